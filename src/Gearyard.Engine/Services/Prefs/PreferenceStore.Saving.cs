@@ -1,0 +1,60 @@
+namespace Gearyard.Engine;
+
+public sealed partial class PreferenceStore
+{
+    /// <summary>Writes the file now if anything changed since the last write.</summary>
+    /// <returns>False when the file could not be written (the failure is logged and the changes stay unsaved).</returns>
+    public bool Save()
+    {
+        if (!HasUnsavedChanges)
+            return true;
+        if (folder == null)
+        {
+            MarkSaved();
+            return true;
+        }
+        try
+        {
+            Directory.CreateDirectory(folder);
+            PreferenceFile.Write(Path.Combine(folder, FileName), Path.Combine(folder, TempFileName), ints, strings);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+            // Wait for the next change before Tick tries again, so a full disk does not fill the log.
+            firstUnsavedAt = double.NaN;
+            tickedVersion = version;
+            lastChangeAt = double.PositiveInfinity;
+            return false;
+        }
+        MarkSaved();
+        return true;
+    }
+
+    /// <summary>Called once per frame with the real time in seconds: writes the file once changes have settled.</summary>
+    /// <remarks>
+    /// The file is written <see cref="SaveDelay"/> seconds after the last change, and no later than
+    /// <see cref="MaxSaveDelay"/> seconds after the first unsaved one.
+    /// </remarks>
+    public void Tick(double realNow)
+    {
+        if (tickedVersion != version)
+        {
+            tickedVersion = version;
+            lastChangeAt = realNow;
+            if (double.IsNaN(firstUnsavedAt))
+                firstUnsavedAt = realNow;
+        }
+        if (!HasUnsavedChanges)
+            return;
+        if (realNow - lastChangeAt >= SaveDelay || realNow - firstUnsavedAt >= MaxSaveDelay)
+            Save();
+    }
+
+    private void MarkSaved()
+    {
+        savedVersion = version;
+        tickedVersion = version;
+        firstUnsavedAt = double.NaN;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Gearyard.Engine;
+
+public sealed partial class GameProcess
+{
+    /// <summary>The device state the host or a test script fills in before each frame.</summary>
+    public RawInput RawInput { get; } = new();
+
+    /// <summary>Runs one frame of <paramref name="realSeconds"/> of real time, up to (not including) rendering.</summary>
+    public void RunFrame(double realSeconds)
+    {
+        using var _ = Enter();
+        Time.BeginFrame(realSeconds);
+
+        while (Time.TryTakeStep())
+        {
+            Time.InFixedStep = true;
+            try
+            {
+                Lifecycle.RunStarts();
+                Lifecycle.RunPass(Lifecycle.Fixed, static c => c.FixedUpdate());
+                foreach (var s in systems)
+                    s.PhysicsStep();
+                Routines.Resume(afterPhysics: true);
+            }
+            finally
+            {
+                Time.InFixedStep = false;
+            }
+        }
+
+        Input.Sample(RawInput, Time.UnscaledDelta);
+        foreach (var s in systems)
+            s.PointerEvents();
+
+        Lifecycle.RunStarts();
+        Lifecycle.RunPass(Lifecycle.Frame, static c => c.Update());
+        RunMainThreadQueue();
+        Routines.Resume(afterPhysics: false);
+        foreach (var s in systems)
+            s.AfterRoutines();
+        Lifecycle.RunPass(Lifecycle.Late, static c => c.LateUpdate());
+
+        FlushDestroys();
+        Scenes.FlushPending();
+        foreach (var s in systems)
+            s.EndOfFrame();
+        AfterFrame();
+    }
+
+    /// <summary>Runs OnOverlay of every behaviour that draws over the rendered frame.</summary>
+    public void RunOverlay()
+    {
+        using var _ = Enter();
+        Lifecycle.RunPass(Lifecycle.Overlay, static c => c.OnOverlay());
+    }
+
+    /// <summary>Loads a scene at once (outside a frame: at start-up, or from a test).</summary>
+    public void LoadSceneNow(string name)
+    {
+        using var _ = Enter();
+        Scenes.LoadScene(name);
+        Scenes.FlushPending();
+    }
+
+    /// <inheritdoc cref="LoadSceneNow(string)"/>
+    public void LoadSceneNow(int index)
+    {
+        using var _ = Enter();
+        Scenes.LoadScene(index);
+        Scenes.FlushPending();
+    }
+
+    internal void BeforeSceneLoad()
+    {
+        foreach (var s in systems)
+            s.SceneUnloading();
+        SaveServices();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// One running game: its scenes, clock, input, routines, physics, preference store, sound, adverts
+/// and log. Behaviours reach these through their base class. Several processes can run side by side
+/// (on different threads); each keeps its own state, including the game's <see cref="ProcessValue{T}"/>s.
+/// </summary>
+public sealed partial class GameProcess
+{
+    [ThreadStatic]
+    private static GameProcess? current;
+
+    private readonly List<EngineSystem> systems = new();
+    private long sequence;
+
+    public GameProcess(SceneCatalogue catalogue, GameOptions? options = null)
+    {
+        Options = options ?? new GameOptions();
+        Rng = new Rng(Options.Seed);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(this);
+        Scenes = new SceneManager(this, catalogue);
+        Input = new InputState();
+        using var _ = Enter();
+        InitServices();
+    }
+
+    /// <summary>The process whose code is running on this thread, or null.</summary>
+    public static GameProcess? Current => current;
+
+    public GameOptions Options { get; }
+
+    /// <summary>The game clock.</summary>
+    public Clock Time { get; } = new();
+
+    /// <summary>This frame's input.</summary>
+    public InputState Input { get; }
+
+    /// <summary>Scene loading and the active scene.</summary>
+    public SceneManager Scenes { get; }
+
+    public GameLog Log { get; } = new();
+
+    /// <summary>The one seeded source of randomness.</summary>
+    public Rng Rng { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Exceptions thrown by behaviours, caught so that one faulty behaviour does not stop the game.</summary>
+    public IReadOnlyList<Exception> Exceptions => exceptions;
+
+    private readonly List<Exception> exceptions = new();
+
+    /// <summary>Makes this process current on the calling thread until the scope is disposed.</summary>
+    public Scope Enter()
+    {
+        var previous = current;
+        current = this;
+        return new Scope(previous);
+    }
+
+    /// <summary>Restores the previously current process.</summary>
+    public readonly struct Scope(GameProcess? previous) : IDisposable
+    {
+        public void Dispose() => current = previous;
+    }
+
+    internal long NextSequence() => ++sequence;
+
+    internal void AddSystem(EngineSystem system)
+    {
+        systems.Add(system);
+        systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    /// <summary>The engine system of type <typeparamref name="T"/>, or null.</summary>
+    internal T? GetSystem<T>() where T : EngineSystem
+    {
+        foreach (var s in systems)
+        {
+            if (s is T t)
+                return t;
+        }
+        return null;
+    }
+
+    /// <summary>Calls a component's method, catching and logging what it throws.</summary>
+    internal void Invoke(Component c, Action<Component> call)
+    {
+        try
+        {
+            call(c);
+        }
+        catch (Exception e)
+        {
+            ReportException(c, e);
+        }
+    }
+
+    internal void ReportException(object? where, Exception e)
+    {
+        exceptions.Add(e);
+        Log.Error($"exception in {where}: {e.GetType().Name}: {e.Message}");
+        if (Options.RethrowExceptions)
+            throw new BehaviourException($"exception in {where}", e);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// A class-wide value of the game (a count shared by all instances of a class, a single instance a
+/// class registers), kept once per running process: a new process starts from the default.
+/// Declare as <c>static readonly ProcessValue&lt;int&gt; count = new(0);</c>.
+/// </summary>
+public sealed class ProcessValue<T>
+{
+    private static int nextId;
+    private readonly int id = Interlocked.Increment(ref nextId);
+    private readonly Func<T> initial;
+
+    public ProcessValue(T initial = default!)
+    {
+        var v = initial;
+        this.initial = () => v;
+    }
+
+    public ProcessValue(Func<T> initial) => this.initial = initial;
+
+    /// <summary>The value in the current process.</summary>
+    public T Value
+    {
+        get => Slot().Value;
+        set => Slot().Value = value;
+    }
+
+    private Box Slot()
+    {
+        var p = GameProcess.Current ?? throw new InvalidOperationException("class-wide values live in a running game process");
+        if (p.ProcessValues.TryGetValue(id, out var o))
+            return (Box)o;
+        var b = new Box { Value = initial() };
+        p.ProcessValues[id] = b;
+        return b;
+    }
+
+    public static implicit operator T(ProcessValue<T> v) => v.Value;
+
+    private sealed class Box
+    {
+        public T Value = default!;
+    }
+}

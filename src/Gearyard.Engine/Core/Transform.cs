@@ -1,0 +1,216 @@
+using System.Numerics;
+
+namespace Gearyard.Engine;
+
+/// <summary>
+/// Position, rotation and scale of a scene object relative to its parent, with the world pose
+/// derived and cached until something above or at this node changes.
+/// </summary>
+public sealed partial class Transform
+{
+    private readonly List<Transform> children = new();
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Transform? parent;
+
+    // World pose cache; when a node is dirty, every node below it is dirty too.
+    private bool dirty = true;
+    private Matrix4x4 localToWorld = Matrix4x4.Identity;
+    private Quaternion worldRotation = Quaternion.Identity;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    /// <summary>The object this transform places.</summary>
+    public SceneObject Owner { get; }
+
+    /// <summary>The parent transform, or null at the root.</summary>
+    public Transform? Parent => parent;
+
+    /// <summary>The topmost ancestor (this one at the root).</summary>
+    public Transform Root
+    {
+        get
+        {
+            var t = this;
+            while (t.parent is not null)
+                t = t.parent;
+            return t;
+        }
+    }
+
+    public int ChildCount => children.Count;
+
+    public Transform GetChild(int index) => children[index];
+
+    /// <summary>The children in sibling order (drawing order for on-screen controls).</summary>
+    public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>
+    /// Bumped every time this node's or an ancestor's pose changes. Readers that keep a copy of the
+    /// world pose compare it to know when to look again.
+    /// </summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkDirty();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Rotations.Normalized(value);
+            MarkDirty();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkDirty();
+        }
+    }
+
+    /// <summary>Local Euler angles in degrees, each read back in [0, 360).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => Rotations.ToEuler(localRotation);
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    /// <summary>World position.</summary>
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set
+        {
+            if (parent is null)
+            {
+                LocalPosition = value;
+                return;
+            }
+            Matrix4x4.Invert(parent.LocalToWorld, out var inv);
+            LocalPosition = Vector3.Transform(value, inv);
+        }
+    }
+
+    /// <summary>World rotation.</summary>
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
+        set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
+    }
+
+    /// <summary>World Euler angles in degrees, each read back in [0, 360).</summary>
+    public Vector3 EulerAngles
+    {
+        get => Rotations.ToEuler(Rotation);
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>The scale in the world, product of the scales along the chain (exact for unrotated chains).</summary>
+    public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
+
+    /// <summary>The object's +z in the world.</summary>
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = Rotations.LookRotation(value);
+    }
+
+    /// <summary>The object's +y in the world.</summary>
+    public Vector3 Up
+    {
+        get => Vector3.Transform(Vector3.UnitY, Rotation);
+        set => Rotation = Rotations.FromToRotation(Vector3.UnitY, value);
+    }
+
+    /// <summary>The object's +x in the world.</summary>
+    public Vector3 Right
+    {
+        get => Vector3.Transform(Vector3.UnitX, Rotation);
+        set => Rotation = Rotations.FromToRotation(Vector3.UnitX, value);
+    }
+
+    /// <summary>The matrix from this object's space to the world (System.Numerics row-vector layout).</summary>
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return localToWorld;
+        }
+    }
+
+    /// <summary>The matrix from the world to this object's space.</summary>
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            Matrix4x4.Invert(LocalToWorld, out var inv);
+            return inv;
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!dirty)
+            return;
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        if (parent is null)
+        {
+            localToWorld = local;
+            worldRotation = localRotation;
+        }
+        else
+        {
+            localToWorld = local * parent.LocalToWorld;
+            worldRotation = Rotations.Normalized(parent.Rotation * localRotation);
+        }
+        dirty = false;
+    }
+
+    private void MarkDirty()
+    {
+        Version++;
+        if (dirty)
+        {
+            // Everything below is already dirty; only the versions move on.
+            foreach (var c in children)
+                c.BumpVersions();
+            return;
+        }
+        dirty = true;
+        foreach (var c in children)
+            c.MarkDirty();
+    }
+
+    private void BumpVersions()
+    {
+        Version++;
+        foreach (var c in children)
+            c.BumpVersions();
+    }
+
+    /// <summary>Sets world position and rotation together.</summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+}

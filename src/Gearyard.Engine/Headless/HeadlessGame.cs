@@ -1,0 +1,117 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// A game process without a window, for tests and benchmarks: a fixed frame time, scripted input,
+/// preferences, adverts and sounds under the caller's control, and the log captured.
+/// </summary>
+public sealed class HeadlessGame
+{
+    public HeadlessGame(SceneCatalogue catalogue, HeadlessOptions? options = null)
+    {
+        Options = options ?? new HeadlessOptions();
+        Process = new GameProcess(catalogue, new GameOptions
+        {
+            Seed = Options.Seed,
+            DataFolder = Options.DataFolder,
+            RethrowExceptions = Options.RethrowExceptions,
+            ScreenWidth = Options.ScreenWidth,
+            ScreenHeight = Options.ScreenHeight,
+            Dpi = Options.Dpi,
+        });
+        Process.RawInput.ScreenWidth = Options.ScreenWidth;
+        Process.RawInput.ScreenHeight = Options.ScreenHeight;
+        Process.RawInput.Dpi = Options.Dpi;
+        Input = new ScriptedInput(this);
+    }
+
+    public HeadlessOptions Options { get; }
+
+    /// <summary>The process being run.</summary>
+    public GameProcess Process { get; }
+
+    /// <summary>Scripted input: pointer, touches, keys, axes.</summary>
+    public ScriptedInput Input { get; }
+
+    public GameLog Log => Process.Log;
+
+    public Clock Time => Process.Time;
+
+    /// <summary>The name of the active scene.</summary>
+    public string ActiveScene => Process.Scenes.ActiveSceneName;
+
+    /// <summary>Loads a scene by name at once.</summary>
+    public void LoadScene(string name) => Process.LoadSceneNow(name);
+
+    /// <summary>Loads a scene by build index at once.</summary>
+    public void LoadScene(int index) => Process.LoadSceneNow(index);
+
+    /// <summary>Runs <paramref name="frames"/> frames.</summary>
+    public void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Step();
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
+    public void RunSeconds(double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / Options.FrameTime - 1e-9);
+        RunFrames(frames);
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds (checked before each frame) or <paramref name="maxSeconds"/> of real time pass; returns whether it held.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds = 30)
+    {
+        var frames = (int)Math.Ceiling(maxSeconds / Options.FrameTime);
+        for (var i = 0; i < frames; i++)
+        {
+            if (Evaluate(condition))
+                return true;
+            Step();
+        }
+        return Evaluate(condition);
+    }
+
+    private bool Evaluate(Func<bool> condition)
+    {
+        using var _ = Process.Enter();
+        return condition();
+    }
+
+    /// <summary>Runs one frame, including the overlay pass a window would run after drawing.</summary>
+    public void Step()
+    {
+        Input.BeforeFrame();
+        Process.RunFrame(Options.FrameTime);
+        Process.RunOverlay();
+        Input.AfterFrame();
+    }
+
+    /// <summary>The first active object with this name, or null.</summary>
+    public SceneObject? Find(string name)
+    {
+        using var _ = Process.Enter();
+        return Process.Find(name);
+    }
+
+    /// <summary>The first component of this type on an active object, or null.</summary>
+    public T? FindObjectOfType<T>() where T : class
+    {
+        using var _ = Process.Enter();
+        return Process.FindObjectOfType<T>();
+    }
+
+    /// <summary>Runs <paramref name="action"/> inside the process (for code that creates objects or reads class-wide values).</summary>
+    public void Within(Action action)
+    {
+        using var _ = Process.Enter();
+        action();
+    }
+
+    /// <inheritdoc cref="Within(Action)"/>
+    public T Within<T>(Func<T> func)
+    {
+        using var _ = Process.Enter();
+        return func();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gearyard.Engine;
+
+/// <summary>How a <see cref="HeadlessGame"/> is set up.</summary>
+public sealed class HeadlessOptions
+{
+    /// <summary>Folder of the preference store; null keeps preferences in memory.</summary>
+    public string? DataFolder { get; set; }
+
+    public int Seed { get; set; } = 1;
+
+    public int ScreenWidth { get; set; } = 1280;
+
+    public int ScreenHeight { get; set; } = 720;
+
+    /// <summary>Screen dots per inch (0: unknown).</summary>
+    public float Dpi { get; set; } = 96f;
+
+    /// <summary>Seconds of real time per frame.</summary>
+    public double FrameTime { get; set; } = 1.0 / 60.0;
+
+    /// <summary>Pass behaviours' exceptions on to the test (on by default).</summary>
+    public bool RethrowExceptions { get; set; } = true;
+}

@@ -1,0 +1,221 @@
+using System.Collections;
+
+namespace Gearyard.Engine;
+
+/// <summary>
+/// Runs the process's routines and delayed calls: resumed once per frame after Update (or after a
+/// physics step for those waiting for one), stopped when their object is destroyed or deactivated.
+/// </summary>
+internal sealed class RoutineRunner
+{
+    private readonly GameProcess process;
+    private readonly List<Routine> running = new();
+    private readonly Stack<Wait.Delay> delays = new();
+    private bool anyDone;
+
+    public RoutineRunner(GameProcess process) => this.process = process;
+
+    public int Count => running.Count;
+
+    internal Wait.Delay RentDelay()
+    {
+        var d = delays.Count > 0 ? delays.Pop() : new Wait.Delay();
+        d.Pooled = true;
+        return d;
+    }
+
+    /// <summary>Starts a routine: it runs at once up to its first yield.</summary>
+    public Routine Start(Component owner, IEnumerator iterator)
+    {
+        var r = new Routine { Owner = owner, Iterator = iterator };
+        if (!owner.Owner.ActiveInHierarchy || owner.IsDestroyed)
+        {
+            process.Log.Error($"routine cannot start on inactive {owner.Name}");
+            r.IsDone = true;
+            return r;
+        }
+        owner.RoutineCount++;
+        running.Add(r);
+        Step(r);
+        return r;
+    }
+
+    /// <summary>Calls <paramref name="call"/> after <paramref name="delay"/> seconds, then every <paramref name="repeatRate"/> seconds if that is positive.</summary>
+    public Routine Invoke(Component owner, Action call, float delay, float repeatRate)
+    {
+        var r = new Routine { Owner = owner, Call = call, RepeatRate = repeatRate, Kind = WaitKind.Scaled, Until = process.Time.Now + Math.Max(0f, delay) };
+        owner.RoutineCount++;
+        running.Add(r);
+        return r;
+    }
+
+    public void Stop(Routine? r)
+    {
+        if (r is null || r.IsDone)
+            return;
+        r.IsDone = true;
+        anyDone = true;
+        if (r.Owner is not null)
+            r.Owner.RoutineCount--;
+    }
+
+    /// <summary>Stops every routine of one component, or only its delayed calls (of one action, if given).</summary>
+    public void StopFor(Component owner, bool invokesOnly = false, Action? call = null)
+    {
+        if (owner.RoutineCount == 0)
+            return;
+        foreach (var r in running)
+        {
+            if (r.Owner != owner || r.IsDone)
+                continue;
+            if (invokesOnly && (!r.IsInvoke || (call is not null && r.Call != call)))
+                continue;
+            Stop(r);
+        }
+    }
+
+    /// <summary>Stops every routine of every component of an object.</summary>
+    public void StopFor(SceneObject o)
+    {
+        foreach (var c in o.Components)
+            StopFor(c);
+    }
+
+    public bool IsInvoking(Component owner, Action? call)
+    {
+        foreach (var r in running)
+        {
+            if (r.Owner == owner && !r.IsDone && r.IsInvoke && (call is null || r.Call == call))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Resumes the routines whose wait is over (physics-step waits only when <paramref name="afterPhysics"/>).</summary>
+    public void Resume(bool afterPhysics)
+    {
+        var n = running.Count;
+        var now = process.Time.Now;
+        var realNow = process.Time.RealNow;
+        for (var i = 0; i < n; i++)
+        {
+            var r = running[i];
+            if (r.IsDone)
+                continue;
+            var ready = r.Kind switch
+            {
+                WaitKind.PhysicsStep => afterPhysics,
+                _ when afterPhysics => false,
+                WaitKind.NextFrame => true,
+                WaitKind.Scaled => now >= r.Until,
+                WaitKind.Real => realNow >= r.Until,
+                WaitKind.Routine => r.Awaited!.IsDone,
+                WaitKind.Condition => r.Condition!.Test() == r.Condition.ResumeWhen,
+                _ => true,
+            };
+            if (!ready)
+                continue;
+            if (r.IsInvoke)
+                RunInvoke(r);
+            else
+                Step(r);
+        }
+        if (anyDone)
+        {
+            running.RemoveAll(static r => r.IsDone);
+            anyDone = false;
+        }
+    }
+
+    private void RunInvoke(Routine r)
+    {
+        var owner = r.Owner!;
+        if (r.RepeatRate > 0f)
+            r.Until += r.RepeatRate;
+        else
+            Stop(r);
+        try
+        {
+            r.Call!();
+        }
+        catch (Exception e)
+        {
+            process.ReportException(owner, e);
+        }
+    }
+
+    private void Step(Routine r)
+    {
+        var owner = r.Owner!;
+        while (true)
+        {
+            var it = r.Nested is { Count: > 0 } ? r.Nested.Peek() : r.Iterator!;
+            bool more;
+            try
+            {
+                more = it.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Stop(r);
+                process.ReportException(owner, e);
+                return;
+            }
+            if (r.IsDone)
+                return;
+            if (!more)
+            {
+                if (r.Nested is { Count: > 0 })
+                {
+                    r.Nested.Pop();
+                    continue;
+                }
+                Stop(r);
+                return;
+            }
+            if (SetWait(r, it.Current))
+                return;
+        }
+    }
+
+    /// <summary>Reads what a routine yielded; false when it asked to run a nested iterator at once.</summary>
+    private bool SetWait(Routine r, object? yielded)
+    {
+        r.Awaited = null;
+        r.Condition = null;
+        switch (yielded)
+        {
+            case null:
+                r.Kind = WaitKind.NextFrame;
+                return true;
+            case Wait.Delay d:
+                r.Kind = d.Real ? WaitKind.Real : WaitKind.Scaled;
+                r.Until = (d.Real ? process.Time.RealNow : process.Time.Now) + d.Seconds;
+                if (d.Pooled)
+                    delays.Push(d);
+                return true;
+            case Wait.PhysicsStepMarker:
+                r.Kind = WaitKind.PhysicsStep;
+                return true;
+            case Routine other:
+                r.Kind = WaitKind.Routine;
+                r.Awaited = other;
+                return true;
+            case Wait.Condition c:
+                r.Kind = WaitKind.Condition;
+                r.Condition = c;
+                if (c.Test() == c.ResumeWhen)
+                {
+                    r.Kind = WaitKind.NextFrame;
+                    return false;
+                }
+                return true;
+            case IEnumerator nested:
+                (r.Nested ??= new Stack<IEnumerator>()).Push(nested);
+                return false;
+            default:
+                r.Kind = WaitKind.NextFrame;
+                return true;
+        }
+    }
+}

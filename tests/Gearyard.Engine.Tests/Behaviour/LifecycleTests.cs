@@ -1,0 +1,221 @@
+using System.Numerics;
+using Gearyard.Engine;
+
+namespace Gearyard.Engine.Tests.Behaviour;
+
+public sealed class LifecycleTests
+{
+    private sealed class Recorder : Engine.Behaviour
+    {
+        public List<string> Calls { get; set; } = null!;
+        public Action<Recorder>? OnAwake;
+
+        private void Note(string what) => Calls.Add($"{Name}.{what}");
+
+        protected internal override void Awake()
+        {
+            Note("Awake");
+            OnAwake?.Invoke(this);
+        }
+
+        protected internal override void OnEnable() => Note("OnEnable");
+        protected internal override void Start() => Note("Start");
+        protected internal override void FixedUpdate() => Note("FixedUpdate");
+        protected internal override void Update() => Note("Update");
+        protected internal override void LateUpdate() => Note("LateUpdate");
+        protected internal override void OnDisable() => Note("OnDisable");
+        protected internal override void OnDestroy() => Note("OnDestroy");
+    }
+
+    [RunOrder(-10)]
+    private sealed class EarlyRecorder : Engine.Behaviour
+    {
+        public List<string> Calls { get; set; } = null!;
+        protected internal override void Awake() => Calls.Add($"{Name}.Awake");
+        protected internal override void Start() => Calls.Add($"{Name}.Start");
+        protected internal override void Update() => Calls.Add($"{Name}.Update");
+    }
+
+    private static HeadlessGame Game(Action<GameProcess, List<string>> build, List<string> calls, double frameTime = 0.02)
+    {
+        var catalogue = new SceneCatalogue();
+        catalogue.Add("first", p => build(p, calls));
+        catalogue.Add("empty", _ => { });
+        return new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = frameTime });
+    }
+
+    public static TheoryData<string, string[]> Sequences => new()
+    {
+        {
+            "load then one frame",
+            ["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.Start", "b.Start",
+             "a.FixedUpdate", "b.FixedUpdate", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"]
+        },
+        {
+            "load then another scene",
+            ["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.OnDisable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy"]
+        },
+        {
+            "early run order wins",
+            ["early.Awake", "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "early.Start", "a.Start", "b.Start",
+             "a.FixedUpdate", "b.FixedUpdate", "early.Update", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void Scene_load_calls_lifecycle_in_order(string scenario, string[] expected)
+    {
+        var calls = new List<string>();
+        var game = Game((_, c) =>
+        {
+            new SceneObject("a").AddComponent<Recorder>().Calls = c;
+            if (scenario == "early run order wins")
+            {
+                var b0 = new SceneObject("b").AddComponent<Recorder>();
+                b0.Calls = c;
+                new SceneObject("early").AddComponent<EarlyRecorder>().Calls = c;
+                return;
+            }
+            new SceneObject("b").AddComponent<Recorder>().Calls = c;
+        }, calls);
+
+        game.LoadScene("first");
+        if (scenario == "load then another scene")
+            game.LoadScene("empty");
+        else
+            game.RunFrames(1);
+
+        Assert.Equal(expected, calls);
+    }
+
+    [Fact]
+    public void Instantiate_places_the_tree_before_awake_and_starts_it_next_frame()
+    {
+        var calls = new List<string>();
+        Vector3 seenAtAwake = default;
+        var child = new Template("crate", () =>
+        {
+            var root = new SceneObject("crate");
+            var r = root.AddComponent<Recorder>();
+            r.Calls = calls;
+            r.OnAwake = self => seenAtAwake = self.Transform.Position;
+            new SceneObject("lid", root).AddComponent<Recorder>().Calls = calls;
+            return root;
+        });
+        var game = Game((_, _) => { }, calls);
+        game.LoadScene("first");
+        game.Within(() => game.Process.Instantiate(child, new Vector3(3, 4, 5), Quaternion.Identity));
+
+        Assert.Equal(new Vector3(3, 4, 5), seenAtAwake);
+        Assert.Equal(["crate.Awake", "crate.OnEnable", "lid.Awake", "lid.OnEnable"], calls);
+        game.RunFrames(1);
+        Assert.Equal(["crate.Start", "lid.Start", "crate.FixedUpdate", "lid.FixedUpdate"], calls.Skip(4).Take(4));
+    }
+
+    [Fact]
+    public void Objects_spawned_during_awake_start_before_their_first_update()
+    {
+        var calls = new List<string>();
+        var spawned = new Template("spawned", () =>
+        {
+            var o = new SceneObject("spawned");
+            o.AddComponent<Recorder>().Calls = calls;
+            return o;
+        });
+        var game = Game((p, c) =>
+        {
+            var r = new SceneObject("a").AddComponent<Recorder>();
+            r.Calls = c;
+            r.OnAwake = self => self.Instantiate(spawned);
+        }, calls);
+        game.LoadScene("first");
+        game.RunFrames(1);
+
+        var start = calls.IndexOf("spawned.Start");
+        Assert.True(start >= 0);
+        Assert.True(start < calls.IndexOf("spawned.FixedUpdate"));
+        Assert.True(start < calls.IndexOf("spawned.Update"));
+    }
+
+    [Fact]
+    public void An_object_created_inactive_wakes_when_first_activated()
+    {
+        var calls = new List<string>();
+        SceneObject? sleeper = null;
+        var game = Game((_, c) =>
+        {
+            sleeper = new SceneObject("s");
+            sleeper.AddComponent<Recorder>().Calls = c;
+            sleeper.SetActive(false);
+        }, calls);
+        game.LoadScene("first");
+        game.RunFrames(2);
+        Assert.Empty(calls);
+
+        game.Within(() => sleeper!.SetActive(true));
+        Assert.Equal(["s.Awake", "s.OnEnable"], calls);
+        game.RunFrames(1);
+        Assert.Equal("s.Start", calls[2]);
+        game.Within(() => sleeper!.SetActive(false));
+        Assert.Equal("s.OnDisable", calls[^1]);
+    }
+
+    [Fact]
+    public void Destroy_waits_for_the_end_of_the_frame_and_exists_turns_false()
+    {
+        var calls = new List<string>();
+        SceneObject? victim = null;
+        var game = Game((_, c) =>
+        {
+            victim = new SceneObject("v");
+            victim.AddComponent<Recorder>().Calls = c;
+            new SceneObject("child", victim).AddComponent<Recorder>().Calls = c;
+        }, calls);
+        game.LoadScene("first");
+        game.RunFrames(1);
+        calls.Clear();
+
+        game.Within(() => game.Process.Destroy(victim));
+        Assert.True(SceneObject.Exists(victim));
+        game.RunFrames(1);
+        Assert.False(SceneObject.Exists(victim));
+        Assert.Null(game.Find("child"));
+        // It still ran its last frame, then went.
+        Assert.Equal(["v.FixedUpdate", "child.FixedUpdate", "v.Update", "child.Update", "v.LateUpdate", "child.LateUpdate",
+            "v.OnDisable", "child.OnDisable", "v.OnDestroy", "child.OnDestroy"], calls);
+    }
+
+    [Fact]
+    public void Survivors_of_a_load_keep_running_and_the_rest_go()
+    {
+        var calls = new List<string>();
+        var game = Game((_, c) =>
+        {
+            var keeper = new SceneObject("keeper") { SurviveLoads = true };
+            keeper.AddComponent<Recorder>().Calls = c;
+            new SceneObject("scenery").AddComponent<Recorder>().Calls = c;
+        }, calls);
+        game.LoadScene("first");
+        game.RunFrames(1);
+        game.LoadScene("empty");
+        calls.Clear();
+        game.RunFrames(1);
+
+        Assert.NotNull(game.Find("keeper"));
+        Assert.Null(game.Find("scenery"));
+        Assert.Equal(["keeper.FixedUpdate", "keeper.Update", "keeper.LateUpdate"], calls);
+    }
+
+    [Fact]
+    public void Unknown_scenes_are_logged_and_the_current_scene_stays()
+    {
+        var game = Game((_, _) => new SceneObject("here"), new List<string>());
+        game.LoadScene("first");
+        game.LoadScene("nowhere");
+        game.LoadScene(42);
+        Assert.Equal("first", game.ActiveScene);
+        Assert.NotNull(game.Find("here"));
+        Assert.Equal(2, game.Log.Lines.Count(l => l.Level == LogLevel.Error));
+    }
+}

@@ -4,7 +4,7 @@ namespace Gearyard.Engine;
 /// A game process without a window, for tests and benchmarks: a fixed frame time, scripted input,
 /// preferences, adverts and sounds under the caller's control, and the log captured.
 /// </summary>
-public sealed class HeadlessGame
+public sealed partial class HeadlessGame
 {
     public HeadlessGame(SceneCatalogue catalogue, HeadlessOptions? options = null)
     {

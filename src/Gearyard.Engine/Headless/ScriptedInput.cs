@@ -7,7 +7,7 @@ namespace Gearyard.Engine;
 /// pointer (finger 0), taps, drags, other fingers, keys and axes. Screen points are pixels from the
 /// bottom-left.
 /// </summary>
-public sealed class ScriptedInput
+public sealed partial class ScriptedInput
 {
     private readonly HeadlessGame game;
     private readonly Dictionary<int, Vector2> fingers = new();

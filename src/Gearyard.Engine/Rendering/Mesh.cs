@@ -1,0 +1,95 @@
+using System.Numerics;
+
+namespace Gearyard.Engine;
+
+/// <summary>
+/// A shape to draw: one of the shared generated primitives, or triangles built in code. Meshes are
+/// shared between renderers and between processes; build custom ones once, not per frame.
+/// </summary>
+public sealed class Mesh
+{
+    private static readonly Mesh[] Primitives = CreatePrimitives();
+
+    private Mesh(PrimitiveKind kind, string name)
+    {
+        Kind = kind;
+        Name = name;
+        Bounds = kind switch
+        {
+            PrimitiveKind.Plane => new Bounds(Vector3.Zero, new Vector3(1f, 0f, 1f)),
+            PrimitiveKind.Capsule => new Bounds(Vector3.Zero, new Vector3(1f, 2f, 1f)),
+            PrimitiveKind.Torus => new Bounds(Vector3.Zero, new Vector3(1f, 0.25f, 1f)),
+            _ => new Bounds(Vector3.Zero, Vector3.One),
+        };
+    }
+
+    /// <summary>A mesh from triangles: front faces wind clockwise when seen from outside in the left-handed world (counter-clockwise in a right-handed one).</summary>
+    public Mesh(string name, Vector3[] vertices, int[] triangles, Vector3[]? normals = null, Color[]? colors = null)
+    {
+        if (triangles.Length % 3 != 0)
+            throw new ArgumentException("triangles come in threes", nameof(triangles));
+        Kind = PrimitiveKind.Custom;
+        Name = name;
+        Vertices = vertices;
+        Triangles = triangles;
+        Normals = normals;
+        Colors = colors;
+        Bounds = Bounds.Of(vertices);
+    }
+
+    public PrimitiveKind Kind { get; }
+
+    public string Name { get; }
+
+    /// <summary>Vertices of a custom mesh (null for primitives).</summary>
+    public Vector3[]? Vertices { get; }
+
+    /// <summary>Vertex indices, three per triangle (null for primitives).</summary>
+    public int[]? Triangles { get; }
+
+    /// <summary>Vertex normals, or null to derive flat ones.</summary>
+    public Vector3[]? Normals { get; }
+
+    /// <summary>Vertex colours multiplied with the material colour, or null.</summary>
+    public Color[]? Colors { get; }
+
+    /// <summary>The box around the mesh in its own space.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>A number the renderer may use to find its uploaded copy of this mesh.</summary>
+    public int RendererSlot { get; set; } = -1;
+
+    public static Mesh Box => Primitives[(int)PrimitiveKind.Box];
+
+    public static Mesh RoundedBox => Primitives[(int)PrimitiveKind.RoundedBox];
+
+    public static Mesh Cylinder => Primitives[(int)PrimitiveKind.Cylinder];
+
+    public static Mesh Cone => Primitives[(int)PrimitiveKind.Cone];
+
+    public static Mesh Sphere => Primitives[(int)PrimitiveKind.Sphere];
+
+    public static Mesh Capsule => Primitives[(int)PrimitiveKind.Capsule];
+
+    public static Mesh Torus => Primitives[(int)PrimitiveKind.Torus];
+
+    public static Mesh Plane => Primitives[(int)PrimitiveKind.Plane];
+
+    /// <summary>The shared primitive of a kind.</summary>
+    public static Mesh Primitive(PrimitiveKind kind) =>
+        kind == PrimitiveKind.Custom ? throw new ArgumentException("custom meshes are built, not looked up", nameof(kind)) : Primitives[(int)kind];
+
+    private static Mesh[] CreatePrimitives()
+    {
+        var kinds = Enum.GetValues<PrimitiveKind>();
+        var all = new Mesh[kinds.Length];
+        foreach (var k in kinds)
+        {
+            if (k != PrimitiveKind.Custom)
+                all[(int)k] = new Mesh(k, k.ToString());
+        }
+        return all;
+    }
+
+    public override string ToString() => Name;
+}

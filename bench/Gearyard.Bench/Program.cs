@@ -1,0 +1,19 @@
+namespace Gearyard.Bench;
+
+/// <summary>Benchmarks of the runtime, physics, rendering and the game's scenes. The first argument picks one.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var mode = args.Length > 0 ? args[0] : "";
+        var rest = args.Length > 0 ? args[1..] : [];
+        switch (mode)
+        {
+            case "runtime":
+                return RuntimeBench.Run(rest);
+            default:
+                Console.WriteLine("usage: Gearyard.Bench <runtime> [options]");
+                return mode.Length == 0 ? 0 : 2;
+        }
+    }
+}

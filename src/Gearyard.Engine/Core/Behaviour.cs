@@ -31,6 +31,12 @@ public abstract partial class Behaviour : Component
     /// <summary>The process's seeded randomness.</summary>
     protected Rng Random => Process.Rng;
 
+    /// <summary>The preference store.</summary>
+    protected PreferenceStore Prefs => Process.Prefs;
+
+    /// <summary>The interstitial advert service.</summary>
+    protected InterstitialService Ads => Process.Ads;
+
     /// <summary>Starts a routine; it runs at once up to its first yield, then once per frame after Update.</summary>
     public Routine StartRoutine(IEnumerator routine) => Process.Routines.Start(this, routine);
 

@@ -17,6 +17,9 @@ public sealed class GameOptions
 
     public int ScreenHeight { get; set; } = 720;
 
+    /// <summary>The wall clock, for names of dated backup files only; null in tests.</summary>
+    public Func<DateTime>? WallClock { get; set; }
+
     /// <summary>Screen dots per inch; 0 when unknown.</summary>
     public float Dpi { get; set; }
 }

@@ -156,7 +156,7 @@ public sealed partial class GameProcess
     {
         for (var i = timedDestroys.Count - 1; i >= 0; i--)
         {
-            if (timedDestroys[i].At <= Time.Now)
+            if (timedDestroys[i].At <= Time.Now + 1e-5)
             {
                 var t = timedDestroys[i].Target;
                 timedDestroys.RemoveAt(i);

@@ -2,21 +2,55 @@ namespace Gearyard.Engine;
 
 public sealed partial class GameProcess
 {
+    private RecordingAudioBackend? recorder;
+
+    /// <summary>The preference store: integers and texts by key, kept on disk.</summary>
+    public PreferenceStore Prefs { get; private set; } = null!;
+
+    /// <summary>Work handed to the game thread from other threads (advert notifications), run once per frame.</summary>
+    public MainThreadQueue MainThread { get; private set; } = null!;
+
+    /// <summary>The interstitial advert service (a scripted one until the host sets its own).</summary>
+    public InterstitialService Ads { get; private set; } = null!;
+
+    /// <summary>Where sounds go: the host's device, or a recorder in tests.</summary>
+    public IAudioBackend Audio { get; private set; } = null!;
+
+    /// <summary>The sound clips of the game by name.</summary>
+    public ClipLibrary Clips { get; } = new();
+
+    /// <summary>The recorder standing in for a sound device, when the host has set none.</summary>
+    public RecordingAudioBackend? AudioRecorder => recorder;
+
     private void InitServices()
     {
+        Prefs = new PreferenceStore(Options.DataFolder, Log, Options.WallClock);
+        MainThread = new MainThreadQueue(Log);
+        Ads = new ScriptedAdService(MainThread, ScriptedAdMode.LoadNow);
+        recorder = new RecordingAudioBackend();
+        Audio = recorder;
     }
 
-    private void RunMainThreadQueue()
+    /// <summary>Replaces the advert service (the host's house adverts, or a test's script).</summary>
+    public void UseAds(Func<MainThreadQueue, InterstitialService> create) => Ads = create(MainThread);
+
+    /// <summary>Replaces the sound backend (the host's device).</summary>
+    public void UseAudio(IAudioBackend backend)
     {
+        Audio = backend;
+        recorder = backend as RecordingAudioBackend;
     }
+
+    private void RunMainThreadQueue() => MainThread.RunPending();
 
     private void AfterFrame()
     {
+        Prefs.Tick(Time.RealNow);
+        if (recorder is not null)
+            recorder.Frame = Time.FrameCount;
     }
 
-    private void SaveServices()
-    {
-    }
+    private void SaveServices() => Prefs.Save();
 
     /// <summary>Saves what must outlast the process; the host calls this at exit.</summary>
     public void Shutdown()

@@ -7,8 +7,7 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class ProcessValue<T>
 {
-    private static int nextId;
-    private readonly int id = Interlocked.Increment(ref nextId);
+    private readonly int id = ProcessValueIds.Next();
     private readonly Func<T> initial;
 
     public ProcessValue(T initial = default!)
@@ -42,4 +41,12 @@ public sealed class ProcessValue<T>
     {
         public T Value = default!;
     }
+}
+
+/// <summary>Numbers the class-wide values across all their types (a static of the generic class would count per type).</summary>
+internal static class ProcessValueIds
+{
+    private static int last;
+
+    public static int Next() => Interlocked.Increment(ref last);
 }

@@ -22,6 +22,7 @@ public sealed partial class HeadlessGame
         Process.RawInput.ScreenHeight = Options.ScreenHeight;
         Process.RawInput.Dpi = Options.Dpi;
         Input = new ScriptedInput(this);
+        Ads.Mode = Options.AdMode;
     }
 
     public HeadlessOptions Options { get; }

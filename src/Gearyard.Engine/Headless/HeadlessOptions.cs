@@ -18,6 +18,9 @@ public sealed class HeadlessOptions
     /// <summary>Seconds of real time per frame.</summary>
     public double FrameTime { get; set; } = 1.0 / 60.0;
 
+    /// <summary>How adverts behave: load at once (the default), never, fail, or when the test says.</summary>
+    public ScriptedAdMode AdMode { get; set; } = ScriptedAdMode.LoadNow;
+
     /// <summary>Pass behaviours' exceptions on to the test (on by default).</summary>
     public bool RethrowExceptions { get; set; } = true;
 }

@@ -117,8 +117,10 @@ public static class Rotations
     /// <summary>The angle in degrees between two rotations.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        var dot = MathF.Min(MathF.Abs(Quaternion.Dot(Normalized(a), Normalized(b))), 1f);
-        return dot > 0.9999999f ? 0f : 2f * MathF.Acos(dot) * Rad2Deg;
+        // atan2 of the difference rotation keeps small angles precise, where acos of a dot would not.
+        var d = Quaternion.Conjugate(Normalized(a)) * Normalized(b);
+        var s = MathF.Sqrt(d.X * d.X + d.Y * d.Y + d.Z * d.Z);
+        return 2f * MathF.Atan2(s, MathF.Abs(d.W)) * Rad2Deg;
     }
 
     /// <summary>The angle in degrees between two directions.</summary>

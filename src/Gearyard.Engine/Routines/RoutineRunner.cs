@@ -8,6 +8,10 @@ namespace Gearyard.Engine;
 /// </summary>
 internal sealed class RoutineRunner
 {
+    // Waits end this much early, so that float seconds summed frame by frame (0.1 s as ten 0.01 s
+    // frames) land on the frame a person would expect.
+    private const double Slack = 1e-5;
+
     private readonly GameProcess process;
     private readonly List<Routine> running = new();
     private readonly Stack<Wait.Delay> delays = new();
@@ -107,8 +111,8 @@ internal sealed class RoutineRunner
                 WaitKind.PhysicsStep => afterPhysics,
                 _ when afterPhysics => false,
                 WaitKind.NextFrame => true,
-                WaitKind.Scaled => now >= r.Until,
-                WaitKind.Real => realNow >= r.Until,
+                WaitKind.Scaled => now >= r.Until - Slack,
+                WaitKind.Real => realNow >= r.Until - Slack,
                 WaitKind.Routine => r.Awaited!.IsDone,
                 WaitKind.Condition => r.Condition!.Test() == r.Condition.ResumeWhen,
                 _ => true,

@@ -23,6 +23,7 @@ public sealed partial class GameProcess
         Input = new InputState();
         using var _ = Enter();
         InitServices();
+        InitEffects();
     }
 
     /// <summary>The process whose code is running on this thread, or null.</summary>

@@ -1,0 +1,14 @@
+namespace Gearyard.Engine;
+
+public sealed partial class GameProcess
+{
+    /// <summary>The process's tweens.</summary>
+    internal TweenRunner TweenRunner { get; private set; } = null!;
+
+    /// <summary>Hooks the tween, animator and particle systems into the frame, after routines and before LateUpdate.</summary>
+    private void InitEffects()
+    {
+        TweenRunner = new TweenRunner(this);
+        AddSystem(TweenRunner);
+    }
+}

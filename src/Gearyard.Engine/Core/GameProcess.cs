@@ -21,6 +21,7 @@ public sealed partial class GameProcess
         Routines = new RoutineRunner(this);
         Scenes = new SceneManager(this, catalogue);
         Input = new InputState();
+        InitControls();
         using var _ = Enter();
         InitServices();
         InitEffects();

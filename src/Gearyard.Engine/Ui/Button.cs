@@ -1,0 +1,63 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// A control that runs its <see cref="OnClick"/> operations when a pointer goes down on it and comes
+/// up over it again, while it is interactable. It tints its <see cref="TargetGraphic"/> (by default
+/// the image on its object) with the colour of its state for the painter.
+/// </summary>
+public sealed class Button : Component, IControlPointerHandler
+{
+    private Graphic? target;
+    private int pressCount;
+
+    /// <summary>The operations a click runs, in the order they were added.</summary>
+    public SceneEvent OnClick { get; } = new();
+
+    /// <summary>Whether the button can be used; a non-interactable button shows <see cref="DisabledTint"/> and ignores presses.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Interactable itself and under no canvas group that says otherwise (as of the last layout).</summary>
+    public bool IsInteractable => Interactable && GroupsInteractable;
+
+    /// <summary>Whether the primary pointer is over this button (as the topmost control) this frame.</summary>
+    public bool IsHovered { get; internal set; }
+
+    /// <summary>Whether a pointer went down on this button and is still held.</summary>
+    public bool IsPressed => pressCount > 0 && IsInteractable;
+
+    public Color NormalTint { get; set; } = Color.White;
+
+    public Color HoverTint { get; set; } = new(0.94f, 0.94f, 0.94f);
+
+    public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
+
+    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    /// <summary>The graphic the state tint goes to; the first graphic on this object unless set.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => SceneObject.Exists(target) ? target : target = GetComponent<Graphic>();
+        set => target = value;
+    }
+
+    /// <summary>The tint of the current state.</summary>
+    public Color CurrentTint => !IsInteractable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : NormalTint;
+
+    internal bool GroupsInteractable { get; set; } = true;
+
+    void IControlPointerHandler.OnControlDown(PointerInfo pointer) => pressCount++;
+
+    void IControlPointerHandler.OnControlUp(PointerInfo pointer) => pressCount = Math.Max(0, pressCount - 1);
+
+    void IControlPointerHandler.OnControlClick(PointerInfo pointer)
+    {
+        if (IsInteractable)
+            OnClick.Invoke();
+    }
+
+    protected internal override void OnDisable()
+    {
+        pressCount = 0;
+        IsHovered = false;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// The root of a set of on-screen controls. It covers the whole screen and lays its controls out
+/// in reference pixels of a 1280×720 screen, scaled by the window's height, so the interface grows
+/// with the window. Canvases stack by <see cref="SortOrder"/> (higher on top), then by creation.
+/// </summary>
+public sealed class Canvas : Component
+{
+    /// <summary>The reference screen width the controls are laid out for.</summary>
+    public const float ReferenceWidth = 1280f;
+
+    /// <summary>The reference screen height the controls are laid out for.</summary>
+    public const float ReferenceHeight = 720f;
+
+    /// <summary>Canvases with a higher sort order are drawn later, on top, and take the pointer first.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Screen pixels per reference pixel: the screen height over 720.</summary>
+    public float ScaleFactor => Process.Input.ScreenHeight / ReferenceHeight;
+
+    /// <summary>The whole screen, in pixels.</summary>
+    public Rect ScreenArea => new(0f, 0f, Process.Input.ScreenWidth, Process.Input.ScreenHeight);
+
+    protected internal override void OnEnable() => Process.Controls.AddCanvas(this);
+
+    protected internal override void OnDisable() => Process.Controls.RemoveCanvas(this);
+}

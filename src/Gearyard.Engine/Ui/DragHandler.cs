@@ -1,0 +1,41 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// Ready-made drag and press events for a control, for scenes that wire handlers rather than write a
+/// component: each event carries the pointer (position, this frame's movement, press position).
+/// </summary>
+public sealed class DragHandler : Component, IControlDragHandler, IControlPointerHandler
+{
+    public event Action<PointerInfo>? DragBegan;
+
+    public event Action<PointerInfo>? Dragged;
+
+    public event Action<PointerInfo>? DragEnded;
+
+    public event Action<PointerInfo>? PointerDown;
+
+    public event Action<PointerInfo>? PointerUp;
+
+    /// <summary>Whether a drag is under way.</summary>
+    public bool IsDragging { get; private set; }
+
+    void IControlDragHandler.OnDragBegin(PointerInfo pointer)
+    {
+        IsDragging = true;
+        DragBegan?.Invoke(pointer);
+    }
+
+    void IControlDragHandler.OnDrag(PointerInfo pointer) => Dragged?.Invoke(pointer);
+
+    void IControlDragHandler.OnDragEnd(PointerInfo pointer)
+    {
+        IsDragging = false;
+        DragEnded?.Invoke(pointer);
+    }
+
+    void IControlPointerHandler.OnControlDown(PointerInfo pointer) => PointerDown?.Invoke(pointer);
+
+    void IControlPointerHandler.OnControlUp(PointerInfo pointer) => PointerUp?.Invoke(pointer);
+
+    protected internal override void OnDisable() => IsDragging = false;
+}

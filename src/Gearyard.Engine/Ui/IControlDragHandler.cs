@@ -1,0 +1,21 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// A component that is dragged: the pointer went down on its control (or a child) and then moved.
+/// Implement only what is needed.
+/// </summary>
+/// <remarks>
+/// In the frame the held pointer first moves farther than <see cref="ScreenControls.DragThreshold"/>
+/// from where it went down: <see cref="OnDragBegin"/>, then <see cref="OnDrag"/>. Then
+/// <see cref="OnDrag"/> in every frame it moves, with that frame's movement in
+/// <see cref="PointerInfo.Delta"/>, and <see cref="OnDragEnd"/> when it comes up (after the
+/// pointer-up and click events), wherever it is then.
+/// </remarks>
+public interface IControlDragHandler
+{
+    void OnDragBegin(PointerInfo pointer) { }
+
+    void OnDrag(PointerInfo pointer) { }
+
+    void OnDragEnd(PointerInfo pointer) { }
+}

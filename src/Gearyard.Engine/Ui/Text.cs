@@ -1,0 +1,54 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// A line (or lines, split by '\n') of text in its rectangle. <see cref="Version"/> moves on whenever
+/// something that changes the shape of the text changes, so the painter lays the text out again only then.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private string value = "";
+    private float fontSize = 32f;
+    private bool bold;
+    private TextAlign alignment = TextAlign.Centre;
+
+    /// <inheritdoc/>
+    /// <remarks>Off by default: a label over the play area does not eat taps meant for the scene; a label on a button passes them to the button either way.</remarks>
+    public override bool RaycastTarget { get; set; }
+
+    /// <summary>The text shown; null reads as "".</summary>
+    public string Value
+    {
+        get => value;
+        set => Change(ref this.value, value ?? "");
+    }
+
+    /// <summary>Font size in reference pixels (multiply by <see cref="Graphic.Scale"/> for screen pixels).</summary>
+    public float FontSize
+    {
+        get => fontSize;
+        set => Change(ref fontSize, value);
+    }
+
+    public bool Bold
+    {
+        get => bold;
+        set => Change(ref bold, value);
+    }
+
+    public TextAlign Alignment
+    {
+        get => alignment;
+        set => Change(ref alignment, value);
+    }
+
+    /// <summary>Bumped on every change of the value, size, weight or alignment.</summary>
+    public int Version { get; private set; }
+
+    private void Change<T>(ref T field, T next)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, next))
+            return;
+        field = next;
+        Version++;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Gearyard.Engine;
+
+/// <summary>Where a text sits in its rectangle.</summary>
+public enum TextAlign
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Centre,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

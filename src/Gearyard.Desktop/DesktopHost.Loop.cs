@@ -1,0 +1,79 @@
+using Gearyard.Engine;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+public sealed partial class DesktopHost
+{
+    /// <summary>The longest real time one frame may report after a stall (a dragged window, a slow disk).</summary>
+    private const double MaxFrameSeconds = 0.25;
+
+    private readonly HostClock clock = new();
+    private bool firstFramePresented;
+    private bool pausedByWindow;
+
+    private int Loop()
+    {
+        var p = process!;
+        var last = clock.Seconds;
+        var code = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            var now = clock.Seconds;
+            var dt = Math.Min(now - last, MaxFrameSeconds);
+            last = now;
+            var exiting = options.ExitAfter is { } limit && now >= limit;
+
+            HandleShellKeys();
+            var width = Raylib.GetScreenWidth();
+            var height = Raylib.GetScreenHeight();
+            UpdateWindowPause();
+            var covered = IsCovered;
+            input.Read(p.RawInput, width, height, covered);
+            if (!pausedByWindow)
+                p.RunFrame(dt);
+            UpdateServices();
+
+            Raylib.BeginDrawing();
+            renderer!.Draw(p, width, height);
+            PaintInterface(p, width, height);
+            p.RunOverlay();
+            PaintShell(width, height);
+            if (exiting && options.ScreenshotPath is { } shot)
+                code = SaveScreen(shot) ? 0 : 1;
+            else if (pendingShot)
+                SaveUserScreenshot();
+            Raylib.EndDrawing();
+            if (!firstFramePresented)
+                AnnounceFirstFrame();
+            if (exiting)
+                break;
+        }
+        return code;
+    }
+
+    /// <summary>Tells whoever started us (tests, the start-up benchmark) that a frame is on screen.</summary>
+    private void AnnounceFirstFrame()
+    {
+        firstFramePresented = true;
+        Console.WriteLine($"first frame presented after {HostClock.SinceProcessStart():0.000} s");
+    }
+
+    /// <summary>
+    /// Losing focus or being minimised stops the game's frames (its clock does not move) and its sound;
+    /// the last picture stays drawn. A window that never had focus (no window manager) is not paused.
+    /// </summary>
+    private void UpdateWindowPause()
+    {
+        var focused = Raylib.IsWindowFocused();
+        if (focused)
+            hadFocus = true;
+        var pause = Raylib.IsWindowMinimized() || (hadFocus && !focused);
+        if (pause == pausedByWindow)
+            return;
+        pausedByWindow = pause;
+        SoundPausedBy(PauseReason.Window, pause);
+    }
+
+    private bool hadFocus;
+}

@@ -1,0 +1,107 @@
+using Gearyard.Engine;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+/// <summary>
+/// The desktop host: opens the window, runs a game process in it with the renderer, the interface
+/// painter, input and sound, and closes everything cleanly. One window per process.
+/// </summary>
+public sealed partial class DesktopHost : IDisposable
+{
+    /// <summary>Exit code when there is no display to open a window on.</summary>
+    public const int NoDisplayExitCode = 2;
+
+    private const int MinWidth = 800;
+    private const int MinHeight = 600;
+
+    private readonly HostOptions options;
+    private readonly SceneCatalogue catalogue;
+    private readonly Action<GameProcess>? prepare;
+    private readonly InputReader input = new();
+    private SceneRenderer? renderer;
+    private GameProcess? process;
+
+    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare)
+    {
+        this.catalogue = catalogue;
+        this.options = options;
+        this.prepare = prepare;
+    }
+
+    /// <summary>
+    /// Runs the game until its window closes (or <see cref="HostOptions.ExitAfter"/> passes) and returns the
+    /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services).
+    /// </summary>
+    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        ArgumentNullException.ThrowIfNull(options);
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+        if (!DisplayProbe.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            return NoDisplayExitCode;
+        }
+        using var host = new DesktopHost(catalogue, options, prepare);
+        host.Open();
+        return host.Loop();
+    }
+
+    /// <summary>The running process (null before the window opens).</summary>
+    internal GameProcess? Process => process;
+
+    private void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        // Esc belongs to the game (back, or the exit question in the hub), never to the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        input.MeasureDpi();
+
+        var game = new GameOptions
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            DataFolder = options.DataFolder ?? PreferenceStore.DefaultFolder(),
+            ScreenWidth = Raylib.GetScreenWidth(),
+            ScreenHeight = Raylib.GetScreenHeight(),
+            Dpi = input.Dpi,
+            WallClock = HostClock.WallNow,
+        };
+        process = new GameProcess(catalogue, game);
+        process.Log.AddSink(static line => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}"));
+        renderer = new SceneRenderer();
+        OpenServices(process);
+        prepare?.Invoke(process);
+        LoadFirstScene(process);
+    }
+
+    private void LoadFirstScene(GameProcess p)
+    {
+        if (options.Scene is { } name)
+        {
+            p.LoadSceneNow(name);
+            if (p.Scenes.ActiveSceneIndex >= 0)
+                return;
+        }
+        if (catalogue.Count > 0)
+            p.LoadSceneNow(0);
+    }
+
+    public void Dispose()
+    {
+        process?.Shutdown();
+        CloseServices();
+        renderer?.Dispose();
+        renderer = null;
+        if (Raylib.IsWindowReady())
+            Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Gearyard.Desktop;
+
+/// <summary>What the command line asks of the desktop host.</summary>
+public sealed class HostOptions
+{
+    /// <summary>The help text of <c>--help</c>.</summary>
+    public const string Usage = """
+        usage: Gearyard [options]
+          --scene NAME              open the scene NAME instead of the first one
+          --screenshot FILE         save the last frame as a PNG (with --exit-after)
+          --exit-after SECONDS      quit after this many seconds of real time
+          --seed N                  fix the game's randomness
+          --data DIR                keep the preferences in DIR
+          --help                    show this text
+        """;
+
+    /// <summary>The scene to open first, or null for the first scene of the build.</summary>
+    public string? Scene { get; set; }
+
+    /// <summary>Where to save the last frame, or null.</summary>
+    public string? ScreenshotPath { get; set; }
+
+    /// <summary>Real seconds after which the host quits, or null to run until the window closes.</summary>
+    public double? ExitAfter { get; set; }
+
+    /// <summary>The seed of the game's randomness, or null for one taken from the clock.</summary>
+    public int? Seed { get; set; }
+
+    /// <summary>The preference store's folder, or null for the user's data folder.</summary>
+    public string? DataFolder { get; set; }
+
+    /// <summary>Whether <c>--help</c> was given.</summary>
+    public bool ShowHelp { get; set; }
+
+    /// <summary>Window size at start-up.</summary>
+    public int Width { get; set; } = 1280;
+
+    /// <summary>Window height at start-up.</summary>
+    public int Height { get; set; } = 720;
+
+    /// <summary>Reads the command line; returns null and sets <paramref name="error"/> when it cannot be understood.</summary>
+    public static HostOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new HostOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            if (a is "--help" or "-h")
+            {
+                o.ShowHelp = true;
+                continue;
+            }
+            if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data"))
+            {
+                error = $"unknown option {a}";
+                return null;
+            }
+            if (i + 1 >= args.Count)
+            {
+                error = $"{a} needs a value";
+                return null;
+            }
+            var v = args[++i];
+            switch (a)
+            {
+                case "--scene":
+                    o.Scene = v;
+                    break;
+                case "--screenshot":
+                    o.ScreenshotPath = v;
+                    break;
+                case "--data":
+                    o.DataFolder = v;
+                    break;
+                case "--exit-after":
+                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s >= 0))
+                    {
+                        error = $"--exit-after needs a number of seconds, not {v}";
+                        return null;
+                    }
+                    o.ExitAfter = s;
+                    break;
+                case "--seed":
+                    if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+                    {
+                        error = $"--seed needs a whole number, not {v}";
+                        return null;
+                    }
+                    o.Seed = n;
+                    break;
+            }
+        }
+        if (o.ScreenshotPath is not null && o.ExitAfter is null)
+        {
+            error = "--screenshot needs --exit-after SECONDS";
+            return null;
+        }
+        return o;
+    }
+}

@@ -1,0 +1,69 @@
+using Gearyard.Engine;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+/// <summary>
+/// The generated textures, one per <see cref="TextureKind"/>: the colour channels hold a light/shade
+/// detail and alpha says where the material's second colour shows. Plus the soft patch that shadows use.
+/// </summary>
+internal sealed unsafe class TextureLibrary : IDisposable
+{
+    private const int Size = 64;
+    private readonly Texture2D[] kinds;
+
+    public TextureLibrary()
+    {
+        var all = Enum.GetValues<TextureKind>();
+        kinds = new Texture2D[all.Length];
+        foreach (var k in all)
+            kinds[(int)k] = Make((x, y) => TexturePatterns.Pixel(k, x, y, Size));
+        ShadowPatch = Make(static (x, y) =>
+        {
+            var dx = (x + 0.5f) / Size * 2f - 1f;
+            var dy = (y + 0.5f) / Size * 2f - 1f;
+            var r = MathF.Sqrt(dx * dx + dy * dy);
+            var a = MathEx.Clamp01(1f - r);
+            return (1f, 1f, 1f, a * a * (3f - 2f * a));
+        }, TextureWrap.Clamp);
+    }
+
+    /// <summary>The soft round patch drawn under objects (alpha only).</summary>
+    public Texture2D ShadowPatch { get; }
+
+    public Texture2D this[TextureKind kind] => kinds[(int)kind];
+
+    private static Texture2D Make(Func<int, int, (float R, float G, float B, float A)> pixel, TextureWrap wrap = TextureWrap.Repeat)
+    {
+        var bytes = new byte[Size * Size * 4];
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var (r, g, b, a) = pixel(x, y);
+                var i = (y * Size + x) * 4;
+                bytes[i] = (byte)(MathEx.Clamp01(r) * 255f);
+                bytes[i + 1] = (byte)(MathEx.Clamp01(g) * 255f);
+                bytes[i + 2] = (byte)(MathEx.Clamp01(b) * 255f);
+                bytes[i + 3] = (byte)(MathEx.Clamp01(a) * 255f);
+            }
+        }
+        Texture2D tex;
+        fixed (byte* p = bytes)
+        {
+            var image = new Image { Data = p, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(tex, wrap);
+        return tex;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in kinds)
+            Raylib.UnloadTexture(t);
+        Raylib.UnloadTexture(ShadowPatch);
+    }
+}

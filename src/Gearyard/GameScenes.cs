@@ -1,0 +1,22 @@
+using Gearyard.Engine;
+using Gearyard.HostTest;
+
+namespace Gearyard;
+
+/// <summary>The scenes of the build, in build order (index 0 opens first).</summary>
+public static class GameScenes
+{
+    /// <summary>A fresh catalogue of every scene of the game.</summary>
+    public static SceneCatalogue Build()
+    {
+        var c = new SceneCatalogue();
+        c.Add(HostTestScene.Name, HostTestScene.Build);
+        c.Add(CrowdScene.Name, CrowdScene.Build);
+        return c;
+    }
+
+    /// <summary>What every run prepares on its process before the first scene loads.</summary>
+    public static void Prepare(GameProcess process)
+    {
+    }
+}

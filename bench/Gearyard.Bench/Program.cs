@@ -11,8 +11,10 @@ internal static class Program
         {
             case "runtime":
                 return RuntimeBench.Run(rest);
+            case "soak":
+                return SoakBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|soak> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

@@ -1,3 +1,4 @@
+using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.HostTest;
 
@@ -6,17 +7,15 @@ namespace Gearyard;
 /// <summary>The scenes of the build, in build order (index 0 opens first).</summary>
 public static class GameScenes
 {
-    /// <summary>A fresh catalogue of every scene of the game.</summary>
+    /// <summary>A fresh catalogue of every scene of the game, with the host's test scenes last.</summary>
     public static SceneCatalogue Build()
     {
-        var c = new SceneCatalogue();
+        var c = GameCatalogue.Create();
         c.Add(HostTestScene.Name, HostTestScene.Build);
         c.Add(CrowdScene.Name, CrowdScene.Build);
         return c;
     }
 
     /// <summary>What every run prepares on its process before the first scene loads.</summary>
-    public static void Prepare(GameProcess process)
-    {
-    }
+    public static void Prepare(GameProcess process) => GameSetup.Install(process);
 }

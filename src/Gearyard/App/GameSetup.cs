@@ -1,0 +1,11 @@
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.App;
+
+/// <summary>What every run of the game prepares before the first scene: the sounds.</summary>
+public static class GameSetup
+{
+    /// <summary>Makes the game's sound clips and registers them in the process.</summary>
+    public static void Install(GameProcess process) => GameSounds.RegisterAll(process.Clips);
+}

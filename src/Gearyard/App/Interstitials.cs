@@ -1,0 +1,34 @@
+using Gearyard.Engine;
+
+namespace Gearyard.App;
+
+/// <summary>
+/// The game's interstitial requests: every requester asks for the same ad unit, and shows the advert
+/// when it has loaded unless the requester's suppression flag is set. The handler uses only the
+/// handle and the preference store, so it still works after the requesting scene has gone; the
+/// advert then shows over whatever scene is active.
+/// </summary>
+public static class Interstitials
+{
+    /// <summary>The ad unit every requester uses.</summary>
+    public const string AdUnitId = "gearyard-house-interstitial";
+
+    /// <summary>Creates and requests an interstitial; <paramref name="onLoaded"/> hears its loaded notification on the game thread.</summary>
+    public static InterstitialAd Request(GameProcess process, Action<object?, EventArgs> onLoaded)
+    {
+        var ad = process.Ads.Create(AdUnitId);
+        ad.Load(AdRequest.Default);
+        ad.Loaded += () => onLoaded(ad, EventArgs.Empty);
+        return ad;
+    }
+
+    /// <summary>Shows <paramref name="ad"/> unless the flag key (if any) reads non-zero.</summary>
+    public static void ShowUnlessSuppressed(GameProcess process, InterstitialAd? ad, string? flagKey)
+    {
+        if (ad is null)
+            return;
+        if (flagKey is not null && process.Prefs.GetInt(flagKey) != 0)
+            return;
+        ad.Show();
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Gearyard.Engine;
+
+namespace Gearyard.App;
+
+/// <summary>The hub: eight big picture buttons, one per game, and the shop.</summary>
+public static class HubScene
+{
+    /// <summary>The hub's games in button order: caption, colour, model.</summary>
+    private static readonly (string Caption, Color Color, Func<SceneObject, Transform> Model)[] Games =
+    [
+        ("Workshop", new Color(0.98f, 0.55f, 0.15f), p => Yard.Digger(p, default, 0f)),
+        ("Lane Drive", new Color(0.2f, 0.6f, 0.95f), p => Yard.Tractor(p, default, 0f, new Color(0.2f, 0.55f, 0.95f))),
+        ("Fire Ball", new Color(0.93f, 0.27f, 0.25f), p => World.Shape(p, "Ball", Mesh.Sphere, new Vector3(0f, 1.2f, 0f), new Vector3(2.2f), new Color(1f, 0.45f, 0.1f)).Transform),
+        ("Box Clear", new Color(0.6f, 0.4f, 0.2f), p => Yard.Crate(p, default, 2f)),
+        ("Bridge", new Color(0.25f, 0.7f, 0.55f), p => Yard.Tractor(p, default, 0f, new Color(0.25f, 0.7f, 0.45f))),
+        ("Race", new Color(0.62f, 0.33f, 0.86f), p => Yard.Tractor(p, default, 0f, new Color(0.6f, 0.3f, 0.9f))),
+        ("Tractor Snake", new Color(0.4f, 0.75f, 0.2f), p => Yard.Tractor(p, default, 0f)),
+        ("Road Puzzle", new Color(0.95f, 0.75f, 0.1f), p => Yard.Crate(p, default, 1.6f)),
+    ];
+
+    public static void Build(GameProcess p)
+    {
+        World.MainCamera(new Vector3(0f, 6f, -16f), new Vector3(0f, 1.5f, 0f), 45f);
+        World.Ground(new Color(0.45f, 0.78f, 0.35f));
+        var hub = new SceneObject("Hub");
+        var start = hub.AddComponent<GameStart>();
+        var open = new Action[]
+        {
+            start.GameStart1, start.GameStart2, start.GameStart3, start.GameStart4,
+            start.GameStart5, start.GameStart6, start.GameStart7, start.GameStart8,
+        };
+
+        var canvas = Hud.Canvas();
+        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 800f, 80f), "GEARYARD", 64f, new Color(1f, 0.85f, 0.15f));
+        for (var i = 0; i < Games.Length; i++)
+        {
+            var (caption, color, model) = Games[i];
+            var col = i % 4;
+            var row = i / 4;
+            var place = Place.Centre(270f, 250f, (col - 1.5f) * 295f, 95f - row * 270f);
+            var button = Hud.Button(canvas, "Game" + (i + 1), place, color.WithAlpha(0.35f), "", open[i]);
+            var bar = Hud.Panel(button.Owner, "CaptionBar", Place.BottomBar(64f), color, 24f, blocksPointer: false);
+            Hud.Label(bar.Owner, "Caption", Place.Fill(4f), caption, 32f, Color.White);
+            var icon = new SceneObject("Icon" + (i + 1));
+            model(icon);
+            var hubIcon = icon.AddComponent<HubIcon>();
+            hubIcon.Button = button.Owner.GetComponent<RectControl>();
+        }
+        Hud.Button(canvas, "Shop", Place.At(Anchor.TopRight, -24f, -24f, 200f, 96f), new Color(0.95f, 0.3f, 0.55f), "Shop", start.StartShop, 40f);
+
+        var dialog = hub.AddComponent<ExitDialog>();
+        var panel = Hud.Panel(canvas, "ExitDialog", Place.Fill(), new Color(0f, 0f, 0f, 0.55f), 0f);
+        var card = Hud.Panel(panel.Owner, "Card", Place.Centre(640f, 360f), new Color(1f, 0.98f, 0.92f), 36f);
+        Hud.Label(card.Owner, "Heading", Place.At(Anchor.Top, 0f, -30f, 600f, 70f), "Exit Game", 52f, new Color(0.25f, 0.25f, 0.3f));
+        Hud.Label(card.Owner, "Question", Place.At(Anchor.Top, 0f, -110f, 600f, 60f), "Are you sure you want to exit?", 34f, new Color(0.3f, 0.3f, 0.35f), bold: false);
+        Hud.Button(card.Owner, "Yes", Place.At(Anchor.Bottom, -140f, 40f, 220f, 100f), new Color(0.92f, 0.3f, 0.25f), "Yes", dialog.Yes, 44f);
+        Hud.Button(card.Owner, "No", Place.At(Anchor.Bottom, 140f, 40f, 220f, 100f), new Color(0.3f, 0.75f, 0.35f), "No", dialog.No, 44f);
+        dialog.Panel = panel.Owner;
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Gearyard.Engine;
+
+namespace Gearyard.App;
+
+/// <summary>The first scene: the game's name over a lively yard, the sound service, and the timer to the hub.</summary>
+public static class SplashScene
+{
+    public static void Build(GameProcess p)
+    {
+        var service = new SceneObject("AudioManager");
+        service.AddComponent<AudioSource>();
+        var audio = service.AddComponent<AudioManager>();
+        foreach (var name in AudioManager.SoundNames)
+            audio.sounds.Add(p.Clips.TryGet(name, out var clip) ? clip : null);
+
+        new SceneObject("StartMenu").AddComponent<StartMenu>();
+
+        World.MainCamera(new Vector3(0f, 4.5f, -11f), new Vector3(0f, 1.2f, 0f));
+        World.Ground(new Color(0.45f, 0.78f, 0.35f));
+        Yard.Tractor(null, new Vector3(-3.2f, 0f, 1f), 30f).Owner.AddComponent<Spin>().DegreesPerSecond = 25f;
+        Yard.Digger(null, new Vector3(3.4f, 0f, 1.5f), -35f).Owner.AddComponent<Bob>();
+        Yard.Crate(null, new Vector3(0.6f, 0f, 3.5f), 1.2f);
+        Yard.Crate(null, new Vector3(-0.8f, 0f, 4f), 0.9f);
+
+        var canvas = Hud.Canvas();
+        var title = Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -90f, 1000f, 160f), "GEARYARD", 120f, new Color(1f, 0.8f, 0.1f));
+        var pulse = title.Owner.AddComponent<Bob>();
+        pulse.Height = 0f;
+        pulse.Breath = 0.06f;
+        Hud.Label(canvas, "Subtitle", Place.At(Anchor.Top, 0f, -230f, 1000f, 60f), "machines at work", 44f, Color.White);
+    }
+}

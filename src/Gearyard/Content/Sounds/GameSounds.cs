@@ -1,0 +1,105 @@
+using Gearyard.Engine;
+
+namespace Gearyard.Content;
+
+/// <summary>The game's sounds, synthesised at start-up: the seven effects, the engine loop, jingles and the music bed.</summary>
+public static class GameSounds
+{
+    /// <summary>Names of the clips beyond the seven effects.</summary>
+    public const string EngineLoop = "engineLoop";
+    public const string WinJingle = "winJingle";
+    public const string LoseJingle = "loseJingle";
+    public const string StartJingle = "startJingle";
+    public const string MusicBed = "musicBed";
+
+    /// <summary>Makes every clip and registers it in <paramref name="library"/> (clips already there are kept).</summary>
+    public static void RegisterAll(ClipLibrary library)
+    {
+        foreach (var clip in CreateAll())
+        {
+            if (!library.TryGet(clip.Name, out _))
+                library.Register(clip);
+        }
+    }
+
+    /// <summary>Every clip of the game, freshly synthesised.</summary>
+    public static IEnumerable<AudioClip> CreateAll()
+    {
+        yield return Clip("clik", new Synth(0.09f).Tone(0f, 0.06f, 1900f, 1500f, 0.7f, Wave.Sine, 6f).Noise(0f, 0.02f, 0.35f, 0.6f));
+        yield return Clip("signal", Horn());
+        yield return Clip("motor", Motor());
+        yield return Clip("installPart", new Synth(0.45f).Noise(0f, 0.05f, 0.6f, 0.3f).Tone(0.04f, 0.4f, 1320f, 1320f, 0.5f, Wave.Sine, 5f).Tone(0.04f, 0.4f, 1980f, 1980f, 0.2f, Wave.Sine, 6f));
+        yield return Clip("Level_complete", Arpeggio([523f, 659f, 784f, 1047f], 0.12f, 0.5f));
+        yield return Clip("platformamove", new Synth(0.5f).Noise(0f, 0.5f, 0.8f, 0.08f, 2f).Tone(0f, 0.5f, 180f, 90f, 0.2f, Wave.Triangle, 2f));
+        yield return Clip("Nepopal", new Synth(0.7f).Tone(0f, 0.32f, 330f, 250f, 0.5f, Wave.Square, 1.5f).Tone(0.3f, 0.4f, 250f, 150f, 0.5f, Wave.Square, 2f));
+        yield return Clip(EngineLoop, EngineNote());
+        yield return Clip(WinJingle, Arpeggio([392f, 523f, 659f, 784f, 1047f], 0.1f, 0.6f));
+        yield return Clip(LoseJingle, Arpeggio([392f, 330f, 262f], 0.18f, 0.5f, Wave.Triangle));
+        yield return Clip(StartJingle, Arpeggio([262f, 392f, 523f], 0.1f, 0.35f));
+        yield return Clip(MusicBed, Music());
+    }
+
+    private static AudioClip Clip(string name, Synth s) => new(name, s.Normalised(), Synth.Rate);
+
+    private static Synth Horn()
+    {
+        var s = new Synth(0.7f);
+        // Two notes a third apart, like a truck's horn, sounding together.
+        s.Tone(0f, 0.65f, 370f, 370f, 0.5f, Wave.Saw, 0.6f);
+        s.Tone(0f, 0.65f, 466f, 466f, 0.4f, Wave.Saw, 0.6f);
+        return s;
+    }
+
+    private static Synth Motor()
+    {
+        var s = new Synth(1.3f);
+        // A starter's cough, then the engine catching and settling.
+        for (var i = 0; i < 4; i++)
+            s.Noise(i * 0.12f, 0.1f, 0.6f, 0.15f, 3f);
+        s.Tone(0.45f, 0.85f, 45f, 70f, 0.7f, Wave.Saw, 1.2f);
+        s.Tone(0.45f, 0.85f, 90f, 140f, 0.3f, Wave.Square, 1.5f);
+        return s;
+    }
+
+    private static Synth EngineNote()
+    {
+        // Whole periods of 55 Hz and its harmonics, so the loop joins without a click.
+        var s = new Synth(1f);
+        var data = s.Samples;
+        for (var i = 0; i < data.Length; i++)
+        {
+            var t = i / (float)Synth.Rate;
+            data[i] = 0.5f * MathF.Sin(MathF.Tau * 55f * t) + 0.3f * MathF.Sin(MathF.Tau * 110f * t) + 0.15f * MathF.Sin(MathF.Tau * 165f * t + 1f)
+                + 0.1f * MathF.Sin(MathF.Tau * 5f * t) * MathF.Sin(MathF.Tau * 55f * t);
+        }
+        return s;
+    }
+
+    private static Synth Arpeggio(float[] notes, float step, float tail, Wave wave = Wave.Sine)
+    {
+        var s = new Synth(step * notes.Length + tail);
+        for (var i = 0; i < notes.Length; i++)
+        {
+            var last = i == notes.Length - 1;
+            s.Tone(i * step, last ? tail + step : step * 2f, notes[i], notes[i], 0.5f, wave, last ? 3f : 4f);
+            s.Tone(i * step, last ? tail + step : step * 2f, notes[i] * 2f, notes[i] * 2f, 0.12f, Wave.Sine, 5f);
+        }
+        return s;
+    }
+
+    private static Synth Music()
+    {
+        // Eight bars of a cheerful bass and bell melody at 120 beats per minute, made to loop.
+        var s = new Synth(8f);
+        float[] bass = [131f, 131f, 175f, 175f, 196f, 196f, 131f, 131f];
+        float[] melody = [523f, 659f, 784f, 659f, 698f, 880f, 784f, 659f, 587f, 698f, 784f, 988f, 1047f, 784f, 659f, 523f];
+        for (var bar = 0; bar < 8; bar++)
+        {
+            s.Tone(bar, 0.45f, bass[bar], bass[bar], 0.35f, Wave.Triangle, 2f);
+            s.Tone(bar + 0.5f, 0.45f, bass[bar] * 1.5f, bass[bar] * 1.5f, 0.25f, Wave.Triangle, 2f);
+        }
+        for (var i = 0; i < melody.Length; i++)
+            s.Tone(i * 0.5f, 0.45f, melody[i], melody[i], 0.22f, Wave.Sine, 3f);
+        return s;
+    }
+}

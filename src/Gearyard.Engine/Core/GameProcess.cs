@@ -24,6 +24,7 @@ public sealed partial class GameProcess
         InitControls();
         using var _ = Enter();
         InitServices();
+        InitPhysics();
         InitEffects();
     }
 

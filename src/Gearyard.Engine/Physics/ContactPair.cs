@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Gearyard.Engine;
+
+/// <summary>A touching or overlapping pair of colliders, followed from step to step.</summary>
+internal sealed class ContactPair
+{
+    public readonly Collision ForA = new();
+    public readonly Collision ForB = new();
+
+    public Collider A = null!;
+    public Collider B = null!;
+    public SceneObject ObjectA = null!;
+    public SceneObject BodyObjectA = null!;
+    public SceneObject ObjectB = null!;
+    public SceneObject BodyObjectB = null!;
+    public bool Trigger;
+    public long SeenStep;
+    public long BeganStep;
+    public float Impulse;
+
+    public void Reset(Collider a, Collider b, bool trigger, long step)
+    {
+        A = a;
+        B = b;
+        ObjectA = a.Owner;
+        BodyObjectA = a.BodyObject;
+        ObjectB = b.Owner;
+        BodyObjectB = b.BodyObject;
+        Trigger = trigger;
+        BeganStep = step;
+        SeenStep = 0;
+        ForA.Collider = b;
+        ForA.ThisCollider = a;
+        ForB.Collider = a;
+        ForB.ThisCollider = b;
+    }
+
+    /// <summary>Marks the pair as seen in <paramref name="step"/>, clearing the points of an earlier step.</summary>
+    public void See(long step)
+    {
+        if (SeenStep == step)
+            return;
+        SeenStep = step;
+        Impulse = 0f;
+        ForA.Points.Clear();
+        ForB.Points.Clear();
+    }
+
+    /// <summary>Adds a contact point; <paramref name="normalTowardA"/> points from B toward A.</summary>
+    public void AddPoint(Vector3 point, Vector3 normalTowardA, float separation)
+    {
+        if (ForA.Points.Count >= 8)
+            return;
+        ForA.Points.Add(new ContactPoint(point, normalTowardA, separation));
+        ForB.Points.Add(new ContactPoint(point, -normalTowardA, separation));
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Gearyard.Engine;
+
+/// <summary>
+/// Looks at every candidate pair of shapes before Jitter2 makes contacts. Triggers never make
+/// contacts: their overlaps are tested exactly and noted. Pairs Jitter2 would not make contacts for
+/// (a kinematic body against a static or kinematic collider) are tested and noted as contacts.
+/// </summary>
+internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
+{
+    // Surfaces this close count as touching, so that a kinematic body resting on a static one stays in contact.
+    private const float TouchMargin = 0.01f;
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not RigidBodyShape sa || proxyB is not RigidBodyShape sb)
+            return true;
+        var ba = sa.RigidBody;
+        var bb = sb.RigidBody;
+        if (ba == bb)
+            return false;
+        var ca = world.ColliderOf(sa);
+        var cb = world.ColliderOf(sb);
+        if (ca is null || cb is null)
+            return true;
+        var withBody = ca.AttachedBody is not null || cb.AttachedBody is not null;
+        if (ca.IsTrigger || cb.IsTrigger)
+        {
+            if (withBody && Overlap(sa, sb))
+                world.NoteOverlap(ca, cb, trigger: true).See(world.StepCount);
+            return false;
+        }
+        if (ba.MotionType == MotionType.Dynamic || bb.MotionType == MotionType.Dynamic)
+            return true;
+        if (withBody)
+            NoteTouch(ca, cb, sa, sb);
+        return false;
+    }
+
+    private static bool Overlap(RigidBodyShape sa, RigidBodyShape sb)
+    {
+        var qa = sa.RigidBody.Orientation;
+        var qb = sb.RigidBody.Orientation;
+        var pa = sa.RigidBody.Position;
+        var pb = sb.RigidBody.Position;
+        return NarrowPhase.Overlap(sa, sb, qa, qb, pa, pb);
+    }
+
+    private void NoteTouch(Collider ca, Collider cb, RigidBodyShape sa, RigidBodyShape sb)
+    {
+        var qa = sa.RigidBody.Orientation;
+        var qb = sb.RigidBody.Orientation;
+        var pa = sa.RigidBody.Position;
+        var pb = sb.RigidBody.Position;
+        Vector3 point;
+        Vector3 normalAtoB;
+        float separation;
+        if (NarrowPhase.Distance(sa, sb, qa, qb, pa, pb, out var pointA, out var pointB, out var n, out var distance))
+        {
+            if (distance > TouchMargin)
+                return;
+            separation = distance;
+            normalAtoB = n.ToN();
+        }
+        else
+        {
+            NarrowPhase.Collision(sa, sb, qa, qb, pa, pb, out pointA, out pointB, out n, out var penetration);
+            separation = -penetration;
+            normalAtoB = n.ToN();
+        }
+        point = (pointA.ToN() + pointB.ToN()) * 0.5f;
+        var pair = world.NoteOverlap(ca, cb, trigger: false);
+        pair.See(world.StepCount);
+        // The pair keeps its colliders in id order; the normal it stores points toward its A.
+        var towardA = pair.A == ca ? -normalAtoB : normalAtoB;
+        pair.AddPoint(point, towardA, separation);
+    }
+}

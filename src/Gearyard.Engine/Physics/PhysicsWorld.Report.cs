@@ -1,0 +1,134 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace Gearyard.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    private enum Report
+    {
+        CollisionEnter,
+        CollisionStay,
+        CollisionExit,
+        TriggerEnter,
+        TriggerStay,
+        TriggerExit,
+    }
+
+    private readonly HashSet<(SceneObject Receiver, SceneObject Other, Report Kind)> delivered = new();
+    private readonly List<Component> receivers = new();
+
+    /// <summary>Raises enter, stay and exit callbacks for the pairs of this step, once per object pair and kind.</summary>
+    private void ReportContacts()
+    {
+        CollectArbiters();
+        var step = StepCount;
+        reportList.Clear();
+        foreach (var kv in pairs)
+            reportList.Add(kv.Value);
+        delivered.Clear();
+        foreach (var pair in reportList)
+        {
+            if (pair.SeenStep != step && Resting(pair))
+                pair.SeenStep = step;
+            Report kind;
+            if (pair.SeenStep == step)
+            {
+                kind = pair.BeganStep == step ? Report.CollisionEnter : Report.CollisionStay;
+            }
+            else
+            {
+                kind = Report.CollisionExit;
+                pair.ForA.Points.Clear();
+                pair.ForB.Points.Clear();
+                pairs.Remove(Key(pair));
+            }
+            if (pair.Trigger)
+                kind += Report.TriggerEnter - Report.CollisionEnter;
+            Deliver(pair, kind);
+            if (kind is Report.CollisionExit or Report.TriggerExit)
+                freePairs.Push(pair);
+        }
+        reportList.Clear();
+    }
+
+    private static long Key(ContactPair p) => ((long)p.A.Id << 32) | (uint)p.B.Id;
+
+    /// <summary>Both sides asleep or still and nothing changed: the pair goes on as it was.</summary>
+    private static bool Resting(ContactPair p) =>
+        p.A.Registered && p.B.Registered && p.A.Host is { IsActive: false } && p.B.Host is { IsActive: false };
+
+    private static Vector3 VelocityOf(Collider c)
+    {
+        if (c.AttachedBody is { } b)
+            return b.PreStepVelocity;
+        return c.StaticHost is { MotionType: MotionType.Kinematic } j ? j.Velocity.ToN() : Vector3.Zero;
+    }
+
+    private void Deliver(ContactPair pair, Report kind)
+    {
+        var va = VelocityOf(pair.A);
+        var vb = VelocityOf(pair.B);
+        pair.ForA.RelativeVelocity = vb - va;
+        pair.ForB.RelativeVelocity = va - vb;
+        pair.ForA.Impulse = pair.Impulse;
+        pair.ForB.Impulse = pair.Impulse;
+        DeliverTo(pair.ObjectA, pair.BodyObjectB, kind, pair.ForA);
+        if (pair.BodyObjectA != pair.ObjectA)
+            DeliverTo(pair.BodyObjectA, pair.BodyObjectB, kind, pair.ForA);
+        DeliverTo(pair.ObjectB, pair.BodyObjectA, kind, pair.ForB);
+        if (pair.BodyObjectB != pair.ObjectB)
+            DeliverTo(pair.BodyObjectB, pair.BodyObjectA, kind, pair.ForB);
+    }
+
+    private void DeliverTo(SceneObject receiver, SceneObject other, Report kind, Collision collision)
+    {
+        if (receiver.IsDestroyed || !delivered.Add((receiver, other, kind)))
+            return;
+        receivers.Clear();
+        receivers.AddRange(receiver.Components);
+        var trigger = kind >= Report.TriggerEnter;
+        foreach (var c in receivers)
+        {
+            if (!c.Live || (trigger ? !c.WantsTriggers : !c.WantsContacts))
+                continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Report.CollisionEnter: c.OnCollisionEnter(collision); break;
+                    case Report.CollisionStay: c.OnCollisionStay(collision); break;
+                    case Report.CollisionExit: c.OnCollisionExit(collision); break;
+                    case Report.TriggerEnter: c.OnTriggerEnter(collision.Collider); break;
+                    case Report.TriggerStay: c.OnTriggerStay(collision.Collider); break;
+                    default: c.OnTriggerExit(collision.Collider); break;
+                }
+            }
+            catch (Exception e)
+            {
+                process.ReportException(c, e);
+            }
+        }
+        receivers.Clear();
+    }
+
+    /// <summary>Calls OnPointerDown on the behaviours of a tapped collider's object (and of its body's object).</summary>
+    internal void SendPointerDown(Collider collider)
+    {
+        SendPointerDownTo(collider.Owner);
+        if (collider.BodyObject != collider.Owner)
+            SendPointerDownTo(collider.BodyObject);
+    }
+
+    private void SendPointerDownTo(SceneObject o)
+    {
+        receivers.Clear();
+        receivers.AddRange(o.Components);
+        foreach (var c in receivers)
+        {
+            if (c.Live && c.WantsPointer)
+                process.Invoke(c, static x => x.OnPointerDown());
+        }
+        receivers.Clear();
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Gearyard.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    // A script move longer than this in one step is a jump, not a motion that carries riders.
+    private const float JumpDistance = 2f;
+
+    /// <summary>One physics step: take over script moves, push with wheels, step, write back, report.</summary>
+    internal void Step(float dt)
+    {
+        if (dt <= 0f || !float.IsFinite(dt))
+            return;
+        Refresh();
+        SyncStatics(dt);
+        SyncBodies(dt);
+        foreach (var b in bodies)
+            b.WheelCount = 0;
+        foreach (var w in wheels)
+            w.Attach();
+        foreach (var w in wheels)
+            w.Simulate(this, dt);
+        StepCount++;
+        World.Step(dt, false);
+        WriteBack();
+        ReportContacts();
+    }
+
+    private void SyncStatics(float dt)
+    {
+        foreach (var c in colliders)
+        {
+            if (c.StaticHost is not { } j)
+                continue;
+            var t = c.Transform;
+            if (t.Version != c.SyncedVersion)
+            {
+                c.SyncedVersion = t.Version;
+                if (j.MotionType == MotionType.Static)
+                    j.MotionType = MotionType.Kinematic;
+                MoveKinematic(j, t.Position, t.Rotation, dt);
+            }
+            else if (j.MotionType == MotionType.Kinematic && (j.Velocity != JVector.Zero || j.AngularVelocity != JVector.Zero))
+            {
+                j.Velocity = JVector.Zero;
+                j.AngularVelocity = JVector.Zero;
+            }
+        }
+    }
+
+    private void SyncBodies(float dt)
+    {
+        foreach (var b in bodies)
+        {
+            var j = b.Jitter!;
+            var t = b.Transform;
+            var moved = t.Version != b.SyncedVersion;
+            var hasMove = b.TakeMove(out var position, out var rotation);
+            var center = position + Vector3.Transform(b.UsedCenter, rotation);
+            if (b.IsKinematic)
+            {
+                b.WriteMove = hasMove;
+                b.MoveTarget = (position, rotation);
+                if (hasMove || moved)
+                {
+                    MoveKinematic(j, center, rotation, dt);
+                }
+                else if (j.Velocity != JVector.Zero || j.AngularVelocity != JVector.Zero)
+                {
+                    j.Velocity = JVector.Zero;
+                    j.AngularVelocity = JVector.Zero;
+                }
+            }
+            else if (hasMove || moved)
+            {
+                j.Position = center.ToJ();
+                j.Orientation = rotation.ToJ();
+                j.SetActivationState(true);
+            }
+            b.PreStepVelocity = b.Velocity;
+            b.SyncedVersion = t.Version;
+        }
+    }
+
+    private static void MoveKinematic(JBody j, Vector3 position, Quaternion rotation, float dt)
+    {
+        var delta = position - j.Position.ToN();
+        if (delta.Length() > JumpDistance)
+        {
+            j.Position = position.ToJ();
+            j.Orientation = rotation.ToJ();
+            j.Velocity = JVector.Zero;
+            j.AngularVelocity = JVector.Zero;
+            return;
+        }
+        j.Velocity = (delta / dt).ToJ();
+        j.AngularVelocity = JitterMath.AngularVelocity(j.Orientation.ToN(), rotation, dt).ToJ();
+        WakeTouching(j);
+    }
+
+    private void WriteBack()
+    {
+        foreach (var b in bodies)
+        {
+            var j = b.Jitter!;
+            if (b.IsKinematic)
+            {
+                if (b.WriteMove)
+                    b.Transform.SetPositionAndRotation(b.MoveTarget.Position, b.MoveTarget.Rotation);
+                b.WriteMove = false;
+            }
+            else if (j.IsActive)
+            {
+                var q = j.Orientation.ToN();
+                b.Transform.SetPositionAndRotation(j.Position.ToN() - Vector3.Transform(b.UsedCenter, q), q);
+            }
+        }
+        // Only after every write: a body's children (and bodies below it) move with it.
+        foreach (var b in bodies)
+            b.SyncedVersion = b.Transform.Version;
+    }
+}

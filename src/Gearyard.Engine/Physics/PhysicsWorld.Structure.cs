@@ -1,0 +1,186 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Gearyard.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    internal void AddCollider(Collider c)
+    {
+        if (c.Registered)
+            return;
+        c.Registered = true;
+        c.Id = ++nextColliderId;
+        c.AttachedBody = null;
+        colliders.Add(c);
+        structureDirty = true;
+    }
+
+    internal void RemoveCollider(Collider c)
+    {
+        if (!c.Registered)
+            return;
+        c.Registered = false;
+        colliders.Remove(c);
+        if (c.AttachedBody is { } b)
+        {
+            b.Attached.Remove(c);
+            b.NeedsRebuild = true;
+            c.AttachedBody = null;
+        }
+        RemoveStatic(c);
+        structureDirty = true;
+    }
+
+    internal void AddBody(RigidBody b)
+    {
+        if (b.Jitter is not null)
+            return;
+        var j = World.CreateRigidBody();
+        j.Tag = b;
+        j.AffectedByGravity = b.UseGravity;
+        j.DeactivationThreshold = (0.1f, 0.04f);
+        j.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        j.Position = b.Transform.Position.ToJ();
+        j.Orientation = b.Transform.Rotation.ToJ();
+        b.Jitter = j;
+        b.UsedCenter = Vector3.Zero;
+        b.SyncedVersion = b.Transform.Version;
+        b.ApplyDamping();
+        ApplyMotionType(b);
+        bodies.Add(b);
+        b.NeedsRebuild = true;
+        structureDirty = true;
+    }
+
+    internal void RemoveBody(RigidBody b)
+    {
+        if (b.Jitter is not { } j)
+            return;
+        foreach (var c in b.Attached)
+            c.AttachedBody = null;
+        b.Attached.Clear();
+        ForgetShapes(j);
+        WakeTouching(j);
+        World.Remove(j);
+        b.Jitter = null;
+        bodies.Remove(b);
+        structureDirty = true;
+    }
+
+    /// <summary>Brings bodies and shapes in line with the colliders and bodies now in play.</summary>
+    internal void Refresh()
+    {
+        if (!structureDirty)
+            return;
+        structureDirty = false;
+        foreach (var c in colliders)
+        {
+            var want = c.StaticOnly ? null : FindBody(c);
+            if (want == c.AttachedBody && !c.ShapeDirty && (want is not null || c.StaticHost is not null))
+                continue;
+            if (c.AttachedBody is { } old)
+            {
+                old.Attached.Remove(c);
+                old.NeedsRebuild = true;
+            }
+            RemoveStatic(c);
+            c.AttachedBody = want;
+            c.ShapeDirty = false;
+            if (want is not null)
+            {
+                want.Attached.Add(c);
+                want.NeedsRebuild = true;
+            }
+            else
+            {
+                CreateStatic(c);
+            }
+        }
+        foreach (var b in bodies)
+        {
+            if (b.NeedsRebuild)
+                Rebuild(b);
+        }
+    }
+
+    private static RigidBody? FindBody(Collider c)
+    {
+        for (var t = c.Transform; t is not null; t = t.Parent)
+        {
+            foreach (var comp in t.Owner.Components)
+            {
+                if (comp is RigidBody rb && rb.Jitter is not null)
+                    return rb;
+            }
+        }
+        return null;
+    }
+
+    private void CreateStatic(Collider c)
+    {
+        scratchShapes.Clear();
+        c.CreateShapes(c.Transform.LossyScale, scratchShapes);
+        var j = World.CreateRigidBody();
+        j.Tag = c;
+        j.MotionType = MotionType.Static;
+        j.Position = c.Transform.Position.ToJ();
+        j.Orientation = c.Transform.Rotation.ToJ();
+        var offset = c.StaticOnly ? Vector3.Zero : c.Center * c.Transform.LossyScale;
+        foreach (var s in scratchShapes)
+        {
+            var placed = Place(s, offset, Quaternion.Identity);
+            j.AddShape(placed, MassInertiaUpdateMode.Preserve);
+            Own(placed, c);
+        }
+        c.StaticHost = j;
+        c.SyncedVersion = c.Transform.Version;
+        WakeTouching(j);
+    }
+
+    private void RemoveStatic(Collider c)
+    {
+        if (c.StaticHost is not { } j)
+            return;
+        ForgetShapes(j);
+        WakeTouching(j);
+        World.Remove(j);
+        c.StaticHost = null;
+    }
+
+    private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c)
+    {
+        c.Shapes.Add(s);
+        shapeOwners[s] = c;
+        shapeIds[s.ShapeId] = c;
+    }
+
+    private void ForgetShapes(JBody j)
+    {
+        foreach (var s in j.Shapes)
+        {
+            shapeIds.Remove(s.ShapeId);
+            if (shapeOwners.Remove(s, out var owner))
+                owner.Shapes.Clear();
+        }
+    }
+
+    /// <summary>Wakes the bodies that touch <paramref name="j"/>, so that nothing is left floating when it goes or moves.</summary>
+    internal static void WakeTouching(JBody j)
+    {
+        foreach (var a in j.Contacts)
+        {
+            var other = a.Body1 == j ? a.Body2 : a.Body1;
+            if (other.MotionType == MotionType.Dynamic && !other.IsActive)
+                other.SetActivationState(true);
+        }
+    }
+
+    private static Jitter2.Collision.Shapes.RigidBodyShape Place(Jitter2.Collision.Shapes.RigidBodyShape s, Vector3 offset, Quaternion rotation)
+    {
+        if (offset == Vector3.Zero && rotation == Quaternion.Identity)
+            return s;
+        return new Jitter2.Collision.Shapes.TransformedShape(s, offset.ToJ(), rotation.ToMatrix());
+    }
+}

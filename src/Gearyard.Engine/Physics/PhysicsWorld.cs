@@ -1,0 +1,78 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+
+namespace Gearyard.Engine;
+
+/// <summary>
+/// The process's physics world over Jitter2: gravity, ray casts, and the bodies and colliders of the
+/// scene. It steps with the fixed physics step (two sub-steps, single-threaded, so runs repeat exactly)
+/// and lives as long as its process, so gravity set once stays set across scene loads.
+/// </summary>
+/// <remarks>
+/// Each step: transforms moved by script are taken over (a dynamic body jumps, a kinematic body or a
+/// static collider is moved with the velocity of the move), wheels push their bodies, the world steps,
+/// the transforms of moving bodies are written back, then contact and trigger callbacks run.
+/// </remarks>
+public sealed partial class PhysicsWorld : IDisposable
+{
+    /// <summary>Every layer but "Ignore Raycast".</summary>
+    public const int DefaultRaycastLayers = ~(1 << Layers.IgnoreRaycast);
+
+    private readonly GameProcess process;
+    private readonly List<RigidBody> bodies = new();
+    private readonly List<Collider> colliders = new();
+    private readonly List<WheelCollider> wheels = new();
+    private readonly Dictionary<RigidBodyShape, Collider> shapeOwners = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<ulong, Collider> shapeIds = new();
+    private readonly List<RigidBodyShape> scratchShapes = new();
+    private bool structureDirty;
+    private int nextColliderId;
+
+    internal PhysicsWorld(GameProcess process)
+    {
+        this.process = process;
+        World = new World
+        {
+            SubstepCount = 2,
+            SolverIterations = (6, 4),
+            BroadPhaseFilter = new PairFilter(this),
+        };
+        InitRaycast();
+    }
+
+    /// <summary>The Jitter2 world underneath (for the engine and its benchmarks only).</summary>
+    internal World World { get; }
+
+    /// <summary>The pull on every body that uses gravity; it stays as set until set again, across scene loads.</summary>
+    public Vector3 Gravity
+    {
+        get => World.Gravity.ToN();
+        set
+        {
+            World.Gravity = value.ToJ();
+            foreach (var b in bodies)
+                b.WakeUp();
+        }
+    }
+
+    /// <summary>Physics steps taken so far.</summary>
+    public long StepCount { get; private set; }
+
+    /// <summary>The number of rigid bodies in the world.</summary>
+    public int BodyCount => bodies.Count;
+
+    public void Dispose() => World.Dispose();
+
+    internal void MarkStructureDirty() => structureDirty = true;
+
+    internal Collider? ColliderOf(RigidBodyShape shape) => shapeOwners.TryGetValue(shape, out var c) ? c : null;
+
+    internal void AddWheel(WheelCollider w)
+    {
+        if (!wheels.Contains(w))
+            wheels.Add(w);
+    }
+
+    internal void RemoveWheel(WheelCollider w) => wheels.Remove(w);
+}

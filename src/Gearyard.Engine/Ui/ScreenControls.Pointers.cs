@@ -162,7 +162,7 @@ public sealed partial class ScreenControls
     }
 
     /// <summary>The nearest live <typeparamref name="T"/> on the object or above it, up to its canvas.</summary>
-    private static Component? Receiver<T>(SceneObject from) where T : class
+    internal static Component? Receiver<T>(SceneObject from) where T : class
     {
         for (var t = from.Transform; t is not null; t = t.Parent)
         {

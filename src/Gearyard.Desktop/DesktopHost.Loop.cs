@@ -46,7 +46,7 @@ public sealed partial class DesktopHost
             Raylib.EndDrawing();
             if (!firstFramePresented)
                 AnnounceFirstFrame();
-            if (exiting)
+            if (exiting || p.QuitRequested)
                 break;
         }
         return code;

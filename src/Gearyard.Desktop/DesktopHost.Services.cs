@@ -18,15 +18,21 @@ public sealed partial class DesktopHost
     /// <summary>Whether something of the host covers the game, so that it gets no input.</summary>
     private bool IsCovered => false;
 
+    private RaylibAudioBackend? audio;
+    private InterfacePainter? painter;
+
     private void OpenServices(GameProcess p)
     {
+        painter = new InterfacePainter(renderer!.Textures);
+        if (!painter.HasSystemFont)
+            p.Log.Warning("no system font found: texts use the built-in font");
+        audio = new RaylibAudioBackend(p.Log);
+        p.UseAudio(audio);
         if (p.Prefs.GetInt(FullscreenKey) == 1)
             SetFullscreen(true);
     }
 
-    private void UpdateServices()
-    {
-    }
+    private void UpdateServices() => audio?.Update();
 
     private void SoundPausedBy(PauseReason reason, bool on)
     {
@@ -38,11 +44,13 @@ public sealed partial class DesktopHost
 
     private void CloseServices()
     {
+        painter?.Dispose();
+        painter = null;
+        audio?.Dispose();
+        audio = null;
     }
 
-    private void PaintInterface(GameProcess p, int width, int height)
-    {
-    }
+    private void PaintInterface(GameProcess p, int width, int height) => painter!.Paint(p, height);
 
     private void PaintShell(int width, int height)
     {

@@ -1,0 +1,102 @@
+using Gearyard.Engine;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+/// <summary>
+/// Plays the game's clips on the sound device: one-shots through a few voices per clip (aliases sharing
+/// the clip's data) so that repeats overlap instead of restarting, loops as streams whose pitch follows
+/// the game. Without a device it plays nothing, keeps the same bookkeeping and warns once.
+/// </summary>
+internal sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
+{
+    /// <summary>The warning logged once when there is no sound device.</summary>
+    public const string NoDeviceWarning = "no sound device found: the game plays silently";
+
+    private const int VoicesPerClip = 6;
+
+    private readonly Dictionary<AudioClip, ClipVoices> clips = new();
+    private float effectsVolume = 1f;
+    private float musicVolume = 1f;
+    private bool paused;
+
+    public RaylibAudioBackend(GameLog log)
+    {
+        AlsaQuiet.Apply();
+        Raylib.InitAudioDevice();
+        IsDeviceReady = Raylib.IsAudioDeviceReady();
+        if (!IsDeviceReady)
+            log.Warning(NoDeviceWarning);
+    }
+
+    /// <summary>Whether sound really reaches a device.</summary>
+    public bool IsDeviceReady { get; }
+
+    /// <summary>One-shots started on the device so far.</summary>
+    public int OneShotsPlayed { get; private set; }
+
+    public float EffectsVolume
+    {
+        get => effectsVolume;
+        set
+        {
+            effectsVolume = Math.Clamp(value, 0f, 1f);
+            RefreshLoopVolumes();
+        }
+    }
+
+    public float MusicVolume
+    {
+        get => musicVolume;
+        set
+        {
+            musicVolume = Math.Clamp(value, 0f, 1f);
+            RefreshLoopVolumes();
+        }
+    }
+
+    public void PlayOneShot(AudioClip clip, float volume, float pitch)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (!IsDeviceReady || paused || Voices(clip) is not { } v)
+            return;
+        var s = v.Next();
+        Raylib.SetSoundVolume(s, Math.Clamp(volume, 0f, 1f) * effectsVolume);
+        Raylib.SetSoundPitch(s, SafePitch(pitch));
+        Raylib.PlaySound(s);
+        OneShotsPlayed++;
+    }
+
+    public void Pause(bool pause)
+    {
+        if (pause == paused)
+            return;
+        paused = pause;
+        if (!IsDeviceReady)
+            return;
+        foreach (var v in clips.Values)
+            v.Pause(pause);
+        PauseLoops(pause);
+    }
+
+    private static float SafePitch(float pitch) => float.IsFinite(pitch) ? Math.Clamp(pitch, 0.05f, 4f) : 1f;
+
+    private ClipVoices? Voices(AudioClip clip)
+    {
+        if (clips.TryGetValue(clip, out var v))
+            return v.IsValid ? v : null;
+        v = ClipVoices.Load(clip, VoicesPerClip);
+        clips.Add(clip, v);
+        return v.IsValid ? v : null;
+    }
+
+    public void Dispose()
+    {
+        StopAllLoops();
+        foreach (var v in clips.Values)
+            v.Dispose();
+        clips.Clear();
+        if (IsDeviceReady)
+            Raylib.CloseAudioDevice();
+    }
+}

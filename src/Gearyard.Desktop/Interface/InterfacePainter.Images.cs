@@ -1,0 +1,62 @@
+using Gearyard.Engine;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+internal sealed partial class InterfacePainter
+{
+    private static readonly Engine.Color Drop = new(0f, 0f, 0f, 0.22f);
+
+    private void PaintImage(Engine.Image image, int height)
+    {
+        var c = image.DrawColor;
+        if (c.A <= 0.003f)
+            return;
+        var radius = image.CornerRadius * image.Scale;
+        var button = image.Owner.GetComponent<Button>();
+        var whole = ToTopLeft(image.ScreenRect, height);
+        if (button is not null && button.TargetGraphic == image)
+        {
+            // A button sits a little above its shadow and sinks into it while pressed.
+            var lift = (button.IsPressed ? 1.5f : 5f) * image.Scale;
+            var shadow = whole with { Y = whole.Y + lift };
+            RoundedRect(shadow, radius, Rl(Drop.WithAlpha(Drop.A * c.A)));
+        }
+        if (image.Fill == ImageFill.Radial)
+        {
+            PaintRadial(image, whole, c);
+            return;
+        }
+        var area = image.Fill is ImageFill.Horizontal or ImageFill.Vertical ? ToTopLeft(image.FilledRect, height) : whole;
+        if (area.Width <= 0.5f || area.Height <= 0.5f)
+            return;
+        if (image.Sprite is { } sprite && Sprites.TryPaint(sprite, area, Rl(c)))
+            return;
+        if (image.Texture != TextureKind.None)
+        {
+            var tex = textures[image.Texture];
+            var src = new Rectangle(0, 0, tex.Width * area.Width / 128f, tex.Height * area.Height / 128f);
+            Raylib.DrawTexturePro(tex, src, area, default, 0f, Rl(c));
+            return;
+        }
+        RoundedRect(area, MathF.Min(radius, MathF.Min(area.Width, area.Height) * 0.5f), Rl(c));
+    }
+
+    private static void PaintRadial(Engine.Image image, Rectangle r, Engine.Color c)
+    {
+        var amount = image.FillAmount;
+        if (amount <= 0f)
+            return;
+        var start = image.FillOrigin switch
+        {
+            FillOrigin.Top => -90f,
+            FillOrigin.Right => 0f,
+            FillOrigin.Bottom => 90f,
+            _ => 180f,
+        };
+        // Screen angles grow clockwise, since the window's y runs down.
+        var sweep = 360f * amount * (image.FillClockwise ? 1f : -1f);
+        var radius = MathF.Min(r.Width, r.Height) * 0.5f;
+        Raylib.DrawCircleSector(Centre(r), radius, start, start + sweep, Math.Clamp((int)(36 * amount), 4, 36), Rl(c));
+    }
+}

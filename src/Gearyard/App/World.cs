@@ -30,12 +30,12 @@ public static class World
         return r;
     }
 
-    /// <summary>A wide flat ground at y = 0.</summary>
-    public static MeshRenderer Ground(Color color, float size = 200f, TextureKind texture = TextureKind.Grass)
+    /// <summary>A wide flat ground, at y = 0 unless told otherwise.</summary>
+    public static MeshRenderer Ground(Color color, float size = 200f, TextureKind texture = TextureKind.Grass, float height = 0f)
     {
-        var g = Shape(null, "Ground", Mesh.Plane, Vector3.Zero, new Vector3(size, 1f, size), color);
+        var g = Shape(null, "Ground", Mesh.Plane, new Vector3(0f, height, 0f), new Vector3(size, 1f, size), color);
         g.SharedMaterial.Texture = texture;
-        g.SharedMaterial.Tiling = size / 4f;
+        g.SharedMaterial.Tiling = size / 25f;
         g.CastShadow = false;
         return g;
     }

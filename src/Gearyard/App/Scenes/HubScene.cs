@@ -22,7 +22,8 @@ public static class HubScene
     public static void Build(GameProcess p)
     {
         World.MainCamera(new Vector3(0f, 6f, -16f), new Vector3(0f, 1.5f, 0f), 45f);
-        World.Ground(new Color(0.45f, 0.78f, 0.35f));
+        // The ground lies far below so the floating machines never dip into it.
+        World.Ground(new Color(0.45f, 0.78f, 0.35f), 400f, height: -14f);
         var hub = new SceneObject("Hub");
         var start = hub.AddComponent<GameStart>();
         var open = new Action[]

@@ -26,6 +26,7 @@ public static class HostTestPanel
         {
             taps++;
             label!.Value = $"TAPS: {taps}";
+            Process(canvas).Log.Info($"tapped {taps}");
             if (Process(canvas).Clips.TryGet("clik", out var clip))
                 Process(canvas).Audio.PlayOneShot(clip, 1f, 1f);
         }, Palette.Button, cornerRadius: 36);

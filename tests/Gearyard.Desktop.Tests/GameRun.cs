@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>The real game program running in its own process, with its output collected line by line.</summary>
+internal sealed class GameRun : IDisposable
+{
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> lines = new();
+    private readonly ConcurrentQueue<string> errors = new();
+
+    private GameRun(Process process)
+    {
+        this.process = process;
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+                lines.Enqueue(e.Data);
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+                errors.Enqueue(e.Data);
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>The game's build next to this test's build (same configuration).</summary>
+    public static string ProgramPath
+    {
+        get
+        {
+            var here = AppContext.BaseDirectory;
+            var config = new DirectoryInfo(here).Parent!.Name;
+            var root = here[..here.IndexOf($"{Path.DirectorySeparatorChar}tests{Path.DirectorySeparatorChar}", StringComparison.Ordinal)];
+            return Path.Combine(root, "src", "Gearyard", "bin", config, "net10.0", "Gearyard.dll");
+        }
+    }
+
+    /// <summary>Starts the game; <paramref name="env"/> entries with a null value are removed from its environment.</summary>
+    public static GameRun Start(IEnumerable<string> args, IDictionary<string, string?> env)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(ProgramPath);
+        foreach (var a in args)
+            info.ArgumentList.Add(a);
+        foreach (var (k, v) in env)
+        {
+            if (v is null)
+                info.Environment.Remove(k);
+            else
+                info.Environment[k] = v;
+        }
+        return new GameRun(Process.Start(info)!);
+    }
+
+    public int Id => process.Id;
+
+    public IReadOnlyCollection<string> Lines => lines;
+
+    public IReadOnlyCollection<string> Errors => errors;
+
+    /// <summary>Waits for a line of output that starts with <paramref name="prefix"/>.</summary>
+    public bool WaitForLine(string prefix, TimeSpan timeout)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < until)
+        {
+            if (lines.Any(l => l.StartsWith(prefix, StringComparison.Ordinal)))
+                return true;
+            if (process.HasExited)
+                return lines.Any(l => l.StartsWith(prefix, StringComparison.Ordinal));
+            Thread.Sleep(30);
+        }
+        return false;
+    }
+
+    /// <summary>Waits for the program to end and returns its exit code (−1 if it had to be stopped).</summary>
+    public int WaitForExit(TimeSpan timeout)
+    {
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill();
+            return -1;
+        }
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public string Output => string.Join('\n', lines) + "\n--- stderr ---\n" + string.Join('\n', errors);
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>The command line: every option, and the mistakes a person makes typing it.</summary>
+public sealed class HostOptionsTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var o = HostOptions.Parse(["--scene", "BigMenu", "--screenshot", "a.png", "--exit-after", "2.5", "--seed", "-4", "--data", "/tmp/d"], out var error);
+        Assert.Null(error);
+        Assert.NotNull(o);
+        Assert.Equal(("BigMenu", "a.png", 2.5, -4, "/tmp/d", false), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed, o.DataFolder, o.ShowHelp));
+    }
+
+    [Fact]
+    public void Nothing_given_means_the_first_scene_and_no_exit()
+    {
+        var o = HostOptions.Parse([], out _)!;
+        Assert.Equal((null, null, null, null), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed));
+        Assert.True(HostOptions.Parse(["--help"], out _)!.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData("unknown option --fast", "--fast")]
+    [InlineData("--scene needs a value", "--scene")]
+    [InlineData("--seed needs a whole number, not x", "--seed", "x")]
+    [InlineData("--exit-after needs a number of seconds, not -1", "--exit-after", "-1")]
+    [InlineData("--exit-after needs a number of seconds, not NaN", "--exit-after", "NaN")]
+    [InlineData("--screenshot needs --exit-after SECONDS", "--screenshot", "a.png")]
+    public void Mistakes_are_named(string expected, params string[] args)
+    {
+        Assert.Null(HostOptions.Parse(args, out var error));
+        Assert.Equal(expected, error);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>A test that needs a real X display (and the named tools); skipped with the reason when there is none.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute(params string[] tools)
+    {
+        if (XServer.Display is null)
+        {
+            Skip = XServer.Reason;
+            return;
+        }
+        foreach (var t in tools)
+        {
+            if (!XServer.HasTool(t))
+                Skip = $"window test skipped: {t} is not installed";
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>
+/// The X display the window tests draw on: the one the test run was started under (xvfb-run), or else
+/// a virtual one started here when Xvfb is installed. Null with a reason when neither is possible.
+/// </summary>
+internal static class XServer
+{
+    private static readonly Lazy<(string? Display, string Reason)> Shared = new(Start);
+    private static Process? own;
+
+    /// <summary>The display to use, or null.</summary>
+    public static string? Display => Shared.Value.Display;
+
+    /// <summary>Why there is no display.</summary>
+    public static string Reason => Shared.Value.Reason;
+
+    public static bool HasTool(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, name)));
+
+    private static (string?, string) Start()
+    {
+        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(existing))
+            return (existing, "");
+        if (!HasTool("Xvfb"))
+            return (null, "window tests skipped: no DISPLAY and no Xvfb installed (apt-get install xvfb xauth xdotool libgl1-mesa-dri)");
+        for (var n = 140 + Environment.ProcessId % 50; n < 260; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock"))
+                continue;
+            var p = Process.Start(new ProcessStartInfo("Xvfb", [$":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+            })!;
+            p.ErrorDataReceived += static (_, _) => { };
+            p.BeginErrorReadLine();
+            var socket = $"/tmp/.X11-unix/X{n}";
+            for (var i = 0; i < 100 && !p.HasExited && !File.Exists(socket); i++)
+                Thread.Sleep(50);
+            if (!p.HasExited && File.Exists(socket))
+            {
+                own = p;
+                AppDomain.CurrentDomain.ProcessExit += static (_, _) => Stop();
+                return ($":{n}", "");
+            }
+        }
+        return (null, "window tests skipped: Xvfb would not start");
+    }
+
+    private static void Stop()
+    {
+        try
+        {
+            own?.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+        }
+    }
+}

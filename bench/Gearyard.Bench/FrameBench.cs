@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Globalization;
+using Gearyard.App;
+using Gearyard.Engine;
+
+namespace Gearyard.Bench;
+
+/// <summary>
+/// One scene's cost per frame, headless: logic, controls and physics together, beside the cost of
+/// only stepping the same Jitter2 world as many times, in a twin of the scene. Options:
+/// <c>--scene NAME</c>, <c>--frames N</c>, <c>--pref key=value</c> (repeatable, e.g. a level number).
+/// </summary>
+internal static class FrameBench
+{
+    public static int Run(string[] args)
+    {
+        var scene = Text(args, "--scene") ?? SceneNames.Boxes;
+        var frames = int.TryParse(Text(args, "--frames"), CultureInfo.InvariantCulture, out var f) ? f : 3000;
+        var prefs = new List<(string Key, int Value)>();
+        for (var i = 0; i + 1 < args.Length; i++)
+        {
+            if (args[i] == "--pref" && args[i + 1].Split('=') is [var k, var v] && int.TryParse(v, CultureInfo.InvariantCulture, out var n))
+                prefs.Add((k, n));
+        }
+
+        var game = Open(scene, prefs);
+        var twin = Open(scene, prefs);
+        game.RunFrames(300);
+        twin.RunFrames(300);
+
+        var (millis, bytes) = Measure.Repeat(frames, game.Step);
+        var steps = game.Process.Physics.StepCount;
+        var raw = RawSteps(twin, frames, game.Options.FrameTime);
+        var frame = Measure.Median(millis);
+        var mean = millis.Average();
+        Console.WriteLine($"scene {scene}: {game.Process.Physics.BodyCount} bodies, {frames} frames, {steps} physics steps in all");
+        Console.WriteLine($"frame: median {Measure.Ms(frame)} ms, mean {Measure.Ms(mean)} ms, {Measure.Num(bytes)} B/frame");
+        Console.WriteLine($"raw Jitter2 steps of the same world: mean {Measure.Ms(raw)} ms per frame");
+        var ratio = raw > 0 ? mean / raw : double.NaN;
+        Console.WriteLine($"frame {scene}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, ratio {Measure.Num(ratio)} to raw Jitter2");
+        return 0;
+    }
+
+    private static HeadlessGame Open(string scene, List<(string Key, int Value)> prefs)
+    {
+        var game = new HeadlessGame(GameCatalogue.Create(), new HeadlessOptions { RethrowExceptions = false });
+        GameSetup.Install(game.Process);
+        foreach (var (k, v) in prefs)
+            game.Prefs.SetInt(k, v);
+        game.LoadScene(0);
+        game.RunFrames(2);
+        game.LoadScene(scene);
+        return game;
+    }
+
+    /// <summary>Mean milliseconds per frame of stepping only the twin's Jitter2 world, as often as a frame of the scene steps it.</summary>
+    private static double RawSteps(HeadlessGame twin, int frames, double frameTime)
+    {
+        var world = twin.Process.Physics.World;
+        var accumulator = 0.0;
+        var sw = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+        {
+            accumulator += frameTime;
+            while (accumulator + 1e-9 >= 0.02)
+            {
+                accumulator -= 0.02;
+                world.Step(0.02f, false);
+            }
+        }
+        return sw.Elapsed.TotalMilliseconds / frames;
+    }
+
+    private static string? Text(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}

@@ -74,8 +74,8 @@ public sealed partial class PhysicsWorld
                 pair = NoteOverlap(c1, c2, trigger: false);
                 pair.See(StepCount);
             }
-            // Jitter2's normal points from body 2 toward body 1 here.
-            var towardA = pair.A == c1 ? n : -n;
+            // Jitter2's normal points from body 1 toward body 2.
+            var towardA = pair.A == c1 ? -n : n;
             pair.AddPoint((w1 + w2) * 0.5f, towardA, separation);
             pair.Impulse += contact.Impulse;
         }

@@ -91,6 +91,7 @@ public sealed partial class PhysicsWorld
         var delta = position - j.Position.ToN();
         if (delta.Length() > JumpDistance)
         {
+            WakeTouching(j);
             j.Position = position.ToJ();
             j.Orientation = rotation.ToJ();
             j.Velocity = JVector.Zero;

@@ -6,6 +6,9 @@ namespace Gearyard.Engine;
 
 public sealed partial class PhysicsWorld
 {
+    // Grippy enough that a box rides a platform that starts moving, and that a stack stands.
+    private const float DefaultFriction = 0.5f;
+
     internal void AddCollider(Collider c)
     {
         if (c.Registered)
@@ -39,8 +42,9 @@ public sealed partial class PhysicsWorld
             return;
         var j = World.CreateRigidBody();
         j.Tag = b;
+        j.Friction = DefaultFriction;
         j.AffectedByGravity = b.UseGravity;
-        j.DeactivationThreshold = (0.1f, 0.04f);
+        j.DeactivationThreshold = (0.15f, 0.1f);
         j.DeactivationTime = TimeSpan.FromSeconds(0.5);
         j.Position = b.Transform.Position.ToJ();
         j.Orientation = b.Transform.Rotation.ToJ();
@@ -124,6 +128,7 @@ public sealed partial class PhysicsWorld
         c.CreateShapes(c.Transform.LossyScale, scratchShapes);
         var j = World.CreateRigidBody();
         j.Tag = c;
+        j.Friction = DefaultFriction;
         j.MotionType = MotionType.Static;
         j.Position = c.Transform.Position.ToJ();
         j.Orientation = c.Transform.Rotation.ToJ();

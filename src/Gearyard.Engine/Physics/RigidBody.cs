@@ -9,7 +9,7 @@ namespace Gearyard.Engine;
 /// </summary>
 /// <remarks>
 /// A sleeping body reports a velocity of exactly zero; one that is still moving, however slowly, does
-/// not. A body falls asleep once it has moved slower than 0.04 units (and 0.1 radians) per second
+/// not. A body falls asleep once it has moved slower than 0.1 units (and 0.15 radians) per second
 /// for half a second.
 /// </remarks>
 public sealed partial class RigidBody : Component

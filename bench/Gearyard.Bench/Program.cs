@@ -15,8 +15,12 @@ internal static class Program
                 return SoakBench.Run(rest);
             case "frame":
                 return FrameBench.Run(rest);
+            case "render":
+                return RenderBench.Run(rest);
+            case "startup":
+                return StartupBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|soak|frame> (and the host benchmarks) [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|soak|render|startup> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

@@ -15,6 +15,13 @@ public sealed partial class DesktopHost : IDisposable
     private const int MinWidth = 800;
     private const int MinHeight = 600;
 
+    /// <summary>
+    /// The window's flags. Multisampling is off unless GEARYARD_MSAA=1: on software OpenGL it more than
+    /// halves the frame rate, and the rounded, softly lit shapes look clean without it.
+    /// </summary>
+    internal static ConfigFlags WindowFlags =>
+        ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (Environment.GetEnvironmentVariable("GEARYARD_MSAA") == "1" ? ConfigFlags.Msaa4xHint : 0);
+
     private readonly HostOptions options;
     private readonly SceneCatalogue catalogue;
     private readonly Action<GameProcess>? prepare;
@@ -58,7 +65,7 @@ public sealed partial class DesktopHost : IDisposable
     private void Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(WindowFlags);
         Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Globalization;
+using Gearyard.Desktop;
+
+namespace Gearyard.Bench;
+
+/// <summary>Starts the game program a few times and prints the time from process start to its first presented frame (goal 0.8 s).</summary>
+public static class StartupBench
+{
+    public static int Run(string[] args)
+    {
+        var runs = int.Parse(RenderBench.Arg(args, "--runs") ?? "5", CultureInfo.InvariantCulture);
+        var scene = RenderBench.Arg(args, "--scene") ?? "HostTest";
+        if (!DisplayProbe.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            return 2;
+        }
+        var game = Path.Combine(AppContext.BaseDirectory, "Gearyard.dll");
+        var data = Path.Combine(Path.GetTempPath(), "gearyard-startup-bench");
+        var times = new List<double>();
+        for (var i = 0; i < runs; i++)
+        {
+            var info = new ProcessStartInfo("dotnet", [game, "--scene", scene, "--exit-after", "0", "--data", data])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            using var p = Process.Start(info)!;
+            var output = p.StandardOutput.ReadToEnd();
+            p.WaitForExit();
+            const string marker = "first frame presented after ";
+            var at = output.IndexOf(marker, StringComparison.Ordinal);
+            if (at < 0)
+            {
+                Console.Error.WriteLine($"run {i + 1}: no first frame\n{output}");
+                return 1;
+            }
+            var text = output[(at + marker.Length)..].Split(' ')[0];
+            times.Add(double.Parse(text, CultureInfo.InvariantCulture));
+        }
+        var median = Measure.Median([.. times]);
+        Console.WriteLine($"startup {scene}: process start to first presented frame, median of {runs}: {Measure.Num(median * 1000)} ms (goal <= 800 ms); runs: {string.Join(", ", times.Select(t => Measure.Num(t * 1000)))}");
+        return 0;
+    }
+}

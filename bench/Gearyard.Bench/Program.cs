@@ -20,7 +20,7 @@ internal static class Program
             case "startup":
                 return StartupBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|soak|render|startup> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|soak|frame|render|startup> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

@@ -16,9 +16,11 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>Whether something of the host covers the game, so that it gets no input.</summary>
-    private bool IsCovered => false;
+    private bool IsCovered => ads?.Card is not null;
 
     private RaylibAudioBackend? audio;
+    private HouseAdService? ads;
+    private float scaleBeforeAdvert = 1f;
     private InterfacePainter? painter;
 
     private void OpenServices(GameProcess p)
@@ -28,11 +30,30 @@ public sealed partial class DesktopHost
             p.Log.Warning("no system font found: texts use the built-in font");
         audio = new RaylibAudioBackend(p.Log);
         p.UseAudio(audio);
+        p.UseAds(q => ads = new HouseAdService(q, p.Options.Seed));
         if (p.Prefs.GetInt(FullscreenKey) == 1)
             SetFullscreen(true);
     }
 
-    private void UpdateServices() => audio?.Update();
+    private void UpdateServices()
+    {
+        audio?.Update();
+        ads?.Tick(clock.Seconds);
+        var up = ads?.Card is not null;
+        if (up == ((soundPause & PauseReason.Advert) != 0))
+            return;
+        // While a card is up the scene's clock stands still and its sound holds.
+        if (up)
+        {
+            scaleBeforeAdvert = process!.Time.Scale;
+            process.Time.Scale = 0f;
+        }
+        else
+        {
+            process!.Time.Scale = scaleBeforeAdvert;
+        }
+        SoundPausedBy(PauseReason.Advert, up);
+    }
 
     private void SoundPausedBy(PauseReason reason, bool on)
     {
@@ -54,5 +75,7 @@ public sealed partial class DesktopHost
 
     private void PaintShell(int width, int height)
     {
+        if (ads?.Card is { } card && card.PaintAndAsk(width, height, clock.Seconds, painter!.Fonts.BoldFont))
+            ads.CloseCard();
     }
 }

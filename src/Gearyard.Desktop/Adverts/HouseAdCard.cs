@@ -1,0 +1,61 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+/// <summary>
+/// The full-screen card of a house advert: marked "Advert", a little picture of the game's yard, its
+/// name, a "Play" button and a close button. Both buttons only close the card.
+/// </summary>
+internal sealed class HouseAdCard(string game, int colour, double closableAt)
+{
+    private static readonly Color[] Paints = [new(230, 59, 46, 255), new(255, 194, 26, 255), new(61, 184, 74, 255), new(46, 134, 230, 255), new(255, 138, 31, 255)];
+
+    public string Game { get; } = game;
+
+    /// <summary>When (host seconds) the close button starts to work.</summary>
+    public double ClosableAt { get; } = closableAt;
+
+    /// <summary>Draws the card; returns true when the player pressed close (once it works) or play.</summary>
+    public bool PaintAndAsk(int width, int height, double now, Font font)
+    {
+        var s = height / 720f;
+        Raylib.DrawRectangle(0, 0, width, height, new Color(13, 20, 38, 235));
+        var card = new Rectangle(width * 0.5f - 420 * s, height * 0.5f - 280 * s, 840 * s, 560 * s);
+        Raylib.DrawRectangleRounded(card, 0.08f, 12, new Color(255, 248, 236, 255));
+        var badge = new Rectangle(card.X + 24 * s, card.Y + 24 * s, 150 * s, 44 * s);
+        Raylib.DrawRectangleRounded(badge, 0.5f, 8, new Color(45, 49, 66, 255));
+        Raylib.DrawTextEx(font, "Advert", new Vector2(badge.X + 24 * s, badge.Y + 8 * s), 28 * s, 0.5f, Color.White);
+
+        // The picture: sky, meadow, and a machine of the game's colour.
+        var pic = new Rectangle(card.X + 60 * s, card.Y + 90 * s, card.Width - 120 * s, 250 * s);
+        Raylib.DrawRectangleGradientV((int)pic.X, (int)pic.Y, (int)pic.Width, (int)pic.Height, new Color(90, 160, 235, 255), new Color(200, 230, 250, 255));
+        Raylib.DrawRectangleRec(pic with { Y = pic.Y + pic.Height * 0.65f, Height = pic.Height * 0.35f }, new Color(124, 203, 91, 255));
+        var paint = Paints[colour % Paints.Length];
+        var baseY = pic.Y + pic.Height * 0.72f;
+        var cx = pic.X + pic.Width * 0.5f;
+        Raylib.DrawRectangleRounded(new Rectangle(cx - 150 * s, baseY - 90 * s, 200 * s, 80 * s), 0.3f, 8, paint);
+        Raylib.DrawRectangleRounded(new Rectangle(cx + 40 * s, baseY - 140 * s, 110 * s, 130 * s), 0.3f, 8, paint);
+        Raylib.DrawRectangleRounded(new Rectangle(cx + 60 * s, baseY - 125 * s, 70 * s, 50 * s), 0.3f, 6, new Color(159, 216, 245, 255));
+        foreach (var wx in new[] { -100f, 100f })
+        {
+            Raylib.DrawCircleV(new Vector2(cx + wx * s, baseY), 34 * s, new Color(43, 45, 51, 255));
+            Raylib.DrawCircleV(new Vector2(cx + wx * s, baseY), 14 * s, new Color(169, 180, 194, 255));
+        }
+
+        var size = Raylib.MeasureTextEx(font, Game, 54 * s, 1f);
+        Raylib.DrawTextEx(font, Game, new Vector2(cx - size.X * 0.5f, pic.Y + pic.Height + 20 * s), 54 * s, 1f, new Color(45, 49, 66, 255));
+        var play = new Rectangle(cx - 140 * s, card.Y + card.Height - 120 * s, 280 * s, 90 * s);
+        var close = new Rectangle(card.X + card.Width - 84 * s, card.Y + 20 * s, 64 * s, 64 * s);
+        var mouse = Raylib.GetMousePosition();
+        var closable = now >= ClosableAt;
+        Raylib.DrawRectangleRounded(play, 0.5f, 10, Raylib.CheckCollisionPointRec(mouse, play) ? new Color(255, 176, 60, 255) : new Color(255, 159, 28, 255));
+        var ps = Raylib.MeasureTextEx(font, "Play", 44 * s, 1f);
+        Raylib.DrawTextEx(font, "Play", new Vector2(play.X + (play.Width - ps.X) * 0.5f, play.Y + (play.Height - ps.Y) * 0.5f), 44 * s, 1f, Color.White);
+        Raylib.DrawCircleV(new Vector2(close.X + close.Width * 0.5f, close.Y + close.Height * 0.5f), close.Width * 0.5f, closable ? new Color(46, 196, 182, 255) : new Color(180, 186, 196, 255));
+        Sprites.TryPaint("close", close, Color.White);
+        if (!Raylib.IsMouseButtonReleased(MouseButton.Left))
+            return false;
+        return Raylib.CheckCollisionPointRec(mouse, play) || (closable && Raylib.CheckCollisionPointRec(mouse, close));
+    }
+}

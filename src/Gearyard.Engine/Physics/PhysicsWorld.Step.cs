@@ -10,6 +10,9 @@ public sealed partial class PhysicsWorld
     // A script move longer than this in one step is a jump, not a motion that carries riders.
     private const float JumpDistance = 2f;
 
+    // Friction passes over all wheels per step: enough for six wheels to agree on a stop.
+    private const int WheelPasses = 4;
+
     /// <summary>One physics step: take over script moves, push with wheels, step, write back, report.</summary>
     internal void Step(float dt)
     {
@@ -23,7 +26,12 @@ public sealed partial class PhysicsWorld
         foreach (var w in wheels)
             w.Attach();
         foreach (var w in wheels)
-            w.Simulate(this, dt);
+            w.Prepare(this, dt);
+        for (var pass = 0; pass < WheelPasses; pass++)
+        {
+            foreach (var w in wheels)
+                w.SolveFriction();
+        }
         StepCount++;
         World.Step(dt, false);
         WriteBack();

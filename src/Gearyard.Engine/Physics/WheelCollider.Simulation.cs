@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Dynamics;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Gearyard.Engine;
 
@@ -9,6 +10,20 @@ public sealed partial class WheelCollider
     private float spinAngle;
     private float extension;
     private RaycastHit ground;
+
+    // This step's contact, filled by Prepare and used by the friction passes.
+    private Vector3 contactPoint;
+    private Vector3 forward;
+    private Vector3 side;
+    private Vector3 predictedGravity;
+    private float brakeLimit;
+    private float sideLimit;
+    private float alongSum;
+    private float acrossSum;
+    private float holdBias;
+    private bool anchored;
+    private Vector3 anchor;
+    private Transform? anchorGround;
 
     internal RigidBody? Body { get; private set; }
 
@@ -21,11 +36,10 @@ public sealed partial class WheelCollider
     }
 
     /// <summary>
-    /// Pushes the body for one step: the spring and damper along the suspension, then tyre impulses
-    /// that take out the sliding across the wheel and drive or brake along it, within the grip the
-    /// load allows. Gravity of the coming step is counted in, so a braked vehicle holds on a slope.
+    /// Casts the suspension ray and pushes the body with the spring and damper, then drives along the
+    /// wheel within the grip the load allows. The friction passes that follow take out the sliding.
     /// </summary>
-    internal void Simulate(PhysicsWorld world, float dt)
+    internal void Prepare(PhysicsWorld world, float dt)
     {
         IsGrounded = false;
         var body = Body;
@@ -48,71 +62,128 @@ public sealed partial class WheelCollider
         ground = hit;
         extension = Math.Clamp(hit.Distance - radius, 0f, travel);
         var compression = travel - extension;
-
-        var share = body.Mass / Math.Max(body.WheelCount, 1);
         var gravity = world.Gravity;
-        var groundVelocity = Vector3.Zero;
-        if (hit.Collider.Host is { } gj)
-            groundVelocity = gj.Velocity.ToN() + Vector3.Cross(gj.AngularVelocity.ToN(), hit.Point - gj.Position.ToN());
-        var centre = mount - up * extension;
-        var relative = PointVelocity(j, centre) - groundVelocity;
+        var share = body.Mass / Math.Max(body.WheelCount, 1);
+        contactPoint = mount - up * extension;
+        var relative = RelativeVelocity(j);
 
         var compressing = -Vector3.Dot(relative, up);
         var load = share * gravity.Length() + Spring * (compression - travel * TargetPosition) + Damper * compressing;
         load = MathF.Max(load, 0f);
-        if (load > 0f)
-            j.ApplyImpulse((up * (load * dt)).ToJ(), centre.ToJ(), true);
+        Push(j, up * (load * dt), hit.Point);
 
         var n = hit.Normal == Vector3.Zero ? up : hit.Normal;
         var steer = Quaternion.CreateFromAxisAngle(up, SteerAngle * Rotations.Deg2Rad);
-        var forward = Vector3.Transform(t.Forward, steer);
+        forward = Vector3.Transform(t.Forward, steer);
         forward -= n * Vector3.Dot(forward, n);
         if (forward.LengthSquared() < 1e-8f)
+        {
+            IsGrounded = false;
             return;
+        }
         forward = Vector3.Normalize(forward);
-        var side = Vector3.Normalize(Vector3.Cross(n, forward));
+        side = Vector3.Normalize(Vector3.Cross(n, forward));
+        predictedGravity = gravity * dt;
 
-        // The tangential speed the contact would have after this step if nothing held it.
-        var ahead = relative + gravity * dt;
-        var vForward = Vector3.Dot(ahead, forward);
-        var vSide = Vector3.Dot(ahead, side);
-
-        var drive = MotorTorque / radius * dt;
+        var longGrip = MathF.Max(ForwardFriction, 0f) * load * dt;
+        var drive = Math.Clamp(MotorTorque / radius * dt, -longGrip, longGrip);
+        Push(j, forward * drive, contactPoint);
         // A little rolling resistance, so that a coasting vehicle slows down in the end.
-        var brakeLimit = MathF.Max(BrakeTorque, 0f) / radius * dt + 0.01f * share * gravity.Length() * dt;
-        var stop = -vForward * share;
-        var along = drive + Math.Clamp(stop, -brakeLimit, brakeLimit);
-        var across = -vSide * share;
-
-        var longGrip = ForwardFriction * load * dt;
-        var sideGrip = SidewaysFriction * load * dt;
-        along = Math.Clamp(along, -longGrip, longGrip);
-        if (sideGrip > 0f && longGrip > 0f)
-        {
-            // Friction ellipse: what drives or brakes leaves less grip across.
-            var used = (along / longGrip) * (along / longGrip) + (across / sideGrip) * (across / sideGrip);
-            if (used > 1f)
-            {
-                var k = 1f / MathF.Sqrt(used);
-                along *= k;
-                across *= k;
-            }
-        }
-        else
-        {
-            across = 0f;
-        }
-        var impulse = forward * along + side * across;
-        j.ApplyImpulse(impulse.ToJ(), centre.ToJ(), true);
-        if (hit.Collider.Host is { MotionType: MotionType.Dynamic } other)
-            other.ApplyImpulse((-impulse - up * (load * dt)).ToJ(), hit.Point.ToJ(), true);
+        var resist = MathF.Max(BrakeTorque, 0f) / radius * dt + 0.01f * load * dt;
+        brakeLimit = MathF.Min(resist, MathF.Max(longGrip - MathF.Abs(drive), 0f));
+        var usedAlong = longGrip > 0f ? MathF.Abs(drive) / longGrip : 1f;
+        sideLimit = MathF.Max(SidewaysFriction, 0f) * load * dt * MathF.Sqrt(MathF.Max(1f - usedAlong * usedAlong, 0.1f));
+        alongSum = 0f;
+        acrossSum = 0f;
+        Hold(dt);
 
         var rolling = Vector3.Dot(relative, forward) / radius;
         spin = BrakeTorque > 0f && MathF.Abs(rolling) < 0.05f ? 0f : rolling;
         spinAngle = (spinAngle + spin * dt) % (2f * MathF.PI);
     }
 
-    private static Vector3 PointVelocity(Jitter2.Dynamics.RigidBody j, Vector3 point) =>
+    /// <summary>
+    /// One friction pass: the impulse along and across the wheel that stops the contact sliding by the
+    /// end of the step (gravity of the step counted in), within the brake and grip limits. Passes over
+    /// all wheels repeat, so the wheels share the work as the body's motion changes under them.
+    /// </summary>
+    internal void SolveFriction()
+    {
+        if (!IsGrounded || Body?.Jitter is not { } j)
+            return;
+        var relative = RelativeVelocity(j) + predictedGravity;
+        var along = -(Vector3.Dot(relative, forward) + holdBias) * EffectiveMass(j, forward);
+        var newAlong = Math.Clamp(alongSum + along, -brakeLimit, brakeLimit);
+        along = newAlong - alongSum;
+        alongSum = newAlong;
+        var across = -Vector3.Dot(relative, side) * EffectiveMass(j, side);
+        var newAcross = Math.Clamp(acrossSum + across, -sideLimit, sideLimit);
+        across = newAcross - acrossSum;
+        acrossSum = newAcross;
+        Push(j, forward * along + side * across, contactPoint);
+    }
+
+    /// <summary>
+    /// A braked, undriven wheel keeps to the spot where it stopped: the small creep the velocity
+    /// solve leaves behind is pulled back a little each step.
+    /// </summary>
+    private void Hold(float dt)
+    {
+        holdBias = 0f;
+        var holding = BrakeTorque > 0f && MotorTorque == 0f;
+        var groundTransform = ground.Collider.Owner.Transform;
+        if (!holding || anchorGround != groundTransform || Vector3.Dot(RelativeVelocity(Body!.Jitter!), forward) is > 0.2f or < -0.2f)
+        {
+            anchored = false;
+            anchorGround = null;
+            if (!holding)
+                return;
+        }
+        if (!anchored)
+        {
+            anchored = true;
+            anchorGround = groundTransform;
+            anchor = groundTransform.InverseTransformPoint(contactPoint);
+            return;
+        }
+        var drift = Vector3.Dot(contactPoint - groundTransform.TransformPoint(anchor), forward);
+        if (MathF.Abs(drift) > 0.3f)
+        {
+            anchored = false;
+            return;
+        }
+        holdBias = drift * 0.2f / dt;
+    }
+
+    private Vector3 RelativeVelocity(JBody j)
+    {
+        var v = PointVelocity(j, contactPoint);
+        if (ground.Collider?.Host is { } g)
+            v -= PointVelocity(g, ground.Point);
+        return v;
+    }
+
+    /// <summary>Applies an impulse to the body and the opposite one to a dynamic ground.</summary>
+    private void Push(JBody j, Vector3 impulse, Vector3 at)
+    {
+        if (impulse == Vector3.Zero)
+            return;
+        j.ApplyImpulse(impulse.ToJ(), at.ToJ(), true);
+        if (ground.Collider?.Host is { MotionType: MotionType.Dynamic } other && other != j)
+            other.ApplyImpulse((-impulse).ToJ(), ground.Point.ToJ(), true);
+    }
+
+    private float EffectiveMass(JBody j, Vector3 direction)
+    {
+        var r = contactPoint - j.Position.ToN();
+        var rd = Vector3.Cross(r, direction);
+        var local = Jitter2.LinearMath.JVector.ConjugatedTransform(rd.ToJ(), j.Orientation);
+        var turned = Jitter2.LinearMath.JVector.Transform(local, j.InverseInertia.ToMatrix());
+        var inverse = 1f / j.Mass + Vector3.Dot(local.ToN(), turned.ToN());
+        return inverse > 0f ? 1f / inverse : 0f;
+    }
+
+    private static Vector3 PointVelocity(JBody j, Vector3 point) =>
         j.Velocity.ToN() + Vector3.Cross(j.AngularVelocity.ToN(), point - j.Position.ToN());
 
     private void FreeSpin(float dt)

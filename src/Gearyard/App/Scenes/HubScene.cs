@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -23,7 +24,7 @@ public static class HubScene
     {
         World.MainCamera(new Vector3(0f, 6f, -16f), new Vector3(0f, 1.5f, 0f), 45f);
         // The ground lies far below so the floating machines never dip into it.
-        World.Ground(new Color(0.45f, 0.78f, 0.35f), 400f, height: -14f);
+        World.Ground(Palette.Grass, 400f, height: -14f);
         var hub = new SceneObject("Hub");
         var start = hub.AddComponent<GameStart>();
         var open = new Action[]
@@ -33,7 +34,7 @@ public static class HubScene
         };
 
         var canvas = Hud.Canvas();
-        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 800f, 80f), "GEARYARD", 64f, new Color(1f, 0.85f, 0.15f));
+        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 800f, 80f), "GEARYARD", 64f, Palette.Gold);
         for (var i = 0; i < Games.Length; i++)
         {
             var (caption, color, model) = Games[i];

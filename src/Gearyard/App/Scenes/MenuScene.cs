@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -9,7 +10,7 @@ public static class MenuScene
     public static void Build(GameProcess p)
     {
         World.MainCamera(new Vector3(0f, 4f, -10f), new Vector3(0f, 1.2f, 0f));
-        World.Ground(new Color(0.45f, 0.78f, 0.35f));
+        World.Ground(Palette.Grass);
         Yard.Tractor(null, Vector3.Zero, 150f).Owner.AddComponent<Spin>();
         var nav = new SceneObject("Navigation");
         var hub = nav.AddComponent<MoveMenu>();

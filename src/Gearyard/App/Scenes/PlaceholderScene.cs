@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -12,12 +13,12 @@ public static class PlaceholderScene
     private static void Build(string caption)
     {
         World.MainCamera(new Vector3(0f, 4f, -10f), new Vector3(0f, 1.2f, 0f));
-        World.Ground(new Color(0.45f, 0.78f, 0.35f));
+        World.Ground(Palette.Grass);
         Yard.Digger(null, new Vector3(0f, 0f, 0f), 200f).Owner.AddComponent<Spin>();
         var back = new SceneObject("Navigation").AddComponent<MoveMenu>();
         back.Owner.AddComponent<BackKey>().OnBack.Add(back.MenuMove);
         var canvas = Hud.Canvas();
-        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -40f, 900f, 100f), caption, 72f, new Color(1f, 0.85f, 0.15f));
+        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -40f, 900f, 100f), caption, 72f, Palette.Gold);
         Hud.Label(canvas, "Soon", Place.At(Anchor.Bottom, 0f, 60f, 900f, 60f), "coming soon", 40f, Color.White);
         Hud.BackButton(canvas, back.MenuMove);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -17,14 +18,14 @@ public static class SplashScene
         new SceneObject("StartMenu").AddComponent<StartMenu>();
 
         World.MainCamera(new Vector3(0f, 3f, -11f), new Vector3(0f, 2.2f, 0f));
-        World.Ground(new Color(0.45f, 0.78f, 0.35f));
+        World.Ground(Palette.Grass);
         Yard.Tractor(null, new Vector3(-3.2f, 0f, 1f), 30f).Owner.AddComponent<Spin>().DegreesPerSecond = 25f;
         Yard.Digger(null, new Vector3(3.4f, 0f, 1.5f), 215f).Owner.AddComponent<Bob>();
         Yard.Crate(null, new Vector3(0.6f, 0f, 3.5f), 1.2f);
         Yard.Crate(null, new Vector3(-0.8f, 0f, 4f), 0.9f);
 
         var canvas = Hud.Canvas();
-        var title = Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -40f, 1000f, 150f), "GEARYARD", 120f, new Color(1f, 0.8f, 0.1f));
+        var title = Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -40f, 1000f, 150f), "GEARYARD", 120f, Palette.Gold);
         var pulse = title.Owner.AddComponent<Bob>();
         pulse.Height = 0f;
         pulse.Breath = 0.06f;

@@ -47,10 +47,14 @@ public sealed partial class GameProcess
         AfterFrame();
     }
 
-    /// <summary>Runs OnOverlay of every behaviour that draws over the rendered frame.</summary>
+    /// <summary>Immediate-mode drawing over the rendered frame, asked for by OnOverlay.</summary>
+    public Overlay Overlay { get; } = new();
+
+    /// <summary>Runs OnOverlay of every behaviour that draws over the rendered frame; the host then paints <see cref="Overlay"/>.</summary>
     public void RunOverlay()
     {
         using var _ = Enter();
+        Overlay.Clear();
         Lifecycle.RunPass(Lifecycle.Overlay, static c => c.OnOverlay());
     }
 

@@ -11,6 +11,8 @@ internal static class Program
         {
             case "runtime":
                 return RuntimeBench.Run(rest);
+            case "physics":
+                return PhysicsBench.Run(rest);
             case "soak":
                 return SoakBench.Run(rest);
             case "frame":
@@ -20,7 +22,7 @@ internal static class Program
             case "startup":
                 return StartupBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|soak|frame|render|startup> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|frame|render|startup> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

@@ -33,6 +33,9 @@ public sealed partial class PhysicsWorld
         foreach (var b in bodies)
         {
             var j = b.Jitter!;
+            // A sleeping body's contacts cannot change; its pairs are kept as they were (see Resting).
+            if (!j.IsActive)
+                continue;
             foreach (var arbiter in j.Contacts)
             {
                 // Each arbiter is listed by both of its bodies: take it once, from body 1 when that is ours.

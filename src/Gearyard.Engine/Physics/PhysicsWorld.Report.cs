@@ -55,8 +55,10 @@ public sealed partial class PhysicsWorld
     private static long Key(ContactPair p) => ((long)p.A.Id << 32) | (uint)p.B.Id;
 
     /// <summary>Both sides asleep or still and nothing changed: the pair goes on as it was.</summary>
-    private static bool Resting(ContactPair p) =>
-        p.A.Registered && p.B.Registered && p.A.Host is { IsActive: false } && p.B.Host is { IsActive: false };
+    private static bool Resting(ContactPair p) => p.A.Registered && p.B.Registered && Still(p.A.Host) && Still(p.B.Host);
+
+    private static bool Still(Jitter2.Dynamics.RigidBody? host) =>
+        host is not null && (host.MotionType == MotionType.Static || !host.IsActive);
 
     private static Vector3 VelocityOf(Collider c)
     {
@@ -67,6 +69,9 @@ public sealed partial class PhysicsWorld
 
     private void Deliver(ContactPair pair, Report kind)
     {
+        var trigger = pair.Trigger;
+        if (!Listens(pair.ObjectA, trigger) && !Listens(pair.BodyObjectA, trigger) && !Listens(pair.ObjectB, trigger) && !Listens(pair.BodyObjectB, trigger))
+            return;
         var va = VelocityOf(pair.A);
         var vb = VelocityOf(pair.B);
         pair.ForA.RelativeVelocity = vb - va;
@@ -83,11 +88,11 @@ public sealed partial class PhysicsWorld
 
     private void DeliverTo(SceneObject receiver, SceneObject other, Report kind, Collision collision)
     {
-        if (receiver.IsDestroyed || !delivered.Add((receiver, other, kind)))
+        var trigger = kind >= Report.TriggerEnter;
+        if (receiver.IsDestroyed || !Listens(receiver, trigger) || !delivered.Add((receiver, other, kind)))
             return;
         receivers.Clear();
         receivers.AddRange(receiver.Components);
-        var trigger = kind >= Report.TriggerEnter;
         foreach (var c in receivers)
         {
             if (!c.Live || (trigger ? !c.WantsTriggers : !c.WantsContacts))
@@ -110,6 +115,17 @@ public sealed partial class PhysicsWorld
             }
         }
         receivers.Clear();
+    }
+
+    private static bool Listens(SceneObject o, bool trigger)
+    {
+        var list = o.Components;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (trigger ? list[i].WantsTriggers : list[i].WantsContacts)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Calls OnPointerDown on the behaviours of a tapped collider's object (and of its body's object).</summary>

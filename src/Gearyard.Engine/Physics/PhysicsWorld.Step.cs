@@ -67,6 +67,12 @@ public sealed partial class PhysicsWorld
             var j = b.Jitter!;
             var t = b.Transform;
             var moved = t.Version != b.SyncedVersion;
+            if (!moved && !j.IsActive && !b.HasPendingMove)
+            {
+                b.PreStepVelocity = Vector3.Zero;
+                b.WriteMove = false;
+                continue;
+            }
             var hasMove = b.TakeMove(out var position, out var rotation);
             var center = position + Vector3.Transform(b.UsedCenter, rotation);
             if (b.IsKinematic)

@@ -77,6 +77,8 @@ public sealed partial class RigidBody
 
     internal bool WriteMove { get; set; }
 
+    internal bool HasPendingMove => hasMovePosition || hasMoveRotation;
+
     internal (Vector3 Position, Quaternion Rotation) MoveTarget { get; set; }
 
     /// <summary>Takes the pending move target, if any, leaving none.</summary>

@@ -13,6 +13,7 @@ public static class GameScenes
         var c = GameCatalogue.Create();
         c.Add(HostTestScene.Name, HostTestScene.Build);
         c.Add(CrowdScene.Name, CrowdScene.Build);
+        c.Add(ParticleScene.Name, ParticleScene.Build);
         return c;
     }
 

@@ -7,7 +7,7 @@ namespace Gearyard.Desktop;
 
 /// <summary>
 /// Draws a process's scene after its frame's logic: sky, every active mesh renderer grouped by mesh and
-/// material look into instanced calls, soft patches under objects, then see-through objects. It reads
+/// material look into instanced calls, soft patches under objects, see-through objects, then particles. It reads
 /// the scene and never changes it, apart from telling renderers whether they are in view.
 /// </summary>
 internal sealed partial class SceneRenderer : IDisposable
@@ -71,6 +71,7 @@ internal sealed partial class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         DrawGroups(transparent: true);
         Rlgl.EnableDepthMask();
+        DrawParticles(process, camera);
         EndWorld();
     }
 

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Boxes;
+
+public static partial class BoxesScene
+{
+    /// <summary>How deep a crate is across the scene.</summary>
+    public const float CrateDepth = 1.2f;
+
+    /// <summary>The layout templates, indexed by level number; entry 0 is not used.</summary>
+    private static Template?[] Layouts()
+    {
+        var burst = ParticlePresets.Template("CrateBurst", e => ParticlePresets.Burst(e, Palette.Wood));
+        var layouts = new Template?[BoxLevels.All.Count + 1];
+        for (var n = 1; n <= BoxLevels.All.Count; n++)
+        {
+            var layout = BoxLevels.All[n - 1];
+            layouts[n] = new Template("Level " + n.ToString(CultureInfo.InvariantCulture), () => Pile(layout, burst));
+        }
+        return layouts;
+    }
+
+    /// <summary>A level's pile: its crates and the loader on top, as children of one root.</summary>
+    private static SceneObject Pile(BoxLayout layout, Template burst)
+    {
+        var root = new SceneObject("Layout");
+        foreach (var spot in layout.Crates)
+            Crate(root, spot, burst);
+        var loader = new SceneObject("LoaderPlayer", root);
+        loader.Transform.LocalPosition = new Vector3(0f, layout.LoaderY, layout.LoaderZ);
+        // The loader faces the platform.
+        loader.Transform.LocalEulerAngles = new Vector3(0f, layout.LoaderZ > PlatformZ ? 180f : 0f, 0f);
+        var size = App.Yard.LoaderSize;
+        var collider = loader.AddComponent<BoxCollider>();
+        collider.Size = size;
+        collider.Center = new Vector3(0f, size.Y / 2f, 0f);
+        var body = loader.AddComponent<RigidBody>();
+        body.Mass = 1f;
+        loader.AddComponent<LoaderPlayer>().rbGO = body;
+        App.Yard.Loader(loader, Vector3.Zero, 0f);
+        return root;
+    }
+
+    private static void Crate(SceneObject root, CrateSpot spot, Template burst)
+    {
+        var crate = World.Shape(root, "Crate", Mesh.RoundedBox, new Vector3(0f, spot.Y + spot.Height / 2f, spot.Z), new Vector3(CrateDepth, spot.Height, spot.Width), Palette.Wood);
+        crate.SharedMaterial.Texture = TextureKind.Wood;
+        crate.Owner.Tag = "BoxRemov";
+        crate.Owner.AddComponent<BoxCollider>();
+        crate.Owner.AddComponent<clearBox>().explosionShot = burst;
+    }
+
+    /// <summary>The first level's hints: what to tap and where the loader should go, in words and arrows.</summary>
+    private static (SceneObject TapText, SceneObject MoveText, SceneObject TapArrow, SceneObject MoveArrow) Hints(SceneObject canvas)
+    {
+        var tapText = HintCard(canvas, "TapText", Place.At(Anchor.BottomLeft, 24f, 24f, 520f, 110f), "Tap a box to break it!");
+        var moveText = HintCard(canvas, "MoveText", Place.At(Anchor.BottomRight, -24f, 24f, 600f, 110f), "Get the loader down onto the yellow platform");
+        var first = BoxLevels.All[0];
+        var target = first.Crates[first.Order[0]];
+        // The tap arrow comes in from the open side of the crate to tap; the other points down at the platform.
+        var fromRight = target.Z <= first.LoaderZ;
+        var side = fromRight ? -1f : 1f;
+        var tapTip = new Vector3(-0.7f, target.Y + target.Height * 0.5f, target.Z + side * (target.Width * 0.5f + 0.05f));
+        var tapArrow = Arrow("TapArrow", tapTip, Palette.MachineRed, new Vector3(fromRight ? -90f : 90f, 0f, 0f));
+        var moveArrow = Arrow("MoveArrow", new Vector3(-0.7f, PlatformTop + 0.15f, PlatformZ - 0.9f), Palette.MachineGreen, Vector3.Zero);
+        return (tapText, moveText, tapArrow, moveArrow);
+    }
+
+    private static SceneObject HintCard(SceneObject canvas, string name, Place place, string words)
+    {
+        var card = Hud.Panel(canvas, name, place, Palette.Panel.WithAlpha(0.92f), 28f, blocksPointer: false);
+        Hud.Label(card.Owner, "Words", Place.Fill(14f), words, 34f, Palette.Ink);
+        return card.Owner;
+    }
+
+    /// <summary>A fat bobbing arrow whose tip is at <paramref name="tip"/>, pointing down turned by <paramref name="turnEuler"/>.</summary>
+    private static SceneObject Arrow(string name, Vector3 tip, Color color, Vector3 turnEuler)
+    {
+        var root = new SceneObject(name);
+        root.Transform.Position = tip;
+        // The arrow is built pointing down (−y), then turned.
+        var turn = new SceneObject("Turn", root);
+        turn.Transform.LocalEulerAngles = turnEuler;
+        World.Shape(turn, "Head", Mesh.Cone, new Vector3(0f, 0.3f, 0f), new Vector3(0.6f, 0.6f, 0.6f), color, new Vector3(180f, 0f, 0f));
+        World.Shape(turn, "Shaft", Mesh.Cylinder, new Vector3(0f, 0.95f, 0f), new Vector3(0.26f, 0.8f, 0.26f), color);
+        var bob = root.AddComponent<Bob>();
+        bob.Height = 0.18f;
+        bob.Speed = 4f;
+        bob.Breath = 0.05f;
+        return root;
+    }
+}

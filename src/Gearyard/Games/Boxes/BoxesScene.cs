@@ -1,0 +1,100 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Boxes;
+
+/// <summary>
+/// The box clearing scene "Game4_clear_Box", seen from the side: a road with a yellow landing
+/// platform on it, a meadow behind, the level's pile of crates with the loader on top, and the
+/// level's title, counter, bar, first-level hints and the success and failure panels.
+/// </summary>
+public static partial class BoxesScene
+{
+    /// <summary>The platform's middle along the scene, its length and its top.</summary>
+    public const float PlatformZ = 0f, PlatformLength = 3.4f, PlatformTop = 0.4f;
+
+    /// <summary>The camera's offset before a level sets one (a fresh install's first level keeps it).</summary>
+    public static readonly Vector3 SceneOffset = new(-7f, 0.2f, 0f);
+
+    /// <summary>How far the camera looks down, in degrees.</summary>
+    public const float CameraPitch = 6f;
+
+    public static void Build(GameProcess p)
+    {
+        // The camera comes first, as in the scene as authored: its Awake runs before the controller's.
+        var cam = World.MainCamera(new Vector3(SceneOffset.X, 3f, 0f), new Vector3(0f, 3f, 0f), 50f);
+        cam.Transform.Rotation = Rotations.Euler(CameraPitch, 90f, 0f);
+        cam.ClearColor = Palette.Sky;
+        var follow = cam.Owner.AddComponent<CameraControl>();
+        follow.offset = SceneOffset;
+
+        var (road, platform) = Yard(p);
+        var hud = Interface(p);
+
+        var controllerObject = new SceneObject("LevelController");
+        var controller = controllerObject.AddComponent<LevelController>();
+        var buildPoint = new SceneObject("BuildPoint");
+        controller._buildPoint = buildPoint.Transform;
+        controller._doroga = road;
+        controller._platforma = platform;
+        controller._levelGame = Layouts();
+        controller._confetti = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
+        controller.uiFillImage = hud.Bar;
+        controller.uiStartText = hud.Count;
+        controller.levelCauntText = hud.Title;
+        controller.levelCompleteText = hud.CompleteTitle;
+        controller._levelComplete = hud.Complete;
+        controller._levelRestart = hud.Restart;
+        var hints = Hints(hud.Canvas);
+        (controller._tapText, controller._moveText, controller._tapStrelka, controller._moveStrelka) = hints;
+    }
+
+    /// <summary>The road (everything the loader must not land on), the platform, and the scenery around them.</summary>
+    private static (Doroga Road, Platforma Platform) Yard(GameProcess p)
+    {
+        var ground = World.Ground(Palette.Grass, 400f, TextureKind.Grass, -0.02f);
+        ground.Owner.Name = "Meadow";
+
+        var road = World.Shape(null, "Road", Mesh.Box, new Vector3(-0.5f, -0.25f, 0f), new Vector3(7f, 0.5f, 120f), Palette.Asphalt);
+        road.SharedMaterial.Texture = TextureKind.Asphalt;
+        road.SharedMaterial.Tiling = 12f;
+        road.CastShadow = false;
+        // The road catches the loader wherever it lands off the platform, even beyond its paint.
+        road.Owner.AddComponent<BoxCollider>().Size = new Vector3(40f / 7f, 1f, 1f);
+        var doroga = road.Owner.AddComponent<Doroga>();
+        for (var z = -40f; z <= 40f; z += 3f)
+            World.Shape(road.Owner, "Line", Mesh.Box, new Vector3(-0.3f / 7f, 0.51f, z / 120f), new Vector3(0.05f / 7f, 0.02f, 1.4f / 120f), Palette.RoadLine);
+
+        var pad = World.Shape(null, "Platform", Mesh.RoundedBox, new Vector3(0f, PlatformTop / 2f, PlatformZ), new Vector3(3f, PlatformTop, PlatformLength), Palette.MachineOrange);
+        pad.Owner.AddComponent<BoxCollider>();
+        var platforma = pad.Owner.AddComponent<Platforma>();
+        var top = World.Shape(pad.Owner, "Stripes", Mesh.Box, new Vector3(0f, 0.5f, 0f), new Vector3(0.92f, 0.04f, 0.92f), Palette.MachineYellow);
+        top.SharedMaterial.Texture = TextureKind.Stripes;
+        top.SharedMaterial.Tiling = 3f;
+        top.CastShadow = false;
+
+        Scenery();
+        return (doroga, platforma);
+    }
+
+    /// <summary>Hills, trees and a fence behind the road, for a friendly background.</summary>
+    private static void Scenery()
+    {
+        var hillColor = Palette.GrassDark;
+        foreach (var (z, size) in (ReadOnlySpan<(float, float)>)[(-26f, 22f), (-6f, 16f), (14f, 24f), (34f, 18f)])
+            World.Shape(null, "Hill", Mesh.Sphere, new Vector3(30f, -size * 0.3f, z), new Vector3(size, size * 0.8f, size), hillColor);
+        foreach (var z in (ReadOnlySpan<float>)[-17f, -11f, -7.5f, 6.5f, 9f, 16f, 21f])
+        {
+            World.Shape(null, "Trunk", Mesh.Cylinder, new Vector3(9f, 0.8f, z), new Vector3(0.35f, 1.6f, 0.35f), Palette.Dirt.Scaled(0.7f));
+            World.Shape(null, "Crown", Mesh.Sphere, new Vector3(9f, 2.3f, z), new Vector3(2.2f), Palette.MachineGreen);
+        }
+        for (var z = -30f; z <= 30f; z += 1.5f)
+        {
+            World.Shape(null, "Post", Mesh.Box, new Vector3(4f, 0.45f, z), new Vector3(0.12f, 0.9f, 0.12f), Palette.Wood);
+        }
+        World.Shape(null, "Rail", Mesh.Box, new Vector3(4f, 0.65f, 0f), new Vector3(0.06f, 0.1f, 60f), Palette.Wood);
+        World.Shape(null, "Rail", Mesh.Box, new Vector3(4f, 0.35f, 0f), new Vector3(0.06f, 0.1f, 60f), Palette.Wood);
+    }
+}

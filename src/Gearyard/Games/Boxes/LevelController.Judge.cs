@@ -1,0 +1,67 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Boxes;
+
+public sealed partial class LevelController
+{
+    /// <summary>
+    /// Judges the loader at rest. Four checks in order, each acting when it holds, so a loader that
+    /// touched both platform and road ends on the failure panel after the success check also acted.
+    /// </summary>
+    public void ControlBlowNew()
+    {
+        if (_cauntPlatformaEnter > 0 && _cauntEventDoroga == 0)
+        {
+            LevelComplete();
+            _levelPobeda = true;
+        }
+        if (_cauntPlatformaEnter > 0 && _cauntEventDoroga > 0)
+        {
+            LevelRestart();
+            _levelPobeda = true;
+        }
+        if (_cauntEventDoroga > 0)
+        {
+            LevelRestart();
+            _levelPobeda = true;
+        }
+        if (CameraControl.PlayerMoveX)
+        {
+            LevelRestart();
+            _levelPobeda = true;
+        }
+    }
+
+    /// <summary>Success: the chime, the title for this level, the panel and confetti.</summary>
+    public void LevelComplete()
+    {
+        AudioManager.Play("Level_complete");
+        if (levelCompleteText is not null)
+            levelCompleteText.Value = LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BoxesLevel));
+        _levelComplete?.SetActive(true);
+        var loader = Find("LoaderPlayer");
+        if (_confetti is not null && SceneObject.Exists(loader))
+            Destroy(Instantiate(_confetti, loader!.Transform.Position + new Vector3(0f, 0.8f, 0f), Quaternion.Identity), 4f);
+    }
+
+    /// <summary>Failure: the miss sound, the failure panel shown and the success panel hidden.</summary>
+    public void LevelRestart()
+    {
+        AudioManager.Play("Nepopal");
+        _levelRestart?.SetActive(true);
+        _levelComplete?.SetActive(false);
+    }
+
+    /// <summary>Counts a physics step with the loader on the platform.</summary>
+    public void OnLoaderPlatforma() => _cauntPlatformaEnter += 1;
+
+    /// <summary>The loader left the platform: nothing to do.</summary>
+    public void OnLoaderPlatformaExit()
+    {
+    }
+
+    /// <summary>Counts a physics step with the loader on the road.</summary>
+    public void OnLoaderDoroga() => _cauntEventDoroga += 1;
+}

@@ -16,7 +16,7 @@ public static class GameCatalogue
         c.Add(SceneNames.Splash, SplashScene.Build);
         c.Add(SceneNames.BigMenu, HubScene.Build);
         c.Add(SceneNames.LevelMenu, PlaceholderScene.For("Workshop"));
-        c.Add(SceneNames.LaneDrive, PlaceholderScene.For("Lane Drive"));
+        c.Add(SceneNames.LaneDrive, Gearyard.Games.Lane.LaneScene.Build);
         c.Add(SceneNames.FireBall, PlaceholderScene.For("Fire Ball"));
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
         c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));

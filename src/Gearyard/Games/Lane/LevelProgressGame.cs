@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Lane;
+
+/// <summary>
+/// The lane drive's level: the bar fills as the car nears the end line; at the gate the stored level
+/// goes up by one (no wrap), the success panel shows with a celebration and an interstitial is
+/// requested; on a barrier the failure panel shows and the level stays.
+/// </summary>
+public sealed class LevelProgressGame : Behaviour
+{
+    /// <summary>The interstitial ad unit identifier.</summary>
+    public const string gameOverAD = Interstitials.AdUnitId;
+
+    /// <summary>The ad suppression flag of this game.</summary>
+    public const string AdsFlag = "GameAds2";
+
+    public Image? uiFillImage;
+    public Text? uiStartText;
+    public Text? uiEndText;
+
+    /// <summary>Title of the success panel.</summary>
+    public Text? levelCauntText;
+
+    public Transform? playerTransform;
+
+    /// <summary>The object named "End Line", found before the first frame.</summary>
+    public SceneObject? endLineTransform;
+
+    /// <summary>Celebration effect, spawned at the gate and at the car.</summary>
+    public Template? _victoriEffect;
+
+    /// <summary>The object named "Gate", found before the first frame.</summary>
+    public SceneObject? _gate;
+
+    public SceneObject? _levelComplete;
+    public SceneObject? _levelRestart;
+    public CarController? _car;
+
+    /// <summary>World position of the end line, taken at start.</summary>
+    public Vector3 endLinePosition;
+
+    /// <summary>Squared distance from the car to the end line at start.</summary>
+    public float fullDistance;
+
+    /// <summary>The advert requested at the last completion.</summary>
+    public InterstitialAd? ad;
+
+    protected override void OnEnable()
+    {
+        if (_car is null)
+            return;
+        _car.CarGate += OnCarGate;
+        _car.CarBarrier += OnCarBarrier;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_car is null)
+            return;
+        _car.CarGate -= OnCarGate;
+        _car.CarBarrier -= OnCarBarrier;
+    }
+
+    protected override void Start()
+    {
+        ProgressKeys.Normalise(Prefs, ProgressKeys.LaneLevel);
+        SetLevelTexts();
+        endLineTransform = Find("End Line");
+        if (endLineTransform is not null)
+            endLinePosition = endLineTransform.Transform.Position;
+        _gate = Find("Gate");
+        fullDistance = GetDistance();
+        _levelComplete?.SetActive(false);
+        _levelRestart?.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
+            return;
+        UpdateProgressFill(LevelProgressUI.Fill(fullDistance, GetDistance()));
+    }
+
+    public void OnCarGate()
+    {
+        var n = Prefs.GetInt(ProgressKeys.LaneLevel);
+        Prefs.SetInt(ProgressKeys.LaneLevel, n + 1);
+        SetLevelTexts();
+        if (levelCauntText is not null)
+            levelCauntText.Value = LevelAdvance.CompletionTitle(n);
+        if (_victoriEffect is not null)
+        {
+            if (_gate is not null)
+                Instantiate(_victoriEffect, _gate.Transform.Position, _victoriEffect.Prototype.Transform.Rotation);
+            if (playerTransform is not null)
+                Instantiate(_victoriEffect, playerTransform.Position, Quaternion.Identity);
+        }
+        ad = Interstitials.Request(Process, OnAdLoaded);
+        _levelComplete?.SetActive(true);
+    }
+
+    /// <summary>Shows the advert that has loaded unless "GameAds2" is set.</summary>
+    public void OnAdLoaded(object? sender, EventArgs args) =>
+        Interstitials.ShowUnlessSuppressed(Process, sender as InterstitialAd ?? ad, AdsFlag);
+
+    public void OnCarBarrier()
+    {
+        AudioManager.Play("Nepopal");
+        _levelRestart?.SetActive(true);
+    }
+
+    /// <summary>The bar's ends read the stored level and the next one.</summary>
+    public void SetLevelTexts()
+    {
+        var level = Prefs.GetInt(ProgressKeys.LaneLevel);
+        if (uiStartText is not null)
+            uiStartText.Value = level.ToString(CultureInfo.InvariantCulture);
+        if (uiEndText is not null)
+            uiEndText.Value = (level + 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The squared distance from the car to the end line.</summary>
+    public float GetDistance() =>
+        playerTransform is null ? 0f : Vector3.DistanceSquared(playerTransform.Position, endLinePosition);
+
+    public void UpdateProgressFill(float value)
+    {
+        if (uiFillImage is not null)
+            uiFillImage.FillAmount = value;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Lane;
+
+/// <summary>
+/// A block that shuttles between its start position and a far end <see cref="distance"/> away along
+/// world x (across the lane) or world z (along it), pausing for one frame at each end. Only its
+/// position is set; nothing that touches it changes its path.
+/// </summary>
+public abstract class MovableObs : Behaviour
+{
+    /// <summary>Length of the travel range.</summary>
+    public float distance = 5f;
+
+    /// <summary>True: slide along world x; false: along world z.</summary>
+    public bool horizontal = true;
+
+    /// <summary>Sliding speed, units per second.</summary>
+    public float speed = 3f;
+
+    /// <summary>Initial displacement from the start position into the range (sets the phase).</summary>
+    public float offset;
+
+    /// <summary>True while moving away from the start position.</summary>
+    public bool isForward = true;
+
+    /// <summary>The object's world position when the behaviour was created.</summary>
+    public Vector3 startPos;
+
+    private protected MovableObs(float direction) => Direction = direction;
+
+    /// <summary>−1 when the range lies on the negative side of the start, +1 on the positive side.</summary>
+    public float Direction { get; }
+
+    /// <summary>The world axis the block slides along.</summary>
+    public Vector3 Axis => horizontal ? Vector3.UnitX : Vector3.UnitZ;
+
+    protected override void Awake()
+    {
+        startPos = Transform.Position;
+        Transform.Position += Axis * (Direction * offset);
+    }
+
+    protected override void Update()
+    {
+        var axis = Axis;
+        var p = Vector3.Dot(Transform.Position, axis);
+        var start = Vector3.Dot(startPos, axis);
+        var far = start + Direction * distance;
+        // Each turn takes a frame of its own: the block stands still in the frame it turns.
+        if (isForward)
+        {
+            if (Direction < 0f ? p > far : p < far)
+                Transform.Position += axis * (Direction * speed * Time.Delta);
+            else
+                isForward = false;
+        }
+        else if (Direction < 0f ? p < start : p > start)
+        {
+            Transform.Position -= axis * (Direction * speed * Time.Delta);
+        }
+        else
+        {
+            isForward = true;
+        }
+    }
+}

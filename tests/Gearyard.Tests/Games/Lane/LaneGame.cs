@@ -1,0 +1,50 @@
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Games.Lane;
+
+namespace Gearyard.Tests.Games.Lane;
+
+/// <summary>Opens the lane drive headless: the real scene, or one whose every barrier segment is a chosen template.</summary>
+internal static class LaneGame
+{
+    /// <summary>The real game at <paramref name="level"/> (0: nothing stored), standing in the lane scene.</summary>
+    public static HeadlessGame Open(int level, HeadlessOptions? options = null, Action<PreferenceStore>? prefs = null) =>
+        GameRun.Open(SceneNames.LaneDrive, options, p =>
+        {
+            if (level > 0)
+                p.SetInt(ProgressKeys.LaneLevel, level);
+            prefs?.Invoke(p);
+        });
+
+    /// <summary>Level 1 with barrier template <paramref name="index"/> as its one barrier: start, plain, that barrier, plain, finish.</summary>
+    public static HeadlessGame OpenWithBarrier(int index)
+    {
+        var catalogue = new SceneCatalogue();
+        catalogue.Add(SceneNames.Splash, SplashScene.Build);
+        catalogue.Add(SceneNames.BigMenu, HubScene.Build);
+        var only = LaneTemplates.Barriers(LaneSegments.Rows)[index];
+        catalogue.Add(SceneNames.LaneDrive, LaneScene.With(Enumerable.Repeat(only, LaneSegments.Rows.Length).ToArray()));
+        var game = new HeadlessGame(catalogue);
+        GameSetup.Install(game.Process);
+        game.Prefs.SetInt(ProgressKeys.LaneLevel, 1);
+        game.LoadScene(0);
+        game.RunFrames(1);
+        game.LoadScene(SceneNames.LaneDrive);
+        game.RunFrames(1);
+        return game;
+    }
+
+    public static CarController Car(this HeadlessGame game) => game.FindObjectOfType<CarController>()!;
+
+    public static LevelProgressGame Level(this HeadlessGame game) => game.FindObjectOfType<LevelProgressGame>()!;
+
+    /// <summary>The names of the road segments in build order.</summary>
+    public static List<string> Segments(this HeadlessGame game) => game.Within(() =>
+    {
+        var roads = game.Process.Find("Roads")!.Transform;
+        var names = new List<string>();
+        foreach (var child in roads.Children)
+            names.Add(child.Owner.Name);
+        return names;
+    });
+}

@@ -24,7 +24,8 @@ public static partial class BoxesScene
     public static void Build(GameProcess p)
     {
         // The camera comes first, as in the scene as authored: its Awake runs before the controller's.
-        var cam = World.MainCamera(new Vector3(SceneOffset.X, 3f, 0f), new Vector3(0f, 3f, 0f), 50f);
+        // It starts where it will follow the level's loader from, a little above the road at least.
+        var cam = World.MainCamera(CameraStart(p.Prefs.GetInt(ProgressKeys.BoxesLevel)), new Vector3(0f, 3f, 0f), 50f);
         cam.Transform.Rotation = Rotations.Euler(CameraPitch, 90f, 0f);
         cam.ClearColor = Palette.Sky;
         var follow = cam.Owner.AddComponent<CameraControl>();
@@ -49,6 +50,13 @@ public static partial class BoxesScene
         controller._levelRestart = hud.Restart;
         var hints = Hints(hud.Canvas);
         (controller._tapText, controller._moveText, controller._tapStrelka, controller._moveStrelka) = hints;
+    }
+
+    private static Vector3 CameraStart(int level)
+    {
+        var layout = BoxLevels.All[Math.Clamp(level, 1, BoxLevels.All.Count) - 1];
+        var offset = CameraOffsets.For(level, SceneOffset);
+        return new Vector3(offset.X, MathF.Max(layout.LoaderY + offset.Y, 0.05f), layout.LoaderZ + offset.Z);
     }
 
     /// <summary>The road (everything the loader must not land on), the platform, and the scenery around them.</summary>

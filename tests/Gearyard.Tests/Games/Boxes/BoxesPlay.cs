@@ -5,7 +5,7 @@ using Gearyard.Games.Boxes;
 namespace Gearyard.Tests.Games.Boxes;
 
 /// <summary>How a played level ended.</summary>
-internal enum Outcome
+public enum Outcome
 {
     Undecided,
     Won,
@@ -66,10 +66,13 @@ internal sealed class BoxesPlay
         var crate = Crates[index];
         if (!SceneObject.Exists(crate))
             throw new InvalidOperationException($"crate {index} is already gone");
+        var point = Game.Input.ScreenPointOf(crate);
+        if (point.X < 0f || point.Y < 0f || point.X >= Game.Options.ScreenWidth || point.Y >= Game.Options.ScreenHeight)
+            throw new InvalidOperationException($"crate {index} is off the screen at {point}");
         Game.Input.TapObject(crate);
         Taps++;
         Game.RunFrames(3);
-        if (SceneObject.Exists(crate))
+        if (SceneObject.Exists(crate) || Game.FindObjectOfType<LevelController>() is null)
             throw new InvalidOperationException($"the tap on crate {index} did not reach it");
         Settle();
     }

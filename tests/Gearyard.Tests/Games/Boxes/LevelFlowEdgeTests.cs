@@ -1,0 +1,106 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Games.Boxes;
+
+namespace Gearyard.Tests.Games.Boxes;
+
+/// <summary>The edge cases of the level flow: counting, judging, the band, the camera table and the first level.</summary>
+public sealed class LevelFlowEdgeTests
+{
+    public static TheoryData<int, float, float, float> Offsets => new()
+    {
+        // level, x, y, z (z of levels 1 to 14 is the scene's)
+        { 1, -6.5f, 0.3f, 0f }, { 2, -6.8f, -0.9f, 0f }, { 3, -6.8f, 0.2f, 0f }, { 4, -8f, -1.77f, 0f },
+        { 5, -7f, 0f, 0f }, { 6, -7f, -1.16f, 0f }, { 7, -8.5f, -2.3f, 0f }, { 8, -8.34f, -1.39f, 0f },
+        { 9, -7f, 0f, 0f }, { 10, -11.5f, -3.74f, 0f }, { 11, -7f, -1f, 0f }, { 12, -8f, -2f, 0f },
+        { 13, -7f, -1.4f, 0f }, { 14, -8f, -2f, 0f }, { 15, -9f, -2.4f, -2.4f }, { 16, -9.8f, -3f, -3.5f },
+        { 17, -9f, -2f, 4.2f }, { 18, -12.11f, -4.24f, 0f }, { 19, -9.3f, -2.3f, 0f }, { 20, -8f, -2.5f, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Offsets))]
+    public void The_camera_takes_the_offset_of_its_level_and_sits_at_its_x(int level, float x, float y, float z)
+    {
+        var play = BoxesPlay.Open(level);
+        var cam = play.Game.FindObjectOfType<CameraControl>()!;
+        Assert.Equal(new Vector3(x, y, z), cam.offset);
+        Assert.Equal(x, cam.Transform.Position.X, 2);
+    }
+
+    [Fact]
+    public void A_fresh_install_stores_one_shows_the_hints_and_keeps_the_scene_offset()
+    {
+        var game = GameRun.Open(SceneNames.Boxes);
+        Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.BoxesLevel));
+        Assert.Equal(BoxesScene.SceneOffset, game.FindObjectOfType<CameraControl>()!.offset);
+        foreach (var hint in (string[])["TapText", "MoveText", "TapArrow", "MoveArrow"])
+            Assert.NotNull(game.Find(hint));
+        Assert.Equal("LEVEL 1", game.Find("Title")!.GetComponent<Text>()!.Value);
+
+        var second = BoxesPlay.Open(2).Game;
+        foreach (var hint in (string[])["TapText", "MoveText", "TapArrow", "MoveArrow"])
+            Assert.Null(second.Find(hint));
+    }
+
+    [Fact]
+    public void Eight_crates_less_three_show_five_and_a_bar_at_five_eighths()
+    {
+        var play = BoxesPlay.Open(16);
+        Assert.Equal(8, play.Crates.Length);
+        // Three spares far from the loader, so the level stays open.
+        foreach (var i in (int[])[3, 4, 5])
+            play.Tap(i);
+        Assert.Equal(Outcome.Undecided, play.Outcome);
+        Assert.Equal("5", play.Game.Find("Count")!.GetComponent<Text>()!.Value);
+        Assert.Equal(5f / 8f, play.Controller.uiFillImage!.FillAmount, 4);
+        Assert.Equal(5, play.Game.Within(() => LevelController._cauntBox));
+        Assert.Equal(3, play.Game.Sounds.Count(s => s == "clik"));
+    }
+
+    [Fact]
+    public void A_still_loader_is_at_rest_from_the_first_step_and_the_level_waits_for_a_contact()
+    {
+        var game = GameRun.Open(SceneNames.Boxes, prefs: p => p.SetInt(ProgressKeys.BoxesLevel, 3));
+        Assert.True(game.Within(() => LoaderPlayer.PlayerPokoi));
+        game.RunSeconds(3);
+        Assert.True(game.Within(() => LoaderPlayer.PlayerPokoi));
+        Assert.False(game.Within(() => LevelController._levelPobeda));
+        Assert.Null(game.Find("LevelComplete"));
+        Assert.Null(game.Find("LevelRestart"));
+    }
+
+    [Fact]
+    public void Brushing_the_road_then_resting_on_the_platform_fails_with_a_miss_sound_per_failing_check()
+    {
+        var play = BoxesPlay.Open(3);
+        play.Game.SoundRecorder.ClearPlayed();
+        play.Game.Within(() =>
+        {
+            play.Controller.OnLoaderDoroga();
+            play.Controller.OnLoaderPlatforma();
+        });
+        play.Game.RunFrames(3);
+        Assert.Equal(Outcome.Lost, play.Outcome);
+        // Two checks hold (platform and road, and road alone): one miss sound each, no chime.
+        Assert.Equal(["Nepopal", "Nepopal"], play.Game.Sounds);
+        Assert.True(play.Game.Within(() => LevelController._levelPobeda));
+        Assert.False(play.Game.Within(() => LoaderPlayer.PlayerPokoi));
+    }
+
+    [Theory]
+    [InlineData(1.7f, Outcome.Lost)]   // beyond the band, on the platform
+    [InlineData(1.2f, Outcome.Won)]    // inside it
+    public void Only_a_loader_inside_the_band_can_win_on_the_platform(float x, Outcome expected)
+    {
+        var play = BoxesPlay.Open(1);
+        play.Game.Within(() =>
+        {
+            foreach (var crate in play.Crates)
+                play.Game.Process.Destroy(crate);
+            play.Game.Find("LoaderPlayer")!.Transform.Position = new Vector3(x, BoxesScene.PlatformTop + 0.05f, 0f);
+        });
+        play.Settle();
+        Assert.Equal(expected, play.Outcome);
+    }
+}

@@ -6,6 +6,10 @@ namespace Gearyard.Tests.App;
 
 public sealed class LevelFlowTests
 {
+    // The level controls are tried on a scene with no level controller of its own, so the keys hold
+    // exactly what the test stored.
+    private const string Host = SceneNames.Shop;
+
     private static LevelAdvance Advance(int game) => game switch
     {
         4 => new NextLevelGame4(),
@@ -30,7 +34,7 @@ public sealed class LevelFlowTests
     [MemberData(nameof(Wraps))]
     public void Next_level_clicks_wraps_the_key_requests_an_advert_and_reloads(int gameNumber, string key, int stored, int expected, int last)
     {
-        var game = GameRun.Open(SceneNames.Boxes, prefs: p => p.SetInt(key, stored));
+        var game = GameRun.Open(Host, prefs: p => p.SetInt(key, stored));
         game.SoundRecorder.ClearPlayed();
         var marker = game.Find("Title");
         var advance = Advance(gameNumber);
@@ -40,7 +44,7 @@ public sealed class LevelFlowTests
         Assert.Equal(["clik"], game.Sounds);
         game.RunFrames(2);
         Assert.False(SceneObject.Exists(marker), "the scene was reloaded");
-        Assert.Equal(SceneNames.Boxes, game.ActiveScene);
+        Assert.Equal(Host, game.ActiveScene);
         Assert.Equal(1, game.Ads.ShownCount);
         Assert.Equal([Interstitials.AdUnitId], game.Ads.ShownAdUnitIds);
     }
@@ -60,7 +64,7 @@ public sealed class LevelFlowTests
     [MemberData(nameof(Suppression))]
     public void Suppression_flags_stop_the_advert_of_their_requesters_only(int gameNumber, string? flag, bool shown)
     {
-        var game = GameRun.Open(SceneNames.Boxes, prefs: p =>
+        var game = GameRun.Open(Host, prefs: p =>
         {
             if (flag is not null)
                 p.SetInt(flag, 1);
@@ -73,7 +77,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void An_advert_that_loads_after_the_next_level_appeared_is_shown_over_it()
     {
-        var game = GameRun.Open(SceneNames.Boxes, new HeadlessOptions { AdMode = ScriptedAdMode.Manual }, p => p.SetInt("levelGame4", 1));
+        var game = GameRun.Open(Host, new HeadlessOptions { AdMode = ScriptedAdMode.Manual }, p => p.SetInt("levelGame4", 1));
         game.Within(() => new SceneObject("Panel").AddComponent(new NextLevelGame4()).NextLevevel());
         game.RunFrames(30);
         Assert.Equal(2, game.Prefs.GetInt("levelGame4"));
@@ -81,13 +85,13 @@ public sealed class LevelFlowTests
         game.Ads.CompletePendingLoads();
         game.RunFrames(1);
         Assert.Equal(1, game.Ads.ShownCount);
-        Assert.Equal(SceneNames.Boxes, game.ActiveScene);
+        Assert.Equal(Host, game.ActiveScene);
     }
 
     [Fact]
     public void Failed_adverts_show_nothing_and_the_level_flow_goes_on()
     {
-        var game = GameRun.Open(SceneNames.Boxes, new HeadlessOptions { AdMode = ScriptedAdMode.Fail }, p => p.SetInt("levelGame4", 1));
+        var game = GameRun.Open(Host, new HeadlessOptions { AdMode = ScriptedAdMode.Fail }, p => p.SetInt("levelGame4", 1));
         game.Within(() => new SceneObject("Panel").AddComponent(new NextLevelGame4()).NextLevevel());
         game.RunFrames(5);
         Assert.Equal(0, game.Ads.ShownCount);
@@ -101,7 +105,7 @@ public sealed class LevelFlowTests
     [InlineData(6)]
     public void Restart_clicks_and_reloads_with_the_level_unchanged(int gameNumber)
     {
-        var game = GameRun.Open(SceneNames.Boxes, prefs: p => p.SetInt("levelGame4", 7));
+        var game = GameRun.Open(Host, prefs: p => p.SetInt("levelGame4", 7));
         game.SoundRecorder.ClearPlayed();
         LevelRestart restart = gameNumber switch { 4 => new RestartLevelGame4(), 5 => new RestartLevelGame5(), _ => new RestartLevelGame6() };
         var marker = game.Find("Title");
@@ -120,7 +124,7 @@ public sealed class LevelFlowTests
     [InlineData(8, "Game8Petnashki", "Level 3 Complete")]
     public void The_completion_title_names_the_level_just_won(int gameNumber, string key, string expected)
     {
-        var game = GameRun.Open(SceneNames.Boxes, prefs: p => p.SetInt(key, 3));
+        var game = GameRun.Open(Host, prefs: p => p.SetInt(key, 3));
         Text? title = null;
         game.Within(() =>
         {
@@ -172,7 +176,7 @@ public sealed class LevelFlowTests
 
     private static (HeadlessGame, LevelProgressUI, Transform) BarScene()
     {
-        var game = GameRun.Open(SceneNames.Boxes);
+        var game = GameRun.Open(Host);
         LevelProgressUI? bar = null;
         Transform? player = null;
         game.Within(() =>

@@ -30,6 +30,8 @@ public sealed partial class DesktopHost
             UpdateWindowPause();
             var covered = IsCovered;
             input.Read(p.RawInput, width, height, covered);
+            if (covered)
+                UpdateSettingsPanel(width, height);
             if (!pausedByWindow)
                 p.RunFrame(dt);
             UpdateServices();

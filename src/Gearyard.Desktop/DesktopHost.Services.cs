@@ -16,11 +16,12 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>Whether something of the host covers the game, so that it gets no input.</summary>
-    private bool IsCovered => ads?.Card is not null;
+    private bool IsCovered => ads?.Card is not null || panel is { IsOpen: true };
 
     private RaylibAudioBackend? audio;
     private HouseAdService? ads;
-    private float scaleBeforeAdvert = 1f;
+    private float scaleBeforeHold = 1f;
+    private bool holding;
     private InterfacePainter? painter;
 
     private void OpenServices(GameProcess p)
@@ -31,28 +32,32 @@ public sealed partial class DesktopHost
         audio = new RaylibAudioBackend(p.Log);
         p.UseAudio(audio);
         p.UseAds(q => ads = new HouseAdService(q, p.Options.Seed));
-        if (p.Prefs.GetInt(FullscreenKey) == 1)
-            SetFullscreen(true);
+        OpenSettings(p);
     }
 
     private void UpdateServices()
     {
         audio?.Update();
         ads?.Tick(clock.Seconds);
-        var up = ads?.Card is not null;
-        if (up == ((soundPause & PauseReason.Advert) != 0))
-            return;
-        // While a card is up the scene's clock stands still and its sound holds.
-        if (up)
+        var card = ads?.Card is not null;
+        // While a card or the settings panel is up the scene's clock stands still; a card also holds
+        // the sound, the panel lets it play so that a child hears the volume being changed.
+        var hold = card || panel is { IsOpen: true };
+        if (hold != holding)
         {
-            scaleBeforeAdvert = process!.Time.Scale;
-            process.Time.Scale = 0f;
+            holding = hold;
+            if (hold)
+            {
+                scaleBeforeHold = process!.Time.Scale;
+                process.Time.Scale = 0f;
+            }
+            else
+            {
+                process!.Time.Scale = scaleBeforeHold;
+            }
         }
-        else
-        {
-            process!.Time.Scale = scaleBeforeAdvert;
-        }
-        SoundPausedBy(PauseReason.Advert, up);
+        if (card != ((soundPause & PauseReason.Advert) != 0))
+            SoundPausedBy(PauseReason.Advert, card);
     }
 
     private void SoundPausedBy(PauseReason reason, bool on)
@@ -75,6 +80,7 @@ public sealed partial class DesktopHost
 
     private void PaintShell(int width, int height)
     {
+        PaintSettingsPanel(width, height);
         if (ads?.Card is { } card && card.PaintAndAsk(width, height, clock.Seconds, painter!.Fonts.BoldFont))
             ads.CloseCard();
     }

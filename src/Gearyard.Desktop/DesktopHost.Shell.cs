@@ -6,7 +6,7 @@ namespace Gearyard.Desktop;
 public sealed partial class DesktopHost
 {
     /// <summary>Preference key of the fullscreen setting (1 on, 0 off).</summary>
-    public const string FullscreenKey = "settings.fullscreen";
+    public const string FullscreenKey = HostSettings.FullscreenKey;
 
     private bool pendingShot;
 
@@ -26,9 +26,16 @@ public sealed partial class DesktopHost
     /// <summary>Borderless fullscreen on the window's monitor, or back to the window; kept in the settings.</summary>
     internal void SetFullscreen(bool on)
     {
+        if (settings is not null)
+            settings.Fullscreen = on;
+        else
+            ApplyFullscreen(on);
+    }
+
+    private static void ApplyFullscreen(bool on)
+    {
         if (on != IsFullscreen)
             Raylib.ToggleBorderlessWindowed();
-        process?.Prefs.SetInt(FullscreenKey, on ? 1 : 0);
     }
 
     /// <summary>Saves the frame drawn so far as a PNG; call inside the frame, before it is presented.</summary>

@@ -13,7 +13,9 @@ internal sealed class InputReader
 {
     private const float StickDeadZone = 0.15f;
 
-    /// <summary>Fills <paramref name="raw"/>; with <paramref name="blocked"/> (a card or panel covers the game) the game sees nothing pressed.</summary>
+    private readonly CoverGate gate = new((int)Key.Count);
+
+    /// <summary>Fills <paramref name="raw"/>; with <paramref name="blocked"/> (a card or panel covers the game) the game sees nothing pressed, and what was held then stays unseen until it is let go.</summary>
     public void Read(RawInput raw, int width, int height, bool blocked)
     {
         raw.ScreenWidth = width;
@@ -24,15 +26,21 @@ internal sealed class InputReader
         raw.PointerPosition = pointer;
         raw.Touches.Clear();
         var keys = raw.KeysDown;
+        var map = KeyMap.ToRaylib;
+        for (var i = 1; i < keys.Length; i++)
+            keys[i] = Raylib.IsKeyDown(map[i]);
+        var pointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (blocked)
         {
+            gate.Covered(keys, pointerDown);
             raw.PointerDown = false;
             raw.Wheel = 0f;
             raw.Stick = Vector2.Zero;
             Array.Clear(keys);
             return;
         }
-        raw.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        gate.Filter(keys);
+        raw.PointerDown = gate.FilterPointer(pointerDown);
         raw.Wheel = Raylib.GetMouseWheelMove();
         var touchCount = Raylib.GetTouchPointCount();
         if (touchCount > 0)
@@ -47,9 +55,6 @@ internal sealed class InputReader
         {
             raw.Touches.Add((0, pointer));
         }
-        var map = KeyMap.ToRaylib;
-        for (var i = 1; i < keys.Length; i++)
-            keys[i] = Raylib.IsKeyDown(map[i]);
         raw.Stick = ReadStick();
     }
 

@@ -1,0 +1,54 @@
+using Gearyard.Engine;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+public sealed partial class DesktopHost
+{
+    private HostSettings? settings;
+    private SettingsPanel? panel;
+
+    /// <summary>Reads the stored settings into the sound device and the window, and lets scenes open the panel.</summary>
+    private void OpenSettings(GameProcess p)
+    {
+        settings = new HostSettings(p.Prefs, audio!, ApplyFullscreen);
+        settings.Apply();
+        panel = new SettingsPanel(settings);
+        panel.EffectsVolumeChosen += PlaySampleClick;
+        p.SettingsRequested += OpenSettingsPanel;
+    }
+
+    private void OpenSettingsPanel()
+    {
+        if (panel is null || panel.IsOpen)
+            return;
+        panel.Open();
+        process?.Log.Info("settings panel opened");
+    }
+
+    /// <summary>
+    /// One frame of the open panel, after the game's input was read: the scene saw nothing of this
+    /// frame, and keys or buttons held now stay hidden from it until they are let go.
+    /// </summary>
+    private void UpdateSettingsPanel(int width, int height)
+    {
+        if (panel is not { IsOpen: true } || ads?.Card is not null)
+            return;
+        var pointer = new PanelPointer(
+            Raylib.GetMousePosition(),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left));
+        panel.Update(pointer, Raylib.IsKeyPressed(KeyboardKey.Escape), width, height);
+        if (!panel.IsOpen)
+            process?.Log.Info($"settings panel closed (effects {settings!.EffectsVolume}, music {settings.MusicVolume})");
+    }
+
+    private void PaintSettingsPanel(int width, int height) => panel?.Paint(width, height, painter!.Fonts.BoldFont);
+
+    private void PlaySampleClick()
+    {
+        if (process is { } p && p.Clips.TryGet("clik", out var clip))
+            p.Audio.PlayOneShot(clip, 1f, 1f);
+    }
+}

@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Gearyard.Desktop;
+
+/// <summary>The pointer as a host panel reads it in one frame: where (top-left pixels), and whether it went down, is held or came up.</summary>
+internal readonly record struct PanelPointer(Vector2 Position, bool Pressed, bool Down, bool Released);

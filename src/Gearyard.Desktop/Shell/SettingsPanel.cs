@@ -1,0 +1,116 @@
+namespace Gearyard.Desktop;
+
+/// <summary>
+/// The small settings panel any scene can open with its gear: effects volume and music volume (a
+/// slider to drag or tap, with big minus and plus buttons of ten steps each) and a fullscreen
+/// switch. It closes with its close button, its "OK" or Esc. Buttons act when the finger lifts
+/// over the part it went down on, as the game's own buttons do.
+/// </summary>
+internal sealed partial class SettingsPanel(HostSettings settings)
+{
+    /// <summary>How much one press of minus or plus changes a volume.</summary>
+    public const int Step = 10;
+
+    private Part held;
+
+    private enum Part
+    {
+        None,
+        EffectsMinus,
+        EffectsPlus,
+        EffectsSlider,
+        MusicMinus,
+        MusicPlus,
+        MusicSlider,
+        Switch,
+        Close,
+        Done,
+    }
+
+    /// <summary>Whether the panel is on screen.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Raised when the effects volume settles on a new value, so the host can play a sample click at it.</summary>
+    public event Action? EffectsVolumeChosen;
+
+    public void Open()
+    {
+        IsOpen = true;
+        held = Part.None;
+    }
+
+    public void Close()
+    {
+        IsOpen = false;
+        held = Part.None;
+    }
+
+    /// <summary>One frame of the open panel: Esc closes it, the pointer works its parts.</summary>
+    public void Update(PanelPointer pointer, bool escape, int width, int height)
+    {
+        if (!IsOpen)
+            return;
+        if (escape)
+        {
+            Close();
+            return;
+        }
+        var l = SettingsLayout.For(width, height);
+        if (pointer.Pressed)
+            held = PartAt(l, pointer);
+        if (held == Part.EffectsSlider && pointer.Down)
+            settings.EffectsVolume = l.Effects.ValueAt(pointer.Position.X);
+        else if (held == Part.MusicSlider && pointer.Down)
+            settings.MusicVolume = l.Music.ValueAt(pointer.Position.X);
+        if (!pointer.Released)
+            return;
+        var part = held;
+        held = Part.None;
+        if (part is Part.EffectsSlider)
+            EffectsVolumeChosen?.Invoke();
+        else if (part != Part.None && part == PartAt(l, pointer))
+            Act(part);
+    }
+
+    private void Act(Part part)
+    {
+        switch (part)
+        {
+            case Part.EffectsMinus or Part.EffectsPlus:
+                settings.EffectsVolume += part == Part.EffectsPlus ? Step : -Step;
+                EffectsVolumeChosen?.Invoke();
+                break;
+            case Part.MusicMinus or Part.MusicPlus:
+                settings.MusicVolume += part == Part.MusicPlus ? Step : -Step;
+                break;
+            case Part.Switch:
+                settings.Fullscreen = !settings.Fullscreen;
+                break;
+            case Part.Close or Part.Done:
+                Close();
+                break;
+        }
+    }
+
+    private static Part PartAt(in SettingsLayout l, PanelPointer pointer)
+    {
+        var p = pointer.Position;
+        if (SettingsLayout.Contains(l.Close, p))
+            return Part.Close;
+        if (SettingsLayout.Contains(l.Done, p))
+            return Part.Done;
+        if (SettingsLayout.Contains(l.Switch, p))
+            return Part.Switch;
+        if (SettingsLayout.Contains(l.Effects.Minus, p))
+            return Part.EffectsMinus;
+        if (SettingsLayout.Contains(l.Effects.Plus, p))
+            return Part.EffectsPlus;
+        if (SettingsLayout.Contains(l.Effects.Grip, p))
+            return Part.EffectsSlider;
+        if (SettingsLayout.Contains(l.Music.Minus, p))
+            return Part.MusicMinus;
+        if (SettingsLayout.Contains(l.Music.Plus, p))
+            return Part.MusicPlus;
+        return SettingsLayout.Contains(l.Music.Grip, p) ? Part.MusicSlider : Part.None;
+    }
+}

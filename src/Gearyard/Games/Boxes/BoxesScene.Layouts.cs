@@ -58,7 +58,7 @@ public static partial class BoxesScene
     private static (SceneObject TapText, SceneObject MoveText, SceneObject TapArrow, SceneObject MoveArrow) Hints(SceneObject canvas)
     {
         var tapText = HintCard(canvas, "TapText", Place.At(Anchor.BottomLeft, 24f, 24f, 520f, 110f), "Tap a box to break it!");
-        var moveText = HintCard(canvas, "MoveText", Place.At(Anchor.BottomRight, -24f, 24f, 600f, 110f), "Get the loader down onto the yellow platform");
+        var moveText = HintCard(canvas, "MoveText", Place.At(Anchor.BottomRight, -24f, 24f, 660f, 110f), "Bring the loader down onto the yellow pad!");
         var first = BoxLevels.All[0];
         var target = first.Crates[first.Order[0]];
         // The tap arrow comes in from the open side of the crate to tap; the other points down at the platform.
@@ -66,14 +66,14 @@ public static partial class BoxesScene
         var side = fromRight ? -1f : 1f;
         var tapTip = new Vector3(-0.7f, target.Y + target.Height * 0.5f, target.Z + side * (target.Width * 0.5f + 0.05f));
         var tapArrow = Arrow("TapArrow", tapTip, Palette.MachineRed, new Vector3(fromRight ? -90f : 90f, 0f, 0f));
-        var moveArrow = Arrow("MoveArrow", new Vector3(-0.7f, PlatformTop + 0.15f, PlatformZ - 0.9f), Palette.MachineGreen, Vector3.Zero);
+        var moveArrow = Arrow("MoveArrow", new Vector3(-0.7f, PlatformTop + 0.15f, PlatformZ - 1.3f), Palette.MachineGreen, Vector3.Zero);
         return (tapText, moveText, tapArrow, moveArrow);
     }
 
     private static SceneObject HintCard(SceneObject canvas, string name, Place place, string words)
     {
         var card = Hud.Panel(canvas, name, place, Palette.Panel.WithAlpha(0.92f), 28f, blocksPointer: false);
-        Hud.Label(card.Owner, "Words", Place.Fill(14f), words, 34f, Palette.Ink);
+        Hud.Label(card.Owner, "Words", Place.Fill(14f), words, 32f, Palette.Ink);
         return card.Owner;
     }
 

@@ -24,7 +24,7 @@ public static partial class BoxesScene
     public static void Build(GameProcess p)
     {
         // The camera comes first, as in the scene as authored: its Awake runs before the controller's.
-        // It starts where it will follow the level's loader from, a little above the road at least.
+        // It starts where it will follow the level's loader from, but never below a child's eye height over the road.
         var cam = World.MainCamera(CameraStart(p.Prefs.GetInt(ProgressKeys.BoxesLevel)), new Vector3(0f, 3f, 0f), 50f);
         cam.Transform.Rotation = Rotations.Euler(CameraPitch, 90f, 0f);
         cam.ClearColor = Palette.Sky;
@@ -56,7 +56,7 @@ public static partial class BoxesScene
     {
         var layout = BoxLevels.All[Math.Clamp(level, 1, BoxLevels.All.Count) - 1];
         var offset = CameraOffsets.For(level, SceneOffset);
-        return new Vector3(offset.X, MathF.Max(layout.LoaderY + offset.Y, 0.05f), layout.LoaderZ + offset.Z);
+        return new Vector3(offset.X, MathF.Max(layout.LoaderY + offset.Y, 1.2f), layout.LoaderZ + offset.Z);
     }
 
     /// <summary>The road (everything the loader must not land on), the platform, and the scenery around them.</summary>

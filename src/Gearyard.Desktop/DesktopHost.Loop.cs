@@ -32,6 +32,7 @@ public sealed partial class DesktopHost
             input.Read(p.RawInput, width, height, covered);
             if (covered)
                 UpdateSettingsPanel(width, height);
+            UpdateGrownUp(width, height);
             if (!pausedByWindow)
                 p.RunFrame(dt);
             UpdateServices();

@@ -16,7 +16,10 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>Whether something of the host covers the game, so that it gets no input.</summary>
-    private bool IsCovered => ads?.Card is not null || panel is { IsOpen: true };
+    private bool IsCovered => ads?.Card is not null || IsHostPanelOpen;
+
+    /// <summary>Whether one of the host's own panels (settings, the grown-up check) is up.</summary>
+    private bool IsHostPanelOpen => panel is { IsOpen: true } || grownUp.IsOpen;
 
     private RaylibAudioBackend? audio;
     private HouseAdService? ads;
@@ -42,7 +45,7 @@ public sealed partial class DesktopHost
         var card = ads?.Card is not null;
         // While a card or the settings panel is up the scene's clock stands still; a card also holds
         // the sound, the panel lets it play so that a child hears the volume being changed.
-        var hold = card || panel is { IsOpen: true };
+        var hold = card || IsHostPanelOpen;
         if (hold != holding)
         {
             holding = hold;
@@ -81,6 +84,7 @@ public sealed partial class DesktopHost
     private void PaintShell(int width, int height)
     {
         PaintSettingsPanel(width, height);
+        grownUp.Paint(width, height, painter!.Fonts.BoldFont, painter.Fonts.Regular);
         if (ads?.Card is { } card && card.PaintAndAsk(width, height, clock.Seconds, painter!.Fonts.BoldFont))
             ads.CloseCard();
     }

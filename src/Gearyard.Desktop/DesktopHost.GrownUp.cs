@@ -1,0 +1,36 @@
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+public sealed partial class DesktopHost
+{
+    private readonly GrownUpPanel grownUp = new();
+    private double lastGrownUpFrame;
+
+    /// <summary>
+    /// Puts the grown-up check in front of <paramref name="leave"/>: anything that would take the
+    /// player out of the game (a web page, a store page) goes through here. Nothing in the game leaves
+    /// it yet, so nothing calls this so far.
+    /// </summary>
+    internal void AskGrownUp(Action leave)
+    {
+        grownUp.Open(leave);
+        lastGrownUpFrame = clock.Seconds;
+        process?.Log.Info("grown-up check opened");
+    }
+
+    private void UpdateGrownUp(int width, int height)
+    {
+        var now = clock.Seconds;
+        var dt = now - lastGrownUpFrame;
+        lastGrownUpFrame = now;
+        if (!grownUp.IsOpen || ads?.Card is not null)
+            return;
+        var pointer = new PanelPointer(
+            Raylib.GetMousePosition(),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left));
+        grownUp.Update(dt, pointer, Raylib.IsKeyPressed(KeyboardKey.Escape), width, height);
+    }
+}

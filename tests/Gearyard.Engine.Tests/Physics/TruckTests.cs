@@ -5,7 +5,7 @@ namespace Gearyard.Engine.Tests.Physics;
 
 public sealed class TruckTests
 {
-    private sealed class Truck
+    internal sealed class Truck
     {
         public RigidBody Body = null!;
         public List<WheelCollider> Wheels = new();
@@ -22,7 +22,7 @@ public sealed class TruckTests
     }
 
     /// <summary>A six-wheel truck of two tonnes standing on its wheels, its chassis bottom 0.65 above <paramref name="groundTop"/>.</summary>
-    private static Truck BuildTruck(float groundTop, Quaternion rotation, bool withCargo)
+    internal static Truck BuildTruck(float groundTop, Quaternion rotation, bool withCargo)
     {
         var truck = new Truck();
         var o = new SceneObject("truck");

@@ -27,6 +27,7 @@ public sealed partial class DesktopHost : IDisposable
     private readonly Action<GameProcess>? prepare;
     private readonly InputReader input = new();
     private SceneRenderer? renderer;
+    private LogFile? logFile;
     private GameProcess? process;
 
     private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare)
@@ -84,10 +85,21 @@ public sealed partial class DesktopHost : IDisposable
         };
         process = new GameProcess(catalogue, game);
         process.Log.AddSink(static line => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}"));
+        OpenLogFile(process, game.DataFolder);
         renderer = new SceneRenderer();
         OpenServices(process);
         prepare?.Invoke(process);
         LoadFirstScene(process);
+    }
+
+    /// <summary>The log file beside the preference store; what the process said before the file opened goes in first.</summary>
+    private void OpenLogFile(GameProcess p, string folder)
+    {
+        logFile = new LogFile(folder, HostClock.WallNow);
+        logFile.Write(new LogLine(LogLevel.Info, $"Gearyard started (seed {p.Options.Seed})"));
+        foreach (var line in p.Log.Lines)
+            logFile.Write(line);
+        p.Log.AddSink(logFile.Write);
     }
 
     private void LoadFirstScene(GameProcess p)
@@ -108,6 +120,8 @@ public sealed partial class DesktopHost : IDisposable
         CloseServices();
         renderer?.Dispose();
         renderer = null;
+        logFile?.Dispose();
+        logFile = null;
         if (Raylib.IsWindowReady())
             Raylib.CloseWindow();
     }

@@ -59,8 +59,10 @@ public sealed partial class DesktopHost
                 process!.Time.Scale = scaleBeforeHold;
             }
         }
-        if (card != ((soundPause & PauseReason.Advert) != 0))
-            SoundPausedBy(PauseReason.Advert, card);
+        if (card == ((soundPause & PauseReason.Advert) != 0))
+            return;
+        SoundPausedBy(PauseReason.Advert, card);
+        process!.Log.Info(card ? $"house advert shown: {ads!.Card!.Game}" : "house advert closed");
     }
 
     private void SoundPausedBy(PauseReason reason, bool on)

@@ -14,6 +14,7 @@ public static class GameScenes
         c.Add(HostTestScene.Name, HostTestScene.Build);
         c.Add(CrowdScene.Name, CrowdScene.Build);
         c.Add(ParticleScene.Name, ParticleScene.Build);
+        c.Add(AdvertScene.Name, AdvertScene.Build);
         return c;
     }
 

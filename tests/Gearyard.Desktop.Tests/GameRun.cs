@@ -82,6 +82,23 @@ internal sealed class GameRun : IDisposable
         return false;
     }
 
+    /// <summary>Waits until <paramref name="count"/> lines of output start with <paramref name="prefix"/>.</summary>
+    public bool WaitForLines(string prefix, int count, TimeSpan timeout)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < until)
+        {
+            var seen = CountLines(prefix);
+            if (seen >= count || process.HasExited)
+                return CountLines(prefix) >= count;
+            Thread.Sleep(30);
+        }
+        return false;
+    }
+
+    /// <summary>How many lines of output so far start with <paramref name="prefix"/>.</summary>
+    public int CountLines(string prefix) => lines.Count(l => l.StartsWith(prefix, StringComparison.Ordinal));
+
     /// <summary>Waits for the program to end and returns its exit code (−1 if it had to be stopped).</summary>
     public int WaitForExit(TimeSpan timeout)
     {

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
-
 namespace Gearyard.Desktop.Tests;
 
 /// <summary>The real program in a real window under X: start-up, pictures, real clicks, sound and the missing display.</summary>
@@ -75,9 +72,8 @@ public sealed class WindowTests
         var before = Loudest(sink);
 
         // The "TAP ME" button sits 40 px in from the bottom-right corner of the 1280×720 window.
-        var window = XDoTool("search", "--sync", "--onlyvisible", "--pid", run.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
         // Held for a few frames, as a finger would: the window library samples the button once per frame.
-        XDoTool("mousemove", "--window", window, "1090", "625", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        X.Click(X.WindowOf(run), 1090, 625);
         Assert.True(run.WaitForLine("info: tapped 1", TimeSpan.FromSeconds(10)), run.Output);
         Thread.Sleep(500);
 
@@ -105,19 +101,5 @@ public sealed class WindowTests
                 max = MathF.Max(max, v);
         }
         return max;
-    }
-
-    private static string XDoTool(params string[] args)
-    {
-        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in args)
-            info.ArgumentList.Add(a);
-        info.Environment["DISPLAY"] = XServer.Display;
-        using var p = Process.Start(info)!;
-        var output = p.StandardOutput.ReadToEnd();
-        if (!p.WaitForExit(15000))
-            p.Kill();
-        Assert.True(p.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {p.StandardError.ReadToEnd()}");
-        return output.Trim();
     }
 }

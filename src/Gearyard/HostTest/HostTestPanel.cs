@@ -36,6 +36,7 @@ public static class HostTestPanel
         Ui.Joystick(canvas, "Joystick", Place.At(Anchor.BottomLeft, 50, 50, 240, 240), 220f);
         var gear = Ui.Button(canvas, "Settings", Place.At(Anchor.TopRight, -30, -30, 90, 90), "", process.OpenSettings, Palette.ButtonAlt, cornerRadius: 45);
         Ui.Image(gear, "Icon", Place.Fill(18), Palette.InkLight, "gear").RaycastTarget = false;
+        canvas.Owner.AddComponent<EscapeWatch>();
     }
 
     private static GameProcess Process(Component c) => c.Process;

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>The host's own cards and panels worked with real X input: the house advert, the settings panel, closing the window.</summary>
+public sealed class ShellWindowTests
+{
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
+
+    private static Dictionary<string, string?> Env(TestFolder f) => new()
+    {
+        ["DISPLAY"] = XServer.Display,
+        ["HOME"] = f.Path,
+        ["XDG_DATA_HOME"] = f.File("data"),
+    };
+
+    private static GameRun Start(TestFolder f, string scene) => GameRun.Start(["--data", f.File("prefs"), "--seed", "7", "--scene", scene], Env(f));
+
+    [WindowFact("xdotool")]
+    public void The_house_advert_after_a_won_level_closes_by_its_close_button_once_it_works()
+    {
+        using var f = new TestFolder();
+        using var run = Start(f, "HostAdvert");
+        Assert.True(run.WaitForLine("info: house advert shown: ", StartTimeout), run.Output);
+        var shown = Stopwatch.StartNew();
+        var window = X.WindowOf(run);
+
+        // The close button sits at the top-right corner of the 840×560 card in the middle of the window.
+        X.Click(window, 1008, 132);
+        Thread.Sleep(300);
+        Assert.True(shown.Elapsed.TotalSeconds < HouseAdService.CloseDelay, "the early click came too late to tell anything");
+        Assert.Equal(0, run.CountLines("info: house advert closed"));
+
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, HouseAdService.CloseDelay + 0.2 - shown.Elapsed.TotalSeconds)));
+        X.Click(window, 1008, 132);
+        Assert.True(run.WaitForLine("info: house advert closed", Soon), run.Output);
+        Assert.True(run.WaitForLine("info: advert closed", Soon), "the game's advert never heard that it closed\n" + run.Output);
+    }
+
+    [WindowFact("xdotool")]
+    public void The_gear_opens_the_settings_a_change_is_kept_Esc_stays_out_of_the_scene_and_closing_the_window_saves()
+    {
+        using var f = new TestFolder();
+        using var run = Start(f, "HostTest");
+        Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+        var window = X.WindowOf(run);
+
+        // The gear sits 30 px in from the top-right corner; in the panel the effects row's minus
+        // button and the close button sit at these pixels of a 1280×720 window.
+        X.Click(window, 1205, 75);
+        Assert.True(run.WaitForLine("info: settings panel opened", Soon), run.Output);
+        X.Click(window, 532, 245);
+        X.Click(window, 964, 126);
+        Assert.True(run.WaitForLine("info: settings panel closed (effects 90, music 100)", Soon), run.Output);
+
+        X.Click(window, 1205, 75);
+        Assert.True(run.WaitForLines("info: settings panel opened", 2, Soon), run.Output);
+        X.Key(window, "Escape");
+        Assert.True(run.WaitForLines("info: settings panel closed", 2, Soon), run.Output);
+        Thread.Sleep(300);
+        Assert.Equal(0, run.CountLines("info: the scene heard Esc"));
+        X.Key(window, "Escape");
+        Assert.True(run.WaitForLine("info: the scene heard Esc", Soon), "an Esc with no panel up should reach the scene\n" + run.Output);
+
+        X.RequestClose(window);
+        Assert.Equal(0, run.WaitForExit(Soon));
+        using var prefs = JsonDocument.Parse(File.ReadAllText(f.File("prefs/prefs.json")));
+        Assert.Equal(90, prefs.RootElement.GetProperty("ints").GetProperty(HostSettings.EffectsVolumeKey).GetInt32());
+        Assert.Contains(File.ReadAllLines(f.File("prefs/" + LogFile.FileName)), l => l.EndsWith("info: settings panel closed (effects 90, music 100)", StringComparison.Ordinal));
+    }
+}

@@ -15,6 +15,12 @@ internal sealed class ContactPair
     public SceneObject ObjectB = null!;
     public SceneObject BodyObjectB = null!;
     public bool Trigger;
+    public bool Ended;
+    public bool Listening;
+    private long stampA;
+    private long stampBodyA;
+    private long stampB;
+    private long stampBodyB;
     public long SeenStep;
     public long BeganStep;
     public float Impulse;
@@ -30,10 +36,32 @@ internal sealed class ContactPair
         Trigger = trigger;
         BeganStep = step;
         SeenStep = 0;
+        stampA = stampBodyA = stampB = stampBodyB = -1;
         ForA.Collider = b;
         ForA.ThisCollider = a;
         ForB.Collider = a;
         ForB.ThisCollider = b;
+    }
+
+    /// <summary>
+    /// Whether a component was added to or removed from one of the four objects since the last call.
+    /// A list's length and its newest component together change with every addition and removal.
+    /// </summary>
+    public bool ComponentsChanged()
+    {
+        var changed = Update(ref stampA, ObjectA) | Update(ref stampBodyA, BodyObjectA);
+        changed |= Update(ref stampB, ObjectB) | Update(ref stampBodyB, BodyObjectB);
+        return changed;
+    }
+
+    private static bool Update(ref long stamp, SceneObject o)
+    {
+        var list = o.Components;
+        var now = list.Count == 0 ? 0L : ((long)list.Count << 48) ^ list[^1].Sequence;
+        if (now == stamp)
+            return false;
+        stamp = now;
+        return true;
     }
 
     /// <summary>Marks the pair as seen in <paramref name="step"/>, clearing the points of an earlier step.</summary>

@@ -10,7 +10,7 @@ public sealed partial class PhysicsWorld
 
     private readonly Dictionary<long, ContactPair> pairs = new();
     private readonly Stack<ContactPair> freePairs = new();
-    private readonly List<ContactPair> reportList = new();
+    private readonly List<ContactPair> pairList = new();
 
     /// <summary>The pair of two colliders, made on first sight; its colliders are kept in id order.</summary>
     internal ContactPair NoteOverlap(Collider a, Collider b, bool trigger)
@@ -23,6 +23,7 @@ public sealed partial class PhysicsWorld
             pair = freePairs.Count > 0 ? freePairs.Pop() : new ContactPair();
             pair.Reset(a, b, trigger, StepCount);
             pairs.Add(key, pair);
+            pairList.Add(pair);
         }
         return pair;
     }
@@ -30,16 +31,17 @@ public sealed partial class PhysicsWorld
     /// <summary>Walks the contacts Jitter2 keeps (sleeping ones too) and notes those that really touch.</summary>
     private void CollectArbiters()
     {
-        foreach (var b in bodies)
+        // A sleeping body's contacts cannot change; its pairs are kept as they were (see Resting).
+        foreach (var j in World.RigidBodies.Active)
         {
-            var j = b.Jitter!;
-            // A sleeping body's contacts cannot change; its pairs are kept as they were (see Resting).
-            if (!j.IsActive)
+            if (j.Tag is not RigidBody)
                 continue;
             foreach (var arbiter in j.Contacts)
             {
-                // Each arbiter is listed by both of its bodies: take it once, from body 1 when that is ours.
-                if (arbiter.Body1 == j || arbiter.Body1.Tag is not RigidBody)
+                // Each arbiter is listed by both of its bodies: take it once, from body 1 when that is
+                // ours and awake (so walked here too).
+                var first = arbiter.Body1;
+                if (first == j || first.Tag is not RigidBody || !first.IsActive)
                     NoteArbiter(arbiter);
             }
         }

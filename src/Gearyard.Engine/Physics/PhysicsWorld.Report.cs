@@ -23,12 +23,13 @@ public sealed partial class PhysicsWorld
     {
         CollectArbiters();
         var step = StepCount;
-        reportList.Clear();
-        foreach (var kv in pairs)
-            reportList.Add(kv.Value);
         delivered.Clear();
-        foreach (var pair in reportList)
+        // Pairs made by callbacks of this step wait for the next one.
+        var count = pairList.Count;
+        var ended = 0;
+        for (var i = 0; i < count; i++)
         {
+            var pair = pairList[i];
             if (pair.SeenStep != step && Resting(pair))
                 pair.SeenStep = step;
             Report kind;
@@ -42,14 +43,33 @@ public sealed partial class PhysicsWorld
                 pair.ForA.Points.Clear();
                 pair.ForB.Points.Clear();
                 pairs.Remove(Key(pair));
+                pair.Ended = true;
+                ended++;
             }
             if (pair.Trigger)
                 kind += Report.TriggerEnter - Report.CollisionEnter;
             Deliver(pair, kind);
-            if (kind is Report.CollisionExit or Report.TriggerExit)
-                freePairs.Push(pair);
         }
-        reportList.Clear();
+        if (ended > 0)
+            DropEnded();
+    }
+
+    /// <summary>Takes ended pairs out of the list, keeping the others in order, and keeps them for reuse.</summary>
+    private void DropEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < pairList.Count; i++)
+        {
+            var pair = pairList[i];
+            if (pair.Ended)
+            {
+                pair.Ended = false;
+                freePairs.Push(pair);
+                continue;
+            }
+            pairList[kept++] = pair;
+        }
+        pairList.RemoveRange(kept, pairList.Count - kept);
     }
 
     private static long Key(ContactPair p) => ((long)p.A.Id << 32) | (uint)p.B.Id;
@@ -70,7 +90,11 @@ public sealed partial class PhysicsWorld
     private void Deliver(ContactPair pair, Report kind)
     {
         var trigger = pair.Trigger;
-        if (!Listens(pair.ObjectA, trigger) && !Listens(pair.BodyObjectA, trigger) && !Listens(pair.ObjectB, trigger) && !Listens(pair.BodyObjectB, trigger))
+        // Most resting pairs have no one listening: a glance at the objects' component lists says
+        // whether that is still so, without walking them.
+        if (pair.ComponentsChanged())
+            pair.Listening = Listens(pair.ObjectA, trigger) || Listens(pair.BodyObjectA, trigger) || Listens(pair.ObjectB, trigger) || Listens(pair.BodyObjectB, trigger);
+        if (!pair.Listening)
             return;
         var va = VelocityOf(pair.A);
         var vb = VelocityOf(pair.B);

@@ -40,7 +40,8 @@ public sealed partial class PhysicsWorld
 
     private void SyncStatics(float dt)
     {
-        foreach (var c in colliders)
+        // Only static colliders: a still one costs a version check.
+        foreach (var c in statics)
         {
             if (c.StaticHost is not { } j)
                 continue;
@@ -79,6 +80,8 @@ public sealed partial class PhysicsWorld
             {
                 b.WriteMove = hasMove;
                 b.MoveTarget = (position, rotation);
+                if (hasMove)
+                    kinematicMoves.Add(b);
                 if (hasMove || moved)
                 {
                     MoveKinematic(j, center, rotation, dt);
@@ -119,22 +122,26 @@ public sealed partial class PhysicsWorld
 
     private void WriteBack()
     {
-        foreach (var b in bodies)
+        var wrote = kinematicMoves.Count > 0;
+        foreach (var b in kinematicMoves)
         {
-            var j = b.Jitter!;
-            if (b.IsKinematic)
-            {
-                if (b.WriteMove)
-                    b.Transform.SetPositionAndRotation(b.MoveTarget.Position, b.MoveTarget.Rotation);
-                b.WriteMove = false;
-            }
-            else if (j.IsActive)
-            {
-                var q = j.Orientation.ToN();
-                b.Transform.SetPositionAndRotation(j.Position.ToN() - Vector3.Transform(b.UsedCenter, q), q);
-            }
+            if (b.WriteMove && b.Jitter is not null)
+                b.Transform.SetPositionAndRotation(b.MoveTarget.Position, b.MoveTarget.Rotation);
+            b.WriteMove = false;
+        }
+        kinematicMoves.Clear();
+        // Only bodies Jitter2 keeps awake can have moved; sleeping ones cost nothing here.
+        foreach (var j in World.RigidBodies.Active)
+        {
+            if (j.Tag is not RigidBody b || b.IsKinematic)
+                continue;
+            var q = j.Orientation.ToN();
+            b.Transform.SetPositionAndRotation(j.Position.ToN() - Vector3.Transform(b.UsedCenter, q), q);
+            wrote = true;
         }
         // Only after every write: a body's children (and bodies below it) move with it.
+        if (!wrote)
+            return;
         foreach (var b in bodies)
             b.SyncedVersion = b.Transform.Version;
     }

@@ -140,6 +140,7 @@ public sealed partial class PhysicsWorld
             Own(placed, c);
         }
         c.StaticHost = j;
+        statics.Add(c);
         c.SyncedVersion = c.Transform.Version;
         WakeTouching(j);
     }
@@ -152,6 +153,7 @@ public sealed partial class PhysicsWorld
         WakeTouching(j);
         World.Remove(j);
         c.StaticHost = null;
+        statics.Remove(c);
     }
 
     private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c)

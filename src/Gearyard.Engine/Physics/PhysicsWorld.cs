@@ -22,6 +22,8 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly GameProcess process;
     private readonly List<RigidBody> bodies = new();
     private readonly List<Collider> colliders = new();
+    private readonly List<Collider> statics = new();
+    private readonly List<RigidBody> kinematicMoves = new();
     private readonly List<WheelCollider> wheels = new();
     private readonly Dictionary<RigidBodyShape, Collider> shapeOwners = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ulong, Collider> shapeIds = new();

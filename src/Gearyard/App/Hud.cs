@@ -1,3 +1,4 @@
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -50,9 +51,26 @@ public static class Hud
     /// <summary>An empty control object placed in its parent's rectangle, for grouping.</summary>
     public static SceneObject Node(SceneObject parent, string name, Place place) => Ui.Rect(Anchor(parent), name, place).Owner;
 
-    /// <summary>A square button in the top-left corner that goes back.</summary>
+    /// <summary>A square button in the top-left corner with a back arrow.</summary>
     public static Button BackButton(SceneObject canvas, Action onClick) =>
-        Button(canvas, "Back", Place.At(Engine.Anchor.TopLeft, 24f, -24f, 110f, 110f), new Color(0.96f, 0.42f, 0.26f), "<", onClick, 56f);
+        IconButton(canvas, "Back", Place.At(Engine.Anchor.TopLeft, 24f, -24f, 110f, 110f), new Color(0.96f, 0.42f, 0.26f), "back", onClick);
+
+    /// <summary>A round gear button in the top-right corner that opens the settings (volumes, fullscreen).</summary>
+    public static Button SettingsButton(SceneObject canvas, GameProcess process, float right = 24f) =>
+        IconButton(canvas, "Settings", Place.At(Engine.Anchor.TopRight, -right, -24f, 96f, 96f), Palette.ButtonAlt, "gear", () =>
+        {
+            AudioManager.Play("clik");
+            process.OpenSettings();
+        }, 48f);
+
+    /// <summary>A button showing one of the painter's pictures ("back", "gear", "close", "play", "star").</summary>
+    public static Button IconButton(SceneObject parent, string name, Place place, Color color, string sprite, Action onClick, float cornerRadius = 28f)
+    {
+        var button = Button(parent, name, place, color, "", onClick);
+        button.Owner.GetComponent<Image>()!.CornerRadius = cornerRadius;
+        Ui.Image(button, "Icon", Place.Fill(20f), Color.White, sprite).RaycastTarget = false;
+        return button;
+    }
 
     // The engine's builders take any component of the parent object; every control object has its rectangle.
     private static Component Anchor(SceneObject parent) => parent.GetComponent<RectControl>() ?? (Component)parent.GetComponent<Canvas>()!;

@@ -52,6 +52,19 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void The_hub_gear_clicks_and_asks_the_host_for_the_settings()
+    {
+        var game = GameRun.Open(SceneNames.BigMenu);
+        game.SoundRecorder.ClearPlayed();
+        var asked = 0;
+        game.Process.SettingsRequested += () => asked++;
+        game.Input.Press(game.Find("Settings")!.GetComponent<Button>()!);
+        Assert.Equal(1, asked);
+        Assert.Equal(["clik"], game.Sounds);
+        Assert.Equal(SceneNames.BigMenu, game.ActiveScene);
+    }
+
+    [Fact]
     public void Esc_goes_back_to_the_hub_and_in_the_hub_asks_before_quitting()
     {
         var game = GameRun.Open(SceneNames.Race);

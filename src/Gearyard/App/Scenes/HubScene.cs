@@ -47,9 +47,13 @@ public static class HubScene
             var icon = new SceneObject("Icon" + (i + 1));
             model(icon);
             var hubIcon = icon.AddComponent<HubIcon>();
+            // The digger's arm reaches far out: it is fitted by its whole reach.
+            if (i == 0)
+                hubIcon.ModelHeight = 4f;
             hubIcon.Button = button.Owner.GetComponent<RectControl>();
         }
-        Hud.Button(canvas, "Shop", Place.At(Anchor.TopRight, -24f, -24f, 200f, 96f), new Color(0.95f, 0.3f, 0.55f), "Shop", start.StartShop, 40f);
+        Hud.Button(canvas, "Shop", Place.At(Anchor.TopRight, -140f, -24f, 200f, 96f), new Color(0.95f, 0.3f, 0.55f), "Shop", start.StartShop, 40f);
+        Hud.SettingsButton(canvas, p);
 
         var dialog = hub.AddComponent<ExitDialog>();
         var panel = Hud.Panel(canvas, "ExitDialog", Place.Fill(), new Color(0f, 0f, 0f, 0.55f), 0f);

@@ -17,16 +17,17 @@ internal static class LaneGame
         });
 
     /// <summary>Level 1 with barrier template <paramref name="index"/> as its one barrier: start, plain, that barrier, plain, finish.</summary>
-    public static HeadlessGame OpenWithBarrier(int index)
+    public static HeadlessGame OpenWithBarrier(int index, HeadlessOptions? options = null, Action<PreferenceStore>? prefs = null)
     {
         var catalogue = new SceneCatalogue();
         catalogue.Add(SceneNames.Splash, SplashScene.Build);
         catalogue.Add(SceneNames.BigMenu, HubScene.Build);
         var only = LaneTemplates.Barriers(LaneSegments.Rows)[index];
         catalogue.Add(SceneNames.LaneDrive, LaneScene.With(Enumerable.Repeat(only, LaneSegments.Rows.Length).ToArray()));
-        var game = new HeadlessGame(catalogue);
+        var game = new HeadlessGame(catalogue, options);
         GameSetup.Install(game.Process);
         game.Prefs.SetInt(ProgressKeys.LaneLevel, 1);
+        prefs?.Invoke(game.Prefs);
         game.LoadScene(0);
         game.RunFrames(1);
         game.LoadScene(SceneNames.LaneDrive);

@@ -33,8 +33,11 @@ internal sealed partial class LanePlayer
         });
     }
 
-    /// <summary>Plays until the run ends or <paramref name="maxSeconds"/> pass; true when the car reached the gate.</summary>
-    public bool Drive(double maxSeconds = 300)
+    /// <summary>
+    /// Plays until the run ends or <paramref name="maxSeconds"/> pass; true when the car reached the gate.
+    /// <paramref name="afterFrame"/> runs after every frame, for tests that watch the drive.
+    /// </summary>
+    public bool Drive(double maxSeconds = 300, Action? afterFrame = null)
     {
         var won = false;
         var lost = false;
@@ -48,6 +51,7 @@ internal sealed partial class LanePlayer
             else
                 game.Input.ReleasePointer();
             game.Step();
+            afterFrame?.Invoke();
         }
         game.Input.ReleasePointer();
         return won;

@@ -45,10 +45,12 @@ public sealed class LevelDriveTests
         Assert.False(lane._levelComplete!.ActiveSelf);
         Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.LaneLevel));
         Assert.Equal(["Nepopal"], game.Sounds);
-        // Holding on does nothing more: the car stays where it stopped.
+        Assert.False(game.Car()._txtTapMove!.ActiveSelf);
+        // Holding on does nothing more: the car stays where it stopped, the hint stays away.
         var z = game.Within(() => game.Car().Transform.Position.Z);
         game.RunFrames(30);
         Assert.Equal(z, game.Within(() => game.Car().Transform.Position.Z));
+        Assert.False(game.Car()._txtTapMove!.ActiveSelf);
         Assert.Equal(["Nepopal"], game.Sounds);
     }
 

@@ -136,4 +136,22 @@ public sealed class ObstacleTests
         Assert.Equal(target.B, c.B, 2);
         Assert.Equal(target.R, c.R, 2);
     }
+
+    [Fact]
+    public void A_colour_cycler_with_no_colours_runs_without_fault_and_leaves_the_colour_alone()
+    {
+        var game = Empty();
+        var lerp = game.Within(() =>
+        {
+            var o = new SceneObject("Cube");
+            o.AddComponent<MeshRenderer>().SharedMaterial = new Material(Color.White);
+            var l = o.AddComponent<LerpColor>();
+            (l.lerpTime, l.myColors) = (3f, []);
+            return l;
+        });
+        game.RunFrames(60);
+        Assert.Equal(0, lerp.len);
+        Assert.Equal((0, 0f), (lerp.colorIndex, lerp.t));
+        Assert.Equal(Color.White, lerp.cubeMeshRenderer!.Material.Color);
+    }
 }

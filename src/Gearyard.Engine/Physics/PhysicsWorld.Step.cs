@@ -32,6 +32,7 @@ public sealed partial class PhysicsWorld
             foreach (var w in wheels)
                 w.SolveFriction();
         }
+        KeepFallersAwake();
         StepCount++;
         World.Step(dt, false);
         WriteBack();

@@ -66,7 +66,7 @@ public sealed partial class PhysicsWorld
             c.AttachedBody = null;
         b.Attached.Clear();
         ForgetShapes(j);
-        WakeTouching(j);
+        LoseSupport(j);
         World.Remove(j);
         b.Jitter = null;
         bodies.Remove(b);
@@ -150,7 +150,7 @@ public sealed partial class PhysicsWorld
         if (c.StaticHost is not { } j)
             return;
         ForgetShapes(j);
-        WakeTouching(j);
+        LoseSupport(j);
         World.Remove(j);
         c.StaticHost = null;
         statics.Remove(c);

@@ -4,6 +4,7 @@ using System.Text.Json;
 namespace Gearyard.Desktop.Tests;
 
 /// <summary>The host's own cards and panels worked with real X input: the house advert, the settings panel, closing the window.</summary>
+[Collection(XDisplayCollection.Name)]
 public sealed class ShellWindowTests
 {
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);

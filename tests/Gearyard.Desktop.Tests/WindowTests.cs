@@ -1,6 +1,7 @@
 namespace Gearyard.Desktop.Tests;
 
 /// <summary>The real program in a real window under X: start-up, pictures, real clicks, sound and the missing display.</summary>
+[Collection(XDisplayCollection.Name)]
 public sealed class WindowTests
 {
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);

@@ -33,9 +33,11 @@ public sealed partial class PhysicsWorld
         for (var i = supportLost.Count - 1; i >= 0; i--)
         {
             var (body, steps) = supportLost[i];
-            if (!body.IsActive && body.World is not null)
+            // A body removed from the world since (destroyed with its support) is simply forgotten.
+            var alive = body.Tag is RigidBody { Jitter: { } own } && own == body;
+            if (alive && !body.IsActive)
                 body.SetActivationState(true);
-            if (steps <= 1)
+            if (!alive || steps <= 1)
                 supportLost.RemoveAt(i);
             else
                 supportLost[i] = (body, steps - 1);

@@ -14,46 +14,46 @@ public static class BoxLevels
     /// <summary>Level 1 to 20, in order.</summary>
     public static IReadOnlyList<BoxLayout> All { get; } =
     [
-        // 1: two crates, one on the platform and one on the road; the loader bridges them.
-        new(1.7f, 1.4f, [new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 1.4f)], [0], [1]),
-        // 2: a stack of two on the platform beside one tall crate on the road.
-        new(1.7f, 2.4f, [new(1.0f, 1.4f, 1.0f, 1.0f), new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 2.4f)], [0, 1], [2]),
-        // 3: the same bridge on the other side of the platform, and a spare crate.
-        new(-1.7f, 1.4f, [new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 1.4f), new(-3.6f, 0.0f, 1.0f, 1.0f)], [0], [1, 2]),
-        // 4: a crate on the platform where the loader comes down.
-        new(-1.7f, 2.4f, [new(-1.0f, 1.4f, 1.0f, 1.0f), new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 2.4f), new(0.3f, 0.4f, 1.0f, 1.0f)], [0, 1, 3], [2]),
-        // 5: two spares on the road.
-        new(1.7f, 1.4f, [new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 1.4f), new(3.6f, 0.0f, 1.0f, 1.0f), new(4.8f, 0.0f, 1.0f, 1.4f)], [0], [1, 2, 3]),
-        // 6: a spare tower as tall as the pile.
-        new(1.7f, 2.4f, [new(1.0f, 1.4f, 1.0f, 1.0f), new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 2.4f), new(3.6f, 0.0f, 1.0f, 2.4f)], [0, 1], [2, 3]),
-        // 7: a spare stack.
-        new(-1.7f, 1.4f, [new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 1.4f), new(-3.6f, 0.0f, 1.0f, 1.4f), new(-3.6f, 1.4f, 1.0f, 1.0f)], [0], [1, 3, 2]),
-        // 8: a crate to clear on the platform and a spare.
-        new(-1.7f, 2.4f, [new(-1.0f, 1.4f, 1.0f, 1.0f), new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 2.4f), new(0.3f, 0.4f, 1.0f, 1.0f), new(-4.8f, 0.0f, 1.0f, 1.4f)], [0, 1, 3], [2, 4]),
-        // 9: three spares.
-        new(1.7f, 2.4f, [new(1.0f, 1.4f, 1.0f, 1.0f), new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 2.4f), new(3.6f, 0.0f, 1.0f, 1.4f), new(4.8f, 0.0f, 1.0f, 1.4f), new(6.0f, 0.0f, 1.0f, 1.0f)], [0, 1], [2, 3, 4, 5]),
-        // 10: two spare stacks.
-        new(1.7f, 1.4f, [new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 1.4f), new(3.6f, 0.0f, 1.0f, 1.4f), new(3.6f, 1.4f, 1.0f, 1.0f), new(4.8f, 0.0f, 1.0f, 2.4f), new(4.8f, 2.4f, 1.0f, 1.0f)], [0], [1, 3, 2, 5, 4]),
-        // 11: a crate on the platform and two spares.
-        new(-1.7f, 2.4f, [new(-1.0f, 1.4f, 1.0f, 1.0f), new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 2.4f), new(0.3f, 0.4f, 1.0f, 1.0f), new(-3.6f, 0.0f, 1.0f, 1.4f), new(-4.8f, 0.0f, 1.0f, 1.0f)], [0, 1, 3], [2, 4, 5]),
-        // 12: two spare stacks of two.
-        new(-1.7f, 1.4f, [new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 1.4f), new(-3.6f, 0.0f, 1.0f, 1.0f), new(-3.6f, 1.0f, 1.0f, 1.0f), new(-4.8f, 0.0f, 1.0f, 1.0f), new(-4.8f, 1.0f, 1.0f, 1.0f)], [0], [1, 3, 2, 5, 4]),
-        // 13: a wide pile.
-        new(1.7f, 2.4f, [new(1.0f, 1.4f, 1.0f, 1.0f), new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 2.4f), new(3.6f, 0.0f, 1.0f, 1.2f), new(3.6f, 1.2f, 1.0f, 1.2f), new(4.8f, 0.0f, 1.0f, 1.4f), new(6.0f, 0.0f, 1.0f, 1.0f)], [0, 1], [2, 4, 3, 5, 6]),
-        // 14: a wall of spares.
-        new(1.7f, 1.4f, [new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 1.4f), new(3.6f, 0.0f, 1.0f, 1.0f), new(4.8f, 0.0f, 1.0f, 1.0f), new(6.0f, 0.0f, 1.0f, 1.0f), new(3.6f, 1.0f, 1.0f, 1.0f), new(4.8f, 1.0f, 1.0f, 1.0f)], [0], [1, 5, 2, 6, 3, 4]),
-        // 15: spare towers beside the pile.
-        new(-1.7f, 2.4f, [new(-1.0f, 1.4f, 1.0f, 1.0f), new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 2.4f), new(0.3f, 0.4f, 1.0f, 1.0f), new(-3.6f, 0.0f, 1.0f, 2.4f), new(-3.6f, 2.4f, 1.0f, 1.0f), new(-4.8f, 0.0f, 1.0f, 1.4f)], [0, 1, 3], [2, 5, 4, 6]),
-        // 16: a long pile.
-        new(1.7f, 2.4f, [new(1.0f, 1.4f, 1.0f, 1.0f), new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 2.4f), new(3.6f, 0.0f, 1.0f, 1.4f), new(3.6f, 1.4f, 1.0f, 1.0f), new(4.8f, 0.0f, 1.0f, 1.4f), new(4.8f, 1.4f, 1.0f, 1.0f), new(6.0f, 0.0f, 1.0f, 2.4f)], [0, 1], [2, 4, 3, 6, 5, 7]),
-        // 17: a tall spare stack.
-        new(-1.7f, 1.4f, [new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 1.4f), new(-3.6f, 0.0f, 1.0f, 1.0f), new(-3.6f, 1.0f, 1.0f, 1.0f), new(-3.6f, 2.0f, 1.0f, 1.0f), new(-4.8f, 0.0f, 1.0f, 1.4f), new(-6.0f, 0.0f, 1.0f, 1.0f)], [0], [1, 4, 3, 2, 5, 6]),
-        // 18: a wide and high pile.
-        new(1.7f, 2.4f, [new(1.0f, 1.4f, 1.0f, 1.0f), new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 2.4f), new(3.6f, 0.0f, 1.0f, 1.2f), new(3.6f, 1.2f, 1.0f, 1.2f), new(4.8f, 0.0f, 1.0f, 1.2f), new(4.8f, 1.2f, 1.0f, 1.2f), new(6.0f, 0.0f, 1.0f, 1.2f), new(6.0f, 1.2f, 1.0f, 1.2f)], [0, 1], [2, 4, 3, 6, 5, 8, 7]),
-        // 19: a crate to clear and a long pile.
-        new(-1.7f, 2.4f, [new(-1.0f, 1.4f, 1.0f, 1.0f), new(-1.0f, 0.4f, 1.0f, 1.0f), new(-2.4f, 0.0f, 1.0f, 2.4f), new(0.3f, 0.4f, 1.0f, 1.0f), new(-3.6f, 0.0f, 1.0f, 1.4f), new(-3.6f, 1.4f, 1.0f, 1.0f), new(-4.8f, 0.0f, 1.0f, 2.4f), new(-6.0f, 0.0f, 1.0f, 1.0f)], [0, 1, 3], [2, 5, 4, 6, 7]),
-        // 20: everything at once.
-        new(1.7f, 2.4f, [new(1.0f, 1.4f, 1.0f, 1.0f), new(1.0f, 0.4f, 1.0f, 1.0f), new(2.4f, 0.0f, 1.0f, 2.4f), new(3.6f, 0.0f, 1.0f, 1.0f), new(3.6f, 1.0f, 1.0f, 1.0f), new(3.6f, 2.0f, 1.0f, 1.0f), new(4.8f, 0.0f, 1.0f, 1.4f), new(4.8f, 1.4f, 1.0f, 1.0f), new(6.0f, 0.0f, 1.0f, 2.4f), new(7.2f, 0.0f, 1.0f, 1.0f)], [0, 1], [2, 5, 4, 3, 7, 6, 8, 9]),
+        // 1: the loader bridges a crate on the platform and a tall one on the road: tap the platform one (1 taps)
+        new(1.0f, 1.4f, [new(0.3f, 0.4f, 0.6f, 1.0f), new(2.05f, 0.0f, 0.6f, 1.4f)], [0], [1]),
+        // 2: a lid on top first, then the same bridge (2 taps)
+        new(-1.0f, 2.5f, [new(-1.0f, 1.4f, 2.6f, 1.1f), new(-0.3f, 0.4f, 0.6f, 1.0f), new(-2.05f, 0.0f, 0.6f, 1.4f)], [0, 1], [0, 2]),
+        // 3: the same with two spare crates beside the platform (2 taps)
+        new(1.0f, 2.0f, [new(1.0f, 1.4f, 2.6f, 0.6f), new(0.3f, 0.4f, 0.6f, 1.0f), new(2.05f, 0.0f, 0.6f, 1.4f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1], [0, 2]),
+        // 4: a bridge on a slab: the road-side crate first tips the loader off (4 taps)
+        new(-1.0f, 3.4f, [new(-1.0f, 2.4f, 2.6f, 1.0f), new(-0.3f, 1.4f, 0.6f, 1.0f), new(-2.05f, 1.4f, 0.6f, 1.0f), new(-1.33f, 0.4f, 2.6f, 1.0f)], [0, 1, 2, 3], [0, 2]),
+        // 5: the bridge on top, spares to tempt (3 taps)
+        new(1.0f, 2.0f, [new(0.3f, 1.0f, 0.6f, 1.0f), new(2.05f, 1.0f, 0.6f, 1.0f), new(1.33f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2], [1]),
+        // 6: a lid, the bridge, a slab (4 taps)
+        new(-1.0f, 2.8f, [new(-1.0f, 2.0f, 2.6f, 0.8f), new(-0.3f, 1.0f, 0.6f, 1.0f), new(-2.05f, 1.0f, 0.6f, 1.0f), new(-1.33f, 0.4f, 2.6f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3], [0, 2]),
+        // 7: two crates to clear on the platform last (6 taps)
+        new(1.0f, 3.9f, [new(1.0f, 2.6f, 2.6f, 1.3f), new(0.3f, 1.6f, 0.6f, 1.0f), new(2.05f, 1.6f, 0.6f, 1.0f), new(1.33f, 1.0f, 2.6f, 0.6f), new(0.63f, 0.4f, 0.6f, 0.6f), new(1.46f, 0.4f, 0.47f, 0.6f)], [0, 1, 2, 3, 4, 5], [0, 2]),
+        // 8: two bridges (6 taps)
+        new(-0.64f, 3.6f, [new(0.06f, 2.6f, 0.6f, 1.0f), new(-1.69f, 2.6f, 0.6f, 1.0f), new(-0.97f, 2.0f, 2.6f, 0.6f), new(-0.27f, 1.0f, 0.6f, 1.0f), new(-2.02f, 1.0f, 0.6f, 1.0f), new(-1.3f, 0.4f, 2.6f, 0.6f)], [0, 1, 2, 3, 4, 5], [1]),
+        // 9: bridge, slab, platform crates, spares (5 taps)
+        new(1.0f, 2.6f, [new(0.3f, 1.6f, 0.6f, 1.0f), new(2.05f, 1.6f, 0.6f, 1.0f), new(1.33f, 1.0f, 2.6f, 0.6f), new(0.63f, 0.4f, 0.6f, 0.6f), new(1.46f, 0.4f, 0.47f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4], [1]),
+        // 10: a tall tower with two bridges (7 taps)
+        new(-0.64f, 5.4f, [new(-0.64f, 4.2f, 2.6f, 1.2f), new(0.06f, 3.2f, 0.6f, 1.0f), new(-1.69f, 3.2f, 0.6f, 1.0f), new(-0.97f, 2.6f, 2.6f, 0.6f), new(-0.27f, 1.6f, 0.6f, 1.0f), new(-2.02f, 1.6f, 0.6f, 1.0f), new(-1.3f, 0.4f, 2.6f, 1.2f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6], [0, 2]),
+        // 11: S + B + S + P (6 taps)
+        new(1.0f, 3.2f, [new(1.0f, 2.6f, 2.6f, 0.6f), new(0.3f, 1.6f, 0.6f, 1.0f), new(2.05f, 1.6f, 0.6f, 1.0f), new(1.33f, 1.0f, 2.6f, 0.6f), new(0.63f, 0.4f, 0.6f, 0.6f), new(1.46f, 0.4f, 0.47f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5], [0, 2]),
+        // 12: B + S + B + S + S (7 taps)
+        new(-0.64f, 4.2f, [new(0.06f, 3.2f, 0.6f, 1.0f), new(-1.69f, 3.2f, 0.6f, 1.0f), new(-0.97f, 2.6f, 2.6f, 0.6f), new(-0.27f, 1.6f, 0.6f, 1.0f), new(-2.02f, 1.6f, 0.6f, 1.0f), new(-1.3f, 1.0f, 2.6f, 0.6f), new(-1.3f, 0.4f, 2.6f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6], [1]),
+        // 13: B + S + B + S (6 taps)
+        new(0.64f, 3.4f, [new(-0.06f, 2.4f, 0.6f, 1.0f), new(1.69f, 2.4f, 0.6f, 1.0f), new(0.97f, 2.0f, 2.6f, 0.4f), new(0.27f, 1.0f, 0.6f, 1.0f), new(2.02f, 1.0f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f), new(-4.9f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5], [1]),
+        // 14: S + B + S + B + P (8 taps)
+        new(-0.64f, 4.2f, [new(-0.64f, 3.6f, 2.6f, 0.6f), new(0.06f, 2.6f, 0.6f, 1.0f), new(-1.69f, 2.6f, 0.6f, 1.0f), new(-0.97f, 2.0f, 2.6f, 0.6f), new(-0.27f, 1.0f, 0.6f, 1.0f), new(-2.02f, 1.0f, 0.6f, 1.0f), new(-0.6f, 0.4f, 0.6f, 0.6f), new(-1.45f, 0.4f, 0.5f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7], [0, 2]),
+        // 15: B + S + B + S + S (7 taps)
+        new(0.64f, 4.2f, [new(-0.06f, 3.2f, 0.6f, 1.0f), new(1.69f, 3.2f, 0.6f, 1.0f), new(0.97f, 2.6f, 2.6f, 0.6f), new(0.27f, 1.6f, 0.6f, 1.0f), new(2.02f, 1.6f, 0.6f, 1.0f), new(1.3f, 1.0f, 2.6f, 0.6f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6], [1]),
+        // 16: S + B + S + B + S + P (9 taps)
+        new(0.64f, 4.6f, [new(0.64f, 4.0f, 2.6f, 0.6f), new(-0.06f, 3.0f, 0.6f, 1.0f), new(1.69f, 3.0f, 0.6f, 1.0f), new(0.97f, 2.4f, 2.6f, 0.6f), new(0.27f, 1.4f, 0.6f, 1.0f), new(2.02f, 1.4f, 0.6f, 1.0f), new(1.3f, 1.0f, 2.6f, 0.4f), new(0.6f, 0.4f, 0.6f, 0.6f), new(1.45f, 0.4f, 0.5f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [0, 2]),
+        // 17: B + S + B + S + P (8 taps)
+        new(-0.64f, 4.2f, [new(0.06f, 3.2f, 0.6f, 1.0f), new(-1.69f, 3.2f, 0.6f, 1.0f), new(-0.97f, 2.6f, 2.6f, 0.6f), new(-0.27f, 1.6f, 0.6f, 1.0f), new(-2.02f, 1.6f, 0.6f, 1.0f), new(-1.3f, 1.0f, 2.6f, 0.6f), new(-0.6f, 0.4f, 0.6f, 0.6f), new(-1.45f, 0.4f, 0.5f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f), new(3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7], [1]),
+        // 18: S + B + S + B + S + B + S (10 taps)
+        new(0.31f, 6.2f, [new(0.31f, 5.2f, 2.6f, 1.0f), new(-0.39f, 4.2f, 0.6f, 1.0f), new(1.36f, 4.2f, 0.6f, 1.0f), new(0.64f, 3.6f, 2.6f, 0.6f), new(-0.06f, 2.6f, 0.6f, 1.0f), new(1.69f, 2.6f, 0.6f, 1.0f), new(0.97f, 2.0f, 2.6f, 0.6f), new(0.27f, 1.0f, 0.6f, 1.0f), new(2.02f, 1.0f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7, 8, 9], [0, 2]),
+        // 19: B + S + B + S + B + P (10 taps)
+        new(-0.31f, 5.2f, [new(0.39f, 4.2f, 0.6f, 1.0f), new(-1.36f, 4.2f, 0.6f, 1.0f), new(-0.64f, 3.6f, 2.6f, 0.6f), new(0.06f, 2.6f, 0.6f, 1.0f), new(-1.69f, 2.6f, 0.6f, 1.0f), new(-0.97f, 2.0f, 2.6f, 0.6f), new(-0.27f, 1.0f, 0.6f, 1.0f), new(-2.02f, 1.0f, 0.6f, 1.0f), new(-0.6f, 0.4f, 0.6f, 0.6f), new(-1.45f, 0.4f, 0.5f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f), new(3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7, 8, 9], [1]),
+        // 20: B + S + B + S + B + S (9 taps)
+        new(0.31f, 5.2f, [new(-0.39f, 4.2f, 0.6f, 1.0f), new(1.36f, 4.2f, 0.6f, 1.0f), new(0.64f, 3.6f, 2.6f, 0.6f), new(-0.06f, 2.6f, 0.6f, 1.0f), new(1.69f, 2.6f, 0.6f, 1.0f), new(0.97f, 2.0f, 2.6f, 0.6f), new(0.27f, 1.0f, 0.6f, 1.0f), new(2.02f, 1.0f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f), new(-4.9f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [1]),
 
     ];
 }

@@ -21,13 +21,21 @@ public static partial class BoxesScene
         var bar = Hud.Bar(canvas, "Boxes", Place.At(Anchor.Top, 0f, -118f, 520f, 36f), Palette.Shade, Palette.Wood);
 
         var counter = Hud.Panel(canvas, "Counter", Place.At(Anchor.TopRight, -24f, -24f, 210f, 110f), Palette.Panel, 30f, blocksPointer: false);
-        var icon = Hud.Panel(counter.Owner, "CrateIcon", Place.At(Anchor.Left, 18f, 0f, 70f, 70f), Palette.Wood, 10f, blocksPointer: false);
-        icon.Texture = TextureKind.Wood;
+        CrateIcon(counter.Owner);
         var count = Hud.Label(counter.Owner, "Count", Place.At(Anchor.Right, -16f, 0f, 100f, 90f), "0", 64f, Palette.Ink);
 
         var (complete, completeTitle) = CompletePanel(canvas);
         var restart = RestartPanel(canvas);
         return new HudParts(canvas, title, count, bar, complete, completeTitle, restart);
+    }
+
+    /// <summary>A small crate beside the count, drawn from plain rounded panels: a dark frame, a wooden face and three planks.</summary>
+    private static void CrateIcon(SceneObject counter)
+    {
+        var frame = Hud.Panel(counter, "CrateIcon", Place.At(Anchor.Left, 18f, 0f, 72f, 72f), Palette.Wood.Scaled(0.55f), 10f, blocksPointer: false);
+        var face = Hud.Panel(frame.Owner, "Face", Place.Fill(7f), Palette.Wood, 6f, blocksPointer: false);
+        for (var i = -1; i <= 1; i++)
+            Hud.Panel(face.Owner, "Plank", Place.At(Anchor.Centre, 0f, i * 19f, 58f, 4f), Palette.Wood.Scaled(0.7f), 2f, blocksPointer: false);
     }
 
     private static (SceneObject Panel, Text Title) CompletePanel(SceneObject canvas)

@@ -64,7 +64,7 @@ public static partial class BoxesScene
         // The tap arrow comes in from the open side of the crate to tap; the other points down at the platform.
         var fromRight = target.Z <= first.LoaderZ;
         var side = fromRight ? -1f : 1f;
-        var tapTip = new Vector3(-0.7f, target.Y + target.Height * 0.5f, target.Z + side * (target.Width * 0.5f + 0.05f));
+        var tapTip = new Vector3(-0.7f, RoadTop + target.Y + target.Height * 0.5f, target.Z + side * (target.Width * 0.5f + 0.05f));
         var tapArrow = Arrow("TapArrow", tapTip, Palette.MachineRed, new Vector3(fromRight ? -90f : 90f, 0f, 0f));
         var moveArrow = Arrow("MoveArrow", new Vector3(-0.7f, PlatformTop + 0.15f, PlatformZ - 1.3f), Palette.MachineGreen, Vector3.Zero);
         return (tapText, moveText, tapArrow, moveArrow);

@@ -46,10 +46,10 @@ public sealed class LevelFlowEdgeTests
     [Fact]
     public void Eight_crates_less_three_show_five_and_a_bar_at_five_eighths()
     {
-        var play = BoxesPlay.Open(16);
+        var play = BoxesPlay.Open(12);
         Assert.Equal(8, play.Crates.Length);
-        // Three spares far from the loader, so the level stays open.
-        foreach (var i in (int[])[3, 4, 5])
+        // The spare, then the top bridge the right way round: the loader comes down onto the slab and the level stays open.
+        foreach (var i in (int[])[7, 0, 1])
             play.Tap(i);
         Assert.Equal(Outcome.Undecided, play.Outcome);
         Assert.Equal("5", play.Game.Find("Count")!.GetComponent<Text>()!.Value);

@@ -1,13 +1,19 @@
 namespace Gearyard.Games.Boxes;
 
 /// <summary>
-/// The twenty box clearing levels as plain tables. The platform lies at z −1.7..1.7 with its top at
-/// 0.4; the road is everywhere else at 0; +z is the left of the screen. Each level is the loader's
-/// (z, y), then its crates as (z of the middle, y of the bottom, width along z, height), then a
-/// winning order of taps and a losing one, by crate index. The loader bridges a column of crates on
-/// the platform and one on the road: clearing the platform column lets it down onto the platform,
-/// while a road crate taken away tips it onto the road. Spare crates add to the count, and crates
-/// on the platform where the loader comes down must be cleared after it.
+/// The twenty box clearing levels as plain tables. The platform lies at z −1.7..1.7 and stands 0.4
+/// over the road; heights here are over the road; +z is the left of the screen. Each level is the
+/// loader's (z, y), then its crates as (z of the middle, y of the bottom, width along z, height), top
+/// of the pile first, then a winning order of taps and a losing one, by crate index.
+/// The piles are built of floors: a slab lets the loader down flat; a bridge holds it by its two
+/// ends, and must go platform side first (the loader tips forward and the road-side crate then lets
+/// it down flat), since tipping it back over the road throws it off; two crates on the platform
+/// must be cleared last. Each bridge leaves the loader a third of a unit further toward the road,
+/// so the floors below it stand that much further out, and taller piles start nearer the middle.
+/// Spare crates stand beyond the platform's other end. The first levels stand the loader between a
+/// crate on the platform and a tall one on the road. A pile is at least as tall as its level's
+/// camera offset needs for the camera to start over its floor. In the notes, B is a bridge, S a slab
+/// and P the two crates on the platform, top first.
 /// </summary>
 public static class BoxLevels
 {
@@ -37,11 +43,11 @@ public static class BoxLevels
         // 11: S + B + S + P (6 taps)
         new(1.0f, 3.2f, [new(1.0f, 2.6f, 2.6f, 0.6f), new(0.3f, 1.6f, 0.6f, 1.0f), new(2.05f, 1.6f, 0.6f, 1.0f), new(1.33f, 1.0f, 2.6f, 0.6f), new(0.63f, 0.4f, 0.6f, 0.6f), new(1.46f, 0.4f, 0.47f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5], [0, 2]),
         // 12: B + S + B + S + S (7 taps)
-        new(-0.64f, 4.2f, [new(0.06f, 3.2f, 0.6f, 1.0f), new(-1.69f, 3.2f, 0.6f, 1.0f), new(-0.97f, 2.6f, 2.6f, 0.6f), new(-0.27f, 1.6f, 0.6f, 1.0f), new(-2.02f, 1.6f, 0.6f, 1.0f), new(-1.3f, 1.0f, 2.6f, 0.6f), new(-1.3f, 0.4f, 2.6f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6], [1]),
+        new(-0.64f, 3.6f, [new(0.06f, 2.6f, 0.6f, 1.0f), new(-1.69f, 2.6f, 0.6f, 1.0f), new(-0.97f, 2.2f, 2.6f, 0.4f), new(-0.27f, 1.2f, 0.6f, 1.0f), new(-2.02f, 1.2f, 0.6f, 1.0f), new(-1.3f, 0.8f, 2.6f, 0.4f), new(-1.3f, 0.4f, 2.6f, 0.4f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6], [1]),
         // 13: B + S + B + S (6 taps)
-        new(0.64f, 3.4f, [new(-0.06f, 2.4f, 0.6f, 1.0f), new(1.69f, 2.4f, 0.6f, 1.0f), new(0.97f, 2.0f, 2.6f, 0.4f), new(0.27f, 1.0f, 0.6f, 1.0f), new(2.02f, 1.0f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f), new(-4.9f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5], [1]),
+        new(0.64f, 3.2f, [new(-0.06f, 2.2f, 0.6f, 1.0f), new(1.69f, 2.2f, 0.6f, 1.0f), new(0.97f, 1.8f, 2.6f, 0.4f), new(0.27f, 0.8f, 0.6f, 1.0f), new(2.02f, 0.8f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.4f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5], [1]),
         // 14: S + B + S + B + P (8 taps)
-        new(-0.64f, 4.2f, [new(-0.64f, 3.6f, 2.6f, 0.6f), new(0.06f, 2.6f, 0.6f, 1.0f), new(-1.69f, 2.6f, 0.6f, 1.0f), new(-0.97f, 2.0f, 2.6f, 0.6f), new(-0.27f, 1.0f, 0.6f, 1.0f), new(-2.02f, 1.0f, 0.6f, 1.0f), new(-0.6f, 0.4f, 0.6f, 0.6f), new(-1.45f, 0.4f, 0.5f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7], [0, 2]),
+        new(-0.64f, 3.8f, [new(-0.64f, 3.4f, 2.6f, 0.4f), new(0.06f, 2.4f, 0.6f, 1.0f), new(-1.69f, 2.4f, 0.6f, 1.0f), new(-0.97f, 2.0f, 2.6f, 0.4f), new(-0.27f, 1.0f, 0.6f, 1.0f), new(-2.02f, 1.0f, 0.6f, 1.0f), new(-0.6f, 0.4f, 0.6f, 0.6f), new(-1.45f, 0.4f, 0.5f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7], [0, 2]),
         // 15: B + S + B + S + S (7 taps)
         new(0.64f, 4.2f, [new(-0.06f, 3.2f, 0.6f, 1.0f), new(1.69f, 3.2f, 0.6f, 1.0f), new(0.97f, 2.6f, 2.6f, 0.6f), new(0.27f, 1.6f, 0.6f, 1.0f), new(2.02f, 1.6f, 0.6f, 1.0f), new(1.3f, 1.0f, 2.6f, 0.6f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6], [1]),
         // 16: S + B + S + B + S + P (9 taps)
@@ -51,9 +57,9 @@ public static class BoxLevels
         // 18: S + B + S + B + S + B + S (10 taps)
         new(0.31f, 6.2f, [new(0.31f, 5.2f, 2.6f, 1.0f), new(-0.39f, 4.2f, 0.6f, 1.0f), new(1.36f, 4.2f, 0.6f, 1.0f), new(0.64f, 3.6f, 2.6f, 0.6f), new(-0.06f, 2.6f, 0.6f, 1.0f), new(1.69f, 2.6f, 0.6f, 1.0f), new(0.97f, 2.0f, 2.6f, 0.6f), new(0.27f, 1.0f, 0.6f, 1.0f), new(2.02f, 1.0f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7, 8, 9], [0, 2]),
         // 19: B + S + B + S + B + P (10 taps)
-        new(-0.31f, 5.2f, [new(0.39f, 4.2f, 0.6f, 1.0f), new(-1.36f, 4.2f, 0.6f, 1.0f), new(-0.64f, 3.6f, 2.6f, 0.6f), new(0.06f, 2.6f, 0.6f, 1.0f), new(-1.69f, 2.6f, 0.6f, 1.0f), new(-0.97f, 2.0f, 2.6f, 0.6f), new(-0.27f, 1.0f, 0.6f, 1.0f), new(-2.02f, 1.0f, 0.6f, 1.0f), new(-0.6f, 0.4f, 0.6f, 0.6f), new(-1.45f, 0.4f, 0.5f, 0.6f), new(2.7f, 0.0f, 0.9f, 0.9f), new(3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7, 8, 9], [1]),
+        new(-0.31f, 4.7f, [new(0.39f, 3.7f, 0.6f, 1.0f), new(-1.36f, 3.7f, 0.6f, 1.0f), new(-0.64f, 3.3f, 2.6f, 0.4f), new(0.06f, 2.3f, 0.6f, 1.0f), new(-1.69f, 2.3f, 0.6f, 1.0f), new(-0.97f, 1.9f, 2.6f, 0.4f), new(-0.27f, 0.9f, 0.6f, 1.0f), new(-2.02f, 0.9f, 0.6f, 1.0f), new(-0.6f, 0.4f, 0.6f, 0.5f), new(-1.45f, 0.4f, 0.5f, 0.5f), new(2.7f, 0.0f, 0.9f, 0.9f), new(3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7, 8, 9], [1]),
         // 20: B + S + B + S + B + S (9 taps)
-        new(0.31f, 5.2f, [new(-0.39f, 4.2f, 0.6f, 1.0f), new(1.36f, 4.2f, 0.6f, 1.0f), new(0.64f, 3.6f, 2.6f, 0.6f), new(-0.06f, 2.6f, 0.6f, 1.0f), new(1.69f, 2.6f, 0.6f, 1.0f), new(0.97f, 2.0f, 2.6f, 0.6f), new(0.27f, 1.0f, 0.6f, 1.0f), new(2.02f, 1.0f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.6f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f), new(-4.9f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [1]),
+        new(0.31f, 4.15f, [new(-0.39f, 3.15f, 0.6f, 1.0f), new(1.36f, 3.15f, 0.6f, 1.0f), new(0.64f, 2.9f, 2.6f, 0.25f), new(-0.06f, 1.9f, 0.6f, 1.0f), new(1.69f, 1.9f, 0.6f, 1.0f), new(0.97f, 1.65f, 2.6f, 0.25f), new(0.27f, 0.65f, 0.6f, 1.0f), new(2.02f, 0.65f, 0.6f, 1.0f), new(1.3f, 0.4f, 2.6f, 0.25f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [1]),
 
     ];
 }

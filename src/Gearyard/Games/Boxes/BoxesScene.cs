@@ -77,8 +77,8 @@ public static partial class BoxesScene
         var road = MathF.Atan2(RoadTop - at.Y, MathF.Max(distance - 1.6f, 1f));
         // The loader's roof just under the title and the bar, and the road above the bottom edge;
         // where the view cannot hold both with room to spare, each gives up half the shortfall.
-        var roofBelowTitle = 10.6f * MathF.PI / 180f;
-        var roadAboveBottom = 22f * MathF.PI / 180f;
+        var roofBelowTitle = 13f * MathF.PI / 180f;
+        var roadAboveBottom = 23f * MathF.PI / 180f;
         var aim = top - roofBelowTitle;
         if (road - aim < -roadAboveBottom)
             aim = (aim + road + roadAboveBottom) / 2f;

@@ -58,7 +58,7 @@ public static partial class BoxesScene
     private static (SceneObject TapText, SceneObject MoveText, SceneObject TapArrow, SceneObject MoveArrow) Hints(SceneObject canvas)
     {
         var tapText = HintCard(canvas, "TapText", Place.At(Anchor.BottomLeft, 24f, 24f, 520f, 110f), "Tap a box to break it!");
-        var moveText = HintCard(canvas, "MoveText", Place.At(Anchor.BottomRight, -24f, 24f, 660f, 110f), "Bring the loader down onto the yellow pad!");
+        var moveText = HintCard(canvas, "MoveText", Place.At(Anchor.BottomRight, -24f, 24f, 660f, 110f), "Land the loader on the yellow pad!");
         var first = BoxLevels.All[0];
         var target = first.Crates[first.Order[0]];
         // The tap arrow comes in from the open side of the crate to tap; the other points down at the platform.

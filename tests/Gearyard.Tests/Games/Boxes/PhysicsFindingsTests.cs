@@ -11,13 +11,8 @@ public sealed class PhysicsFindingsTests
     [InlineData(3.0, false)]  // asleep when its support goes
     [InlineData(0.3, true)]   // bridging two supports, one goes while it is awake
     [InlineData(3.0, true)]   // bridging two supports, one goes while it sleeps: it must tip off the other
+    [InlineData(0.48, true)]  // one goes just before it would fall asleep: it must not doze off in mid-air
     public void A_body_resting_on_static_boxes_moves_when_a_box_is_destroyed(double wait, bool bridge) => RemoveSupport(wait, bridge);
-
-    // A body that has been still for almost the half second after which it falls asleep is still
-    // awake when its support goes, so nothing wakes it, and it falls asleep in mid-air a step later.
-    [Theory(Skip = "physics: removing a support does not restart the sleep countdown of an awake body touching it")]
-    [InlineData(0.48, true)]
-    public void A_body_about_to_fall_asleep_still_falls_when_its_support_goes(double wait, bool bridge) => RemoveSupport(wait, bridge);
 
     private static void RemoveSupport(double wait, bool bridge)
     {

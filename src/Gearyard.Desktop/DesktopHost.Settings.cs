@@ -46,8 +46,10 @@ public sealed partial class DesktopHost
 
     private void PaintSettingsPanel(int width, int height) => panel?.Paint(width, height, painter!.Fonts.BoldFont);
 
+    /// <summary>A new effects volume is said in the log and heard at once, as a click at that volume.</summary>
     private void PlaySampleClick()
     {
+        process?.Log.Info($"effects volume {settings!.EffectsVolume}");
         if (process is { } p && p.Clips.TryGet("clik", out var clip))
             p.Audio.PlayOneShot(clip, 1f, 1f);
     }

@@ -53,6 +53,9 @@ public sealed class ShellWindowTests
         X.Click(window, 1205, 75);
         Assert.True(run.WaitForLine("info: settings panel opened", Soon), run.Output);
         X.Click(window, 532, 245);
+        // Each click waits for the game to answer: a frame stalled while the panel first draws could
+        // otherwise take in the lift of one click and the press of the next at once.
+        Assert.True(run.WaitForLine("info: effects volume 90", Soon), run.Output);
         X.Click(window, 964, 126);
         Assert.True(run.WaitForLine("info: settings panel closed (effects 90, music 100)", Soon), run.Output);
 

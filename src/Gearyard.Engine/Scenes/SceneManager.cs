@@ -98,5 +98,6 @@ public sealed class SceneManager
             process.EndBuild();
         }
         Loaded?.Invoke(entry.Index);
+        process.Log.Info($"scene \"{entry.Name}\" loaded");
     }
 }

@@ -115,8 +115,12 @@ internal sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        // Gone for good before the next test starts, so its window can neither cover the next one nor be taken for it.
         if (!process.HasExited)
+        {
             process.Kill();
+            process.WaitForExit(5000);
+        }
         process.Dispose();
     }
 }

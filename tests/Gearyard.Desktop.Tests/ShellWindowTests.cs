@@ -52,6 +52,8 @@ public sealed class ShellWindowTests
         // button and the close button sit at these pixels of a 1280×720 window.
         X.Click(window, 1205, 75);
         Assert.True(run.WaitForLine("info: settings panel opened", Soon), run.Output);
+        // A moment to see the panel, as a player would: its first frame may be slow to draw.
+        Thread.Sleep(300);
         X.Click(window, 532, 245);
         // Each click waits for the game to answer: a frame stalled while the panel first draws could
         // otherwise take in the lift of one click and the press of the next at once.

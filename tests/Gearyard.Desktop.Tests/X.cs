@@ -13,11 +13,11 @@ internal static partial class X
 
     /// <summary>A left click at window pixels (top-left origin), held for a few frames as a finger would.</summary>
     public static void Click(string window, int x, int y) =>
-        XDoTool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        XDoTool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.25", "mouseup", "1");
 
     /// <summary>A key pressed and held for a few frames.</summary>
     public static void Key(string window, string key) =>
-        XDoTool("keydown", "--window", window, key, "sleep", "0.15", "keyup", "--window", window, key);
+        XDoTool("keydown", "--window", window, key, "sleep", "0.25", "keyup", "--window", window, key);
 
     public static string XDoTool(params string[] args)
     {

@@ -41,6 +41,7 @@ public sealed partial class DesktopHost
             renderer!.Draw(p, width, height);
             PaintInterface(p, width, height);
             p.RunOverlay();
+            PaintOverlay(p, height);
             PaintShell(width, height);
             if (exiting && options.ScreenshotPath is { } shot)
                 code = SaveScreen(shot) ? 0 : 1;

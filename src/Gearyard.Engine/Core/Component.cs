@@ -83,6 +83,7 @@ public abstract partial class Component
             return;
         Live = want;
         var process = Owner.Process;
+        process.Controls.MarkStale();
         if (want)
         {
             process.Lifecycle.Enlist(this);

@@ -20,6 +20,7 @@ public sealed partial class SceneObject
         if (now == ActiveInHierarchy)
             return;
         ActiveInHierarchy = now;
+        Process.Controls.MarkStale();
         if (!IsPrototype && !AwaitingBuild)
         {
             if (now)
@@ -46,11 +47,16 @@ public sealed partial class SceneObject
     /// <summary>A copy of the component list, safe against callbacks that add or remove components.</summary>
     internal Component[] Snapshot() => components.ToArray();
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        Process.Controls.MarkStale();
+    }
 
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
         ActiveInHierarchy = false;
+        Process.Controls.MarkStale();
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class SceneObject
         component.Owner = this;
         component.Sequence = Process.NextSequence();
         components.Add(component);
+        Process.Controls.MarkStale();
         if (!IsPrototype && !AwaitingBuild && ActiveInHierarchy)
             Process.AwakeNow(component);
         return component;

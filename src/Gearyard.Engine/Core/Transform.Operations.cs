@@ -79,6 +79,7 @@ public sealed partial class Transform
         parent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);
+        Owner.Process.Controls.MarkStale();
         if (keepWorldPose)
         {
             var ps = newParent?.LossyScale ?? Vector3.One;
@@ -133,6 +134,7 @@ public sealed partial class Transform
             return;
         parent.children.Remove(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        Owner.Process.Controls.MarkStale();
     }
 
     /// <summary>Moves this transform after all its siblings (drawn on top).</summary>

@@ -79,6 +79,9 @@ public sealed partial class Transform
         {
             localScale = value;
             MarkDirty();
+            // A scale lays out an on-screen control's rectangle and everything below it.
+            if (Owner.GetComponent<RectControl>() is not null)
+                Owner.Process.Controls.MarkStale();
         }
     }
 

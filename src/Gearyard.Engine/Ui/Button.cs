@@ -9,12 +9,25 @@ public sealed class Button : Component, IControlPointerHandler
 {
     private Graphic? target;
     private int pressCount;
+    private bool interactable = true;
+    private Color normalTint = Color.White;
+    private Color hoverTint = new(0.94f, 0.94f, 0.94f);
+    private Color pressedTint = new(0.78f, 0.78f, 0.78f);
+    private Color disabledTint = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     /// <summary>The operations a click runs, in the order they were added.</summary>
     public SceneEvent OnClick { get; } = new();
 
     /// <summary>Whether the button can be used; a non-interactable button shows <see cref="DisabledTint"/> and ignores presses.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            interactable = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>Interactable itself and under no canvas group that says otherwise (as of the last layout).</summary>
     public bool IsInteractable => Interactable && GroupsInteractable;
@@ -25,19 +38,55 @@ public sealed class Button : Component, IControlPointerHandler
     /// <summary>Whether a pointer went down on this button and is still held.</summary>
     public bool IsPressed => pressCount > 0 && IsInteractable;
 
-    public Color NormalTint { get; set; } = Color.White;
+    public Color NormalTint
+    {
+        get => normalTint;
+        set
+        {
+            normalTint = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
-    public Color HoverTint { get; set; } = new(0.94f, 0.94f, 0.94f);
+    public Color HoverTint
+    {
+        get => hoverTint;
+        set
+        {
+            hoverTint = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
-    public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color PressedTint
+    {
+        get => pressedTint;
+        set
+        {
+            pressedTint = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
-    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+    public Color DisabledTint
+    {
+        get => disabledTint;
+        set
+        {
+            disabledTint = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>The graphic the state tint goes to; the first graphic on this object unless set.</summary>
     public Graphic? TargetGraphic
     {
         get => SceneObject.Exists(target) ? target : target = GetComponent<Graphic>();
-        set => target = value;
+        set
+        {
+            target = value;
+            ScreenControls.Changed(this);
+        }
     }
 
     /// <summary>The tint of the current state.</summary>
@@ -45,9 +94,17 @@ public sealed class Button : Component, IControlPointerHandler
 
     internal bool GroupsInteractable { get; set; } = true;
 
-    void IControlPointerHandler.OnControlDown(PointerInfo pointer) => pressCount++;
+    void IControlPointerHandler.OnControlDown(PointerInfo pointer)
+    {
+        pressCount++;
+        ScreenControls.Changed(this);
+    }
 
-    void IControlPointerHandler.OnControlUp(PointerInfo pointer) => pressCount = Math.Max(0, pressCount - 1);
+    void IControlPointerHandler.OnControlUp(PointerInfo pointer)
+    {
+        pressCount = Math.Max(0, pressCount - 1);
+        ScreenControls.Changed(this);
+    }
 
     void IControlPointerHandler.OnControlClick(PointerInfo pointer)
     {
@@ -59,5 +116,6 @@ public sealed class Button : Component, IControlPointerHandler
     {
         pressCount = 0;
         IsHovered = false;
+        ScreenControls.Changed(this);
     }
 }

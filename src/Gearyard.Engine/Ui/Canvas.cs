@@ -7,6 +7,8 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
+    private int sortOrder;
+
     /// <summary>The reference screen width the controls are laid out for.</summary>
     public const float ReferenceWidth = 1280f;
 
@@ -14,7 +16,15 @@ public sealed class Canvas : Component
     public const float ReferenceHeight = 720f;
 
     /// <summary>Canvases with a higher sort order are drawn later, on top, and take the pointer first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            sortOrder = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>Screen pixels per reference pixel: the screen height over 720.</summary>
     public float ScaleFactor => Process.Input.ScreenHeight / ReferenceHeight;

@@ -7,17 +7,39 @@ namespace Gearyard.Engine;
 public sealed class CanvasGroup : Component
 {
     private float alpha = 1f;
+    private bool interactable = true;
+    private bool blocksPointer = true;
 
     /// <summary>Opacity 0..1 multiplied into the controls below. Transparent controls still take the pointer.</summary>
     public float Alpha
     {
         get => alpha;
-        set => alpha = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            alpha = Math.Clamp(value, 0f, 1f);
+            ScreenControls.Changed(this);
+        }
     }
 
     /// <summary>When false, buttons and other controls below ignore presses (they still block the pointer).</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            interactable = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>When false, the pointer passes through the controls below as if they were not there.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get => blocksPointer;
+        set
+        {
+            blocksPointer = value;
+            ScreenControls.Changed(this);
+        }
+    }
 }

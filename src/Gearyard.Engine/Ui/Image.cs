@@ -6,11 +6,20 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class Image : Graphic
 {
+    private bool raycastTarget = true;
     private float fillAmount = 1f;
 
     /// <inheritdoc/>
     /// <remarks>On by default for images.</remarks>
-    public override bool RaycastTarget { get; set; } = true;
+    public override bool RaycastTarget
+    {
+        get => raycastTarget;
+        set
+        {
+            raycastTarget = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>A generated texture drawn under the colour, or none.</summary>
     public TextureKind Texture { get; set; }

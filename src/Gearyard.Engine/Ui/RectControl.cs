@@ -11,20 +11,66 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class RectControl : Component
 {
+    private Vector2 anchorMin = new(0.5f);
+    private Vector2 anchorMax = new(0.5f);
+    private Vector2 pivot = new(0.5f);
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100f);
+
     /// <summary>The parent's point (normalised) where the lower-left anchor sits.</summary>
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set
+        {
+            anchorMin = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>The parent's point (normalised) where the upper-right anchor sits.</summary>
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set
+        {
+            anchorMax = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>The point of this rectangle (normalised) that <see cref="AnchoredPosition"/> places.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set
+        {
+            pivot = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>The pivot's offset from the anchors' reference point, in reference pixels.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set
+        {
+            anchoredPosition = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>Added to the span between the anchors, in reference pixels; with both anchors at one point it is the size.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100f);
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set
+        {
+            sizeDelta = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>Where the rectangle was at the last layout of the controls (the painter's and the hit-tester's copy).</summary>
     public Rect LaidOutRect { get; internal set; }

@@ -36,7 +36,7 @@ public sealed partial class ScreenControls
     internal void ProcessPointers()
     {
         var input = process.Input;
-        Refresh();
+        RefreshIfStale();
         var primary = Slot(0);
         if (input.PointerPressed)
             Down(primary, input.PointerPosition);
@@ -154,6 +154,8 @@ public sealed partial class ScreenControls
         var now = hit is null ? null : Receiver<Button>(hit.Owner) as Button;
         if (now == hovered)
             return;
+        // The hover look shows at the end-of-frame layout.
+        stale = true;
         if (hovered is not null)
             hovered.IsHovered = false;
         hovered = now;

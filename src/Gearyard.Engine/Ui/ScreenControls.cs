@@ -8,8 +8,9 @@ namespace Gearyard.Engine;
 /// the pointer events. Reached as <see cref="GameProcess.Controls"/>.
 /// </summary>
 /// <remarks>
-/// For the painter: after <see cref="GameProcess.RunFrame"/> the layout is current (it is redone at
-/// the end of every frame, after destructions), and <see cref="Drawn"/> holds every visible graphic
+/// For the painter: after <see cref="GameProcess.RunFrame"/> the layout is current (at the end of
+/// every frame, after destructions, it is redone if anything it reads has changed, the screen size
+/// included), and <see cref="Drawn"/> holds every visible graphic
 /// of every enabled canvas in draw order: canvases by sort order (then creation), each object after
 /// its parent, later siblings after earlier ones, components on one object in the order they were
 /// added. Each <see cref="Graphic"/> carries its <see cref="Graphic.ScreenRect"/> (pixels, bottom-left
@@ -23,6 +24,12 @@ public sealed partial class ScreenControls
     private readonly List<Canvas> canvases = new();
     private readonly List<Graphic> drawn = new();
 
+    // The frame lays out again only after something the layout reads has changed: a control's
+    // rectangle, group or look, a scale, the hierarchy, activation, a component, or the screen size.
+    private bool stale = true;
+    private int laidOutWidth;
+    private int laidOutHeight;
+
     internal ScreenControls(GameProcess process) => this.process = process;
 
     /// <summary>The visible graphics in draw order (first drawn first) as of the last layout.</summary>
@@ -34,13 +41,38 @@ public sealed partial class ScreenControls
     /// <summary>How far (screen pixels) a held pointer moves from where it went down before a drag begins.</summary>
     public float DragThreshold { get; set; }
 
-    internal void AddCanvas(Canvas canvas) => canvases.Add(canvas);
+    internal void AddCanvas(Canvas canvas)
+    {
+        canvases.Add(canvas);
+        stale = true;
+    }
 
-    internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
+    internal void RemoveCanvas(Canvas canvas)
+    {
+        canvases.Remove(canvas);
+        stale = true;
+    }
+
+    /// <summary>Something the layout reads has changed; the next frame lays the controls out again.</summary>
+    internal void MarkStale() => stale = true;
+
+    /// <summary>A control's own setting changed (a component not yet on an object is laid out when it is added).</summary>
+    internal static void Changed(Component control) => control.Owner?.Process.Controls.MarkStale();
+
+    /// <summary>Lays out again if anything changed since the last layout.</summary>
+    internal void RefreshIfStale()
+    {
+        var input = process.Input;
+        if (stale || input.ScreenWidth != laidOutWidth || input.ScreenHeight != laidOutHeight)
+            Refresh();
+    }
 
     /// <summary>Lays every canvas out again and rebuilds <see cref="Drawn"/>.</summary>
     public void Refresh()
     {
+        stale = false;
+        laidOutWidth = process.Input.ScreenWidth;
+        laidOutHeight = process.Input.ScreenHeight;
         drawn.Clear();
         SortCanvases();
         foreach (var canvas in canvases)

@@ -6,6 +6,7 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class Text : Graphic
 {
+    private bool raycastTarget;
     private string value = "";
     private float fontSize = 32f;
     private bool bold;
@@ -13,7 +14,15 @@ public sealed class Text : Graphic
 
     /// <inheritdoc/>
     /// <remarks>Off by default: a label over the play area does not eat taps meant for the scene; a label on a button passes them to the button either way.</remarks>
-    public override bool RaycastTarget { get; set; }
+    public override bool RaycastTarget
+    {
+        get => raycastTarget;
+        set
+        {
+            raycastTarget = value;
+            ScreenControls.Changed(this);
+        }
+    }
 
     /// <summary>The text shown; null reads as "".</summary>
     public string Value

@@ -27,9 +27,9 @@ public sealed partial class DesktopHost
     private bool holding;
     private InterfacePainter? painter;
 
-    private void OpenServices(GameProcess p)
+    private void OpenServices(GameProcess p, PreparedFonts fonts)
     {
-        painter = new InterfacePainter(renderer!.Textures);
+        painter = new InterfacePainter(renderer!.Textures, fonts);
         if (!painter.HasSystemFont)
             p.Log.Warning("no system font found: texts use the built-in font");
         audio = new RaylibAudioBackend(p.Log);

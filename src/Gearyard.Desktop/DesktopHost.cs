@@ -65,6 +65,8 @@ public sealed partial class DesktopHost : IDisposable
 
     private void Open()
     {
+        // Font files are found and rasterised on worker threads while the window opens.
+        var fonts = FontSet.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(WindowFlags);
         Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
@@ -87,7 +89,7 @@ public sealed partial class DesktopHost : IDisposable
         process.Log.AddSink(static line => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}"));
         OpenLogFile(process, game.DataFolder);
         renderer = new SceneRenderer();
-        OpenServices(process);
+        OpenServices(process, fonts);
         prepare?.Invoke(process);
         LoadFirstScene(process);
     }

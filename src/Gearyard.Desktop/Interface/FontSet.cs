@@ -8,13 +8,28 @@ internal sealed unsafe class FontSet : IDisposable
     /// <summary>The pixel size the glyphs are rasterised at.</summary>
     public const int BaseSize = 64;
 
+    /// <summary>Empty pixels around each glyph in the atlas, as the window library leaves them.</summary>
+    private const int Padding = 4;
+
     private readonly bool ownsRegular;
     private readonly bool ownsBold;
 
-    public FontSet()
+    /// <summary>Takes fonts rasterised by <see cref="Prepare"/> (waiting for them) and puts their atlases on the card.</summary>
+    public FontSet(PreparedFonts prepared)
     {
-        (Regular, ownsRegular) = Load(FontFinder.Find(false));
-        (BoldFont, ownsBold) = ownsRegular ? Load(FontFinder.Find(true)) : (Regular, false);
+        ArgumentNullException.ThrowIfNull(prepared);
+        var regular = prepared.Regular.Result;
+        var bold = prepared.Bold.Result;
+        (Regular, ownsRegular) = Load(regular);
+        if (ownsRegular)
+        {
+            (BoldFont, ownsBold) = Load(bold);
+        }
+        else
+        {
+            bold?.Free();
+            BoldFont = Regular;
+        }
         if (!ownsBold)
             BoldFont = Regular;
     }
@@ -26,18 +41,25 @@ internal sealed unsafe class FontSet : IDisposable
     /// <summary>Whether a system font was found (else the built-in one is used).</summary>
     public bool IsSystemFont => ownsRegular;
 
-    private static (Font Font, bool Owned) Load(string? path)
+    /// <summary>
+    /// Starts finding and rasterising both fonts on worker threads. None of it touches the graphics card,
+    /// so it may run while the window opens.
+    /// </summary>
+    public static PreparedFonts Prepare() => new(
+        Task.Run(() => GlyphAtlas.Rasterise(FontFinder.Find(false), BaseSize, Padding, Codepoints())),
+        Task.Run(() => GlyphAtlas.Rasterise(FontFinder.Find(true), BaseSize, Padding, Codepoints())));
+
+    private static (Font Font, bool Owned) Load(GlyphAtlas? atlas)
     {
-        if (path is null)
+        if (atlas is null)
             return (Raylib.GetFontDefault(), false);
-        var codepoints = Codepoints();
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0)
+        var font = atlas.Upload(BaseSize, Padding);
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
             return (Raylib.GetFontDefault(), false);
-        var tex = font.Texture;
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-        font.Texture = tex;
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return (font, true);
     }
 
@@ -62,5 +84,94 @@ internal sealed unsafe class FontSet : IDisposable
             Raylib.UnloadFont(Regular);
         if (ownsBold)
             Raylib.UnloadFont(BoldFont);
+    }
+}
+
+/// <summary>The regular and bold fonts on their way: rasterised glyphs, or null where no font file was found or read.</summary>
+internal sealed record PreparedFonts(Task<GlyphAtlas?> Regular, Task<GlyphAtlas?> Bold);
+
+/// <summary>
+/// A font's glyphs and their atlas image with its smaller levels, made in main memory only. The levels are
+/// made here because the card's own mipmap pass costs a noticeable part of start-up on software OpenGL.
+/// </summary>
+internal sealed unsafe class GlyphAtlas
+{
+    private Image image;
+    private Rectangle* recs;
+    private GlyphInfo* glyphs;
+    private int count;
+
+    private GlyphAtlas()
+    {
+    }
+
+    /// <summary>Reads and rasterises the font file at <paramref name="path"/>; null when there is none or it holds no glyphs.</summary>
+    public static GlyphAtlas? Rasterise(string? path, int size, int padding, int[] codepoints)
+    {
+        if (path is null)
+            return null;
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* cp = codepoints)
+            glyphs = Raylib.LoadFontData(d, data.Length, size, cp, codepoints.Length, FontType.Default);
+        if (glyphs is null)
+            return null;
+        Rectangle* recs = null;
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, padding, 0);
+        if (image.Data is null)
+        {
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+            Raylib.MemFree(recs);
+            return null;
+        }
+        Raylib.ImageMipmaps(&image);
+        return new GlyphAtlas { image = image, recs = recs, glyphs = glyphs, count = codepoints.Length };
+    }
+
+    /// <summary>Puts the atlas on the card and hands the glyphs to the returned font (which owns them from now on).</summary>
+    public Font Upload(int size, int padding)
+    {
+        var font = new Font
+        {
+            BaseSize = size,
+            GlyphCount = count,
+            GlyphPadding = padding,
+            Texture = Raylib.LoadTextureFromImage(image),
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        Raylib.UnloadImage(image);
+        image = default;
+        recs = null;
+        glyphs = null;
+        count = 0;
+        return font;
+    }
+
+    /// <summary>Frees an atlas that will not be used.</summary>
+    public void Free()
+    {
+        if (glyphs is not null)
+            Raylib.UnloadFontData(glyphs, count);
+        if (recs is not null)
+            Raylib.MemFree(recs);
+        if (image.Data is not null)
+            Raylib.UnloadImage(image);
+        glyphs = null;
+        recs = null;
+        image = default;
     }
 }

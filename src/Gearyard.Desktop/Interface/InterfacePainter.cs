@@ -12,13 +12,23 @@ namespace Gearyard.Desktop;
 /// </summary>
 internal sealed partial class InterfacePainter : IDisposable
 {
-    private readonly FontSet fonts = new();
+    private readonly FontSet fonts;
     private readonly Dictionary<Text, TextLayout> layouts = new();
     private readonly List<Text> stale = new();
     private readonly TextureLibrary textures;
     private int sceneLoads = -1;
 
-    public InterfacePainter(TextureLibrary textures) => this.textures = textures;
+    public InterfacePainter(TextureLibrary textures)
+        : this(textures, FontSet.Prepare())
+    {
+    }
+
+    /// <summary>A painter whose fonts were started early (see <see cref="FontSet.Prepare"/>).</summary>
+    public InterfacePainter(TextureLibrary textures, PreparedFonts fonts)
+    {
+        this.textures = textures;
+        this.fonts = new FontSet(fonts);
+    }
 
     /// <summary>Whether texts use a font found on the system.</summary>
     public bool HasSystemFont => fonts.IsSystemFont;

@@ -13,9 +13,13 @@ public static class GameSounds
     public const string MusicBed = "musicBed";
 
     /// <summary>Makes every clip and registers it in <paramref name="library"/> (clips already there are kept).</summary>
+    /// <remarks>The clips are synthesised side by side on worker threads: this runs before the first frame.</remarks>
     public static void RegisterAll(ClipLibrary library)
     {
-        foreach (var clip in CreateAll())
+        ArgumentNullException.ThrowIfNull(library);
+        var made = new AudioClip[Makers.Length];
+        Parallel.For(0, Makers.Length, i => made[i] = Makers[i]());
+        foreach (var clip in made)
         {
             if (!library.TryGet(clip.Name, out _))
                 library.Register(clip);
@@ -25,19 +29,25 @@ public static class GameSounds
     /// <summary>Every clip of the game, freshly synthesised.</summary>
     public static IEnumerable<AudioClip> CreateAll()
     {
-        yield return Clip("clik", new Synth(0.09f).Tone(0f, 0.06f, 1900f, 1500f, 0.7f, Wave.Sine, 6f).Noise(0f, 0.02f, 0.35f, 0.6f));
-        yield return Clip("signal", Horn());
-        yield return Clip("motor", Motor());
-        yield return Clip("installPart", new Synth(0.45f).Noise(0f, 0.05f, 0.6f, 0.3f).Tone(0.04f, 0.4f, 1320f, 1320f, 0.5f, Wave.Sine, 5f).Tone(0.04f, 0.4f, 1980f, 1980f, 0.2f, Wave.Sine, 6f));
-        yield return Clip("Level_complete", Arpeggio([523f, 659f, 784f, 1047f], 0.12f, 0.5f));
-        yield return Clip("platformamove", new Synth(0.5f).Noise(0f, 0.5f, 0.8f, 0.08f, 2f).Tone(0f, 0.5f, 180f, 90f, 0.2f, Wave.Triangle, 2f));
-        yield return Clip("Nepopal", new Synth(0.7f).Tone(0f, 0.32f, 330f, 250f, 0.5f, Wave.Square, 1.5f).Tone(0.3f, 0.4f, 250f, 150f, 0.5f, Wave.Square, 2f));
-        yield return Clip(EngineLoop, EngineNote());
-        yield return Clip(WinJingle, Arpeggio([392f, 523f, 659f, 784f, 1047f], 0.1f, 0.6f));
-        yield return Clip(LoseJingle, Arpeggio([392f, 330f, 262f], 0.18f, 0.5f, Wave.Triangle));
-        yield return Clip(StartJingle, Arpeggio([262f, 392f, 523f], 0.1f, 0.35f));
-        yield return Clip(MusicBed, Music());
+        foreach (var make in Makers)
+            yield return make();
     }
+
+    private static readonly Func<AudioClip>[] Makers =
+    [
+        () => Clip("clik", new Synth(0.09f).Tone(0f, 0.06f, 1900f, 1500f, 0.7f, Wave.Sine, 6f).Noise(0f, 0.02f, 0.35f, 0.6f)),
+        () => Clip("signal", Horn()),
+        () => Clip("motor", Motor()),
+        () => Clip("installPart", new Synth(0.45f).Noise(0f, 0.05f, 0.6f, 0.3f).Tone(0.04f, 0.4f, 1320f, 1320f, 0.5f, Wave.Sine, 5f).Tone(0.04f, 0.4f, 1980f, 1980f, 0.2f, Wave.Sine, 6f)),
+        () => Clip("Level_complete", Arpeggio([523f, 659f, 784f, 1047f], 0.12f, 0.5f)),
+        () => Clip("platformamove", new Synth(0.5f).Noise(0f, 0.5f, 0.8f, 0.08f, 2f).Tone(0f, 0.5f, 180f, 90f, 0.2f, Wave.Triangle, 2f)),
+        () => Clip("Nepopal", new Synth(0.7f).Tone(0f, 0.32f, 330f, 250f, 0.5f, Wave.Square, 1.5f).Tone(0.3f, 0.4f, 250f, 150f, 0.5f, Wave.Square, 2f)),
+        () => Clip(EngineLoop, EngineNote()),
+        () => Clip(WinJingle, Arpeggio([392f, 523f, 659f, 784f, 1047f], 0.1f, 0.6f)),
+        () => Clip(LoseJingle, Arpeggio([392f, 330f, 262f], 0.18f, 0.5f, Wave.Triangle)),
+        () => Clip(StartJingle, Arpeggio([262f, 392f, 523f], 0.1f, 0.35f)),
+        () => Clip(MusicBed, Music()),
+    ];
 
     private static AudioClip Clip(string name, Synth s) => new(name, s.Normalised(), Synth.Rate);
 

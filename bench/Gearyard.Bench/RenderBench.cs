@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
 using Gearyard.Desktop;
 using Gearyard.Engine;
 using Raylib_cs;
@@ -7,12 +6,16 @@ using Raylib_cs;
 namespace Gearyard.Bench;
 
 /// <summary>
-/// Draws a scene for 600 frames at 1280×720 through the game's renderer, then the same meshes at the same
-/// poses with plain Raylib-cs instanced calls, and prints both median frame times, their ratio, the
-/// frame rate and the managed bytes allocated per frame. Needs a display (run under xvfb-run).
+/// Draws a scene at 1280×720 through the game's renderer and, in turns of a few frames with it, the same
+/// meshes at the same poses with plain Raylib-cs instanced calls: once with the game's sky gradient and
+/// contact patches (the same picture) and once with the meshes alone. Prints the median frame times,
+/// the ratios, the frame rate and the managed bytes allocated per game frame. Needs a display (run under xvfb-run).
 /// </summary>
 public static class RenderBench
 {
+    /// <summary>Frames each side draws before the next one takes its turn: on a shared machine all sides then see the same load.</summary>
+    private const int Turn = 10;
+
     public static int Run(string[] args)
     {
         var scene = Arg(args, "--scene") ?? "HostCrowd";
@@ -63,8 +66,6 @@ public static class RenderBench
 
         for (var i = 0; i < 30; i++)
             Ours();
-        var (ours, bytes) = Time(frames, Ours);
-        var objects = renderer.LastObjects;
         var b0 = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
             process.RunFrame(1.0 / 60.0);
@@ -78,41 +79,67 @@ public static class RenderBench
         }
         var b2 = GC.GetAllocatedBytesForCurrentThread();
         Console.WriteLine($"  managed allocation apart: logic {(b1 - b0) / 100.0} B/frame, drawing {(b2 - b1) / 100.0} B/frame");
+        var objects = renderer.LastObjects;
         var calls = renderer.LastDrawCalls;
 
         var raw = RawScene.Capture(process, renderer);
-        void Raw()
+        void Same()
         {
             Raylib.BeginDrawing();
-            raw.Draw(w, h);
+            raw.Draw(w, h, skyAndPatches: true);
+            Raylib.EndDrawing();
+        }
+        void Bare()
+        {
+            Raylib.BeginDrawing();
+            raw.Draw(w, h, skyAndPatches: false);
             Raylib.EndDrawing();
         }
 
         for (var i = 0; i < 30; i++)
-            Raw();
-        var (plain, _) = Time(frames, Raw);
+        {
+            Same();
+            Bare();
+        }
+        var ours = new double[frames];
+        var same = new double[frames];
+        var bare = new double[frames];
+        long oursBytes = 0;
+        var sw = new Stopwatch();
+        // The delegates are made once, so that turning them into actions allocates nothing inside the measured turns.
+        Action oursFrame = Ours, sameFrame = Same, bareFrame = Bare;
+        for (var done = 0; done < frames; done += Turn)
+        {
+            var n = Math.Min(Turn, frames - done);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            TimeInto(ours, done, n, oursFrame, sw);
+            oursBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            TimeInto(same, done, n, sameFrame, sw);
+            TimeInto(bare, done, n, bareFrame, sw);
+        }
         var mo = Gearyard.Bench.Measure.Median(ours);
-        var mr = Gearyard.Bench.Measure.Median(plain);
-        Console.WriteLine($"render {scene}: {objects} objects in {calls} draw calls, {frames} frames at {w}x{h}");
-        Console.WriteLine($"  game renderer (logic + draw + present): median {Gearyard.Bench.Measure.Ms(mo)} ms ({Gearyard.Bench.Measure.Num(1000 / mo)} fps)");
-        Console.WriteLine($"  raw Raylib-cs instanced (draw + present): median {Gearyard.Bench.Measure.Ms(mr)} ms ({Gearyard.Bench.Measure.Num(1000 / mr)} fps)");
-        Console.WriteLine($"  ratio {Gearyard.Bench.Measure.Num(mo / mr)} (goal <= 1.25); managed allocation {Gearyard.Bench.Measure.Num(bytes)} B/frame (goal 0)");
+        var ms = Gearyard.Bench.Measure.Median(same);
+        var mb = Gearyard.Bench.Measure.Median(bare);
+        Console.WriteLine($"render {scene}: {objects} objects in {calls} draw calls, {frames} frames per side at {w}x{h}, the sides taking turns of {Turn} frames");
+        Console.WriteLine($"  game renderer (logic + sky + meshes + patches + particles + interface + present): median {Gearyard.Bench.Measure.Ms(mo)} ms ({Fps(mo)} fps)");
+        Console.WriteLine($"  raw Raylib-cs, same meshes + sky gradient + {raw.PatchCount} patches (draw + present): median {Gearyard.Bench.Measure.Ms(ms)} ms ({Fps(ms)} fps)");
+        Console.WriteLine($"  raw Raylib-cs, same meshes only on a flat clear, no sky, no patches (draw + present): median {Gearyard.Bench.Measure.Ms(mb)} ms ({Fps(mb)} fps)");
+        Console.WriteLine("  the raw sides run no game logic, paint no interface or particles, and use one plain texture for every mesh");
+        Console.WriteLine($"  ratio {Gearyard.Bench.Measure.Num(mo / ms)} against the same picture (goal <= 1.25), {Gearyard.Bench.Measure.Num(mo / mb)} against the meshes alone; managed allocation {Gearyard.Bench.Measure.Num(oursBytes / (double)frames)} B/frame (goal 0)");
         return 0;
     }
 
-    /// <summary>Each frame's milliseconds, and the managed bytes allocated per frame.</summary>
-    private static (double[] Millis, double Bytes) Time(int frames, Action frame)
+    private static string Fps(double ms) => Gearyard.Bench.Measure.Num(1000 / ms);
+
+    /// <summary>Times <paramref name="count"/> frames into <paramref name="into"/> from <paramref name="at"/> on.</summary>
+    private static void TimeInto(double[] into, int at, int count, Action frame, Stopwatch sw)
     {
-        var result = new double[frames];
-        var sw = new Stopwatch();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < count; i++)
         {
             sw.Restart();
             frame();
-            result[i] = sw.Elapsed.TotalMilliseconds;
+            into[at + i] = sw.Elapsed.TotalMilliseconds;
         }
-        return (result, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames);
     }
 
     internal static string? Arg(string[] args, string name)

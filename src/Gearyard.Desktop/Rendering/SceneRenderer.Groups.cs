@@ -12,6 +12,9 @@ internal sealed partial class SceneRenderer
     private readonly List<DrawGroup> groups = new();
     private readonly DrawGroup shadows = new(default);
 
+    /// <summary>The contact patches of the last frame (the benchmarks draw them again with plain calls).</summary>
+    internal DrawGroup Shadows => shadows;
+
     private void Collect(GameProcess process, in Frustum frustum)
     {
         foreach (var g in groups)

@@ -116,6 +116,27 @@ public sealed class RotationTests
         });
     }
 
+    [Theory]
+    // Scale first (per own axis), then turn (yaw 90: +z toward +x, +x toward -z), then move.
+    [InlineData(1f, 0f, 0f, 1f, 2f, 1f)]
+    [InlineData(0f, 1f, 0f, 1f, 5f, 3f)]
+    [InlineData(0f, 0f, 1f, 5f, 2f, 3f)]
+    public void Uneven_scale_applies_along_own_axes_before_the_turn(float x, float y, float z, float wx, float wy, float wz)
+    {
+        var game = new HeadlessGame(new SceneCatalogue());
+        game.Within(() =>
+        {
+            var o = new SceneObject("o");
+            o.Transform.LocalPosition = new Vector3(1, 2, 3);
+            o.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+            o.Transform.LocalScale = new Vector3(2, 3, 4);
+            Near(new Vector3(wx, wy, wz), o.Transform.TransformPoint(new Vector3(x, y, z)));
+            var child = new SceneObject("child", o);
+            child.Transform.LocalPosition = new Vector3(x, y, z);
+            Near(new Vector3(wx, wy, wz), child.Transform.Position);
+        });
+    }
+
     [Fact]
     public void Rotate_around_moves_the_object_round_the_point()
     {

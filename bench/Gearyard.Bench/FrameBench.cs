@@ -25,15 +25,31 @@ internal static class FrameBench
 
         var game = Open(scene, prefs);
         var twin = Open(scene, prefs);
-        game.RunFrames(300);
-        twin.RunFrames(300);
+        // Warm both sides until the tiered JIT has settled on optimised code, then measure them in
+        // turns of 100 frames so that both see the same machine load.
+        game.RunFrames(3000);
+        twin.RunFrames(3000);
+        RawSteps(twin, 3000, game.Options.FrameTime);
 
-        var (millis, bytes) = Measure.Repeat(frames, game.Step);
-        var steps = game.Process.Physics.StepCount;
-        var raw = RawSteps(twin, frames, game.Options.FrameTime);
-        var frame = Measure.Median(millis);
+        const int turn = 100;
+        var millis = new List<double>(frames);
+        var raw = 0.0;
+        var bytes = 0.0;
+        var stepsBefore = game.Process.Physics.StepCount;
+        for (var done = 0; done < frames; done += turn)
+        {
+            var n = Math.Min(turn, frames - done);
+            var (m, b) = Measure.Repeat(n, game.Step);
+            millis.AddRange(m);
+            bytes += b * n;
+            raw += RawSteps(twin, n, game.Options.FrameTime) * n;
+        }
+        bytes /= frames;
+        raw /= frames;
+        var steps = game.Process.Physics.StepCount - stepsBefore;
+        var frame = Measure.Median([.. millis]);
         var mean = millis.Average();
-        Console.WriteLine($"scene {scene}: {game.Process.Physics.BodyCount} bodies, {frames} frames, {steps} physics steps in all");
+        Console.WriteLine($"scene {scene}: {game.Process.Physics.BodyCount} bodies, {frames} frames, {steps} physics steps measured");
         Console.WriteLine($"frame: median {Measure.Ms(frame)} ms, mean {Measure.Ms(mean)} ms, {Measure.Num(bytes)} B/frame");
         Console.WriteLine($"raw Jitter2 steps of the same world: mean {Measure.Ms(raw)} ms per frame");
         var ratio = raw > 0 ? mean / raw : double.NaN;

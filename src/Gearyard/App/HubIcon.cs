@@ -27,7 +27,8 @@ public sealed class HubIcon : Behaviour
         var cam = MainCamera;
         if (cam is null || Button is null)
             return;
-        var r = Button.ScreenRect;
+        // The layout of this frame, already made before Update.
+        var r = Button.LaidOutRect;
         // The model fills the upper part of the button, above its caption.
         var centre = new Vector2(r.X + r.Width / 2f, r.Y + r.Height * 0.6f);
         var top = cam.ScreenToWorldPoint(new Vector3(centre.X, centre.Y + r.Height * 0.3f, Depth));

@@ -58,6 +58,9 @@ public abstract class Collider : Component
 
     internal int SyncedVersion { get; set; }
 
+    /// <summary>The world's idle round in which a resting pair no one listens to was last set aside on this static collider.</summary>
+    internal int IdleMark { get; set; }
+
     internal bool ShapeDirty { get; set; }
 
     internal bool Registered { get; set; }

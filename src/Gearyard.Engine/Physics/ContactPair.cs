@@ -17,6 +17,9 @@ internal sealed class ContactPair
     public bool Trigger;
     public bool Ended;
     public bool Listening;
+
+    // Resting with no one listening at the last report: it goes on as it was until something stirs.
+    public bool Idle;
     private long stampA;
     private long stampBodyA;
     private long stampB;
@@ -34,6 +37,7 @@ internal sealed class ContactPair
         ObjectB = b.Owner;
         BodyObjectB = b.BodyObject;
         Trigger = trigger;
+        Idle = false;
         BeganStep = step;
         SeenStep = 0;
         stampA = stampBodyA = stampB = stampBodyB = -1;
@@ -49,8 +53,13 @@ internal sealed class ContactPair
     /// </summary>
     public bool ComponentsChanged()
     {
-        var changed = Update(ref stampA, ObjectA) | Update(ref stampBodyA, BodyObjectA);
-        changed |= Update(ref stampB, ObjectB) | Update(ref stampBodyB, BodyObjectB);
+        // A collider on its body's own object (the usual case) has one list to look at, not two.
+        var changed = Update(ref stampA, ObjectA);
+        if (BodyObjectA != ObjectA)
+            changed |= Update(ref stampBodyA, BodyObjectA);
+        changed |= Update(ref stampB, ObjectB);
+        if (BodyObjectB != ObjectB)
+            changed |= Update(ref stampBodyB, BodyObjectB);
         return changed;
     }
 

@@ -92,6 +92,7 @@ public sealed partial class PhysicsWorld
         if (j.MotionType == want)
             return;
         j.MotionType = want;
+        StirIdle();
         if (want == MotionType.Kinematic)
         {
             j.Velocity = JVector.Zero;

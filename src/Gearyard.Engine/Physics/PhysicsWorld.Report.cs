@@ -18,19 +18,78 @@ public sealed partial class PhysicsWorld
     private readonly HashSet<(SceneObject Receiver, SceneObject Other, Report Kind)> delivered = new();
     private readonly List<Component> receivers = new();
 
+    // Idle pairs (see ContactPair.Idle) hold while this is set: no structure or motion type changed,
+    // and no callback ran, since the last report.
+    private bool idleHolds;
+
+    // The round idle pairs were last all checked in; a body or static collider marked with it hosts idle pairs.
+    private int idleRound;
+
+    /// <summary>Something changed that an idle pair's resting depends on: the next report checks every pair.</summary>
+    private void StirIdle() => idleHolds = false;
+
+    /// <summary>Whether a body Jitter2 keeps awake carries an idle pair: its pairs are checked again.</summary>
+    private bool IdleHostAwake()
+    {
+        foreach (var j in World.RigidBodies.Active)
+        {
+            var mark = j.Tag switch
+            {
+                RigidBody b => b.IdleMark,
+                Collider c => c.IdleMark,
+                _ => 0,
+            };
+            if (mark == idleRound)
+                return true;
+        }
+        return false;
+    }
+
+    private void MarkIdle(ContactPair pair)
+    {
+        pair.Idle = true;
+        Mark(pair.A);
+        Mark(pair.B);
+    }
+
+    private void Mark(Collider c)
+    {
+        if (c.AttachedBody is { } b)
+            b.IdleMark = idleRound;
+        else
+            c.IdleMark = idleRound;
+    }
+
     /// <summary>Raises enter, stay and exit callbacks for the pairs of this step, once per object pair and kind.</summary>
     private void ReportContacts()
     {
         CollectArbiters();
         var step = StepCount;
         delivered.Clear();
+        if (!idleHolds || IdleHostAwake())
+        {
+            // A new round: stale marks no longer count, and every pair is checked below.
+            idleRound++;
+            idleHolds = false;
+        }
+        var skipIdle = idleHolds;
+        idleHolds = true;
         // Pairs made by callbacks of this step wait for the next one.
         var count = pairList.Count;
         var ended = 0;
         for (var i = 0; i < count; i++)
         {
             var pair = pairList[i];
-            if (pair.SeenStep != step && Resting(pair))
+            // Until a callback runs or something stirs, an idle pair is still resting.
+            if (pair.Idle && skipIdle && idleHolds)
+            {
+                pair.SeenStep = step;
+                Deliver(pair, pair.Trigger ? Report.TriggerStay : Report.CollisionStay);
+                pair.Idle = !pair.Listening;
+                continue;
+            }
+            var resting = pair.SeenStep != step && Resting(pair);
+            if (resting)
                 pair.SeenStep = step;
             Report kind;
             if (pair.SeenStep == step)
@@ -49,6 +108,10 @@ public sealed partial class PhysicsWorld
             if (pair.Trigger)
                 kind += Report.TriggerEnter - Report.CollisionEnter;
             Deliver(pair, kind);
+            if (resting && !pair.Listening && idleHolds)
+                MarkIdle(pair);
+            else
+                pair.Idle = false;
         }
         if (ended > 0)
             DropEnded();
@@ -121,6 +184,8 @@ public sealed partial class PhysicsWorld
         {
             if (!c.Live || (trigger ? !c.WantsTriggers : !c.WantsContacts))
                 continue;
+            // A callback may wake, move or remove anything: idle pairs are checked again from here on.
+            idleHolds = false;
             try
             {
                 switch (kind)

@@ -21,6 +21,18 @@ public sealed partial class PhysicsWorld
         Refresh();
         SyncStatics(dt);
         SyncBodies(dt);
+        if (wheels.Count > 0)
+            PushWithWheels(dt);
+        KeepFallersAwake();
+        StepCount++;
+        World.Step(dt, false);
+        WriteBack();
+        ReportContacts();
+    }
+
+    private void PushWithWheels(float dt)
+    {
+        // Only wheels count wheels on a body, and read the count only after this fresh count.
         foreach (var b in bodies)
             b.WheelCount = 0;
         foreach (var w in wheels)
@@ -32,11 +44,6 @@ public sealed partial class PhysicsWorld
             foreach (var w in wheels)
                 w.SolveFriction();
         }
-        KeepFallersAwake();
-        StepCount++;
-        World.Step(dt, false);
-        WriteBack();
-        ReportContacts();
     }
 
     private void SyncStatics(float dt)
@@ -51,7 +58,10 @@ public sealed partial class PhysicsWorld
             {
                 c.SyncedVersion = t.Version;
                 if (j.MotionType == MotionType.Static)
+                {
                     j.MotionType = MotionType.Kinematic;
+                    StirIdle();
+                }
                 MoveKinematic(j, t.Position, t.Rotation, dt);
             }
             else if (j.MotionType == MotionType.Kinematic && (j.Velocity != JVector.Zero || j.AngularVelocity != JVector.Zero))
@@ -71,8 +81,11 @@ public sealed partial class PhysicsWorld
             var moved = t.Version != b.SyncedVersion;
             if (!moved && !j.IsActive && !b.HasPendingMove)
             {
-                b.PreStepVelocity = Vector3.Zero;
-                b.WriteMove = false;
+                // A sleeping body left alone: usually already cleared, and then nothing is written.
+                if (b.PreStepVelocity != Vector3.Zero)
+                    b.PreStepVelocity = Vector3.Zero;
+                if (b.WriteMove)
+                    b.WriteMove = false;
                 continue;
             }
             var hasMove = b.TakeMove(out var position, out var rotation);

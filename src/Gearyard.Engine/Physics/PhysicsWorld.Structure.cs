@@ -79,6 +79,7 @@ public sealed partial class PhysicsWorld
         if (!structureDirty)
             return;
         structureDirty = false;
+        StirIdle();
         foreach (var c in colliders)
         {
             var want = c.StaticOnly ? null : FindBody(c);
@@ -176,6 +177,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Wakes the bodies that touch <paramref name="j"/>, so that nothing is left floating when it goes or moves.</summary>
     internal static void WakeTouching(JBody j)
     {
+        // Most moved colliders touch nothing; then there is nothing to walk.
+        if (j.Contacts.Count == 0)
+            return;
         foreach (var a in j.Contacts)
         {
             var other = a.Body1 == j ? a.Body2 : a.Body1;

@@ -119,6 +119,9 @@ public sealed partial class RigidBody : Component
 
     internal int WheelCount { get; set; }
 
+    /// <summary>The world's idle round in which a resting pair no one listens to was last set aside on this body.</summary>
+    internal int IdleMark { get; set; }
+
     internal int SyncedVersion { get; set; }
 
     internal Jitter2.LinearMath.JSymmetricMatrix UnitInertia { get; set; }

@@ -26,11 +26,7 @@ public sealed partial class DesktopHost
         lastGrownUpFrame = now;
         if (!grownUp.IsOpen || ads?.Card is not null)
             return;
-        var pointer = new PanelPointer(
-            Raylib.GetMousePosition(),
-            Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left));
+        var pointer = PanelPointer.FromMouse();
         grownUp.Update(dt, pointer, Raylib.IsKeyPressed(KeyboardKey.Escape), width, height);
     }
 }

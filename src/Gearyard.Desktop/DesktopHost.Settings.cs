@@ -34,11 +34,7 @@ public sealed partial class DesktopHost
     {
         if (panel is not { IsOpen: true } || grownUp.IsOpen || ads?.Card is not null)
             return;
-        var pointer = new PanelPointer(
-            Raylib.GetMousePosition(),
-            Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left));
+        var pointer = PanelPointer.FromMouse();
         panel.Update(pointer, Raylib.IsKeyPressed(KeyboardKey.Escape), width, height);
         if (!panel.IsOpen)
             process?.Log.Info($"settings panel closed (effects {settings!.EffectsVolume}, music {settings.MusicVolume})");

@@ -6,12 +6,12 @@ namespace Gearyard.Desktop;
 internal sealed partial class GrownUpPanel
 {
     private static readonly Color Shade = new(13, 20, 38, 190);
-    private static readonly Color Card = new(255, 248, 236, 255);
-    private static readonly Color Ink = new(45, 49, 66, 255);
-    private static readonly Color Ring = new(222, 214, 200, 255);
-    private static readonly Color Fill = new(61, 184, 74, 255);
+    private static readonly Color Card = ShellColors.Card;
+    private static readonly Color Ink = ShellColors.Ink;
+    private static readonly Color Ring = ShellColors.Track;
+    private static readonly Color Fill = ShellColors.Green;
     private static readonly Color Button = new(46, 134, 230, 255);
-    private static readonly Color Teal = new(46, 196, 182, 255);
+    private static readonly Color Teal = ShellColors.Teal;
 
     private readonly FixedText title = new("Ask a grown-up");
     private readonly FixedText hint = new("Hold the button for 3 seconds");

@@ -6,12 +6,12 @@ namespace Gearyard.Desktop;
 internal sealed partial class SettingsPanel
 {
     private static readonly Color Shade = new(13, 20, 38, 170);
-    private static readonly Color Card = new(255, 248, 236, 255);
-    private static readonly Color Ink = new(45, 49, 66, 255);
-    private static readonly Color Teal = new(46, 196, 182, 255);
+    private static readonly Color Card = ShellColors.Card;
+    private static readonly Color Ink = ShellColors.Ink;
+    private static readonly Color Teal = ShellColors.Teal;
     private static readonly Color Orange = new(255, 159, 28, 255);
-    private static readonly Color Green = new(61, 184, 74, 255);
-    private static readonly Color Track = new(222, 214, 200, 255);
+    private static readonly Color Green = ShellColors.Green;
+    private static readonly Color Track = ShellColors.Track;
     private static readonly Color Drop = new(0, 0, 0, 50);
 
     private readonly FixedText title = new("Settings");

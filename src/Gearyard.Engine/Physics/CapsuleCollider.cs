@@ -3,39 +3,12 @@ using Jitter2.Collision.Shapes;
 
 namespace Gearyard.Engine;
 
-/// <summary>A capsule collider standing along the object's y axis.</summary>
-public sealed class CapsuleCollider : Collider
+/// <summary>A capsule collider standing along the object's y axis; its height includes both caps.</summary>
+public sealed class CapsuleCollider : RoundCollider
 {
-    private float radius = 0.5f;
-    private float height = 2f;
-
-    /// <summary>Radius in the object's own space; the larger of the x and z scales applies.</summary>
-    public float Radius
-    {
-        get => radius;
-        set
-        {
-            radius = value;
-            Changed();
-        }
-    }
-
-    /// <summary>Full height including both caps, in the object's own space.</summary>
-    public float Height
-    {
-        get => height;
-        set
-        {
-            height = value;
-            Changed();
-        }
-    }
-
     internal override void CreateShapes(Vector3 scale, List<RigidBodyShape> into)
     {
-        var a = Vector3.Abs(scale);
-        var r = MathF.Max(radius * MathF.Max(a.X, a.Z), 1e-3f);
-        var h = height * a.Y;
+        var (r, h) = Scaled(scale);
         into.Add(new CapsuleShape(r, MathF.Max(h - 2f * r, 0f)));
     }
 }

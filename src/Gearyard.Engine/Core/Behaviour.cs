@@ -7,10 +7,11 @@ namespace Gearyard.Engine;
 /// The base of the game's behaviours: a component with the process's services at hand.
 /// </summary>
 /// <remarks>
-/// Each lifecycle method runs only if the class overrides it. Order within one frame:
-/// physics steps as many as the elapsed scaled time asks (each: Start of new behaviours, FixedUpdate
-/// of all, the world step, contact and trigger callbacks, routines waiting for the step) → input
-/// sampled → pointer and control events → Start of new behaviours → Update → queued main-thread
+/// Each lifecycle method runs only if the class overrides it. Order within one frame: input
+/// sampled → Start of new behaviours (with the frame's clock) → physics steps as many as the elapsed
+/// scaled time asks (each: Start of behaviours made during the steps, FixedUpdate of all, the world
+/// step, contact and trigger callbacks, routines waiting for the step) → pointer and control events
+/// → Start of new behaviours → Update → queued main-thread
 /// work → routines and delayed calls → tweens → LateUpdate → destructions and scene loads → render →
 /// OnOverlay. Within a pass behaviours run by <see cref="RunOrderAttribute"/>, then by creation.
 /// Objects and behaviours added or removed during a pass join or leave at the next pass.

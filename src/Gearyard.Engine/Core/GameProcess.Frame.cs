@@ -10,6 +10,10 @@ public sealed partial class GameProcess
     {
         using var _ = Enter();
         Time.BeginFrame(realSeconds);
+        // Sampled before the steps, so a press begun this frame drives this frame's FixedUpdate.
+        Input.Sample(RawInput, Time.UnscaledDelta);
+        // Objects loaded or made since the last frame start with the frame's clock, not the first step's.
+        Lifecycle.RunStarts();
 
         while (Time.TryTakeStep())
         {
@@ -28,7 +32,6 @@ public sealed partial class GameProcess
             }
         }
 
-        Input.Sample(RawInput, Time.UnscaledDelta);
         foreach (var s in systems)
             s.PointerEvents();
 

@@ -44,49 +44,80 @@ public sealed class LifecycleTests
         return new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = frameTime });
     }
 
-    public static TheoryData<string, string[]> Sequences => new()
+    private static void AddRecorders(List<string> calls, params string[] names)
     {
-        {
-            "load then one frame",
-            ["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.Start", "b.Start",
-             "a.FixedUpdate", "b.FixedUpdate", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"]
-        },
-        {
-            "load then another scene",
-            ["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.OnDisable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy"]
-        },
-        {
-            "early run order wins",
-            ["early.Awake", "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "early.Start", "a.Start", "b.Start",
-             "a.FixedUpdate", "b.FixedUpdate", "early.Update", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"]
-        },
-    };
+        foreach (var name in names)
+            new SceneObject(name).AddComponent<Recorder>().Calls = calls;
+    }
 
-    [Theory]
-    [MemberData(nameof(Sequences))]
-    public void Scene_load_calls_lifecycle_in_order(string scenario, string[] expected)
+    [Fact]
+    public void A_loaded_scene_wakes_then_starts_then_runs_one_frame_in_order()
+    {
+        var calls = new List<string>();
+        var game = Game((_, c) => AddRecorders(c, "a", "b"), calls);
+        game.LoadScene("first");
+        game.RunFrames(1);
+        Assert.Equal(["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.Start", "b.Start",
+            "a.FixedUpdate", "b.FixedUpdate", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"], calls);
+    }
+
+    [Fact]
+    public void Loading_another_scene_before_a_frame_disables_and_destroys_without_starting()
+    {
+        var calls = new List<string>();
+        var game = Game((_, c) => AddRecorders(c, "a", "b"), calls);
+        game.LoadScene("first");
+        game.LoadScene("empty");
+        Assert.Equal(["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.OnDisable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy"], calls);
+    }
+
+    [Fact]
+    public void An_early_run_order_wakes_starts_and_updates_first_though_made_last()
     {
         var calls = new List<string>();
         var game = Game((_, c) =>
         {
-            new SceneObject("a").AddComponent<Recorder>().Calls = c;
-            if (scenario == "early run order wins")
-            {
-                var b0 = new SceneObject("b").AddComponent<Recorder>();
-                b0.Calls = c;
-                new SceneObject("early").AddComponent<EarlyRecorder>().Calls = c;
-                return;
-            }
-            new SceneObject("b").AddComponent<Recorder>().Calls = c;
+            AddRecorders(c, "a", "b");
+            new SceneObject("early").AddComponent<EarlyRecorder>().Calls = c;
         }, calls);
-
         game.LoadScene("first");
-        if (scenario == "load then another scene")
-            game.LoadScene("empty");
-        else
-            game.RunFrames(1);
+        game.RunFrames(1);
+        Assert.Equal(["early.Awake", "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "early.Start", "a.Start", "b.Start",
+            "a.FixedUpdate", "b.FixedUpdate", "early.Update", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"], calls);
+    }
 
-        Assert.Equal(expected, calls);
+    private sealed class ClockReader : Engine.Behaviour
+    {
+        public double StartNow = double.NaN;
+        public bool StartInStep;
+        public double FirstUpdateNow = double.NaN;
+
+        protected internal override void Start()
+        {
+            StartNow = Time.Now;
+            StartInStep = Time.InFixedStep;
+        }
+
+        protected internal override void Update()
+        {
+            if (double.IsNaN(FirstUpdateNow))
+                FirstUpdateNow = Time.Now;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.02)]
+    [InlineData(0.05)]
+    [InlineData(0.09)]
+    public void Start_runs_before_the_frames_physics_steps_and_reads_the_frames_clock(double frame)
+    {
+        ClockReader? reader = null;
+        var game = Game((_, _) => reader = new SceneObject("r").AddComponent<ClockReader>(), new List<string>(), frame);
+        game.LoadScene("first");
+        game.RunFrames(1);
+        Assert.False(reader!.StartInStep);
+        Assert.Equal(reader.FirstUpdateNow, reader.StartNow, 6);
+        Assert.Equal(frame, reader.StartNow, 6);
     }
 
     [Fact]

@@ -18,6 +18,21 @@ public sealed class NavigationTests
         Assert.Equal(["clik"], game.Sounds);
     }
 
+    [Theory]
+    [InlineData(1.0 / 60.0)]
+    [InlineData(0.05)]
+    [InlineData(0.07)]
+    public void The_hub_opens_on_the_first_frame_one_and_a_half_seconds_after_the_splash_frame(double frame)
+    {
+        // Frames longer than one physics step: the splash still counts from its first frame's clock.
+        var game = GameRun.Start(new HeadlessOptions { FrameTime = frame });
+        game.Step();
+        var first = game.Time.Now;
+        Assert.True(game.RunUntil(() => game.ActiveScene == SceneNames.BigMenu, 3));
+        var waited = game.Time.Now - first;
+        Assert.InRange(waited, 1.5 - 1e-4, 1.5 + frame);
+    }
+
     public static TheoryData<string, string> HubButtons => new()
     {
         { "Game1", SceneNames.LevelMenu },

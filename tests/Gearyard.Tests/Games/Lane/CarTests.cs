@@ -55,6 +55,21 @@ public sealed class CarTests
     }
 
     [Theory]
+    [InlineData(1.0 / 50.0)]
+    [InlineData(1.0 / 20.0)]
+    public void A_hold_begun_in_a_frame_moves_the_car_in_that_frames_physics_steps(double frame)
+    {
+        // Frames of at least one step each, so the frame the press begins in has a step to drive.
+        var game = LaneGame.Open(1, new HeadlessOptions { FrameTime = frame });
+        game.RunFrames(30);
+        var z = Z(game);
+        game.Input.HoldPointer();
+        var steps = StepsOver(game, game.Step);
+        Assert.True(steps >= 1);
+        Assert.Equal(z + steps * CarController.DriveStep, Z(game), 4);
+    }
+
+    [Theory]
     [InlineData(1.0 / 60.0, 0.02f)]
     [InlineData(1.0 / 30.0, 0.02f)]
     [InlineData(1.0 / 60.0, 0.01f)]
@@ -71,8 +86,8 @@ public sealed class CarTests
                     game.Input.HoldPointer();
                 else
                     game.Input.ReleasePointer();
-                // The physics steps of a frame see the pointer as the game last read it.
-                var seen = game.Within(() => game.Process.Input.PointerHeld);
+                // Input is read before the steps, so every step of this frame sees this frame's pointer.
+                var seen = held;
                 var z = Z(game);
                 var steps = StepsOver(game, game.Step);
                 var moved = Z(game) - z;

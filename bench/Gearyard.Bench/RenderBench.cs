@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gearyard.Desktop;
 using Gearyard.Engine;
+using Gearyard.TestScenes;
 using Raylib_cs;
 
 namespace Gearyard.Bench;
@@ -40,7 +41,7 @@ public static class RenderBench
 
     private static int Measure(string scene, int frames)
     {
-        var process = new GameProcess(GameScenes.Build(), new GameOptions { Seed = 1 });
+        var process = new GameProcess(TestCatalogue.Build(), new GameOptions { Seed = 1 });
         GameScenes.Prepare(process);
         process.LoadSceneNow(scene);
         if (process.Scenes.ActiveSceneName != scene)

@@ -16,7 +16,8 @@ public static class StartupBench
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
             return 2;
         }
-        var game = Path.Combine(AppContext.BaseDirectory, "Gearyard.dll");
+        // The game program with the test scenes added, so that the default scene is there.
+        var game = Path.Combine(AppContext.BaseDirectory, "Gearyard.TestScenes.dll");
         var data = Path.Combine(Path.GetTempPath(), "gearyard-startup-bench");
         var times = new List<double>();
         for (var i = 0; i < runs; i++)

@@ -1,11 +1,15 @@
 using Gearyard.Desktop;
+using Gearyard.Engine;
 
 namespace Gearyard;
 
 /// <summary>Starts the game in its desktop window.</summary>
-internal static class Program
+public static class Program
 {
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Run(args, GameScenes.Build());
+
+    /// <summary>Runs the game on <paramref name="scenes"/> with the command line <paramref name="args"/>; returns the exit code.</summary>
+    public static int Run(string[] args, SceneCatalogue scenes)
     {
         var options = HostOptions.Parse(args, out var error);
         if (options is null)
@@ -14,6 +18,6 @@ internal static class Program
             Console.Error.WriteLine(HostOptions.Usage);
             return 64;
         }
-        return DesktopHost.Run(GameScenes.Build(), options, GameScenes.Prepare);
+        return DesktopHost.Run(scenes, options, GameScenes.Prepare);
     }
 }

@@ -28,19 +28,26 @@ internal sealed class GameRun : IDisposable
     }
 
     /// <summary>The game's build next to this test's build (same configuration).</summary>
-    public static string ProgramPath
+    public static string ProgramPath => BuildOutput("src", "Gearyard");
+
+    /// <summary>The game program with the host's test scenes added, built beside the tests.</summary>
+    public static string TestScenesPath => BuildOutput("tests", "Gearyard.TestScenes");
+
+    private static string BuildOutput(string folder, string project)
     {
-        get
-        {
-            var here = AppContext.BaseDirectory;
-            var config = new DirectoryInfo(here).Parent!.Name;
-            var root = here[..here.IndexOf($"{Path.DirectorySeparatorChar}tests{Path.DirectorySeparatorChar}", StringComparison.Ordinal)];
-            return Path.Combine(root, "src", "Gearyard", "bin", config, "net10.0", "Gearyard.dll");
-        }
+        var here = AppContext.BaseDirectory;
+        var config = new DirectoryInfo(here).Parent!.Name;
+        var root = here[..here.IndexOf($"{Path.DirectorySeparatorChar}tests{Path.DirectorySeparatorChar}", StringComparison.Ordinal)];
+        return Path.Combine(root, folder, project, "bin", config, "net10.0", $"{project}.dll");
     }
 
     /// <summary>Starts the game; <paramref name="env"/> entries with a null value are removed from its environment.</summary>
-    public static GameRun Start(IEnumerable<string> args, IDictionary<string, string?> env)
+    public static GameRun Start(IEnumerable<string> args, IDictionary<string, string?> env) => Start(ProgramPath, args, env);
+
+    /// <summary>Starts the game with the host's test scenes in its catalogue (HostTest, HostAdvert, …).</summary>
+    public static GameRun StartWithTestScenes(IEnumerable<string> args, IDictionary<string, string?> env) => Start(TestScenesPath, args, env);
+
+    private static GameRun Start(string program, IEnumerable<string> args, IDictionary<string, string?> env)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -48,7 +55,7 @@ internal sealed class GameRun : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add(ProgramPath);
+        info.ArgumentList.Add(program);
         foreach (var a in args)
             info.ArgumentList.Add(a);
         foreach (var (k, v) in env)

@@ -17,7 +17,7 @@ public sealed class ShellWindowTests
         ["XDG_DATA_HOME"] = f.File("data"),
     };
 
-    private static GameRun Start(TestFolder f, string scene) => GameRun.Start(["--data", f.File("prefs"), "--seed", "7", "--scene", scene], Env(f));
+    private static GameRun Start(TestFolder f, string scene) => GameRun.StartWithTestScenes(["--data", f.File("prefs"), "--seed", "7", "--scene", scene], Env(f));
 
     [WindowFact("xdotool")]
     public void The_house_advert_after_a_won_level_closes_by_its_close_button_once_it_works()

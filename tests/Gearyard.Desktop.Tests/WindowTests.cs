@@ -22,7 +22,7 @@ public sealed class WindowTests
         var env = Env(f);
         env["DISPLAY"] = null;
         env["WAYLAND_DISPLAY"] = null;
-        using var run = GameRun.Start(Args(f, "--scene", "HostTest"), env);
+        using var run = GameRun.StartWithTestScenes(Args(f, "--scene", "HostTest"), env);
         Assert.Equal(2, run.WaitForExit(StartTimeout));
         Assert.Equal(["no display found: run Gearyard in a desktop session, or under xvfb-run for tests"], run.Errors);
         Assert.Empty(run.Lines);
@@ -33,7 +33,7 @@ public sealed class WindowTests
     {
         using var f = new TestFolder();
         var shot = f.File("yard.png");
-        using var run = GameRun.Start(Args(f, "--scene", "HostTest", "--screenshot", shot, "--exit-after", "1.5"), Env(f));
+        using var run = GameRun.StartWithTestScenes(Args(f, "--scene", "HostTest", "--screenshot", shot, "--exit-after", "1.5"), Env(f));
         Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
         var p = Picture.Load(shot);
         Assert.Equal((1280, 720), (p.Width, p.Height));
@@ -53,7 +53,7 @@ public sealed class WindowTests
     {
         using var f = new TestFolder();
         File.WriteAllText(f.File(".asoundrc"), "pcm.!default { type hw card 99 }\nctl.!default { type hw card 99 }\n");
-        using var run = GameRun.Start(Args(f, "--scene", "HostTest", "--exit-after", "1"), Env(f));
+        using var run = GameRun.StartWithTestScenes(Args(f, "--scene", "HostTest", "--exit-after", "1"), Env(f));
         Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
         Assert.Single(run.Lines, l => l.Contains("sound", StringComparison.Ordinal));
         Assert.Contains("warning: no sound device found: the game plays silently", run.Lines);
@@ -66,7 +66,7 @@ public sealed class WindowTests
         using var f = new TestFolder();
         var sink = f.File("audio_out.raw");
         File.WriteAllText(f.File(".asoundrc"), $"pcm.!default {{\n  type file\n  slave.pcm \"null\"\n  file \"{sink}\"\n  format \"raw\"\n}}\n");
-        using var run = GameRun.Start(Args(f, "--scene", "HostTest"), Env(f));
+        using var run = GameRun.StartWithTestScenes(Args(f, "--scene", "HostTest"), Env(f));
         Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
         Assert.DoesNotContain(run.Lines, l => l.Contains("no sound device", StringComparison.Ordinal));
         Thread.Sleep(300);

@@ -33,6 +33,14 @@ public sealed class NavigationTests
         Assert.InRange(waited, 1.5 - 1e-4, 1.5 + frame);
     }
 
+    [Fact]
+    public void The_shipped_catalogue_holds_no_test_scenes_and_opens_on_the_splash()
+    {
+        var scenes = GameScenes.Build();
+        Assert.Equal(SceneNames.Splash, scenes[0]!.Name);
+        Assert.DoesNotContain(scenes.Entries, e => e.Name.StartsWith("Host", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, string> HubButtons => new()
     {
         { "Game1", SceneNames.LevelMenu },

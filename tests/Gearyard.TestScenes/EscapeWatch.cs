@@ -1,6 +1,6 @@
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>Says in the log when Esc reaches the scene, so a window test can tell which Esc presses the scene saw.</summary>
 public sealed class EscapeWatch : Behaviour

@@ -3,7 +3,7 @@ using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>
 /// A level that has just been won: it asks for an interstitial the way the game's level advance does

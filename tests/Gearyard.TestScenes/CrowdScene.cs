@@ -3,7 +3,7 @@ using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>A yard of 300 lit machines' parts, for the render benchmark: 25 tractors of 12 meshes each.</summary>
 public static class CrowdScene

@@ -3,7 +3,7 @@ using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>
 /// The host's own test yard: lit primitives of every kind on a meadow, a tractor, and an interface

@@ -1,7 +1,7 @@
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>The interface of the host's test yard: a title panel, a filling bar, a button that counts taps, and a joystick.</summary>
 public static class HostTestPanel

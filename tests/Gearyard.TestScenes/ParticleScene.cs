@@ -3,7 +3,7 @@ using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>
 /// Every particle preset side by side on the meadow, each named under it: smoke, a crate burst, confetti,

@@ -1,6 +1,6 @@
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>Fills its image slowly from 0 to 1 and starts again, to show a live bar.</summary>
 public sealed class FillCycle : Behaviour

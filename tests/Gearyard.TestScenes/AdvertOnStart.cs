@@ -1,7 +1,7 @@
 using Gearyard.App;
 using Gearyard.Engine;
 
-namespace Gearyard.HostTest;
+namespace Gearyard.TestScenes;
 
 /// <summary>Requests the game's interstitial at start, shows it when it loads and says in the log when it closes.</summary>
 public sealed class AdvertOnStart : Behaviour

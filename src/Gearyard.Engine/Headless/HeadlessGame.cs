@@ -25,6 +25,31 @@ public sealed partial class HeadlessGame
         Ads.Mode = Options.AdMode;
     }
 
+    /// <summary>The name of the scene a game made by <see cref="OnStage(Action, HeadlessOptions?, Action{HeadlessGame}?)"/> stands in.</summary>
+    public const string StageScene = "stage";
+
+    /// <summary>The empty second scene of a staged game, for a test that leaves the stage.</summary>
+    public const string EmptyScene = "empty";
+
+    /// <summary>
+    /// A game standing in one scene built by <paramref name="build"/> (loaded, no frame run yet), with the
+    /// empty scene <see cref="EmptyScene"/> beside it. <paramref name="prepare"/> runs before the load
+    /// (preferences, services).
+    /// </summary>
+    public static HeadlessGame OnStage(Action build, HeadlessOptions? options = null, Action<HeadlessGame>? prepare = null)
+    {
+        var catalogue = new SceneCatalogue();
+        catalogue.Add(StageScene, _ => build());
+        catalogue.Add(EmptyScene, static _ => { });
+        var game = new HeadlessGame(catalogue, options);
+        prepare?.Invoke(game);
+        game.LoadScene(StageScene);
+        return game;
+    }
+
+    /// <summary>A game standing in an empty scene, for a test that makes its objects itself.</summary>
+    public static HeadlessGame OnStage(HeadlessOptions? options = null) => OnStage(static () => { }, options);
+
     public HeadlessOptions Options { get; }
 
     /// <summary>The process being run.</summary>

@@ -8,16 +8,13 @@ public sealed class CameraTests
     private static (HeadlessGame Game, Camera Camera) Scene(Vector3 position, Vector3 euler, int width = 1280, int height = 720)
     {
         Camera? cam = null;
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("view", _ =>
+        var game = HeadlessGame.OnStage(() =>
         {
             var o = new SceneObject("cam") { Tag = Camera.MainTag };
             o.Transform.Position = position;
             o.Transform.EulerAngles = euler;
             cam = o.AddComponent<Camera>();
-        });
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
-        game.LoadScene("view");
+        }, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
         game.RunFrames(1);
         return (game, cam!);
     }

@@ -86,7 +86,7 @@ public sealed class RotationTests
     [Fact]
     public void Transforms_compose_world_pose_and_keep_it_when_reparented()
     {
-        var game = new HeadlessGame(new SceneCatalogue());
+        var game = HeadlessGame.OnStage();
         game.Within(() =>
         {
             var parent = new SceneObject("parent");
@@ -123,7 +123,7 @@ public sealed class RotationTests
     [InlineData(0f, 0f, 1f, 5f, 2f, 3f)]
     public void Uneven_scale_applies_along_own_axes_before_the_turn(float x, float y, float z, float wx, float wy, float wz)
     {
-        var game = new HeadlessGame(new SceneCatalogue());
+        var game = HeadlessGame.OnStage();
         game.Within(() =>
         {
             var o = new SceneObject("o");
@@ -140,7 +140,7 @@ public sealed class RotationTests
     [Fact]
     public void Rotate_around_moves_the_object_round_the_point()
     {
-        var game = new HeadlessGame(new SceneCatalogue());
+        var game = HeadlessGame.OnStage();
         game.Within(() =>
         {
             var o = new SceneObject("o");

@@ -36,13 +36,8 @@ public sealed class LifecycleTests
         protected internal override void Update() => Calls.Add($"{Name}.Update");
     }
 
-    private static HeadlessGame Game(Action<GameProcess, List<string>> build, List<string> calls, double frameTime = 0.02)
-    {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("first", p => build(p, calls));
-        catalogue.Add("empty", _ => { });
-        return new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = frameTime });
-    }
+    private static HeadlessGame Game(Action<List<string>> build, List<string> calls, double frameTime = 0.02) =>
+        HeadlessGame.OnStage(() => build(calls), new HeadlessOptions { FrameTime = frameTime });
 
     private static void AddRecorders(List<string> calls, params string[] names)
     {
@@ -54,8 +49,7 @@ public sealed class LifecycleTests
     public void A_loaded_scene_wakes_then_starts_then_runs_one_frame_in_order()
     {
         var calls = new List<string>();
-        var game = Game((_, c) => AddRecorders(c, "a", "b"), calls);
-        game.LoadScene("first");
+        var game = Game(c => AddRecorders(c, "a", "b"), calls);
         game.RunFrames(1);
         Assert.Equal(["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.Start", "b.Start",
             "a.FixedUpdate", "b.FixedUpdate", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"], calls);
@@ -65,9 +59,8 @@ public sealed class LifecycleTests
     public void Loading_another_scene_before_a_frame_disables_and_destroys_without_starting()
     {
         var calls = new List<string>();
-        var game = Game((_, c) => AddRecorders(c, "a", "b"), calls);
-        game.LoadScene("first");
-        game.LoadScene("empty");
+        var game = Game(c => AddRecorders(c, "a", "b"), calls);
+        game.LoadScene(HeadlessGame.EmptyScene);
         Assert.Equal(["a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.OnDisable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy"], calls);
     }
 
@@ -75,12 +68,11 @@ public sealed class LifecycleTests
     public void An_early_run_order_wakes_starts_and_updates_first_though_made_last()
     {
         var calls = new List<string>();
-        var game = Game((_, c) =>
+        var game = Game(c =>
         {
             AddRecorders(c, "a", "b");
             new SceneObject("early").AddComponent<EarlyRecorder>().Calls = c;
         }, calls);
-        game.LoadScene("first");
         game.RunFrames(1);
         Assert.Equal(["early.Awake", "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "early.Start", "a.Start", "b.Start",
             "a.FixedUpdate", "b.FixedUpdate", "early.Update", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"], calls);
@@ -112,8 +104,7 @@ public sealed class LifecycleTests
     public void Start_runs_before_the_frames_physics_steps_and_reads_the_frames_clock(double frame)
     {
         ClockReader? reader = null;
-        var game = Game((_, _) => reader = new SceneObject("r").AddComponent<ClockReader>(), new List<string>(), frame);
-        game.LoadScene("first");
+        var game = Game(_ => reader = new SceneObject("r").AddComponent<ClockReader>(), new List<string>(), frame);
         game.RunFrames(1);
         Assert.False(reader!.StartInStep);
         Assert.Equal(reader.FirstUpdateNow, reader.StartNow, 6);
@@ -134,8 +125,7 @@ public sealed class LifecycleTests
             new SceneObject("lid", root).AddComponent<Recorder>().Calls = calls;
             return root;
         });
-        var game = Game((_, _) => { }, calls);
-        game.LoadScene("first");
+        var game = Game(_ => { }, calls);
         game.Within(() => game.Process.Instantiate(child, new Vector3(3, 4, 5), Quaternion.Identity));
 
         Assert.Equal(new Vector3(3, 4, 5), seenAtAwake);
@@ -154,13 +144,12 @@ public sealed class LifecycleTests
             o.AddComponent<Recorder>().Calls = calls;
             return o;
         });
-        var game = Game((p, c) =>
+        var game = Game(c =>
         {
             var r = new SceneObject("a").AddComponent<Recorder>();
             r.Calls = c;
             r.OnAwake = self => self.Instantiate(spawned);
         }, calls);
-        game.LoadScene("first");
         game.RunFrames(1);
 
         var start = calls.IndexOf("spawned.Start");
@@ -174,13 +163,12 @@ public sealed class LifecycleTests
     {
         var calls = new List<string>();
         SceneObject? sleeper = null;
-        var game = Game((_, c) =>
+        var game = Game(c =>
         {
             sleeper = new SceneObject("s");
             sleeper.AddComponent<Recorder>().Calls = c;
             sleeper.SetActive(false);
         }, calls);
-        game.LoadScene("first");
         game.RunFrames(2);
         Assert.Empty(calls);
 
@@ -197,13 +185,12 @@ public sealed class LifecycleTests
     {
         var calls = new List<string>();
         SceneObject? victim = null;
-        var game = Game((_, c) =>
+        var game = Game(c =>
         {
             victim = new SceneObject("v");
             victim.AddComponent<Recorder>().Calls = c;
             new SceneObject("child", victim).AddComponent<Recorder>().Calls = c;
         }, calls);
-        game.LoadScene("first");
         game.RunFrames(1);
         calls.Clear();
 
@@ -221,15 +208,14 @@ public sealed class LifecycleTests
     public void Survivors_of_a_load_keep_running_and_the_rest_go()
     {
         var calls = new List<string>();
-        var game = Game((_, c) =>
+        var game = Game(c =>
         {
             var keeper = new SceneObject("keeper") { SurviveLoads = true };
             keeper.AddComponent<Recorder>().Calls = c;
             new SceneObject("scenery").AddComponent<Recorder>().Calls = c;
         }, calls);
-        game.LoadScene("first");
         game.RunFrames(1);
-        game.LoadScene("empty");
+        game.LoadScene(HeadlessGame.EmptyScene);
         calls.Clear();
         game.RunFrames(1);
 
@@ -241,11 +227,10 @@ public sealed class LifecycleTests
     [Fact]
     public void Unknown_scenes_are_logged_and_the_current_scene_stays()
     {
-        var game = Game((_, _) => new SceneObject("here"), new List<string>());
-        game.LoadScene("first");
+        var game = Game(_ => new SceneObject("here"), new List<string>());
         game.LoadScene("nowhere");
         game.LoadScene(42);
-        Assert.Equal("first", game.ActiveScene);
+        Assert.Equal(HeadlessGame.StageScene, game.ActiveScene);
         Assert.NotNull(game.Find("here"));
         Assert.Equal(2, game.Log.Lines.Count(l => l.Level == LogLevel.Error));
     }

@@ -19,10 +19,7 @@ public sealed class OverlayTests
     public void Overlay_drawing_is_asked_for_each_frame_anew()
     {
         Fader? fader = null;
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("s", _ => fader = new SceneObject("fade").AddComponent<Fader>());
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { ScreenWidth = 800, ScreenHeight = 600 });
-        game.LoadScene("s");
+        var game = HeadlessGame.OnStage(() => fader = new SceneObject("fade").AddComponent<Fader>(), new HeadlessOptions { ScreenWidth = 800, ScreenHeight = 600 });
         game.RunFrames(2);
         var quad = Assert.Single(game.Process.Overlay.Quads);
         Assert.Equal(new Rect(0f, 0f, 800f, 600f), quad.ScreenRect);

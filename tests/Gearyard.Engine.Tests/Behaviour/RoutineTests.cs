@@ -15,10 +15,7 @@ public sealed class RoutineTests
     private static (HeadlessGame, Host) Game(double frameTime = 0.02)
     {
         Host? host = null;
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("s", _ => host = new SceneObject("host").AddComponent<Host>());
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = frameTime });
-        game.LoadScene("s");
+        var game = HeadlessGame.OnStage(() => host = new SceneObject("host").AddComponent<Host>(), new HeadlessOptions { FrameTime = frameTime });
         return (game, host!);
     }
 

@@ -16,15 +16,12 @@ public sealed class AnimatorTests
 
     private static (HeadlessGame Game, Animator Animator) Stage()
     {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("s", _ => new SceneObject("button").AddComponent<Animator>()
+        var game = HeadlessGame.OnStage(() => new SceneObject("button").AddComponent<Animator>()
             .AddState("Idle", Idle)
             .AddState("Open", Open)
             .AddState("NewScore", Pulse, next: "Idle")
             .AddTransition("activate", "Open")
-            .AddTransition("deactivate", "Idle", from: "Open"));
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = 0.02 });
-        game.LoadScene("s");
+            .AddTransition("deactivate", "Idle", from: "Open"), new HeadlessOptions { FrameTime = 0.02 });
         return (game, game.FindObjectOfType<Animator>()!);
     }
 

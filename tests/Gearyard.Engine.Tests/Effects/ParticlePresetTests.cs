@@ -28,10 +28,7 @@ public sealed class ParticlePresetTests
     public void A_preset_spawned_from_its_template_shows_particles_and_one_shots_clear_themselves_away(string name, bool endless)
     {
         var template = ParticlePresets.Template(name, Preset(name));
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("s", _ => { });
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = 0.02 });
-        game.LoadScene("s");
+        var game = HeadlessGame.OnStage(() => { }, new HeadlessOptions { FrameTime = 0.02 });
         var fx = game.Within(() => game.Process.Instantiate(template, new System.Numerics.Vector3(0f, 3f, 0f), System.Numerics.Quaternion.Identity));
         var emitter = fx.GetComponent<ParticleEmitter>()!;
 

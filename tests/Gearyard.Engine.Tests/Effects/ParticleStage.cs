@@ -7,16 +7,13 @@ internal sealed class ParticleStage
 {
     public ParticleStage(Action<ParticleEmitter> setup, int seed = 1, Vector3? position = null, Vector3? euler = null)
     {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("s", _ =>
+        Game = HeadlessGame.OnStage(() =>
         {
             var o = new SceneObject("fx");
             o.Transform.LocalPosition = position ?? Vector3.Zero;
             o.Transform.LocalEulerAngles = euler ?? Vector3.Zero;
             setup(o.AddComponent<ParticleEmitter>());
-        });
-        Game = new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = 0.02, Seed = seed });
-        Game.LoadScene("s");
+        }, new HeadlessOptions { FrameTime = 0.02, Seed = seed });
         Object = Game.Find("fx")!;
         Emitter = Object.GetComponent<ParticleEmitter>()!;
     }

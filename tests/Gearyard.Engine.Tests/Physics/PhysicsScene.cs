@@ -6,15 +6,7 @@ namespace Gearyard.Engine.Tests.Physics;
 /// <summary>Small physics scenes for the tests: one scene built by a delegate, stepped at 50 frames a second.</summary>
 internal static class PhysicsScene
 {
-    public static HeadlessGame Load(Action build)
-    {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("scene", _ => build());
-        catalogue.Add("empty", _ => { });
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = 0.02 });
-        game.LoadScene("scene");
-        return game;
-    }
+    public static HeadlessGame Load(Action build) => HeadlessGame.OnStage(build, new HeadlessOptions { FrameTime = 0.02 });
 
     /// <summary>A static box ground whose top is at <paramref name="top"/>.</summary>
     public static SceneObject Ground(float top = 0f, float size = 60f)

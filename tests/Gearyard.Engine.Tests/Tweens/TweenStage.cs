@@ -7,16 +7,13 @@ internal sealed class TweenStage
 {
     public TweenStage(Vector3? rigPosition = null, Vector3? rigEuler = null)
     {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("s", _ =>
+        Game = HeadlessGame.OnStage(() =>
         {
             var rig = new SceneObject("rig");
             rig.Transform.LocalPosition = rigPosition ?? Vector3.Zero;
             rig.Transform.LocalEulerAngles = rigEuler ?? Vector3.Zero;
             new SceneObject("box", rig);
-        });
-        Game = new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = 0.02 });
-        Game.LoadScene("s");
+        }, new HeadlessOptions { FrameTime = 0.02 });
         Box = Game.Find("box")!.Transform;
     }
 

@@ -5,11 +5,7 @@ internal static class UiScene
 {
     public static HeadlessGame Start(Action build, int width = 1280, int height = 720)
     {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("ui", _ => build());
-        catalogue.Add("other", _ => { });
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
-        game.LoadScene("ui");
+        var game = HeadlessGame.OnStage(build, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
         game.RunFrames(1);
         return game;
     }

@@ -16,7 +16,7 @@ public sealed class PhysicsFindingsTests
 
     private static void RemoveSupport(double wait, bool bridge)
     {
-        var game = new HeadlessGame(new SceneCatalogue());
+        var game = HeadlessGame.OnStage();
         SceneObject support = null!;
         RigidBody body = null!;
         game.Within(() =>

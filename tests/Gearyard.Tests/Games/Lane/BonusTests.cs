@@ -17,8 +17,7 @@ public sealed class BonusTests
     [InlineData("TrigerBonus2", false, 0)]
     public void Passing_a_trigger_logs_the_bonus_only_when_it_is_named_TrigerBonus(string name, bool marked, int lines)
     {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("Bonus", _ =>
+        var game = HeadlessGame.OnStage(() =>
         {
             var car = new SceneObject("CarPlayer");
             car.AddComponent<BoxCollider>().Size = new Vector3(1.3f, 1.2f, 2.2f);
@@ -32,8 +31,6 @@ public sealed class BonusTests
             if (marked)
                 t.AddComponent<TrigerBonus>();
         });
-        var game = new HeadlessGame(catalogue);
-        game.LoadScene("Bonus");
         game.Input.HoldPointer();
         game.RunSeconds(1.5);
         var carController = game.Car();

@@ -34,9 +34,8 @@ public sealed class ContactSetupTests
 
     private static (HeadlessGame Game, Counter Car) Scene(Action<SceneObject> build)
     {
-        var catalogue = new SceneCatalogue();
         Counter? car = null;
-        catalogue.Add("Probe", _ =>
+        var game = HeadlessGame.OnStage(() =>
         {
             var o = new SceneObject("CarPlayer");
             o.AddComponent<BoxCollider>().Size = new Vector3(1f, 1f, 2f);
@@ -46,8 +45,6 @@ public sealed class ContactSetupTests
             car = o.AddComponent<Counter>();
             build(o);
         });
-        var game = new HeadlessGame(catalogue);
-        game.LoadScene("Probe");
         return (game, car!);
     }
 

@@ -7,14 +7,7 @@ namespace Gearyard.Tests.Games.Lane;
 /// <summary>The sliding blocks, the spinners and the colour cycler on their own.</summary>
 public sealed class ObstacleTests
 {
-    private static HeadlessGame Empty()
-    {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("Empty", _ => { });
-        var game = new HeadlessGame(catalogue);
-        game.LoadScene("Empty");
-        return game;
-    }
+    private static HeadlessGame Empty() => HeadlessGame.OnStage();
 
     private static T Spawn<T>(HeadlessGame game, Vector3 at, Action<T>? setup = null) where T : Behaviour, new() => game.Within(() =>
     {

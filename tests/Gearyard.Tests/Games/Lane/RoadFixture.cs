@@ -18,16 +18,11 @@ internal static class RoadFixture
     public static readonly Vector3 FonOrigin = new(-20f, 0.4f, -60f);
 
     /// <summary>A bare game with nothing stored under "level" when <paramref name="level"/> is null.</summary>
-    public static HeadlessGame Game(int? level, int seed = 1)
+    public static HeadlessGame Game(int? level, int seed = 1) => HeadlessGame.OnStage(static () => { }, new HeadlessOptions { Seed = seed }, game =>
     {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("Empty", _ => { });
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { Seed = seed });
         if (level is { } l)
             game.Prefs.SetInt(ProgressKeys.LaneLevel, l);
-        game.LoadScene("Empty");
-        return game;
-    }
+    });
 
     /// <summary>Creates a road builder, which builds at once for the stored level.</summary>
     public static RoadBuilder Build(HeadlessGame game) => game.Within(() =>

@@ -5,9 +5,6 @@ namespace Gearyard.Engine.Tests.Api;
 
 public sealed class RotationTests
 {
-    private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
     public static TheoryData<Vector3, Vector3, Vector3> TurnedVectors => new()
     {
         // Euler angles, vector, where it ends up.
@@ -30,14 +27,14 @@ public sealed class RotationTests
     [Theory]
     [MemberData(nameof(TurnedVectors))]
     public void Euler_angles_turn_vectors_the_left_handed_way(Vector3 euler, Vector3 v, Vector3 expected) =>
-        Near(expected, Vector3.Transform(v, Rotations.Euler(euler)));
+        AssertNear(expected, Vector3.Transform(v, Rotations.Euler(euler)), 1e-3f);
 
     [Fact]
     public void Euler_order_is_z_then_x_then_y()
     {
         var q = Rotations.Euler(30, 50, 70);
         foreach (var v in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
-            Near(RotateZxy(30, 50, 70, v), Vector3.Transform(v, q));
+            AssertNear(RotateZxy(30, 50, 70, v), Vector3.Transform(v, q), 1e-3f);
     }
 
     [Theory]
@@ -48,7 +45,7 @@ public sealed class RotationTests
     [InlineData(20f, 30f, 40f, 20f, 30f, 40f)]
     [InlineData(80f, 200f, 300f, 80f, 200f, 300f)]
     public void Euler_angles_read_back_in_0_to_360(float x, float y, float z, float ex, float ey, float ez) =>
-        Near(new Vector3(ex, ey, ez), Rotations.ToEuler(Rotations.Euler(x, y, z)), 0.01f);
+        AssertNear(new Vector3(ex, ey, ez), Rotations.ToEuler(Rotations.Euler(x, y, z)), 0.01f);
 
     [Fact]
     public void Angles_past_90_pitch_read_back_as_an_equal_rotation()
@@ -63,13 +60,13 @@ public sealed class RotationTests
     public void Look_rotation_faces_forward_with_up_leaning_to_the_hint()
     {
         var q = Rotations.LookRotation(new Vector3(1, 0, 0), Vector3.UnitY);
-        Near(new Vector3(0, 90, 0), Rotations.ToEuler(q));
+        AssertNear(new Vector3(0, 90, 0), Rotations.ToEuler(q), 1e-3f);
         var down = Rotations.LookRotation(new Vector3(0, -1, 1), Vector3.UnitY);
-        Near(Vector3.Normalize(new Vector3(0, -1, 1)), Vector3.Transform(Vector3.UnitZ, down));
+        AssertNear(Vector3.Normalize(new Vector3(0, -1, 1)), Vector3.Transform(Vector3.UnitZ, down), 1e-3f);
         Assert.True(Vector3.Transform(Vector3.UnitY, down).Y > 0f);
         // Up parallel to forward still gives a proper rotation.
         var straightUp = Rotations.LookRotation(Vector3.UnitY, Vector3.UnitY);
-        Near(Vector3.UnitY, Vector3.Transform(Vector3.UnitZ, straightUp));
+        AssertNear(Vector3.UnitY, Vector3.Transform(Vector3.UnitZ, straightUp), 1e-3f);
     }
 
     [Fact]
@@ -95,24 +92,24 @@ public sealed class RotationTests
             parent.Transform.LocalScale = new Vector3(2, 2, 2);
             var child = new SceneObject("child", parent);
             child.Transform.LocalPosition = new Vector3(0, 0, 1);
-            Near(new Vector3(12, 0, 0), child.Transform.Position);
-            Near(Vector3.UnitX, child.Transform.Forward);
+            AssertNear(new Vector3(12, 0, 0), child.Transform.Position, 1e-3f);
+            AssertNear(Vector3.UnitX, child.Transform.Forward, 1e-3f);
 
             var other = new SceneObject("other");
             other.Transform.Position = new Vector3(0, 5, 0);
             child.Transform.SetParent(other.Transform, keepWorldPose: true);
-            Near(new Vector3(12, 0, 0), child.Transform.Position);
-            Near(Vector3.UnitX, child.Transform.Forward);
-            Near(new Vector3(2, 2, 2), child.Transform.LossyScale);
+            AssertNear(new Vector3(12, 0, 0), child.Transform.Position, 1e-3f);
+            AssertNear(Vector3.UnitX, child.Transform.Forward, 1e-3f);
+            AssertNear(new Vector3(2, 2, 2), child.Transform.LossyScale, 1e-3f);
 
             child.Transform.SetParent(parent.Transform, keepWorldPose: false);
             // Local (12, -5, 0) and scale 2 kept under the turned, doubled parent at (10, 0, 0).
-            Near(new Vector3(10, -10, -24), child.Transform.Position);
+            AssertNear(new Vector3(10, -10, -24), child.Transform.Position, 1e-3f);
 
             // Moving the parent moves the child (the cached pose is refreshed).
             var before = child.Transform.Position;
             parent.Transform.Position += new Vector3(0, 3, 0);
-            Near(before + new Vector3(0, 3, 0), child.Transform.Position);
+            AssertNear(before + new Vector3(0, 3, 0), child.Transform.Position, 1e-3f);
         });
     }
 
@@ -130,10 +127,10 @@ public sealed class RotationTests
             o.Transform.LocalPosition = new Vector3(1, 2, 3);
             o.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
             o.Transform.LocalScale = new Vector3(2, 3, 4);
-            Near(new Vector3(wx, wy, wz), o.Transform.TransformPoint(new Vector3(x, y, z)));
+            AssertNear(new Vector3(wx, wy, wz), o.Transform.TransformPoint(new Vector3(x, y, z)), 1e-3f);
             var child = new SceneObject("child", o);
             child.Transform.LocalPosition = new Vector3(x, y, z);
-            Near(new Vector3(wx, wy, wz), child.Transform.Position);
+            AssertNear(new Vector3(wx, wy, wz), child.Transform.Position, 1e-3f);
         });
     }
 
@@ -146,11 +143,11 @@ public sealed class RotationTests
             var o = new SceneObject("o");
             o.Transform.Position = new Vector3(1, 0, 0);
             o.Transform.RotateAround(Vector3.Zero, Vector3.UnitY, 90);
-            Near(new Vector3(0, 0, -1), o.Transform.Position);
-            Near(new Vector3(0, 90, 0), o.Transform.EulerAngles);
+            AssertNear(new Vector3(0, 0, -1), o.Transform.Position, 1e-3f);
+            AssertNear(new Vector3(0, 90, 0), o.Transform.EulerAngles, 1e-3f);
             o.Transform.Rotate(new Vector3(0, 0, 1), 90, Space.World);
-            Near(Vector3.UnitY, o.Transform.Forward);
-            Near(new Vector3(0, 0, -1), o.Transform.Right);
+            AssertNear(Vector3.UnitY, o.Transform.Forward, 1e-3f);
+            AssertNear(new Vector3(0, 0, -1), o.Transform.Right, 1e-3f);
         });
     }
 }

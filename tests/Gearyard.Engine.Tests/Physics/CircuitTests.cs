@@ -37,17 +37,17 @@ public sealed class CircuitTests
 
         Assert.Equal(4, circuit.Count);
         Assert.Equal(40f, circuit.Length, 1e-4f);
-        AssertNear(new Vector3(10f, 0f, 5f), circuit.PositionAt(15f));
-        AssertNear(Vector3.UnitZ, circuit.DirectionAt(15f));
-        AssertNear(circuit.PositionAt(35f), circuit.PositionAt(-5f));
-        AssertNear(circuit.PositionAt(3f), circuit.PositionAt(83f));
+        AssertNear(new Vector3(10f, 0f, 5f), circuit.PositionAt(15f), 1e-3f);
+        AssertNear(Vector3.UnitZ, circuit.DirectionAt(15f), 1e-3f);
+        AssertNear(circuit.PositionAt(35f), circuit.PositionAt(-5f), 1e-3f);
+        AssertNear(circuit.PositionAt(3f), circuit.PositionAt(83f), 1e-3f);
         Assert.Equal(15f, circuit.NearestDistance(new Vector3(12f, 3f, 5f)), 1e-3f);
         Assert.Equal(35f, circuit.NearestDistance(new Vector3(-1f, 0f, 5f)), 1e-3f);
         Assert.Same(circuit.GetWaypoint(0), circuit.GetWaypoint(4));
 
         // The curved route still passes through every waypoint.
         circuit.Smooth = true;
-        AssertNear(new Vector3(10f, 0f, 10f), circuit.PositionAt(20f));
+        AssertNear(new Vector3(10f, 0f, 10f), circuit.PositionAt(20f), 1e-3f);
         Assert.True(Vector3.Distance(new Vector3(10f, 0f, 5f), circuit.PositionAt(15f)) > 0.2f, "smooth route should bulge out between corners");
 
         // A moved waypoint is followed.
@@ -68,7 +68,7 @@ public sealed class CircuitTests
 
         Assert.Equal(0f, empty.Length);
         Assert.Equal(0f, single.Length);
-        AssertNear(new Vector3(3f, 0f, 4f), single.PositionAt(12f));
+        AssertNear(new Vector3(3f, 0f, 4f), single.PositionAt(12f), 1e-3f);
         Assert.Equal(0f, empty.NearestDistance(Vector3.One));
         Assert.True(float.IsFinite(empty.DirectionAt(float.NaN).X));
         Assert.Throws<InvalidOperationException>(() => empty.GetWaypoint(0));
@@ -181,7 +181,4 @@ public sealed class CircuitTests
         held.RunSeconds(3);
         Assert.True(Vector3.Distance(start, heldCar.Transform.Position) < 0.02f, "a driven car with top speed 0 moved");
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }

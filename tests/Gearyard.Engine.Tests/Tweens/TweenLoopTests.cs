@@ -26,7 +26,7 @@ public sealed class TweenLoopTests
             .OnLoopComplete(() => loops++).OnComplete(() => completions.Add(loops)));
 
         s.Run(1.5);
-        TweenStage.Near(new Vector3(atOneAndAHalf, 0f, 0f), s.Within(() => s.Box.LocalPosition));
+        AssertNear(new Vector3(atOneAndAHalf, 0f, 0f), s.Within(() => s.Box.LocalPosition));
 
         var total = Math.Max(1, count);
         s.Run(total - 1.5 - 0.02);

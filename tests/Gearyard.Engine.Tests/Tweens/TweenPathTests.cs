@@ -32,7 +32,7 @@ public sealed class TweenPathTests
 
         s.Run(0.5);
         // Out-quad, the default: half the time covers three quarters of the way.
-        TweenStage.Near(start + (end - start) * 0.75f, s.Within(read), 1e-3f);
+        AssertNear(start + (end - start) * 0.75f, s.Within(read), 1e-3f);
         Assert.True(tween.IsPlaying);
 
         s.Run(0.5);
@@ -40,7 +40,7 @@ public sealed class TweenPathTests
         if (kind is "move local" or "scale")
             Assert.Equal(end, s.Within(read));
         else
-            TweenStage.Near(end, s.Within(read), 1e-3f);
+            AssertNear(end, s.Within(read), 1e-3f);
         Assert.False(tween.IsPlaying);
         var landed = s.Within(read);
         s.Run(0.2);

@@ -28,9 +28,6 @@ internal sealed class TweenStage
     /// <summary>Runs whole frames for <paramref name="seconds"/> of game time.</summary>
     public void Run(double seconds) => Game.RunFrames((int)Math.Round(seconds / 0.02));
 
-    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
     public static void NearAngle(float expected, float actual, float tolerance = 1e-2f) =>
         Assert.True(MathF.Abs(MathEx.DeltaAngle(expected, actual)) <= tolerance, $"expected {expected}°, got {actual}°");
 }

@@ -51,7 +51,7 @@ public sealed class CarTests
         Assert.Equal(LaneScene.CarStart.Z + CarController.DriveStep, Z(game), 5);
         // The camera took its offset before the car moved.
         var (cam, car) = game.Within(() => (Camera.Main!.Transform.Position, game.Car().Transform.Position));
-        Assert.True(Vector3.Distance(LaneScene.CameraOffset, cam - car) < 1e-4f, $"offset {cam - car}");
+        AssertNear(LaneScene.CameraOffset, cam - car, 1e-4f, "camera offset");
     }
 
     [Theory]
@@ -114,7 +114,7 @@ public sealed class CarTests
         var look = game.Within(() => camera.Rotation);
         void Check() => game.Within(() =>
         {
-            Assert.True(Vector3.Distance(LaneScene.CameraOffset, camera.Position - car.Position) < 1e-4f, $"offset {camera.Position - car.Position}");
+            AssertNear(LaneScene.CameraOffset, camera.Position - car.Position, 1e-4f, "camera offset");
             Assert.Equal(look, camera.Rotation);
         });
         var facing = game.Within(() => car.Forward);

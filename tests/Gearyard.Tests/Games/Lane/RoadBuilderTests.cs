@@ -113,7 +113,7 @@ public sealed class RoadBuilderTests
 
     private static void AssertPlaced(Vector3 expected, Transform piece)
     {
-        Assert.True(Vector3.Distance(expected, piece.Position) < 1e-4f, $"{piece.Owner.Name} at {piece.Position}, expected {expected}");
+        AssertNear(expected, piece.Position, 1e-4f, piece.Owner.Name);
         Assert.Equal(Quaternion.Identity, piece.Rotation);
     }
 }

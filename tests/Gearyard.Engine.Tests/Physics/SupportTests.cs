@@ -6,12 +6,15 @@ namespace Gearyard.Engine.Tests.Physics;
 public sealed class SupportTests
 {
     // A body sleeps after half a second below the sleep speeds, so the moments around that matter.
+    // A game that taps crates away from under a sleeping loader leans on every row.
     [Theory]
     [InlineData(0.1, false)]
     [InlineData(0.46, false)]
-    [InlineData(0.48, true)]
+    [InlineData(3.0, false)]  // asleep on its one support
+    [InlineData(0.3, true)]   // bridging two supports, one goes while it is awake
+    [InlineData(0.48, true)]  // one goes just before it would fall asleep: it must not doze off in mid-air
     [InlineData(0.5, true)]
-    [InlineData(3.0, true)]
+    [InlineData(3.0, true)]   // one goes while it sleeps: it must tip off the other
     public void A_body_falls_when_its_support_goes_whenever_that_happens(double wait, bool bridge)
     {
         SceneObject support = null!;

@@ -30,23 +30,9 @@ public sealed class LoaderPlayer : Behaviour
         PlayerPokoi = false;
     }
 
-    // Physics steps in which the loader is woken after a crate under it has gone.
-    private int wakeSteps;
-
-    /// <summary>
-    /// Makes sure the loader comes down when a crate goes: a body about to fall asleep on it is not
-    /// woken by the physics layer and would sleep on in mid-air, so it is woken in the next steps.
-    /// </summary>
-    public void WakeAfterSupportGoes() => wakeSteps = 3;
-
+    // A crate taken from under a sleeping loader wakes it in the physics layer, so it never sleeps on in mid-air.
     protected override void FixedUpdate()
     {
-        if (wakeSteps > 0)
-        {
-            wakeSteps--;
-            if (rbGO is { IsSleeping: true })
-                rbGO.WakeUp();
-        }
         var v = rbGO is not null ? rbGO.Velocity : default;
         var atRest = v.LengthSquared() < 1e-10f;
         PlayerPokoi = atRest && !LevelController._levelPobeda;

@@ -31,6 +31,5 @@ public sealed class clearBox : Behaviour
         ClearBox?.Invoke();
         LevelController._cauntBox -= 1;
         Destroy(Owner);
-        FindObjectOfType<LoaderPlayer>()?.WakeAfterSupportGoes();
     }
 }

@@ -103,4 +103,27 @@ public sealed class LevelFlowEdgeTests
         play.Settle();
         Assert.Equal(expected, play.Outcome);
     }
+    [Theory]
+    [InlineData(CameraControl.BandMax + 0.2f, Outcome.Lost)]
+    [InlineData(CameraControl.BandMax - 0.4f, Outcome.Undecided)]
+    [InlineData(CameraControl.BandMin - 0.2f, Outcome.Lost)]
+    [InlineData(CameraControl.BandMin + 0.4f, Outcome.Undecided)]
+    public void A_loader_resting_off_both_platform_and_road_fails_only_outside_the_band(float x, Outcome expected)
+    {
+        // A shelf in mid-air, neither platform nor road, so only the band can decide.
+        var play = BoxesPlay.Open(1);
+        play.Game.Within(() =>
+        {
+            foreach (var crate in play.Crates)
+                play.Game.Process.Destroy(crate);
+            var shelf = new SceneObject("Shelf");
+            shelf.Transform.Position = new Vector3(x, BoxesScene.PlatformTop + 1.2f, 0f);
+            shelf.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 0.4f, 3f);
+            play.Game.Find("LoaderPlayer")!.Transform.Position = new Vector3(x, BoxesScene.PlatformTop + 1.5f, 0f);
+        });
+        play.Settle();
+        Assert.True(play.Game.Within(() => LoaderPlayer.PlayerPokoi || LevelController._levelPobeda), "the loader never came to rest");
+        Assert.True(play.Game.Within(() => play.Game.Find("LoaderPlayer")!.Transform.Position.Y) > BoxesScene.PlatformTop + 1f, "the loader fell off the shelf");
+        Assert.Equal(expected, play.Outcome);
+    }
 }

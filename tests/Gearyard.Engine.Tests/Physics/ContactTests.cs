@@ -92,57 +92,27 @@ public sealed class ContactTests
         Assert.Equal("ground", onBody.EnterOther!.Name);
     }
 
-    public static TheoryData<string, int, int> TriggerCases => new()
-    {
-        // scenario, enters, exits (stays are checked to be many)
-        { "box passes through a static trigger", 1, 1 },
-        { "box falls asleep inside a static trigger", 1, 0 },
-        { "kinematic trigger over a static collider", 1, 0 },
-    };
-
-    [Theory]
-    [MemberData(nameof(TriggerCases))]
-    public void Trigger_overlaps_report_enter_stay_exit(string scenario, int enters, int exits)
+    // A trigger box "zone" of size 2 at zoneAt; the test's visitor is made beside it.
+    private static (HeadlessGame Game, ContactRecorder OnTrigger, ContactRecorder OnVisitor) TriggerScene(Vector3 zoneAt, Func<SceneObject, SceneObject> makeVisitor)
     {
         ContactRecorder onTrigger = null!;
         ContactRecorder onVisitor = null!;
-        RigidBody? visitor = null;
-        SceneObject visitorObject = null!;
         var game = PhysicsScene.Load(() =>
         {
             var zone = new SceneObject("zone");
+            zone.Transform.Position = zoneAt;
             var trigger = zone.AddComponent<BoxCollider>();
             trigger.IsTrigger = true;
             trigger.Size = new Vector3(2f);
             onTrigger = zone.AddComponent<ContactRecorder>();
-            switch (scenario)
-            {
-                case "box passes through a static trigger":
-                    zone.Transform.Position = new Vector3(0f, 5f, 0f);
-                    visitor = PhysicsScene.Box("visitor", new Vector3(-4f, 5f, 0f), size: 0.5f);
-                    visitor.UseGravity = false;
-                    visitorObject = visitor.Owner;
-                    break;
-                case "box falls asleep inside a static trigger":
-                    PhysicsScene.Ground();
-                    zone.Transform.Position = new Vector3(0f, 0.5f, 0f);
-                    visitor = PhysicsScene.Box("visitor", new Vector3(0f, 1f, 0f), size: 0.5f);
-                    visitorObject = visitor.Owner;
-                    break;
-                default:
-                    zone.Transform.Position = new Vector3(0f, 0.5f, 0f);
-                    zone.AddComponent<RigidBody>().IsKinematic = true;
-                    visitorObject = new SceneObject("visitor");
-                    visitorObject.AddComponent<BoxCollider>();
-                    break;
-            }
-            onVisitor = visitorObject.AddComponent<ContactRecorder>();
+            onVisitor = makeVisitor(zone).AddComponent<ContactRecorder>();
         });
-        if (visitor is not null && scenario.StartsWith("box passes", StringComparison.Ordinal))
-            visitor.Velocity = new Vector3(4f, 0f, 0f);
+        return (game, onTrigger, onVisitor);
+    }
 
-        game.RunSeconds(3);
-
+    // Both sides hear the same enters and exits, many stays, and no collision.
+    private static void AssertOverlap(ContactRecorder onTrigger, ContactRecorder onVisitor, int enters, int exits)
+    {
         Assert.Equal(enters, onTrigger.TriggerEnter);
         Assert.Equal(exits, onTrigger.TriggerExit);
         Assert.True(onTrigger.TriggerStay > 5, $"stays: {onTrigger.TriggerStay}");
@@ -151,12 +121,52 @@ public sealed class ContactTests
         Assert.Equal(enters, onVisitor.TriggerEnter);
         Assert.Equal(exits, onVisitor.TriggerExit);
         Assert.Equal("zone", onVisitor.TriggerOther!.Name);
-        if (scenario.Contains("asleep", StringComparison.Ordinal))
+    }
+
+    [Fact]
+    public void A_box_passing_through_a_static_trigger_enters_stays_and_exits_once()
+    {
+        RigidBody visitor = null!;
+        var (game, onTrigger, onVisitor) = TriggerScene(new Vector3(0f, 5f, 0f), _ =>
         {
-            Assert.True(visitor!.IsSleeping);
-            var stays = onTrigger.TriggerStay;
-            game.RunFrames(10);
-            Assert.Equal(stays + 10, onTrigger.TriggerStay);
-        }
+            visitor = PhysicsScene.Box("visitor", new Vector3(-4f, 5f, 0f), size: 0.5f);
+            visitor.UseGravity = false;
+            return visitor.Owner;
+        });
+        visitor.Velocity = new Vector3(4f, 0f, 0f);
+        game.RunSeconds(3);
+        AssertOverlap(onTrigger, onVisitor, enters: 1, exits: 1);
+    }
+
+    [Fact]
+    public void A_box_asleep_inside_a_static_trigger_still_hears_a_stay_every_step()
+    {
+        RigidBody visitor = null!;
+        var (game, onTrigger, onVisitor) = TriggerScene(new Vector3(0f, 0.5f, 0f), _ =>
+        {
+            PhysicsScene.Ground();
+            visitor = PhysicsScene.Box("visitor", new Vector3(0f, 1f, 0f), size: 0.5f);
+            return visitor.Owner;
+        });
+        game.RunSeconds(3);
+        AssertOverlap(onTrigger, onVisitor, enters: 1, exits: 0);
+        Assert.True(visitor.IsSleeping);
+        var stays = onTrigger.TriggerStay;
+        game.RunFrames(10);
+        Assert.Equal(stays + 10, onTrigger.TriggerStay);
+    }
+
+    [Fact]
+    public void A_kinematic_trigger_over_a_static_collider_enters_and_stays()
+    {
+        var (game, onTrigger, onVisitor) = TriggerScene(new Vector3(0f, 0.5f, 0f), zone =>
+        {
+            zone.AddComponent<RigidBody>().IsKinematic = true;
+            var visitor = new SceneObject("visitor");
+            visitor.AddComponent<BoxCollider>();
+            return visitor;
+        });
+        game.RunSeconds(3);
+        AssertOverlap(onTrigger, onVisitor, enters: 1, exits: 0);
     }
 }

@@ -100,19 +100,19 @@ public sealed class LevelFlowTests
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    public void Restart_clicks_and_reloads_with_the_level_unchanged(int gameNumber)
+    [InlineData(4, ProgressKeys.BoxesLevel)]
+    [InlineData(5, ProgressKeys.BridgeLevel)]
+    [InlineData(6, ProgressKeys.RaceLevel)]
+    public void Restart_clicks_and_reloads_with_the_level_unchanged(int gameNumber, string key)
     {
-        var game = GameRun.Open(Host, prefs: p => p.SetInt("levelGame4", 7));
+        var game = GameRun.Open(Host, prefs: p => p.SetInt(key, 7));
         game.SoundRecorder.ClearPlayed();
         LevelRestart restart = gameNumber switch { 4 => new RestartLevelGame4(), 5 => new RestartLevelGame5(), _ => new RestartLevelGame6() };
         var marker = game.Find("Title");
         game.Within(() => new SceneObject("Panel").AddComponent(restart).RestartLev());
         game.RunFrames(1);
         Assert.False(SceneObject.Exists(marker));
-        Assert.Equal(7, game.Prefs.GetInt("levelGame4"));
+        Assert.Equal(7, game.Prefs.GetInt(key));
         Assert.Equal(["clik"], game.Sounds);
     }
 

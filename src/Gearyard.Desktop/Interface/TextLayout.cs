@@ -48,7 +48,7 @@ internal sealed unsafe class TextLayout
     public static float Spacing(float size) => size * 0.02f;
 
     /// <summary>Draws the lines inside <paramref name="box"/> (top-left pixels) as the alignment says.</summary>
-    public void Draw(Font font, float size, TextAlign align, Raylib_cs.Rectangle box, Raylib_cs.Color color)
+    public void Draw(Font font, float size, Anchor align, Raylib_cs.Rectangle box, Raylib_cs.Color color)
     {
         var lineHeight = size * 1.15f;
         var total = lineHeight * lines.Length;

@@ -1,6 +1,6 @@
 namespace Gearyard.Engine;
 
-/// <summary>The nine points of a parent rectangle a control can hang from.</summary>
+/// <summary>The nine points of a rectangle: where a control hangs from its parent, or where a text sits in its box.</summary>
 public enum Anchor
 {
     TopLeft,

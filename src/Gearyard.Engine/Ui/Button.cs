@@ -22,11 +22,7 @@ public sealed class Button : Component, IControlPointerHandler
     public bool Interactable
     {
         get => interactable;
-        set
-        {
-            interactable = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref interactable, value);
     }
 
     /// <summary>Interactable itself and under no canvas group that says otherwise (as of the last layout).</summary>
@@ -41,52 +37,32 @@ public sealed class Button : Component, IControlPointerHandler
     public Color NormalTint
     {
         get => normalTint;
-        set
-        {
-            normalTint = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref normalTint, value);
     }
 
     public Color HoverTint
     {
         get => hoverTint;
-        set
-        {
-            hoverTint = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref hoverTint, value);
     }
 
     public Color PressedTint
     {
         get => pressedTint;
-        set
-        {
-            pressedTint = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref pressedTint, value);
     }
 
     public Color DisabledTint
     {
         get => disabledTint;
-        set
-        {
-            disabledTint = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref disabledTint, value);
     }
 
     /// <summary>The graphic the state tint goes to; the first graphic on this object unless set.</summary>
     public Graphic? TargetGraphic
     {
         get => SceneObject.Exists(target) ? target : target = GetComponent<Graphic>();
-        set
-        {
-            target = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref target, value);
     }
 
     /// <summary>The tint of the current state.</summary>

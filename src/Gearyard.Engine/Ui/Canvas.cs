@@ -19,11 +19,7 @@ public sealed class Canvas : Component
     public int SortOrder
     {
         get => sortOrder;
-        set
-        {
-            sortOrder = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref sortOrder, value);
     }
 
     /// <summary>Screen pixels per reference pixel: the screen height over 720.</summary>

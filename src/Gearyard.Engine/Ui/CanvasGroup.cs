@@ -14,32 +14,20 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get => alpha;
-        set
-        {
-            alpha = Math.Clamp(value, 0f, 1f);
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref alpha, Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>When false, buttons and other controls below ignore presses (they still block the pointer).</summary>
     public bool Interactable
     {
         get => interactable;
-        set
-        {
-            interactable = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref interactable, value);
     }
 
     /// <summary>When false, the pointer passes through the controls below as if they were not there.</summary>
     public bool BlocksPointer
     {
         get => blocksPointer;
-        set
-        {
-            blocksPointer = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref blocksPointer, value);
     }
 }

@@ -14,11 +14,7 @@ public sealed class Image : Graphic
     public override bool RaycastTarget
     {
         get => raycastTarget;
-        set
-        {
-            raycastTarget = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref raycastTarget, value);
     }
 
     /// <summary>A generated texture drawn under the colour, or none.</summary>

@@ -21,55 +21,35 @@ public sealed class RectControl : Component
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set
-        {
-            anchorMin = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref anchorMin, value);
     }
 
     /// <summary>The parent's point (normalised) where the upper-right anchor sits.</summary>
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set
-        {
-            anchorMax = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref anchorMax, value);
     }
 
     /// <summary>The point of this rectangle (normalised) that <see cref="AnchoredPosition"/> places.</summary>
     public Vector2 Pivot
     {
         get => pivot;
-        set
-        {
-            pivot = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref pivot, value);
     }
 
     /// <summary>The pivot's offset from the anchors' reference point, in reference pixels.</summary>
     public Vector2 AnchoredPosition
     {
         get => anchoredPosition;
-        set
-        {
-            anchoredPosition = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref anchoredPosition, value);
     }
 
     /// <summary>Added to the span between the anchors, in reference pixels; with both anchors at one point it is the size.</summary>
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set
-        {
-            sizeDelta = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref sizeDelta, value);
     }
 
     /// <summary>Where the rectangle was at the last layout of the controls (the painter's and the hit-tester's copy).</summary>

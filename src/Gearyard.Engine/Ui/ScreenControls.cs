@@ -59,6 +59,13 @@ public sealed partial class ScreenControls
     /// <summary>A control's own setting changed (a component not yet on an object is laid out when it is added).</summary>
     internal static void Changed(Component control) => control.Owner?.Process.Controls.MarkStale();
 
+    /// <summary>Sets a control's setting and marks the layout changed: the one body of the controls' setters.</summary>
+    internal static void Set<T>(Component control, ref T field, T value)
+    {
+        field = value;
+        Changed(control);
+    }
+
     /// <summary>Lays out again if anything changed since the last layout.</summary>
     internal void RefreshIfStale()
     {

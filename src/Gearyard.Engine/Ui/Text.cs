@@ -10,18 +10,14 @@ public sealed class Text : Graphic
     private string value = "";
     private float fontSize = 32f;
     private bool bold;
-    private TextAlign alignment = TextAlign.Centre;
+    private Anchor alignment = Anchor.Centre;
 
     /// <inheritdoc/>
     /// <remarks>Off by default: a label over the play area does not eat taps meant for the scene; a label on a button passes them to the button either way.</remarks>
     public override bool RaycastTarget
     {
         get => raycastTarget;
-        set
-        {
-            raycastTarget = value;
-            ScreenControls.Changed(this);
-        }
+        set => ScreenControls.Set(this, ref raycastTarget, value);
     }
 
     /// <summary>The text shown; null reads as "".</summary>
@@ -44,7 +40,7 @@ public sealed class Text : Graphic
         set => Change(ref bold, value);
     }
 
-    public TextAlign Alignment
+    public Anchor Alignment
     {
         get => alignment;
         set => Change(ref alignment, value);

@@ -56,7 +56,7 @@ public static partial class Ui
     }
 
     /// <summary>A text; it does not take the pointer.</summary>
-    public static Text Text(Component parent, string name, Place place, string value, float fontSize = 32f, Color? color = null, TextAlign alignment = TextAlign.Centre, bool bold = false)
+    public static Text Text(Component parent, string name, Place place, string value, float fontSize = 32f, Color? color = null, Anchor alignment = Anchor.Centre, bool bold = false)
     {
         var o = new SceneObject(name, parent.Owner);
         o.AddComponent<RectControl>().Set(place);

@@ -26,7 +26,7 @@ public static class Hud
     }
 
     /// <summary>A text label, bold unless told otherwise.</summary>
-    public static Text Label(SceneObject parent, string name, Place place, string value, float fontSize, Color color, TextAlign align = TextAlign.Centre, bool bold = true) =>
+    public static Text Label(SceneObject parent, string name, Place place, string value, float fontSize, Color color, Engine.Anchor align = Engine.Anchor.Centre, bool bold = true) =>
         Ui.Text(Anchor(parent), name, place, value, fontSize, color, align, bold);
 
     /// <summary>A large rounded button with an optional white caption; <paramref name="onClick"/> runs when it is tapped.</summary>

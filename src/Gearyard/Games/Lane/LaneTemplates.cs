@@ -7,13 +7,16 @@ namespace Gearyard.Games.Lane;
 
 /// <summary>
 /// The templates of the lane drive: start, finish and plain road segments, one barrier segment per
-/// row of <see cref="LaneSegments"/>, the scenery pieces and the celebration. A segment is five units
-/// of road per unit of its z-scale; its pivot is its start edge on the lane's centre line.
+/// row of <see cref="LaneSegments"/>, the scenery pieces and the celebration. A segment is
+/// <see cref="SegmentLength"/> units of road per unit of its z-scale; its pivot is its start edge on the lane's centre line.
 /// </summary>
 public static partial class LaneTemplates
 {
     /// <summary>Half the width of the road.</summary>
     public const float HalfWidth = 3.5f;
+
+    /// <summary>Length of a road segment at z-scale 1.</summary>
+    public const float SegmentLength = 5f;
 
     /// <summary>Where the end line and the gate stand on the finish segment, in units from its start.</summary>
     public const float EndLineZ = 7.5f;
@@ -99,7 +102,7 @@ public static partial class LaneTemplates
     }
 
     /// <summary>
-    /// A road segment of <paramref name="scale"/> × 5 units; <paramref name="units"/> is a child in
+    /// A road segment of <paramref name="scale"/> × <see cref="SegmentLength"/> units; <paramref name="units"/> is a child in
     /// which one unit is one world unit, for the things that must not stretch with the segment.
     /// </summary>
     private static SceneObject Segment(string name, int scale, Color kerb, out SceneObject units)
@@ -107,12 +110,12 @@ public static partial class LaneTemplates
         var root = new SceneObject(name);
         root.AddComponent<Road>();
         root.Transform.LocalScale = new Vector3(1f, 1f, scale);
-        var surface = World.Shape(root, "Surface", Mesh.Box, new Vector3(0f, -0.25f, 2.5f), new Vector3(2f * HalfWidth, 0.5f, 5f), Palette.Asphalt);
+        var surface = World.Shape(root, "Surface", Mesh.Box, new Vector3(0f, -0.25f, SegmentLength / 2f), new Vector3(2f * HalfWidth, 0.5f, SegmentLength), Palette.Asphalt);
         surface.SharedMaterial.Texture = TextureKind.Asphalt;
         surface.CastShadow = false;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var k = World.Shape(root, "Kerb", Mesh.Box, new Vector3(side * (HalfWidth + 0.15f), 0.05f, 2.5f), new Vector3(0.3f, 0.2f, 5f), kerb);
+            var k = World.Shape(root, "Kerb", Mesh.Box, new Vector3(side * (HalfWidth + 0.15f), 0.05f, SegmentLength / 2f), new Vector3(0.3f, 0.2f, SegmentLength), kerb);
             k.SharedMaterial.Texture = TextureKind.Stripes;
             k.SharedMaterial.TextureColor = kerb == Hazard ? Palette.Ink : Palette.MachineRed;
             k.SharedMaterial.Tiling = scale;
@@ -120,7 +123,7 @@ public static partial class LaneTemplates
         }
         units = new SceneObject("Units", root);
         units.Transform.LocalScale = new Vector3(1f, 1f, 1f / scale);
-        for (var z = 1.5f; z < 5f * scale; z += 4f)
+        for (var z = 1.5f; z < SegmentLength * scale; z += 4f)
         {
             var dash = World.Shape(units, "Dash", Mesh.Box, new Vector3(0f, 0.01f, z), new Vector3(0.16f, 0.02f, 1.6f), Palette.RoadLine);
             dash.CastShadow = false;

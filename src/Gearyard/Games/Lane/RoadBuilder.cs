@@ -11,10 +11,10 @@ namespace Gearyard.Games.Lane;
 public sealed class RoadBuilder : Behaviour
 {
     /// <summary>Road segments are placed this many units apart per unit of the previous one's z-scale.</summary>
-    public const float RoadStep = 5f;
+    public const float RoadStep = LaneTemplates.SegmentLength;
 
     /// <summary>Background pieces are placed this many units apart per unit of the previous one's z-scale.</summary>
-    public const float FonStep = 54f;
+    public const float FonStep = LaneTemplates.FonLength;
 
     public int _roadSize;
     public int _barrierCauntStart;

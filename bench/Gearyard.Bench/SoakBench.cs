@@ -126,7 +126,7 @@ internal static class SoakBench
 
     private static void PressSomeButton(HeadlessGame game, Random random)
     {
-        var buttons = game.Within(() => game.Process.FindObjectsOfType<Button>());
+        var buttons = game.Within(() => game.Process.Objects.FindObjectsOfType<Button>());
         if (buttons.Count == 0)
             return;
         var b = buttons[random.Next(buttons.Count)];
@@ -139,7 +139,7 @@ internal static class SoakBench
 
     private static bool AllFinite(HeadlessGame game, string scene, int frame)
     {
-        foreach (var o in game.Within(() => game.Process.RootObjects()))
+        foreach (var o in game.Within(() => game.Process.Objects.RootObjects()))
         {
             if (!Finite(o.Transform))
             {

@@ -28,7 +28,7 @@ internal sealed class ParticleBatch
         Papers.Clear();
         Chunks.Clear();
         var facing = Vector3.Cross(cameraRight, cameraUp);
-        foreach (var o in process.Objects)
+        foreach (var o in process.Objects.All)
         {
             if (o.IsDestroyed || !o.ActiveInHierarchy)
                 continue;

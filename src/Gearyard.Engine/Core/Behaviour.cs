@@ -59,25 +59,25 @@ public abstract partial class Behaviour : Component
 
     /// <summary>Builds a copy of the template placed in the world.</summary>
     public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        Process.Instantiate(template, position, rotation, parent);
+        Process.Objects.Instantiate(template, position, rotation, parent);
 
     /// <summary>Builds a copy of the template at its own pose, under <paramref name="parent"/> if given.</summary>
-    public SceneObject Instantiate(Template template, Transform? parent = null) => Process.Instantiate(template, parent);
+    public SceneObject Instantiate(Template template, Transform? parent = null) => Process.Objects.Instantiate(template, parent);
 
     /// <summary>Destroys an object at the end of the frame, or after <paramref name="delay"/> seconds.</summary>
-    public void Destroy(SceneObject? target, float delay = 0f) => Process.Destroy(target, delay);
+    public void Destroy(SceneObject? target, float delay = 0f) => Process.Objects.Destroy(target, delay);
 
     /// <summary>Removes a component at the end of the frame.</summary>
-    public void Destroy(Component? component) => Process.Destroy(component);
+    public void Destroy(Component? component) => Process.Objects.Destroy(component);
 
     /// <summary>The first active object with this name.</summary>
-    public SceneObject? Find(string name) => Process.Find(name);
+    public SceneObject? Find(string name) => Process.Objects.Find(name);
 
     /// <summary>The first active object with this tag.</summary>
-    public SceneObject? FindWithTag(string tag) => Process.FindWithTag(tag);
+    public SceneObject? FindWithTag(string tag) => Process.Objects.FindWithTag(tag);
 
     /// <summary>The first component of this type on an active object.</summary>
-    public T? FindObjectOfType<T>() where T : class => Process.FindObjectOfType<T>();
+    public T? FindObjectOfType<T>() where T : class => Process.Objects.FindObjectOfType<T>();
 
     /// <summary>The main camera, or null.</summary>
     public Camera? MainCamera => Process.MainCamera;

@@ -43,7 +43,7 @@ public sealed partial class GameProcess
             s.AfterRoutines();
         Lifecycle.RunPass(Lifecycle.Late, static c => c.LateUpdate());
 
-        FlushDestroys();
+        Objects.FlushDestroys();
         Scenes.FlushPending();
         foreach (var s in systems)
             s.EndOfFrame();

@@ -1,9 +1,10 @@
 namespace Gearyard.Engine;
 
 /// <summary>
-/// One running game: its scenes, clock, input, routines, physics, preference store, sound, adverts
-/// and log. Behaviours reach these through their base class. Several processes can run side by side
-/// (on different threads); each keeps its own state, including the game's <see cref="ProcessValue{T}"/>s.
+/// One running game: its scenes and objects, clock, input, routines, physics, preference store,
+/// sound, adverts and log. Behaviours reach these through their base class. Several processes can run
+/// side by side (on different threads); each keeps its own state, including the game's
+/// <see cref="ProcessValue{T}"/>s. Split by concern: the frame, the services, the systems.
 /// </summary>
 public sealed partial class GameProcess
 {
@@ -18,14 +19,13 @@ public sealed partial class GameProcess
         Options = options ?? new GameOptions();
         Rng = new Rng(Options.Seed);
         Lifecycle = new Lifecycle(this);
+        Objects = new ObjectRegistry(this);
         Routines = new RoutineRunner(this);
         Scenes = new SceneManager(this, catalogue);
         Input = new InputState();
-        InitControls();
         using var _ = Enter();
         InitServices();
-        InitPhysics();
-        InitEffects();
+        InitSystems();
     }
 
     /// <summary>The process whose code is running on this thread, or null.</summary>
@@ -41,6 +41,9 @@ public sealed partial class GameProcess
 
     /// <summary>Scene loading and the active scene.</summary>
     public SceneManager Scenes { get; }
+
+    /// <summary>The scene objects: making, finding and destroying them.</summary>
+    public ObjectRegistry Objects { get; }
 
     public GameLog Log { get; } = new();
 
@@ -69,6 +72,21 @@ public sealed partial class GameProcess
     {
         public void Dispose() => current = previous;
     }
+
+    /// <summary>Storage of the game's class-wide values for this process.</summary>
+    internal Dictionary<int, object> ProcessValues { get; } = new();
+
+    /// <summary>Whether the game asked to close; the host ends its loop after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the game after this frame (preferences are saved on the way out).</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Raised when a scene asks for the settings panel (its gear button); the host opens it.</summary>
+    public event Action? SettingsRequested;
+
+    /// <summary>Asks the host to open its settings panel (effects volume, music volume, fullscreen).</summary>
+    public void OpenSettings() => SettingsRequested?.Invoke();
 
     internal long NextSequence() => ++sequence;
 

@@ -28,7 +28,7 @@ public sealed partial class SceneObject
                 foreach (var c in Snapshot())
                 {
                     if (!c.Awoken)
-                        Process.AwakeNow(c);
+                        Process.Objects.AwakeNow(c);
                     else
                         c.RefreshLive();
                 }

@@ -17,7 +17,7 @@ public sealed partial class SceneObject
         Name = name;
         Transform = new Transform(this);
         Sequence = Process.NextSequence();
-        Process.Register(this);
+        Process.Objects.Register(this);
         if (parent is not null)
             Transform.SetParent(parent.Transform, false);
     }
@@ -94,7 +94,7 @@ public sealed partial class SceneObject
         components.Add(component);
         Process.Controls.MarkStale();
         if (!IsPrototype && !AwaitingBuild && ActiveInHierarchy)
-            Process.AwakeNow(component);
+            Process.Objects.AwakeNow(component);
         return component;
     }
 

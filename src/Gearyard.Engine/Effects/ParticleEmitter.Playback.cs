@@ -79,7 +79,7 @@ public sealed partial class ParticleEmitter
         if (AutoDestroy && everAlive && !IsAlive)
         {
             everAlive = false;
-            Process.Destroy(Owner);
+            Process.Objects.Destroy(Owner);
         }
     }
 

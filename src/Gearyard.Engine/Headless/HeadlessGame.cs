@@ -117,14 +117,14 @@ public sealed partial class HeadlessGame
     public SceneObject? Find(string name)
     {
         using var _ = Process.Enter();
-        return Process.Find(name);
+        return Process.Objects.Find(name);
     }
 
     /// <summary>The first component of this type on an active object, or null.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
         using var _ = Process.Enter();
-        return Process.FindObjectOfType<T>();
+        return Process.Objects.FindObjectOfType<T>();
     }
 
     /// <summary>Runs <paramref name="action"/> inside the process (for code that creates objects or reads class-wide values).</summary>

@@ -75,16 +75,16 @@ public sealed class SceneManager
     private void Load(SceneEntry entry)
     {
         process.BeforeSceneLoad();
-        foreach (var root in process.RootObjects())
+        foreach (var root in process.Objects.RootObjects())
         {
             if (!root.SurviveLoads && !root.IsPrototype)
-                process.DestroyNow(root);
+                process.Objects.DestroyNow(root);
         }
-        process.FlushDestroys();
+        process.Objects.FlushDestroys();
         ActiveSceneName = entry.Name;
         ActiveSceneIndex = entry.Index;
         LoadCount++;
-        process.BeginBuild();
+        process.Objects.BeginBuild();
         try
         {
             entry.Build(process);
@@ -95,7 +95,7 @@ public sealed class SceneManager
         }
         finally
         {
-            process.EndBuild();
+            process.Objects.EndBuild();
         }
         Loaded?.Invoke(entry.Index);
         process.Log.Info($"scene \"{entry.Name}\" loaded");

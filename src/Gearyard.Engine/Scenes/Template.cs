@@ -18,7 +18,7 @@ public sealed class Template
 
     /// <summary>The current process's prototype of this template (built on first use).</summary>
     public SceneObject Prototype =>
-        (GameProcess.Current ?? throw new InvalidOperationException("no running game process")).PrototypeOf(this);
+        (GameProcess.Current ?? throw new InvalidOperationException("no running game process")).Objects.PrototypeOf(this);
 
     internal SceneObject Build() => recipe();
 

@@ -126,7 +126,7 @@ public sealed class LifecycleTests
             return root;
         });
         var game = Game(_ => { }, calls);
-        game.Within(() => game.Process.Instantiate(child, new Vector3(3, 4, 5), Quaternion.Identity));
+        game.Within(() => game.Process.Objects.Instantiate(child, new Vector3(3, 4, 5), Quaternion.Identity));
 
         Assert.Equal(new Vector3(3, 4, 5), seenAtAwake);
         Assert.Equal(["crate.Awake", "crate.OnEnable", "lid.Awake", "lid.OnEnable"], calls);
@@ -194,7 +194,7 @@ public sealed class LifecycleTests
         game.RunFrames(1);
         calls.Clear();
 
-        game.Within(() => game.Process.Destroy(victim));
+        game.Within(() => game.Process.Objects.Destroy(victim));
         Assert.True(SceneObject.Exists(victim));
         game.RunFrames(1);
         Assert.False(SceneObject.Exists(victim));

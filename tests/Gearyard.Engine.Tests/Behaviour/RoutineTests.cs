@@ -103,7 +103,7 @@ public sealed class RoutineTests
         var ticks = 0;
         game.Within(() => h.StartRoutine(Forever(() => ticks++)));
         game.RunFrames(3);
-        game.Within(() => game.Process.Destroy(h.Owner));
+        game.Within(() => game.Process.Objects.Destroy(h.Owner));
         game.RunFrames(3);
         Assert.InRange(ticks, 3, 5);
         var after = ticks;

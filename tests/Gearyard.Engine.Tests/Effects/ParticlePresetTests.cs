@@ -29,7 +29,7 @@ public sealed class ParticlePresetTests
     {
         var template = ParticlePresets.Template(name, Preset(name));
         var game = HeadlessGame.OnStage(() => { }, new HeadlessOptions { FrameTime = 0.02 });
-        var fx = game.Within(() => game.Process.Instantiate(template, new System.Numerics.Vector3(0f, 3f, 0f), System.Numerics.Quaternion.Identity));
+        var fx = game.Within(() => game.Process.Objects.Instantiate(template, new System.Numerics.Vector3(0f, 3f, 0f), System.Numerics.Quaternion.Identity));
         var emitter = fx.GetComponent<ParticleEmitter>()!;
 
         var most = 0;

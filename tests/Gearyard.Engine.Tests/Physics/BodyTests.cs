@@ -81,7 +81,7 @@ public sealed class BodyTests
         });
         Assert.True(game.RunUntil(() => top.IsSleeping, 5));
 
-        game.Within(() => game.Process.Destroy(middle.Owner));
+        game.Within(() => game.Process.Objects.Destroy(middle.Owner));
         game.RunSeconds(2);
 
         Assert.Equal(1.5f, top.Transform.Position.Y, 0.05f);

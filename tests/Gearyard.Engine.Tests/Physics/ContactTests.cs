@@ -55,7 +55,7 @@ public sealed class ContactTests
         });
         Assert.True(game.RunUntil(() => box.IsSleeping, 5));
 
-        game.Within(() => game.Process.Destroy(ground));
+        game.Within(() => game.Process.Objects.Destroy(ground));
         game.RunFrames(3);
 
         Assert.Equal(1, onBox.Exit);

@@ -32,7 +32,7 @@ public sealed class SupportTests
         });
         game.RunSeconds(wait);
         var before = rider.Transform.Position;
-        game.Within(() => game.Process.Destroy(support));
+        game.Within(() => game.Process.Objects.Destroy(support));
         game.RunSeconds(1.5);
         Assert.True(Vector3.Distance(before, rider.Transform.Position) > 0.3f,
             $"the rider stays at {rider.Transform.Position} (asleep: {rider.IsSleeping})");

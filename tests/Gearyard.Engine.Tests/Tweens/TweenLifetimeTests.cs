@@ -71,7 +71,7 @@ public sealed class TweenLifetimeTests
         var move = s.Within(() => s.Box.MoveLocalTo(Vector3.One, 1f).OnComplete(() => done++));
         var number = s.Within(() => Engine.Tweens.Float(box, 0f, 1f, 1f, _ => calls++));
         s.Run(0.2);
-        s.Within(() => box.Process.Destroy(box.Transform.Parent!.Owner));
+        s.Within(() => box.Process.Objects.Destroy(box.Transform.Parent!.Owner));
         // Destruction takes effect at the end of the frame; from then on nothing runs.
         s.Run(0.02);
         Assert.True(box.IsDestroyed);

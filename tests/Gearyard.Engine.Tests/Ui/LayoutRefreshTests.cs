@@ -123,7 +123,7 @@ public sealed class LayoutRefreshTests
                 game.Within(() => f.Child.Enabled = false);
                 break;
             case "graphic destroyed":
-                game.Within(() => game.Process.Destroy(f.Child.Owner));
+                game.Within(() => game.Process.Objects.Destroy(f.Child.Owner));
                 break;
             case "graphic added":
                 game.Within(() => f.Other.Owner.AddComponent<Text>().Value = "new");

@@ -92,7 +92,7 @@ public sealed partial class LevelController : Behaviour
             newlevelGame = Instantiate(layout, _buildPoint.Position, System.Numerics.Quaternion.Identity, _buildPoint);
         else
             Log.Error("there is no box clearing layout for level " + level.ToString(CultureInfo.InvariantCulture));
-        _clearBox = Process.FindAllWithTag("BoxRemov").ToArray();
+        _clearBox = Process.Objects.FindAllWithTag("BoxRemov").ToArray();
     }
 
     protected override void OnEnable()

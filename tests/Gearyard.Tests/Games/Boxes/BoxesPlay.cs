@@ -39,7 +39,7 @@ internal sealed class BoxesPlay
     public static BoxesPlay Open(int level, HeadlessOptions? options = null)
     {
         var game = GameRun.Open(SceneNames.Boxes, options, p => p.SetInt(ProgressKeys.BoxesLevel, level));
-        var crates = game.Within(() => game.Process.FindAllWithTag("BoxRemov").ToArray());
+        var crates = game.Within(() => game.Process.Objects.FindAllWithTag("BoxRemov").ToArray());
         var play = new BoxesPlay(game, crates);
         play.Settle();
         return play;

@@ -97,7 +97,7 @@ public sealed class LevelFlowEdgeTests
         play.Game.Within(() =>
         {
             foreach (var crate in play.Crates)
-                play.Game.Process.Destroy(crate);
+                play.Game.Process.Objects.Destroy(crate);
             play.Game.Find("LoaderPlayer")!.Transform.Position = new Vector3(x, BoxesScene.PlatformTop + 0.05f, 0f);
         });
         play.Settle();
@@ -115,7 +115,7 @@ public sealed class LevelFlowEdgeTests
         play.Game.Within(() =>
         {
             foreach (var crate in play.Crates)
-                play.Game.Process.Destroy(crate);
+                play.Game.Process.Objects.Destroy(crate);
             var shelf = new SceneObject("Shelf");
             shelf.Transform.Position = new Vector3(x, BoxesScene.PlatformTop + 1.2f, 0f);
             shelf.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 0.4f, 3f);

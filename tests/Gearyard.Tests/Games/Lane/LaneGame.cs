@@ -42,7 +42,7 @@ internal static class LaneGame
     /// <summary>The names of the road segments in build order.</summary>
     public static List<string> Segments(this HeadlessGame game) => game.Within(() =>
     {
-        var roads = game.Process.Find("Roads")!.Transform;
+        var roads = game.Process.Objects.Find("Roads")!.Transform;
         var names = new List<string>();
         foreach (var child in roads.Children)
             names.Add(child.Owner.Name);

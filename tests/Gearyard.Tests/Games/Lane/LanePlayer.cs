@@ -28,7 +28,7 @@ internal sealed partial class LanePlayer
         car = game.Car();
         game.Within(() =>
         {
-            foreach (var b in game.Process.Find("Roads")!.GetComponentsInChildren<Gearyard.Games.Lane.Barrier>())
+            foreach (var b in game.Process.Objects.Find("Roads")!.GetComponentsInChildren<Gearyard.Games.Lane.Barrier>())
                 hazards.Add(new Hazard(b.Owner));
         });
     }

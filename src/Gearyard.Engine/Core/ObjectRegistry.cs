@@ -2,8 +2,14 @@ using System.Numerics;
 
 namespace Gearyard.Engine;
 
-public sealed partial class GameProcess
+/// <summary>
+/// A process's scene objects: every live object in creation order, the building of templates and
+/// scenes (Awake and OnEnable wait until a whole tree is placed), the prototypes of templates, the
+/// queries by name, tag and type, and destruction at the end of the frame.
+/// </summary>
+public sealed partial class ObjectRegistry
 {
+    private readonly GameProcess process;
     private readonly List<SceneObject> objects = new();
     private readonly Stack<List<SceneObject>> builds = new();
     private readonly List<SceneObject> destroyQueue = new();
@@ -13,8 +19,10 @@ public sealed partial class GameProcess
     private int prototypeDepth;
     private int destroyedSinceCompact;
 
+    internal ObjectRegistry(GameProcess process) => this.process = process;
+
     /// <summary>Every live object in creation order (destroyed ones leave at the end of the frame).</summary>
-    internal List<SceneObject> Objects => objects;
+    internal List<SceneObject> All => objects;
 
     internal void Register(SceneObject o)
     {
@@ -38,7 +46,7 @@ public sealed partial class GameProcess
             return;
         c.Awoken = true;
         if ((c.Hooks & Hooks.Awake) != 0)
-            Invoke(c, static x => x.Awake());
+            process.Invoke(c, static x => x.Awake());
         c.RefreshLive();
     }
 
@@ -73,7 +81,7 @@ public sealed partial class GameProcess
     /// <summary>Builds the template's tree, places it in the world, then runs Awake/OnEnable across it.</summary>
     public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        using var _ = Enter();
+        using var _ = process.Enter();
         BeginBuild();
         SceneObject root;
         try
@@ -93,7 +101,7 @@ public sealed partial class GameProcess
     /// <summary>Builds the template's tree at its own pose, under <paramref name="parent"/> if given.</summary>
     public SceneObject Instantiate(Template template, Transform? parent = null)
     {
-        using var _ = Enter();
+        using var _ = process.Enter();
         BeginBuild();
         try
         {
@@ -113,7 +121,7 @@ public sealed partial class GameProcess
     {
         if (prototypes.TryGetValue(template, out var p))
             return p;
-        using var _ = Enter();
+        using var _ = process.Enter();
         prototypeDepth++;
         try
         {
@@ -125,110 +133,5 @@ public sealed partial class GameProcess
         }
         prototypes[template] = p;
         return p;
-    }
-
-    /// <summary>Destroys the object (and its children) at the end of this frame, or after <paramref name="delay"/> seconds of game time.</summary>
-    public void Destroy(SceneObject? target, float delay = 0f)
-    {
-        if (!SceneObject.Exists(target) || target!.IsPrototype)
-            return;
-        if (delay > 0f)
-        {
-            timedDestroys.Add((target, Time.Now + delay));
-            return;
-        }
-        if (target.DestroyRequested)
-            return;
-        target.DestroyRequested = true;
-        destroyQueue.Add(target);
-    }
-
-    /// <summary>Removes one component at the end of this frame.</summary>
-    public void Destroy(Component? component)
-    {
-        if (component is null || component.IsDestroyed)
-            return;
-        componentDestroyQueue.Add(component);
-    }
-
-    /// <summary>Carries out the destructions that are due.</summary>
-    internal void FlushDestroys()
-    {
-        for (var i = timedDestroys.Count - 1; i >= 0; i--)
-        {
-            if (timedDestroys[i].At <= Time.Now + 1e-5)
-            {
-                var t = timedDestroys[i].Target;
-                timedDestroys.RemoveAt(i);
-                Destroy(t);
-            }
-        }
-        while (componentDestroyQueue.Count > 0)
-        {
-            var c = componentDestroyQueue[^1];
-            componentDestroyQueue.RemoveAt(componentDestroyQueue.Count - 1);
-            DestroyComponentNow(c);
-        }
-        while (destroyQueue.Count > 0)
-        {
-            var o = destroyQueue[^1];
-            destroyQueue.RemoveAt(destroyQueue.Count - 1);
-            DestroyNow(o);
-        }
-        if (destroyedSinceCompact > 0)
-        {
-            objects.RemoveAll(static o => o.IsDestroyed);
-            destroyedSinceCompact = 0;
-        }
-    }
-
-    /// <summary>Destroys an object and its children at once: OnDisable, then OnDestroy, bottom of the tree last.</summary>
-    internal void DestroyNow(SceneObject o)
-    {
-        if (o.IsDestroyed)
-            return;
-        var all = new List<SceneObject>();
-        Collect(o, all);
-        foreach (var x in all)
-        {
-            foreach (var c in x.Snapshot())
-            {
-                c.IsDestroyed = true;
-                c.RefreshLive();
-            }
-            Routines.StopFor(x);
-        }
-        // Detached only now, so that leaving an inactive parent wakes nothing.
-        o.Transform.SetParent(null, true);
-        foreach (var x in all)
-        {
-            foreach (var c in x.Snapshot())
-            {
-                if (c.Awoken && (c.Hooks & Hooks.OnDestroy) != 0)
-                    Invoke(c, static y => y.OnDestroy());
-            }
-            x.MarkDestroyed();
-            destroyedSinceCompact++;
-        }
-    }
-
-    private static void Collect(SceneObject o, List<SceneObject> all)
-    {
-        all.Add(o);
-        foreach (var c in o.Transform.Children)
-            Collect(c.Owner, all);
-    }
-
-    private void DestroyComponentNow(Component c)
-    {
-        if (c.IsDestroyed)
-            return;
-        c.IsDestroyed = true;
-        c.RefreshLive();
-        if (c.Awoken && (c.Hooks & Hooks.OnDestroy) != 0)
-            Invoke(c, static y => y.OnDestroy());
-        c.Owner.RemoveComponent(c);
-        if (c.RoutineCount > 0)
-            Routines.StopFor(c);
     }
 }

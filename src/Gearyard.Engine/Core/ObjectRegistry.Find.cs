@@ -1,6 +1,6 @@
 namespace Gearyard.Engine;
 
-public sealed partial class GameProcess
+public sealed partial class ObjectRegistry
 {
     /// <summary>The first active object with this name, in creation order, or null.</summary>
     public SceneObject? Find(string name)

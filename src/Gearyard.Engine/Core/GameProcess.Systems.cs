@@ -1,0 +1,84 @@
+namespace Gearyard.Engine;
+
+public sealed partial class GameProcess
+{
+    private PhysicsWorld? physics;
+
+    /// <summary>The physics world, made on first use; it lives as long as the process.</summary>
+    public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
+
+    /// <summary>The physics world if anything has used it yet.</summary>
+    internal PhysicsWorld? PhysicsIfAny => physics;
+
+    /// <summary>The on-screen controls: canvases, layout for the painter, hit-testing and pointer events.</summary>
+    public ScreenControls Controls { get; private set; } = null!;
+
+    /// <summary>The process's tweens.</summary>
+    internal TweenRunner TweenRunner { get; private set; } = null!;
+
+    /// <summary>The process's active animators.</summary>
+    internal AnimatorRunner AnimatorRunner { get; private set; } = null!;
+
+    /// <summary>The process's playing particle emitters.</summary>
+    internal ParticleRunner ParticleRunner { get; private set; } = null!;
+
+    /// <summary>The enabled cameras, in the order they were enabled.</summary>
+    internal List<Camera> Cameras { get; } = new();
+
+    /// <summary>The enabled mesh renderers on active objects, for the host's renderer.</summary>
+    internal HashSet<MeshRenderer> Renderers { get; } = new();
+
+    /// <summary>The enabled mesh renderers on active objects.</summary>
+    public IReadOnlyCollection<MeshRenderer> ActiveRenderers => Renderers;
+
+    /// <summary>The enabled cameras.</summary>
+    public IReadOnlyList<Camera> ActiveCameras => Cameras;
+
+    /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var c in Cameras)
+            {
+                if (c.Owner.Tag == Camera.MainTag)
+                    return c;
+            }
+            return null;
+        }
+    }
+
+    // In frame order: the controls take the pointer first, physics steps (it is there from the start, so
+    // a world made in the middle of a frame steps too), then animators, tweens and particles after routines.
+    private void InitSystems()
+    {
+        Controls = new ScreenControls(this);
+        AddSystem(new ControlSystem(Controls));
+        AddSystem(new PhysicsSystem(this));
+        AnimatorRunner = new AnimatorRunner(this);
+        AddSystem(AnimatorRunner);
+        TweenRunner = new TweenRunner(this);
+        AddSystem(TweenRunner);
+        ParticleRunner = new ParticleRunner(this);
+        AddSystem(ParticleRunner);
+    }
+
+    /// <summary>
+    /// Tells a renderer it has just come into a camera's view (the host's renderer calls this); the
+    /// first time after it was out of view, its object's behaviours hear OnBecameVisible.
+    /// </summary>
+    public void ReportVisibility(MeshRenderer renderer, bool visible)
+    {
+        if (renderer.IsVisible == visible)
+            return;
+        renderer.IsVisible = visible;
+        if (!visible)
+            return;
+        using var _ = Enter();
+        foreach (var c in renderer.Owner.Snapshot())
+        {
+            if (c.WantsVisibility && c.Live)
+                Invoke(c, static x => x.OnBecameVisible());
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Gearyard.Engine;
+
+public sealed partial class ObjectRegistry
+{
+    /// <summary>Destroys the object (and its children) at the end of this frame, or after <paramref name="delay"/> seconds of game time.</summary>
+    public void Destroy(SceneObject? target, float delay = 0f)
+    {
+        if (!SceneObject.Exists(target) || target!.IsPrototype)
+            return;
+        if (delay > 0f)
+        {
+            timedDestroys.Add((target, process.Time.Now + delay));
+            return;
+        }
+        if (target.DestroyRequested)
+            return;
+        target.DestroyRequested = true;
+        destroyQueue.Add(target);
+    }
+
+    /// <summary>Removes one component at the end of this frame.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component is null || component.IsDestroyed)
+            return;
+        componentDestroyQueue.Add(component);
+    }
+
+    /// <summary>Carries out the destructions that are due.</summary>
+    internal void FlushDestroys()
+    {
+        for (var i = timedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (timedDestroys[i].At <= process.Time.Now + 1e-5)
+            {
+                var t = timedDestroys[i].Target;
+                timedDestroys.RemoveAt(i);
+                Destroy(t);
+            }
+        }
+        while (componentDestroyQueue.Count > 0)
+        {
+            var c = componentDestroyQueue[^1];
+            componentDestroyQueue.RemoveAt(componentDestroyQueue.Count - 1);
+            DestroyComponentNow(c);
+        }
+        while (destroyQueue.Count > 0)
+        {
+            var o = destroyQueue[^1];
+            destroyQueue.RemoveAt(destroyQueue.Count - 1);
+            DestroyNow(o);
+        }
+        if (destroyedSinceCompact > 0)
+        {
+            objects.RemoveAll(static o => o.IsDestroyed);
+            destroyedSinceCompact = 0;
+        }
+    }
+
+    /// <summary>Destroys an object and its children at once: OnDisable, then OnDestroy, bottom of the tree last.</summary>
+    internal void DestroyNow(SceneObject o)
+    {
+        if (o.IsDestroyed)
+            return;
+        var all = new List<SceneObject>();
+        Collect(o, all);
+        foreach (var x in all)
+        {
+            foreach (var c in x.Snapshot())
+            {
+                c.IsDestroyed = true;
+                c.RefreshLive();
+            }
+            process.Routines.StopFor(x);
+        }
+        // Detached only now, so that leaving an inactive parent wakes nothing.
+        o.Transform.SetParent(null, true);
+        foreach (var x in all)
+        {
+            foreach (var c in x.Snapshot())
+            {
+                if (c.Awoken && (c.Hooks & Hooks.OnDestroy) != 0)
+                    process.Invoke(c, static y => y.OnDestroy());
+            }
+            x.MarkDestroyed();
+            destroyedSinceCompact++;
+        }
+    }
+
+    private static void Collect(SceneObject o, List<SceneObject> all)
+    {
+        all.Add(o);
+        foreach (var c in o.Transform.Children)
+            Collect(c.Owner, all);
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed)
+            return;
+        c.IsDestroyed = true;
+        c.RefreshLive();
+        if (c.Awoken && (c.Hooks & Hooks.OnDestroy) != 0)
+            process.Invoke(c, static y => y.OnDestroy());
+        c.Owner.RemoveComponent(c);
+        if (c.RoutineCount > 0)
+            process.Routines.StopFor(c);
+    }
+}

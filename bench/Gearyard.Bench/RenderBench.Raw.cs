@@ -35,7 +35,7 @@ internal sealed class RawScene
         var up = Vector3.TransformNormal(cam.Transform.Up, mirror);
         var raw = new RawScene(renderer, new Camera3D(pos, target, up, cam.FieldOfView, CameraProjection.Perspective));
         var bySlot = new Dictionary<int, List<Matrix4x4>>();
-        foreach (var r in process.ActiveRenderers)
+        foreach (var r in process.View.Renderers)
         {
             var slot = renderer.Meshes.SlotOf(r.Mesh);
             if (!bySlot.TryGetValue(slot, out var list))

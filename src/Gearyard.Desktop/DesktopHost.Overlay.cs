@@ -8,7 +8,7 @@ public sealed partial class DesktopHost
     /// <summary>Paints the rectangles behaviours asked for in OnOverlay (a fade, a flash) over the frame.</summary>
     private void PaintOverlay(GameProcess p, int height)
     {
-        foreach (var q in p.Overlay.Quads)
+        foreach (var q in p.View.Overlay.Quads)
         {
             var r = q.ScreenRect;
             // The engine counts from the bottom-left; the window from the top-left.

@@ -42,7 +42,7 @@ internal sealed partial class InterfacePainter : IDisposable
             sceneLoads = process.Scenes.LoadCount;
             ForgetDestroyedTexts();
         }
-        foreach (var g in process.Controls.Drawn)
+        foreach (var g in process.View.Controls.Drawn)
         {
             if (g is Engine.Image image)
                 PaintImage(image, height);

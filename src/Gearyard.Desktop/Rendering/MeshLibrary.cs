@@ -8,7 +8,10 @@ namespace Gearyard.Desktop;
 internal sealed unsafe class MeshLibrary : IDisposable
 {
     private readonly List<RlMesh> uploaded = new();
-    private readonly List<Mesh> owners = new();
+
+    // The desktop's own note of where each engine mesh went; the meshes themselves know nothing of it,
+    // so the shared primitive meshes serve any number of libraries (the benchmarks run several).
+    private readonly Dictionary<Mesh, int> slots = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>How many meshes are on the card.</summary>
     public int Count => uploaded.Count;
@@ -16,14 +19,13 @@ internal sealed unsafe class MeshLibrary : IDisposable
     /// <summary>The slot of the uploaded copy of <paramref name="mesh"/>, uploading it the first time.</summary>
     public int SlotOf(Mesh mesh)
     {
-        var slot = mesh.RendererSlot;
-        if (slot >= 0 && slot < owners.Count && ReferenceEquals(owners[slot], mesh))
+        if (slots.TryGetValue(mesh, out var slot))
             return slot;
         var data = mesh.Kind == PrimitiveKind.Custom ? FromCustom(mesh) : PrimitiveBuilder.Build(mesh.Kind);
         uploaded.Add(Upload(data));
-        owners.Add(mesh);
-        mesh.RendererSlot = uploaded.Count - 1;
-        return mesh.RendererSlot;
+        slot = uploaded.Count - 1;
+        slots[mesh] = slot;
+        return slot;
     }
 
     /// <summary>The uploaded mesh in a slot.</summary>
@@ -120,9 +122,7 @@ internal sealed unsafe class MeshLibrary : IDisposable
     {
         foreach (var m in uploaded)
             Raylib_cs.Raylib.UnloadMesh(m);
-        foreach (var o in owners)
-            o.RendererSlot = -1;
         uploaded.Clear();
-        owners.Clear();
+        slots.Clear();
     }
 }

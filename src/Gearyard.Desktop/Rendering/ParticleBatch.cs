@@ -10,8 +10,6 @@ namespace Gearyard.Desktop;
 /// </summary>
 internal sealed class ParticleBatch
 {
-    private readonly List<ParticleEmitter> emitters = new();
-
     public DrawGroup Spots { get; } = new(default);
 
     public DrawGroup Papers { get; } = new(default);
@@ -28,34 +26,28 @@ internal sealed class ParticleBatch
         Papers.Clear();
         Chunks.Clear();
         var facing = Vector3.Cross(cameraRight, cameraUp);
-        foreach (var o in process.Objects.All)
+        var playing = process.View.Emitters;
+        for (var i = 0; i < playing.Count; i++)
         {
-            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            var e = playing[i];
+            if (e.ParticleCount == 0)
                 continue;
-            emitters.Clear();
-            o.GetComponents(emitters);
-            foreach (var e in emitters)
+            var group = e.Form switch
             {
-                if (!e.Enabled || e.ParticleCount == 0)
+                ParticleForm.Quad => Papers,
+                ParticleForm.Cube => Chunks,
+                _ => Spots,
+            };
+            foreach (ref readonly var p in e.Particles)
+            {
+                if (p.Color.A <= 0.004f || p.Size <= 0f)
                     continue;
-                var group = e.Form switch
-                {
-                    ParticleForm.Quad => Papers,
-                    ParticleForm.Cube => Chunks,
-                    _ => Spots,
-                };
-                foreach (ref readonly var p in e.Particles)
-                {
-                    if (p.Color.A <= 0.004f || p.Size <= 0f)
-                        continue;
-                    var world = e.Form == ParticleForm.Billboard
-                        ? Facing(p, cameraRight, cameraUp, facing)
-                        : Tumbling(p);
-                    group.Add(RenderMath.Instance(world, p.Color));
-                }
+                var world = e.Form == ParticleForm.Billboard
+                    ? Facing(p, cameraRight, cameraUp, facing)
+                    : Tumbling(p);
+                group.Add(RenderMath.Instance(world, p.Color));
             }
         }
-        emitters.Clear();
     }
 
     /// <summary>The unit plane (in x and z, facing +y) turned to face the camera and spun about the view direction.</summary>

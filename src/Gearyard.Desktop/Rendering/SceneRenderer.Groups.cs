@@ -20,7 +20,7 @@ internal sealed partial class SceneRenderer
         foreach (var g in groups)
             g.Clear();
         shadows.Clear();
-        foreach (var r in process.Renderers)
+        foreach (var r in process.View.Renderers)
         {
             if (!r.Owner.ActiveInHierarchy)
                 continue;
@@ -28,7 +28,7 @@ internal sealed partial class SceneRenderer
             var bounds = r.Mesh.Bounds.Transformed(world);
             var visible = frustum.Sees(bounds);
             if (visible != r.IsVisible)
-                process.ReportVisibility(r, visible);
+                process.View.ReportVisibility(r, visible);
             if (!visible)
                 continue;
             var m = r.SharedMaterial;

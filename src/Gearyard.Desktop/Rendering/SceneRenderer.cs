@@ -79,8 +79,10 @@ internal sealed partial class SceneRenderer : IDisposable
     private static Engine.Camera? PickCamera(GameProcess process)
     {
         Engine.Camera? best = null;
-        foreach (var c in process.Cameras)
+        var cameras = process.View.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var c = cameras[i];
             if (c.Owner.ActiveInHierarchy && (best is null || c.Depth >= best.Depth))
                 best = c;
         }

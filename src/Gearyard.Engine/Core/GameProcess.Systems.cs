@@ -28,11 +28,8 @@ public sealed partial class GameProcess
     /// <summary>The enabled mesh renderers on active objects, for the host's renderer.</summary>
     internal HashSet<MeshRenderer> Renderers { get; } = new();
 
-    /// <summary>The enabled mesh renderers on active objects.</summary>
-    public IReadOnlyCollection<MeshRenderer> ActiveRenderers => Renderers;
-
-    /// <summary>The enabled cameras.</summary>
-    public IReadOnlyList<Camera> ActiveCameras => Cameras;
+    /// <summary>What the host draws: renderers, cameras, particle emitters, overlay and controls, read-only.</summary>
+    public RenderView View { get; private set; } = null!;
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
     public Camera? MainCamera
@@ -61,13 +58,11 @@ public sealed partial class GameProcess
         AddSystem(TweenRunner);
         ParticleRunner = new ParticleRunner(this);
         AddSystem(ParticleRunner);
+        View = new RenderView(this);
     }
 
-    /// <summary>
-    /// Tells a renderer it has just come into a camera's view (the host's renderer calls this); the
-    /// first time after it was out of view, its object's behaviours hear OnBecameVisible.
-    /// </summary>
-    public void ReportVisibility(MeshRenderer renderer, bool visible)
+    /// <inheritdoc cref="RenderView.ReportVisibility"/>
+    internal void ReportVisibility(MeshRenderer renderer, bool visible)
     {
         if (renderer.IsVisible == visible)
             return;

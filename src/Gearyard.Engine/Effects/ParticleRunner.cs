@@ -8,6 +8,9 @@ internal sealed class ParticleRunner(GameProcess process) : EngineSystem
     // After tweens, so an emitter carried by a tween emits from where the tween put it.
     public override int Order => 120;
 
+    /// <summary>The enabled emitters, in the order they were enabled.</summary>
+    public IReadOnlyList<ParticleEmitter> Emitters => emitters;
+
     public void Add(ParticleEmitter e) => emitters.Add(e);
 
     public void Remove(ParticleEmitter e) => emitters.Remove(e);

@@ -56,9 +56,6 @@ public sealed class Mesh
     /// <summary>The box around the mesh in its own space.</summary>
     public Bounds Bounds { get; }
 
-    /// <summary>A number the renderer may use to find its uploaded copy of this mesh.</summary>
-    public int RendererSlot { get; set; } = -1;
-
     public static Mesh Box => Primitives[(int)PrimitiveKind.Box];
 
     public static Mesh RoundedBox => Primitives[(int)PrimitiveKind.RoundedBox];

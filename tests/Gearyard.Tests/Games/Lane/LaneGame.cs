@@ -24,15 +24,11 @@ internal static class LaneGame
         catalogue.Add(SceneNames.BigMenu, HubScene.Build);
         var only = LaneTemplates.Barriers(LaneSegments.Rows)[index];
         catalogue.Add(SceneNames.LaneDrive, LaneScene.With(Enumerable.Repeat(only, LaneSegments.Rows.Length).ToArray()));
-        var game = new HeadlessGame(catalogue, options);
-        GameSetup.Install(game.Process);
-        game.Prefs.SetInt(ProgressKeys.LaneLevel, 1);
-        prefs?.Invoke(game.Prefs);
-        game.LoadScene(0);
-        game.RunFrames(1);
-        game.LoadScene(SceneNames.LaneDrive);
-        game.RunFrames(1);
-        return game;
+        return GameRun.Open(SceneNames.LaneDrive, options, p =>
+        {
+            p.SetInt(ProgressKeys.LaneLevel, 1);
+            prefs?.Invoke(p);
+        }, catalogue);
     }
 
     public static CarController Car(this HeadlessGame game) => game.FindObjectOfType<CarController>()!;

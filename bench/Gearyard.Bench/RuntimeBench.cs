@@ -34,8 +34,7 @@ internal static class RuntimeBench
     public static int Run(string[] args)
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 5000;
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("bench", _ =>
+        var game = HeadlessGame.OnStage(() =>
         {
             for (var i = 0; i < 1000; i++)
             {
@@ -46,9 +45,7 @@ internal static class RuntimeBench
                 if (i >= 500 && i < 600)
                     o.AddComponent<Ticker>();
             }
-        });
-        var game = new HeadlessGame(catalogue, new HeadlessOptions { FrameTime = 1.0 / 60.0 });
-        game.LoadScene("bench");
+        }, new HeadlessOptions { FrameTime = 1.0 / 60.0 });
         game.RunFrames(1000); // warm up: JIT, pools, first sorts
 
         var gen0 = GC.CollectionCount(0);

@@ -35,7 +35,7 @@ public static class HubScene
         };
 
         var canvas = Hud.Canvas();
-        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 800f, 80f), "GEARYARD", 64f, Palette.Gold);
+        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 560f, 80f), "GEARYARD", 64f, Palette.Gold);
         for (var i = 0; i < Games.Length; i++)
         {
             var (caption, color, model, size) = Games[i];

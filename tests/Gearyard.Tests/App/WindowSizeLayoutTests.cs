@@ -35,6 +35,38 @@ public sealed class WindowSizeLayoutTests
         AssertLaidOut(game);
     }
 
+    public static TheoryData<string, bool, int, int> PanelsAndSizes()
+    {
+        var data = new TheoryData<string, bool, int, int>();
+        foreach (var scene in (string[])[SceneNames.Boxes, SceneNames.LaneDrive])
+        {
+            foreach (var (w, h) in Sizes)
+            {
+                data.Add(scene, true, w, h);
+                data.Add(scene, false, w, h);
+            }
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(PanelsAndSizes))]
+    public void Each_game_panel_fits_the_window_with_its_buttons_apart(string scene, bool win, int width, int height)
+    {
+        var game = GameRun.Open(scene, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
+        var panels = game.FindObjectOfType<LevelPanels>()!;
+        game.Within(() =>
+        {
+            if (win)
+                panels.ShowWin(LevelAdvance.CompletionTitle(20), 0f);
+            else
+                panels.ShowLose("The loader missed the platform.", 0f);
+        });
+        game.RunSeconds(1);
+        Assert.True(panels.IsOpen);
+        AssertLaidOut(game);
+    }
+
     /// <summary>Checks the controls drawn at the last layout of <paramref name="game"/>'s window.</summary>
     internal static void AssertLaidOut(HeadlessGame game)
     {

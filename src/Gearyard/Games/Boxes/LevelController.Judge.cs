@@ -34,24 +34,32 @@ public sealed partial class LevelController
         }
     }
 
-    /// <summary>Success: the chime, the title for this level, the panel and confetti.</summary>
+    /// <summary>Success: the chime and confetti now, the panel with this level's title a moment later.</summary>
     public void LevelComplete()
     {
         AudioManager.Play("Level_complete");
-        if (levelCompleteText is not null)
-            levelCompleteText.Value = LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BoxesLevel));
-        _levelComplete?.SetActive(true);
+        HideHints();
+        Panels?.ShowWin(LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BoxesLevel)));
         var loader = Find("LoaderPlayer");
         if (_confetti is not null && SceneObject.Exists(loader))
             Destroy(Instantiate(_confetti, loader!.Transform.Position + new Vector3(0f, 0.8f, 0f), Quaternion.Identity), 4f);
     }
 
-    /// <summary>Failure: the miss sound, the failure panel shown and the success panel hidden.</summary>
+    /// <summary>Failure: the miss sound now, the failure panel (in place of any success panel) a moment later.</summary>
     public void LevelRestart()
     {
         AudioManager.Play("Nepopal");
-        _levelRestart?.SetActive(true);
-        _levelComplete?.SetActive(false);
+        HideHints();
+        Panels?.ShowLose("The loader missed the platform.");
+    }
+
+    /// <summary>The first level's hints go once the level is decided, before a panel comes in.</summary>
+    public void HideHints()
+    {
+        _tapText?.SetActive(false);
+        _moveText?.SetActive(false);
+        _tapStrelka?.SetActive(false);
+        _moveStrelka?.SetActive(false);
     }
 
     /// <summary>Counts a physics step with the loader on the platform.</summary>

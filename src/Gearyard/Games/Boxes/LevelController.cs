@@ -62,6 +62,9 @@ public sealed partial class LevelController : Behaviour
     /// <summary>First-level hints: two texts and two arrows.</summary>
     public SceneObject? _tapText, _moveText, _tapStrelka, _moveStrelka;
 
+    /// <summary>The win and lose panels of the kit.</summary>
+    public LevelPanels? Panels;
+
     /// <summary>Confetti spawned over the loader when the level is won.</summary>
     public Template? _confetti;
 

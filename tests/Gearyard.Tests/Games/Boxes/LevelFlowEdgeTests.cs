@@ -81,6 +81,9 @@ public sealed class LevelFlowEdgeTests
             play.Controller.OnLoaderPlatforma();
         });
         play.Game.RunFrames(3);
+        // The sounds come at once; the panel a moment later, so the fall is seen first.
+        Assert.Equal(Outcome.Undecided, play.Outcome);
+        play.Game.RunSeconds(LevelPanels.LoseDelay);
         Assert.Equal(Outcome.Lost, play.Outcome);
         // Two checks hold (platform and road, and road alone): one miss sound each, no chime.
         Assert.Equal(["Nepopal", "Nepopal"], play.Game.Sounds);

@@ -35,7 +35,10 @@ public static partial class LaneScene
         (box.Center, box.Size) = (new Vector3(0f, 0.7f, 0f), new Vector3(1.3f, 1.2f, 2.2f));
         var body = car.AddComponent<RigidBody>();
         (body.IsKinematic, body.UseGravity) = (true, false);
+        car.AddComponent<AudioSource>();
         var controller = car.AddComponent<CarController>();
+        controller.Puff = ParticlePresets.Template("CrashPuff", ParticlePresets.Dust);
+        controller.Sparkle = ParticlePresets.Template("CoinSparkle", e => ParticlePresets.Burst(e, Palette.Gold));
         cam.Owner.AddComponent<CameraContro>().Player = car;
 
         var roads = new SceneObject("Roads");

@@ -48,7 +48,7 @@ internal static class Sprites
                 return true;
             case "next":
                 Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.8f, c.Y - s * 0.22f, s * 0.95f, s * 0.44f), 0.4f, 6, color);
-                Raylib.DrawTriangle(c + new Vector2(s * 0.05f, -s * 0.62f), c + new Vector2(s * 0.05f, s * 0.62f), c + new Vector2(s * 0.85f, 0f), color);
+                Triangle(c + new Vector2(s * 0.05f, -s * 0.62f), c + new Vector2(s * 0.05f, s * 0.62f), c + new Vector2(s * 0.85f, 0f), color);
                 return true;
             case "retry":
                 // Three quarters of a ring, clockwise from the top, with the arrow head at its end.
@@ -57,10 +57,10 @@ internal static class Sprites
                 var at = c + new Vector2(MathF.Cos(end), MathF.Sin(end)) * s * 0.56f;
                 var along = new Vector2(-MathF.Sin(end), MathF.Cos(end));
                 var across = new Vector2(MathF.Cos(end), MathF.Sin(end));
-                Raylib.DrawTriangle(at + across * s * 0.32f, at - across * s * 0.32f, at - along * s * 0.4f, color);
+                Triangle(at + across * s * 0.32f, at - across * s * 0.32f, at - along * s * 0.4f, color);
                 return true;
             case "home":
-                Raylib.DrawTriangle(c + new Vector2(-s * 0.8f, -s * 0.05f), c + new Vector2(s * 0.8f, -s * 0.05f), c + new Vector2(0f, -s * 0.8f), color);
+                Triangle(c + new Vector2(-s * 0.8f, -s * 0.05f), c + new Vector2(s * 0.8f, -s * 0.05f), c + new Vector2(0f, -s * 0.8f), color);
                 Raylib.DrawRectangleRec(new Rectangle(c.X - s * 0.55f, c.Y - s * 0.1f, s * 1.1f, s * 0.8f), color);
                 Raylib.DrawRectangleRec(new Rectangle(c.X - s * 0.16f, c.Y + s * 0.25f, s * 0.32f, s * 0.45f), new Color(0, 0, 0, (int)(color.A * 0.35f)));
                 return true;
@@ -73,5 +73,15 @@ internal static class Sprites
             default:
                 return false;
         }
+    }
+
+    // Raylib fills a triangle only when its corners run one way round; this fills it either way.
+    private static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross > 0f)
+            Raylib.DrawTriangle(a, c, b, color);
+        else
+            Raylib.DrawTriangle(a, b, c, color);
     }
 }

@@ -53,6 +53,13 @@ public sealed partial class LevelController
         Panels?.ShowLose("The loader missed the platform.");
     }
 
+    /// <summary>The tapped crate is gone: so are the words and the arrow that pointed at it.</summary>
+    public void HideTapHint()
+    {
+        _tapText?.SetActive(false);
+        _tapStrelka?.SetActive(false);
+    }
+
     /// <summary>The first level's hints go once the level is decided, before a panel comes in.</summary>
     public void HideHints()
     {

@@ -127,6 +127,10 @@ public sealed partial class LevelController : Behaviour
         _moveText?.SetActive(hints);
         _tapStrelka?.SetActive(hints);
         _moveStrelka?.SetActive(hints);
+        // The tap hint and its arrow point at the first crate to tap, and go with it.
+        var target = hints ? BoxLevels.All[0].Order[0] : -1;
+        if (target >= 0 && target < _clearBox.Length && _clearBox[target].GetComponent<clearBox>() is { } first)
+            first.ClearBox += HideTapHint;
         _levelPobeda = false;
         _cauntPlatformaEnter = 0;
         _cauntEventDoroga = 0;

@@ -43,6 +43,37 @@ public sealed class LevelFlowEdgeTests
             Assert.Null(second.Find(hint));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tap_hint_goes_with_its_crate_and_every_hint_goes_before_a_panel(bool win)
+    {
+        var play = BoxesPlay.Open(1);
+        var layout = BoxLevels.All[0];
+        var other = layout.Crates.Length - 1 - layout.Order[0];
+        // Break the crate the hint points at (a win) or the other one (a loss).
+        play.Tap(win ? layout.Order[0] : other);
+        Assert.Equal(win ? Outcome.Won : Outcome.Lost, play.Outcome);
+        foreach (var hint in (string[])["TapText", "MoveText", "TapArrow", "MoveArrow"])
+            Assert.Null(play.Game.Find(hint));
+        // The panel's canvas draws above the game's, so nothing of the game lies over a panel.
+        Assert.True(play.Game.Find("PanelCanvas")!.GetComponent<Canvas>()!.SortOrder > play.Game.Find("Canvas")!.GetComponent<Canvas>()!.SortOrder);
+    }
+
+    [Fact]
+    public void Breaking_the_pointed_crate_takes_its_hint_and_arrow_away_at_once()
+    {
+        var play = BoxesPlay.Open(1);
+        var target = play.Crates[BoxLevels.All[0].Order[0]];
+        play.Game.Input.TapObject(target);
+        play.Game.RunFrames(3);
+        Assert.Null(play.Game.Find("TapText"));
+        Assert.Null(play.Game.Find("TapArrow"));
+        // The loader is still coming down: the platform's hint stays until the level is decided.
+        Assert.False(play.Game.Within(() => LevelController._levelPobeda));
+        Assert.NotNull(play.Game.Find("MoveText"));
+    }
+
     [Fact]
     public void Eight_crates_less_three_show_five_and_a_bar_at_five_eighths()
     {

@@ -57,7 +57,7 @@ public static partial class BoxesScene
     {
         var crate = World.Shape(root, "Crate", Mesh.Box, new Vector3(0f, spot.Y + spot.Height / 2f, spot.Z), new Vector3(CrateDepth, spot.Height, spot.Width), tone);
         // Lit a little from within: the face toward the camera is on the shady side of the sun.
-        crate.SharedMaterial.Emission = 0.3f;
+        crate.SharedMaterial.Emission = 0.5f;
         crate.Owner.Tag = "BoxRemov";
         crate.Owner.AddComponent<BoxCollider>();
         crate.Owner.AddComponent<clearBox>().explosionShot = burst;

@@ -6,13 +6,18 @@ namespace Gearyard.Games.Boxes;
 
 public sealed partial class LevelController
 {
+    /// <summary>The most a loader may lean and still stand on its wheels.</summary>
+    public const float MaxTilt = 12f;
+
     /// <summary>
     /// Judges the loader at rest. Four checks in order, each acting when it holds, so a loader that
     /// touched both platform and road ends on the failure panel after the success check also acted.
+    /// A loader that has come down on the platform but still leans on a crate (or lies on its nose)
+    /// has not landed yet: the level waits for the next tap.
     /// </summary>
     public void ControlBlowNew()
     {
-        if (_cauntPlatformaEnter > 0 && _cauntEventDoroga == 0)
+        if (_cauntPlatformaEnter > 0 && _cauntEventDoroga == 0 && OnItsWheels())
         {
             LevelComplete();
             _levelPobeda = true;
@@ -67,6 +72,13 @@ public sealed partial class LevelController
         _moveText?.SetActive(false);
         _tapStrelka?.SetActive(false);
         _moveStrelka?.SetActive(false);
+    }
+
+    /// <summary>Whether the loader stands upright, within <see cref="MaxTilt"/> of level.</summary>
+    public bool OnItsWheels()
+    {
+        var loader = FindObjectOfType<LoaderPlayer>();
+        return loader is null || loader.Transform.Up.Y >= MathF.Cos(MaxTilt * MathF.PI / 180f);
     }
 
     /// <summary>Counts a physics step with the loader on the platform.</summary>

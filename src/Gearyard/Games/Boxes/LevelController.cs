@@ -7,7 +7,8 @@ namespace Gearyard.Games.Boxes;
 /// <summary>
 /// Runs a box clearing level: builds layout N from the stored "levelGame4", counts the crates on the
 /// bar and the counter, counts the physics steps in which the loader touches the platform and the
-/// road, and judges whenever the loader is at rest: platform only wins, road or the band lost fails.
+/// road, and judges whenever the loader is at rest: platform only, on its wheels, wins; road or the
+/// band lost fails; a loader on the platform still leaning on a crate waits for the next tap.
 /// </summary>
 public sealed partial class LevelController : Behaviour
 {

@@ -51,13 +51,26 @@ public sealed class LevelFlowEdgeTests
         var play = BoxesPlay.Open(1);
         var layout = BoxLevels.All[0];
         var other = layout.Crates.Length - 1 - layout.Order[0];
-        // Break the crate the hint points at (a win) or the other one (a loss).
-        play.Tap(win ? layout.Order[0] : other);
-        Assert.Equal(win ? Outcome.Won : Outcome.Lost, play.Outcome);
+        // The winning taps (the first is the crate the hint points at), or the other crate (a loss).
+        Assert.Equal(win ? Outcome.Won : Outcome.Lost, play.Play(win ? layout.Order : [other]));
         foreach (var hint in (string[])["TapText", "MoveText", "TapArrow", "MoveArrow"])
             Assert.Null(play.Game.Find(hint));
         // The panel's canvas draws above the game's, so nothing of the game lies over a panel.
         Assert.True(play.Game.Find("PanelCanvas")!.GetComponent<Canvas>()!.SortOrder > play.Game.Find("Canvas")!.GetComponent<Canvas>()!.SortOrder);
+    }
+
+    [Fact]
+    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap()
+    {
+        var play = BoxesPlay.Open(1);
+        play.Tap(0);
+        var (up, onPlatform) = play.Game.Within(() => (play.Game.Find("LoaderPlayer")!.Transform.Up, play.Controller._cauntPlatformaEnter));
+        Assert.True(onPlatform > 0, "the loader never reached the platform");
+        Assert.True(up.Y < MathF.Cos(LevelController.MaxTilt * MathF.PI / 180f), $"the loader stands upright ({up}) before its last crate goes");
+        Assert.Equal(Outcome.Undecided, play.Outcome);
+        Assert.DoesNotContain("Level_complete", play.Game.Sounds);
+        play.Tap(1);
+        Assert.Equal(Outcome.Won, play.Outcome);
     }
 
     [Fact]

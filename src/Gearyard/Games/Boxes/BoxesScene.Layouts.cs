@@ -41,9 +41,13 @@ public static partial class BoxesScene
         var body = loader.AddComponent<RigidBody>();
         body.Mass = 1f;
         loader.AddComponent<LoaderPlayer>().rbGO = body;
-        App.Yard.Loader(loader, Vector3.Zero, 0f);
+        // The loader stands on crates by the ends of its box: its tyres are drawn out to those ends.
+        App.Yard.Loader(loader, Vector3.Zero, 0f, spread: LoaderSpread);
         return root;
     }
+
+    /// <summary>How far the game's loader has its axles moved out, so its tyres reach its collider's ends.</summary>
+    private const float LoaderSpread = 0.23f;
 
     /// <summary>Light plank colours, taken in turn so that neighbouring crates differ.</summary>
     private static readonly Color[] WoodTones = [Color.FromHex("#F5B35E"), Color.FromHex("#D98A3F"), Color.FromHex("#FFD27A")];

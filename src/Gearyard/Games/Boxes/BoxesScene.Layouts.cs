@@ -66,8 +66,10 @@ public static partial class BoxesScene
         crate.Owner.AddComponent<BoxCollider>();
         crate.Owner.AddComponent<clearBox>().explosionShot = burst;
         var edge = Color.FromHex("#6B4423");
-        // Trim 0.12 units wide (0.1 for the brace), standing just proud of the front face.
-        var (ey, ez, by, bz) = (0.12f / spot.Height, 0.12f / spot.Width, 0.1f / spot.Height, 0.1f / spot.Width);
+        // Trim 0.12 units wide (0.1 for the brace), thinner on thin boards so the planks still show,
+        // standing just proud of the front face.
+        float Share(float width, float side) => MathF.Min(width, side * 0.16f) / side;
+        var (ey, ez, by, bz) = (Share(0.12f, spot.Height), Share(0.12f, spot.Width), Share(0.1f, spot.Height), Share(0.1f, spot.Width));
         const float x = -0.5f, t = 0.03f;
         foreach (var y in (ReadOnlySpan<float>)[-0.5f + ey / 2f, 0.5f - ey / 2f])
             Trim(crate, new Vector3(x, y, 0f), new Vector3(t, ey, 1f), edge);

@@ -35,7 +35,8 @@ public static class LayoutSearch
             var play = BoxesPlay.Open(level);
             var outcome = play.Play(order);
             var loader = play.Game.Find("LoaderPlayer")!;
-            Console.WriteLine(FormattableString.Invariant($"{string.Join(",", order)}: {outcome} loader at {loader.Transform.Position} after {play.Game.Time.Now:0.0} s"));
+            var tilt = MathF.Acos(Math.Clamp(loader.Transform.Up.Y, -1f, 1f)) * 180f / MathF.PI;
+            Console.WriteLine(FormattableString.Invariant($"{string.Join(",", order)}: {outcome} loader at {loader.Transform.Position} tilted {tilt:0} degrees after {play.Game.Time.Now:0.0} s"));
             if (outcome == Outcome.Undecided && order.Length < depth)
                 Explore(level, order, crates, depth);
         }

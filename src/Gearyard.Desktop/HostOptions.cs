@@ -13,6 +13,7 @@ public sealed class HostOptions
           --exit-after SECONDS      quit after this many seconds of real time
           --seed N                  fix the game's randomness
           --data DIR                keep the preferences in DIR
+          --window WIDTHxHEIGHT     open the window at this size (800x600 at least)
           --help                    show this text
         """;
 
@@ -53,7 +54,7 @@ public sealed class HostOptions
                 o.ShowHelp = true;
                 continue;
             }
-            if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data"))
+            if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data" or "--window"))
             {
                 error = $"unknown option {a}";
                 return null;
@@ -74,6 +75,14 @@ public sealed class HostOptions
                     break;
                 case "--data":
                     o.DataFolder = v;
+                    break;
+                case "--window":
+                    if (!TryParseSize(v, out var w, out var h))
+                    {
+                        error = $"--window needs WIDTHxHEIGHT, for example 1024x768, not {v}";
+                        return null;
+                    }
+                    (o.Width, o.Height) = (w, h);
                     break;
                 case "--exit-after":
                     if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s >= 0))
@@ -99,5 +108,16 @@ public sealed class HostOptions
             return null;
         }
         return o;
+    }
+
+    // "1024x768": two positive whole numbers; the host raises them to its smallest window.
+    private static bool TryParseSize(string v, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = v.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width > 0 && height > 0;
     }
 }

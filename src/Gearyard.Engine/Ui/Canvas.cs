@@ -2,8 +2,9 @@ namespace Gearyard.Engine;
 
 /// <summary>
 /// The root of a set of on-screen controls. It covers the whole screen and lays its controls out
-/// in reference pixels of a 1280×720 screen, scaled by the window's height, so the interface grows
-/// with the window. Canvases stack by <see cref="SortOrder"/> (higher on top), then by creation.
+/// in reference pixels of a 1280×720 screen, scaled by the smaller of width/1280 and height/720, so
+/// the interface grows with the window and the reference screen always fits inside it; controls
+/// anchored to a corner or an edge stay there, whatever the window's shape. Canvases stack by <see cref="SortOrder"/> (higher on top), then by creation.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -22,8 +23,8 @@ public sealed class Canvas : Component
         set => ScreenControls.Set(this, ref sortOrder, value);
     }
 
-    /// <summary>Screen pixels per reference pixel: the screen height over 720.</summary>
-    public float ScaleFactor => Process.Input.ScreenHeight / ReferenceHeight;
+    /// <summary>Screen pixels per reference pixel: the smaller of the screen width over 1280 and its height over 720.</summary>
+    public float ScaleFactor => MathF.Min(Process.Input.ScreenWidth / ReferenceWidth, Process.Input.ScreenHeight / ReferenceHeight);
 
     /// <summary>The whole screen, in pixels.</summary>
     public Rect ScreenArea => new(0f, 0f, Process.Input.ScreenWidth, Process.Input.ScreenHeight);

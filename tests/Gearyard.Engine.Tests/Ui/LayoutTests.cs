@@ -10,7 +10,11 @@ public sealed class LayoutTests
         { "top-right corner", 2560, 1440, [2120, 1240, 400, 160] },
         { "top-right corner", 1600, 720, [1380, 620, 200, 80] },
         { "fill with inset", 1280, 720, [10, 10, 1260, 700] },
-        { "fill with inset", 1000, 600, [8.333f, 8.333f, 983.333f, 583.333f] },
+        // Narrower than 16:9: the width sets the scale, and corners stay in the corners.
+        { "fill with inset", 1000, 600, [7.8125f, 7.8125f, 984.375f, 584.375f] },
+        { "top-right corner", 800, 600, [662.5f, 537.5f, 125, 50] },
+        // Ultra-wide: the height sets the scale.
+        { "top-right corner", 2560, 1080, [2230, 930, 300, 120] },
         { "top bar", 1280, 720, [0, 620, 1280, 100] },
         { "corner of a centred panel", 1280, 720, [450, 270, 50, 50] },
         { "corner of a scaled panel", 1280, 720, [260, 180, 100, 100] },
@@ -19,7 +23,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void Rectangle_is_placed_in_its_parent_and_scaled_with_the_screen_height(string layout, int width, int height, float[] expected)
+    public void Rectangle_is_placed_in_its_parent_and_scaled_by_the_smaller_side_of_the_window(string layout, int width, int height, float[] expected)
     {
         RectControl target = null!;
         var game = UiScene.Start(() =>

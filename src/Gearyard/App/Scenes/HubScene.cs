@@ -35,14 +35,15 @@ public static class HubScene
         };
 
         var canvas = Hud.Canvas();
-        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 800f, 80f), "GEARYARD", 64f, Palette.Gold);
+        var tiles = new Button[Games.Length];
+        Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 560f, 80f), "GEARYARD", 64f, Palette.Gold);
         for (var i = 0; i < Games.Length; i++)
         {
             var (caption, color, model, size) = Games[i];
             var col = i % 4;
             var row = i / 4;
             var place = Place.Centre(270f, 250f, (col - 1.5f) * 295f, 95f - row * 270f);
-            var button = Hud.Button(canvas, "Game" + (i + 1), place, color.WithAlpha(0.35f), "", open[i]);
+            var button = tiles[i] = Hud.Button(canvas, "Game" + (i + 1), place, color.WithAlpha(0.35f), "", open[i]);
             var bar = Hud.Panel(button.Owner, "CaptionBar", Place.BottomBar(64f), color, 24f, blocksPointer: false);
             Hud.Label(bar.Owner, "Caption", Place.Fill(4f), caption, 32f, Color.White);
             var icon = new SceneObject("Icon" + (i + 1));
@@ -51,6 +52,9 @@ public static class HubScene
             hubIcon.ModelHeight = size;
             hubIcon.Button = button.Owner.GetComponent<RectControl>();
         }
+        // The arrow keys walk the tiles as they stand, four to a row.
+        var keys = hub.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.Columns) = (tiles, 4);
         Hud.Button(canvas, "Shop", Place.At(Anchor.TopRight, -140f, -24f, 200f, 96f), new Color(0.95f, 0.3f, 0.55f), "Shop", start.StartShop, 40f);
         Hud.SettingsButton(canvas, p);
 
@@ -59,8 +63,11 @@ public static class HubScene
         var card = Hud.Panel(panel.Owner, "Card", Place.Centre(640f, 360f), new Color(1f, 0.98f, 0.92f), 36f);
         Hud.Label(card.Owner, "Heading", Place.At(Anchor.Top, 0f, -30f, 600f, 70f), "Exit Game", 52f, new Color(0.25f, 0.25f, 0.3f));
         Hud.Label(card.Owner, "Question", Place.At(Anchor.Top, 0f, -110f, 600f, 60f), "Are you sure you want to exit?", 34f, new Color(0.3f, 0.3f, 0.35f), bold: false);
-        Hud.Button(card.Owner, "Yes", Place.At(Anchor.Bottom, -140f, 40f, 220f, 100f), new Color(0.92f, 0.3f, 0.25f), "Yes", dialog.Yes, 44f);
-        Hud.Button(card.Owner, "No", Place.At(Anchor.Bottom, 140f, 40f, 220f, 100f), new Color(0.3f, 0.75f, 0.35f), "No", dialog.No, 44f);
+        var yes = Hud.Button(card.Owner, "Yes", Place.At(Anchor.Bottom, -140f, 40f, 220f, 100f), new Color(0.92f, 0.3f, 0.25f), "Yes", dialog.Yes, 44f);
+        var no = Hud.Button(card.Owner, "No", Place.At(Anchor.Bottom, 140f, 40f, 220f, 100f), new Color(0.3f, 0.75f, 0.35f), "No", dialog.No, 44f);
+        // At the keyboard the question starts on "No": Enter keeps the game open.
+        var answer = panel.Owner.AddComponent<KeyFocus>();
+        (answer.Buttons, answer.Columns, answer.Main, answer.PressWithoutRing) = ([yes, no], 2, 1, true);
         dialog.Panel = panel.Owner;
     }
 }

@@ -25,11 +25,11 @@ public static class ShopScene
         Hud.BackButton(canvas, back.MenuMove);
         Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -30f, 800f, 90f), "My Garage", 64f, Palette.Gold);
         var unlocked = Math.Clamp(p.Prefs.GetInt(ProgressKeys.ActualLevel), 0, MachineCount);
-        var board = Hud.Panel(canvas, "Machines", Place.Centre(1100f, 380f, 0f, 40f), Palette.Panel.WithAlpha(0.92f), 32f);
+        var board = Hud.Panel(canvas, "Machines", Place.Centre(1100f, 340f, 0f, 50f), Palette.Panel.WithAlpha(0.92f), 32f);
         for (var i = 0; i < MachineCount; i++)
         {
             var open = i < unlocked;
-            var place = Place.At(Anchor.TopLeft, 40f + i % 9 * 115f, -40f - i / 9 * 160f, 100f, 130f);
+            var place = Place.At(Anchor.TopLeft, 40f + i % 9 * 115f, -30f - i / 9 * 150f, 100f, 130f);
             var tile = Hud.Panel(board.Owner, "Machine" + (i + 1), place, open ? Palette.PaintColors[i % Palette.PaintColors.Count] : new Color(0.7f, 0.7f, 0.72f), 20f);
             Hud.Label(tile.Owner, "Number", Place.Fill(6f), open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?", 48f, Color.White);
         }

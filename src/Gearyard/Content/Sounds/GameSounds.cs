@@ -42,6 +42,8 @@ public static class GameSounds
         () => Clip("Level_complete", Arpeggio([523f, 659f, 784f, 1047f], 0.12f, 0.5f)),
         () => Clip("platformamove", new Synth(0.5f).Noise(0f, 0.5f, 0.8f, 0.08f, 2f).Tone(0f, 0.5f, 180f, 90f, 0.2f, Wave.Triangle, 2f)),
         () => Clip("Nepopal", new Synth(0.7f).Tone(0f, 0.32f, 330f, 250f, 0.5f, Wave.Square, 1.5f).Tone(0.3f, 0.4f, 250f, 150f, 0.5f, Wave.Square, 2f)),
+        () => Clip("thud", new Synth(0.35f).Tone(0f, 0.3f, 120f, 45f, 0.9f, Wave.Sine, 7f).Noise(0f, 0.08f, 0.5f, 0.15f, 6f)),
+        () => Clip("coin", new Synth(0.45f).Tone(0f, 0.1f, 988f, 988f, 0.45f, Wave.Sine, 8f).Tone(0.08f, 0.36f, 1319f, 1319f, 0.5f, Wave.Sine, 5f)),
         () => Clip(EngineLoop, EngineNote()),
         () => Clip(WinJingle, Arpeggio([392f, 523f, 659f, 784f, 1047f], 0.1f, 0.6f)),
         () => Clip(LoseJingle, Arpeggio([392f, 330f, 262f], 0.18f, 0.5f, Wave.Triangle)),

@@ -20,12 +20,12 @@ public static class BoxLevels
     /// <summary>Level 1 to 20, in order.</summary>
     public static IReadOnlyList<BoxLayout> All { get; } =
     [
-        // 1: the loader bridges a crate on the platform and a tall one on the road: tap the platform one (1 taps)
-        new(1.0f, 1.4f, [new(0.3f, 0.4f, 0.6f, 1.0f), new(2.05f, 0.0f, 0.6f, 1.4f)], [0], [1]),
-        // 2: a lid on top first, then the same bridge (2 taps)
-        new(-1.0f, 2.5f, [new(-1.0f, 1.4f, 2.6f, 1.1f), new(-0.3f, 0.4f, 0.6f, 1.0f), new(-2.05f, 0.0f, 0.6f, 1.4f)], [0, 1], [0, 2]),
-        // 3: the same with two spare crates beside the platform (2 taps)
-        new(1.0f, 2.0f, [new(1.0f, 1.4f, 2.6f, 0.6f), new(0.3f, 0.4f, 0.6f, 1.0f), new(2.05f, 0.0f, 0.6f, 1.4f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1], [0, 2]),
+        // 1: the loader bridges a crate on the platform and a tall one on the road: tap the platform one, then the road one lets it down flat (2 taps)
+        new(1.0f, 1.4f, [new(0.3f, 0.4f, 0.6f, 1.0f), new(2.05f, 0.0f, 0.6f, 1.4f)], [0, 1], [1]),
+        // 2: a lid on top first, then the same bridge (3 taps)
+        new(-1.0f, 2.5f, [new(-1.0f, 1.4f, 2.6f, 1.1f), new(-0.3f, 0.4f, 0.6f, 1.0f), new(-2.05f, 0.0f, 0.6f, 1.4f)], [0, 1, 2], [0, 2]),
+        // 3: the same with two spare crates beside the platform (3 taps)
+        new(1.0f, 2.0f, [new(1.0f, 1.4f, 2.6f, 0.6f), new(0.3f, 0.4f, 0.6f, 1.0f), new(2.05f, 0.0f, 0.6f, 1.4f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2], [2, 0]),
         // 4: a bridge on a slab: the road-side crate first tips the loader off (4 taps)
         new(-1.0f, 3.4f, [new(-1.0f, 2.4f, 2.6f, 1.0f), new(-0.3f, 1.4f, 0.6f, 1.0f), new(-2.05f, 1.4f, 0.6f, 1.0f), new(-1.33f, 0.4f, 2.6f, 1.0f)], [0, 1, 2, 3], [0, 2]),
         // 5: the bridge on top, spares to tempt (3 taps)

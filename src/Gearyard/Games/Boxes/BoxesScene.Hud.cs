@@ -7,7 +7,7 @@ namespace Gearyard.Games.Boxes;
 public static partial class BoxesScene
 {
     /// <summary>The controls the level controller writes to.</summary>
-    private sealed record HudParts(SceneObject Canvas, Text Title, Text Count, Image Bar, SceneObject Complete, Text CompleteTitle, SceneObject Restart);
+    private sealed record HudParts(SceneObject Canvas, Text Title, Text Count, Image Bar, LevelPanels Panels);
 
     private static HudParts Interface(GameProcess p)
     {
@@ -24,9 +24,7 @@ public static partial class BoxesScene
         CrateIcon(counter.Owner);
         var count = Hud.Label(counter.Owner, "Count", Place.At(Anchor.Right, -16f, 0f, 100f, 90f), "0", 64f, Palette.Ink);
 
-        var (complete, completeTitle) = CompletePanel(canvas);
-        var restart = RestartPanel(canvas);
-        return new HudParts(canvas, title, count, bar, complete, completeTitle, restart);
+        return new HudParts(canvas, title, count, bar, Panels(navigation));
     }
 
     /// <summary>A small crate beside the count, drawn from plain rounded panels: a dark frame, a wooden face and three planks.</summary>
@@ -38,37 +36,32 @@ public static partial class BoxesScene
             Hud.Panel(face.Owner, "Plank", Place.At(Anchor.Centre, 0f, i * 19f, 58f, 4f), Palette.Wood.Scaled(0.7f), 2f, blocksPointer: false);
     }
 
-    private static (SceneObject Panel, Text Title) CompletePanel(SceneObject canvas)
+    /// <summary>The kit's panels, wired to the next-level and restart controls of the game.</summary>
+    private static LevelPanels Panels(MoveMenu navigation)
     {
-        var shade = Hud.Panel(canvas, "LevelComplete", Place.Fill(), Palette.Shade.WithAlpha(0.35f), 0f);
-        var advance = shade.Owner.AddComponent<NextLevelGame4>();
-        var card = Card(shade.Owner, "CompleteCard");
-        var title = Hud.Label(card, "CompleteTitle", Place.At(Anchor.Top, 0f, -36f, 560f, 80f), "Level 1 Complete", 56f, Palette.Ink);
-        for (var i = -1; i <= 1; i++)
-        {
-            var star = Hud.Panel(card, "Star", Place.At(Anchor.Centre, i * 110f, 10f + (i == 0 ? 16f : 0f), 100f, 100f), Palette.Gold, 0f, blocksPointer: false);
-            star.Sprite = "star";
-        }
-        Hud.Button(card, "Next", Place.At(Anchor.Bottom, 0f, 36f, 300f, 110f), Palette.Progress, "Next  >", advance.NextLevevel, 48f);
-        return (shade.Owner, title);
+        var flow = new SceneObject("LevelFlow");
+        var advance = flow.AddComponent<NextLevelGame4>();
+        var restart = flow.AddComponent<RestartLevelGame4>();
+        var panels = LevelPanels.Build(advance.NextLevevel, restart.RestartLev, navigation.MenuMove, LoaderOnTheRoad);
+        // Box clearing's cards also drop into place as they grow in.
+        foreach (var panel in (SceneObject[])[panels.Won!, panels.Lost!])
+            panel.Transform.Find("Card")!.Owner.AddComponent<ScrollDownBtn>();
+        return panels;
     }
 
-    private static SceneObject RestartPanel(SceneObject canvas)
+    /// <summary>What went wrong: the loader down on the road beside the yellow platform, under a red cross.</summary>
+    private static void LoaderOnTheRoad(SceneObject frame)
     {
-        var shade = Hud.Panel(canvas, "LevelRestart", Place.Fill(), Palette.Shade.WithAlpha(0.35f), 0f);
-        var restart = shade.Owner.AddComponent<RestartLevelGame4>();
-        var card = Card(shade.Owner, "RestartCard");
-        Hud.Label(card, "Oops", Place.At(Anchor.Top, 0f, -36f, 560f, 80f), "Oops!", 64f, Palette.MachineRed);
-        Hud.Label(card, "Why", Place.At(Anchor.Centre, 0f, 20f, 580f, 90f), "The loader missed the platform.", 36f, Palette.Ink, bold: false);
-        Hud.Button(card, "Retry", Place.At(Anchor.Bottom, 0f, 36f, 340f, 110f), Palette.Button, "Try again", restart.RestartLev, 48f);
-        return shade.Owner;
-    }
-
-    /// <summary>A rounded card that drops into the middle of the screen when its panel first shows.</summary>
-    private static SceneObject Card(SceneObject panel, string name)
-    {
-        var card = Hud.Panel(panel, name, Place.Centre(640f, 400f), Palette.Panel, 40f);
-        card.Owner.AddComponent<ScrollDownBtn>();
-        return card.Owner;
+        Hud.Panel(frame, "Road", Place.BottomBar(44f), Palette.Asphalt, 20f, blocksPointer: false);
+        for (var i = 0; i < 4; i++)
+            Hud.Panel(frame, "Line", Place.At(Anchor.Bottom, -210f + i * 140f, 19f, 60f, 6f), Palette.RoadLine, 3f, blocksPointer: false);
+        Hud.Panel(frame, "Platform", Place.At(Anchor.BottomRight, -40f, 44f, 170f, 30f), Palette.MachineYellow, 8f, blocksPointer: false);
+        var loader = Hud.Node(frame, "Loader", Place.At(Anchor.BottomLeft, 90f, 30f, 200f, 100f));
+        Hud.Panel(loader, "Body", Place.At(Anchor.BottomLeft, 20f, 22f, 130f, 40f), Palette.MachineYellow, 10f, blocksPointer: false);
+        Hud.Panel(loader, "Cab", Place.At(Anchor.BottomLeft, 60f, 58f, 60f, 42f), Palette.Glass, 8f, blocksPointer: false);
+        Hud.Panel(loader, "Bucket", Place.At(Anchor.BottomLeft, 150f, 14f, 44f, 34f), Palette.Steel, 6f, blocksPointer: false);
+        foreach (var x in (ReadOnlySpan<float>)[30f, 104f])
+            Hud.Panel(loader, "Wheel", Place.At(Anchor.BottomLeft, x, 0f, 44f, 44f), Palette.Tyre, 22f, blocksPointer: false);
+        Hud.Panel(frame, "Cross", Place.At(Anchor.Top, 40f, -8f, 80f, 80f), Palette.MachineRed, 0f, blocksPointer: false).Sprite = "close";
     }
 }

@@ -28,8 +28,8 @@ public static partial class BoxesScene
     private static SceneObject Pile(BoxLayout layout, Template burst)
     {
         var root = new SceneObject("Layout");
-        foreach (var spot in layout.Crates)
-            Crate(root, spot, burst);
+        for (var i = 0; i < layout.Crates.Length; i++)
+            Crate(root, layout.Crates[i], burst, WoodTones[i % WoodTones.Length]);
         var loader = new SceneObject("LoaderPlayer", root);
         loader.Transform.LocalPosition = new Vector3(0f, layout.LoaderY, layout.LoaderZ);
         // The loader faces the platform.
@@ -41,17 +41,52 @@ public static partial class BoxesScene
         var body = loader.AddComponent<RigidBody>();
         body.Mass = 1f;
         loader.AddComponent<LoaderPlayer>().rbGO = body;
-        App.Yard.Loader(loader, Vector3.Zero, 0f);
+        // The loader stands on crates by the ends of its box: its tyres are drawn out to those ends.
+        App.Yard.Loader(loader, Vector3.Zero, 0f, spread: LoaderSpread);
         return root;
     }
 
-    private static void Crate(SceneObject root, CrateSpot spot, Template burst)
+    /// <summary>How far the game's loader has its axles moved out, so its tyres reach its collider's ends.</summary>
+    private const float LoaderSpread = 0.23f;
+
+    /// <summary>Light plank colours, taken in turn so that neighbouring crates differ.</summary>
+    private static readonly Color[] WoodTones = [Color.FromHex("#F5B35E"), Color.FromHex("#D98A3F"), Color.FromHex("#FFD27A")];
+
+    /// <summary>
+    /// A crate: light planks with dark edges and a cross brace on the face the camera sees. The
+    /// trim is drawn in the crate's own unit cube, straight along its edges, so its proportions
+    /// hold for any crate size.
+    /// </summary>
+    private static void Crate(SceneObject root, CrateSpot spot, Template burst, Color tone)
     {
-        var crate = World.Shape(root, "Crate", Mesh.RoundedBox, new Vector3(0f, spot.Y + spot.Height / 2f, spot.Z), new Vector3(CrateDepth, spot.Height, spot.Width), Palette.Wood);
-        crate.SharedMaterial.Texture = TextureKind.Wood;
+        var crate = World.Shape(root, "Crate", Mesh.Box, new Vector3(0f, spot.Y + spot.Height / 2f, spot.Z), new Vector3(CrateDepth, spot.Height, spot.Width), tone);
+        // Lit a little from within: the face toward the camera is on the shady side of the sun.
+        crate.SharedMaterial.Emission = 0.5f;
         crate.Owner.Tag = "BoxRemov";
         crate.Owner.AddComponent<BoxCollider>();
         crate.Owner.AddComponent<clearBox>().explosionShot = burst;
+        var edge = Color.FromHex("#6B4423");
+        // Trim 0.12 units wide (0.1 for the brace), thinner on thin boards so the planks still show,
+        // standing just proud of the front face.
+        float Share(float width, float side) => MathF.Min(width, side * 0.16f) / side;
+        var (ey, ez, by, bz) = (Share(0.12f, spot.Height), Share(0.12f, spot.Width), Share(0.1f, spot.Height), Share(0.1f, spot.Width));
+        const float x = -0.5f, t = 0.03f;
+        foreach (var y in (ReadOnlySpan<float>)[-0.5f + ey / 2f, 0.5f - ey / 2f])
+            Trim(crate, new Vector3(x, y, 0f), new Vector3(t, ey, 1f), edge);
+        foreach (var z in (ReadOnlySpan<float>)[-0.5f + ez / 2f, 0.5f - ez / 2f])
+            Trim(crate, new Vector3(x, 0f, z), new Vector3(t, 1f, ez), edge);
+        Trim(crate, new Vector3(x, 0f, 0f), new Vector3(t * 0.8f, by, 1f), edge);
+        Trim(crate, new Vector3(x, 0f, 0f), new Vector3(t * 0.8f, 1f, bz), edge);
+        // The top's rim, seen from above as the camera looks down on the pile.
+        foreach (var z in (ReadOnlySpan<float>)[-0.5f + ez / 2f, 0.5f - ez / 2f])
+            Trim(crate, new Vector3(0f, 0.5f, z), new Vector3(1f, t / spot.Height, ez), edge);
+    }
+
+    private static void Trim(MeshRenderer crate, Vector3 at, Vector3 size, Color color)
+    {
+        var trim = World.Shape(crate.Owner, "Trim", Mesh.Box, at, size, color);
+        trim.SharedMaterial.Emission = 0.15f;
+        trim.CastShadow = false;
     }
 
     /// <summary>The first level's hints: what to tap and where the loader should go, in words and arrows.</summary>

@@ -54,9 +54,10 @@ public static partial class BoxesScene
         controller.uiFillImage = hud.Bar;
         controller.uiStartText = hud.Count;
         controller.levelCauntText = hud.Title;
-        controller.levelCompleteText = hud.CompleteTitle;
-        controller._levelComplete = hud.Complete;
-        controller._levelRestart = hud.Restart;
+        controller.Panels = hud.Panels;
+        controller.levelCompleteText = hud.Panels.WinCaption;
+        controller._levelComplete = hud.Panels.Won;
+        controller._levelRestart = hud.Panels.Lost;
         var hints = Hints(hud.Canvas);
         (controller._tapText, controller._moveText, controller._tapStrelka, controller._moveStrelka) = hints;
     }

@@ -6,13 +6,18 @@ namespace Gearyard.Games.Boxes;
 
 public sealed partial class LevelController
 {
+    /// <summary>The most a loader may lean and still stand on its wheels.</summary>
+    public const float MaxTilt = 12f;
+
     /// <summary>
     /// Judges the loader at rest. Four checks in order, each acting when it holds, so a loader that
     /// touched both platform and road ends on the failure panel after the success check also acted.
+    /// A loader that has come down on the platform but still leans on a crate (or lies on its nose)
+    /// has not landed yet: the level waits for the next tap.
     /// </summary>
     public void ControlBlowNew()
     {
-        if (_cauntPlatformaEnter > 0 && _cauntEventDoroga == 0)
+        if (_cauntPlatformaEnter > 0 && _cauntEventDoroga == 0 && OnItsWheels())
         {
             LevelComplete();
             _levelPobeda = true;
@@ -34,24 +39,46 @@ public sealed partial class LevelController
         }
     }
 
-    /// <summary>Success: the chime, the title for this level, the panel and confetti.</summary>
+    /// <summary>Success: the chime and confetti now, the panel with this level's title a moment later.</summary>
     public void LevelComplete()
     {
         AudioManager.Play("Level_complete");
-        if (levelCompleteText is not null)
-            levelCompleteText.Value = LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BoxesLevel));
-        _levelComplete?.SetActive(true);
+        HideHints();
+        Panels?.ShowWin(LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BoxesLevel)));
         var loader = Find("LoaderPlayer");
         if (_confetti is not null && SceneObject.Exists(loader))
             Destroy(Instantiate(_confetti, loader!.Transform.Position + new Vector3(0f, 0.8f, 0f), Quaternion.Identity), 4f);
     }
 
-    /// <summary>Failure: the miss sound, the failure panel shown and the success panel hidden.</summary>
+    /// <summary>Failure: the miss sound now, the failure panel (in place of any success panel) a moment later.</summary>
     public void LevelRestart()
     {
         AudioManager.Play("Nepopal");
-        _levelRestart?.SetActive(true);
-        _levelComplete?.SetActive(false);
+        HideHints();
+        Panels?.ShowLose("The loader missed the platform.");
+    }
+
+    /// <summary>The tapped crate is gone: so are the words and the arrow that pointed at it.</summary>
+    public void HideTapHint()
+    {
+        _tapText?.SetActive(false);
+        _tapStrelka?.SetActive(false);
+    }
+
+    /// <summary>The first level's hints go once the level is decided, before a panel comes in.</summary>
+    public void HideHints()
+    {
+        _tapText?.SetActive(false);
+        _moveText?.SetActive(false);
+        _tapStrelka?.SetActive(false);
+        _moveStrelka?.SetActive(false);
+    }
+
+    /// <summary>Whether the loader stands upright, within <see cref="MaxTilt"/> of level.</summary>
+    public bool OnItsWheels()
+    {
+        var loader = FindObjectOfType<LoaderPlayer>();
+        return loader is null || loader.Transform.Up.Y >= MathF.Cos(MaxTilt * MathF.PI / 180f);
     }
 
     /// <summary>Counts a physics step with the loader on the platform.</summary>

@@ -7,7 +7,8 @@ namespace Gearyard.Games.Boxes;
 /// <summary>
 /// Runs a box clearing level: builds layout N from the stored "levelGame4", counts the crates on the
 /// bar and the counter, counts the physics steps in which the loader touches the platform and the
-/// road, and judges whenever the loader is at rest: platform only wins, road or the band lost fails.
+/// road, and judges whenever the loader is at rest: platform only, on its wheels, wins; road or the
+/// band lost fails; a loader on the platform still leaning on a crate waits for the next tap.
 /// </summary>
 public sealed partial class LevelController : Behaviour
 {
@@ -61,6 +62,9 @@ public sealed partial class LevelController : Behaviour
 
     /// <summary>First-level hints: two texts and two arrows.</summary>
     public SceneObject? _tapText, _moveText, _tapStrelka, _moveStrelka;
+
+    /// <summary>The win and lose panels of the kit.</summary>
+    public LevelPanels? Panels;
 
     /// <summary>Confetti spawned over the loader when the level is won.</summary>
     public Template? _confetti;
@@ -124,6 +128,10 @@ public sealed partial class LevelController : Behaviour
         _moveText?.SetActive(hints);
         _tapStrelka?.SetActive(hints);
         _moveStrelka?.SetActive(hints);
+        // The tap hint and its arrow point at the first crate to tap, and go with it.
+        var target = hints ? BoxLevels.All[0].Order[0] : -1;
+        if (target >= 0 && target < _clearBox.Length && _clearBox[target].GetComponent<clearBox>() is { } first)
+            first.ClearBox += HideTapHint;
         _levelPobeda = false;
         _cauntPlatformaEnter = 0;
         _cauntEventDoroga = 0;

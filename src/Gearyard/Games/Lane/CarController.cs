@@ -5,11 +5,11 @@ using Gearyard.Engine;
 namespace Gearyard.Games.Lane;
 
 /// <summary>
-/// The lane car: it creeps forward along world +z while the screen is held and stops the moment it
-/// is let go. Touching the gate wins (the gate drops, the car turns to face back); touching a
-/// barrier ends the run.
+/// The lane car: it creeps forward along world +z while the screen (or Space or Enter) is held and
+/// stops the moment it is let go. Touching the gate wins (the gate sinks, the car turns to face
+/// back); touching a barrier ends the run with a bump.
 /// </summary>
-public sealed class CarController : Behaviour
+public sealed partial class CarController : Behaviour
 {
     /// <summary>The forward step of one physics step while the screen is held.</summary>
     public const float DriveStep = 0.15f;
@@ -38,7 +38,7 @@ public sealed class CarController : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (Input.PointerHeld && !_levelOver)
+        if (Held() && !_levelOver)
         {
             if (_txtTapMove is not null && _txtTapMove.ActiveSelf)
                 _txtTapMove.SetActive(false);
@@ -65,13 +65,16 @@ public sealed class CarController : Behaviour
             _levelOver = true;
             CarGate?.Invoke();
             gate.MoveGate();
-            Transform.Rotate(Vector3.UnitY, 180f, Space.Self);
+            StartRoutine(TurnAround());
             AudioManager.Play("Level_complete");
         }
         if (other.GetComponent<Barrier>() is not null)
         {
             if (!_levelOver)
+            {
                 CarBarrier?.Invoke();
+                StartRoutine(Bump(HitPoint(collision)));
+            }
             _speed = 0f;
             _levelOver = true;
         }
@@ -80,6 +83,9 @@ public sealed class CarController : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Name == "TrigerBonus")
+        {
             Log.Info("Bonus through!");
+            TakeCoin(other.Owner);
+        }
     }
 }

@@ -27,16 +27,10 @@ public static partial class LaneScene
         Hud.Label(hint.Owner, "Text", Place.Fill(6f), "Hold to drive", 50f, Palette.InkLight);
         car._txtTapMove = hint.Owner;
 
-        var (won, title) = Card(canvas, "LevelComplete", "Level 1 Complete", Palette.Progress);
-        Hud.Button(won, "Next", Place.At(Anchor.Bottom, 110f, 40f, 260f, 110f), Palette.Button, "Next", reload.RestartLev, 48f);
-        Hud.Button(won, "Hub", Place.At(Anchor.Bottom, -170f, 40f, 200f, 110f), Palette.ButtonAlt, "Menu", nav.MenuMove, 40f);
-        level._levelComplete = won.Transform.Parent!.Owner;
-        level.levelCauntText = title;
-
-        var (lost, _) = Card(canvas, "LevelRestart", "Oops! Try again", Palette.MachineRed);
-        Hud.Button(lost, "Retry", Place.At(Anchor.Bottom, 110f, 40f, 260f, 110f), Palette.Button, "Retry", reload.RestartLev, 48f);
-        Hud.Button(lost, "Hub", Place.At(Anchor.Bottom, -170f, 40f, 200f, 110f), Palette.ButtonAlt, "Menu", nav.MenuMove, 40f);
-        level._levelRestart = lost.Transform.Parent!.Owner;
+        level.Panels = LevelPanels.Build(reload.RestartLev, reload.RestartLev, nav.MenuMove, CarAgainstTheBarrier);
+        level._levelComplete = level.Panels.Won;
+        level._levelRestart = level.Panels.Lost;
+        level.levelCauntText = level.Panels.WinCaption;
         return new Controls(level);
     }
 
@@ -46,13 +40,18 @@ public static partial class LaneScene
         return Hud.Label(badge.Owner, "Number", Place.Fill(4f), "1", 46f, Palette.InkLight);
     }
 
-    /// <summary>A full-screen shade with a card and a title; returns the card and the title.</summary>
-    private static (SceneObject Card, Text Title) Card(SceneObject canvas, string name, string title, Color band)
+    /// <summary>What went wrong: the car nose to nose with a striped barrier, a puff where they met.</summary>
+    private static void CarAgainstTheBarrier(SceneObject frame)
     {
-        var shade = Hud.Panel(canvas, name, Place.Fill(), Palette.Shade, 0f);
-        var card = Hud.Panel(shade.Owner, "Card", Place.Centre(640f, 360f), Palette.Panel, 36f);
-        var strip = Hud.Panel(card.Owner, "Band", Place.At(Anchor.Top, 0f, -24f, 580f, 110f), band, 28f, blocksPointer: false);
-        var text = Hud.Label(strip.Owner, "Title", Place.Fill(6f), title, 54f, Palette.InkLight);
-        return (card.Owner, text);
+        Hud.Panel(frame, "Road", Place.BottomBar(44f), Palette.Asphalt, 20f, blocksPointer: false);
+        var car = Hud.Node(frame, "Car", Place.At(Anchor.Bottom, -90f, 26f, 190f, 96f));
+        Hud.Panel(car, "Body", Place.At(Anchor.BottomLeft, 0f, 18f, 190f, 46f), Palette.MachineBlue, 14f, blocksPointer: false);
+        Hud.Panel(car, "Cab", Place.At(Anchor.BottomLeft, 40f, 58f, 96f, 38f), Palette.Glass, 10f, blocksPointer: false);
+        foreach (var x in (ReadOnlySpan<float>)[22f, 124f])
+            Hud.Panel(car, "Wheel", Place.At(Anchor.BottomLeft, x, 0f, 44f, 44f), Palette.Tyre, 22f, blocksPointer: false);
+        var barrier = Hud.Node(frame, "Barrier", Place.At(Anchor.Bottom, 60f, 26f, 110f, 110f));
+        for (var i = 0; i < 4; i++)
+            Hud.Panel(barrier, "Stripe", Place.At(Anchor.Bottom, 0f, 10f + i * 24f, 34f, 24f), i % 2 == 0 ? Palette.MachineRed : Palette.InkLight, 4f, blocksPointer: false);
+        Hud.Panel(frame, "Puff", Place.At(Anchor.Bottom, 22f, 70f, 70f, 70f), Palette.Gold, 0f, blocksPointer: false).Sprite = "star";
     }
 }

@@ -35,7 +35,10 @@ public static partial class LaneScene
         (box.Center, box.Size) = (new Vector3(0f, 0.7f, 0f), new Vector3(1.3f, 1.2f, 2.2f));
         var body = car.AddComponent<RigidBody>();
         (body.IsKinematic, body.UseGravity) = (true, false);
+        car.AddComponent<AudioSource>();
         var controller = car.AddComponent<CarController>();
+        controller.Puff = ParticlePresets.Template("CrashPuff", CrashPuff);
+        controller.Sparkle = ParticlePresets.Template("CoinSparkle", e => ParticlePresets.Burst(e, Palette.Gold));
         cam.Owner.AddComponent<CameraContro>().Player = car;
 
         var roads = new SceneObject("Roads");
@@ -55,6 +58,18 @@ public static partial class LaneScene
         builder._roadBarrier = barriers;
         builder._fon = LaneTemplates.Fon();
         builder._finishFon = LaneTemplates.FinishFon();
+    }
+
+    /// <summary>A white puff, bigger and brighter than road dust so that it shows on the sand and the asphalt alike.</summary>
+    private static ParticleEmitter CrashPuff(ParticleEmitter e)
+    {
+        ParticlePresets.Dust(e);
+        e.Bursts.Clear();
+        e.Bursts.Add(new ParticleBurst(0f, 26));
+        (e.SpeedMin, e.SpeedMax) = (1.5f, 3.5f);
+        (e.StartColor, e.EndColor) = (new Color(1f, 1f, 1f, 0.95f), new Color(0.92f, 0.92f, 0.95f, 0f));
+        (e.StartSizeMin, e.StartSizeMax, e.EndSizeFactor) = (0.5f, 0.8f, 2.4f);
+        return e;
     }
 
     // The first scenery piece starts this far ahead of the point, so the fields begin behind the car.

@@ -62,8 +62,8 @@ public static partial class LaneTemplates
         {
             var sand = World.Shape(side, "Sand", Mesh.Box, new Vector3(10f, 0.02f, FonLength / 2f), new Vector3(14f, 0.04f, FonLength - 4f), Palette.Sand);
             sand.CastShadow = false;
-            for (var z = 4f; z < FonLength; z += 9f)
-                World.Shape(side, "Cone", Mesh.Cone, new Vector3(2.3f, 0.35f, z), new Vector3(0.5f, 0.7f, 0.5f), Palette.MachineOrange);
+            for (var z = 4f; z < FonLength; z += 6f)
+                Cone(side, new Vector3(2.6f, 0f, z));
         }
         Yard.Digger(left, new Vector3(9f, 0f, 18f), 60f).Owner.AddComponent<Bob>().Height = 0.08f;
         Yard.Crate(left, new Vector3(6f, 0f, 36f), 1.4f);
@@ -144,10 +144,23 @@ public static partial class LaneTemplates
         World.Shape(parent, "Door", Mesh.Box, at + new Vector3(0f, 1.4f, 2.52f), new Vector3(2.4f, 2.8f, 0.05f), Color.White);
     }
 
+    /// <summary>A tower crane standing on its foot, its jib along the road and a crate on its hook, all of a piece.</summary>
     private static void Crane(SceneObject parent, Vector3 at)
     {
-        World.Shape(parent, "Mast", Mesh.Box, at + new Vector3(0f, 5f, 0f), new Vector3(0.6f, 10f, 0.6f), Palette.MachineYellow);
-        var jib = World.Shape(parent, "Jib", Mesh.Box, at + new Vector3(0f, 10f, 0f), new Vector3(9f, 0.5f, 0.5f), Palette.MachineYellow);
-        jib.Owner.AddComponent<Spin>().DegreesPerSecond = 8f;
+        World.Shape(parent, "Foot", Mesh.Box, at + new Vector3(0f, 0.3f, 0f), new Vector3(2f, 0.6f, 2f), Palette.Steel);
+        World.Shape(parent, "Mast", Mesh.Box, at + new Vector3(0f, 3.6f, 0f), new Vector3(0.6f, 6.6f, 0.6f), Palette.MachineYellow);
+        World.Shape(parent, "Cab", Mesh.RoundedBox, at + new Vector3(0f, 7.2f, 0f), new Vector3(1.1f, 0.9f, 1.1f), Palette.Glass);
+        World.Shape(parent, "Jib", Mesh.Box, at + new Vector3(0f, 7.9f, 1.5f), new Vector3(0.5f, 0.5f, 7f), Palette.MachineYellow);
+        World.Shape(parent, "Weight", Mesh.Box, at + new Vector3(0f, 7.6f, -1.8f), new Vector3(0.9f, 0.8f, 0.9f), Palette.Steel);
+        World.Shape(parent, "Cable", Mesh.Box, at + new Vector3(0f, 6.2f, 4.4f), new Vector3(0.06f, 3f, 0.06f), Palette.Tyre);
+        Yard.Crate(parent, at + new Vector3(0f, 3.5f, 4.4f), 1.2f);
+    }
+
+    /// <summary>A road cone big enough to read from the car: orange with a white band, on a dark foot.</summary>
+    private static void Cone(SceneObject side, Vector3 at)
+    {
+        World.Shape(side, "ConeFoot", Mesh.Box, at + new Vector3(0f, 0.05f, 0f), new Vector3(1f, 0.1f, 1f), Palette.Tyre);
+        World.Shape(side, "Cone", Mesh.Cone, at + new Vector3(0f, 0.65f, 0f), new Vector3(0.8f, 1.2f, 0.8f), Palette.MachineOrange);
+        World.Shape(side, "ConeBand", Mesh.Cylinder, at + new Vector3(0f, 0.75f, 0f), new Vector3(0.5f, 0.16f, 0.5f), Palette.InkLight);
     }
 }

@@ -7,8 +7,9 @@ namespace Gearyard.Games.Lane;
 
 /// <summary>
 /// The lane drive's level: the bar fills as the car nears the end line; at the gate the stored level
-/// goes up by one (no wrap), the success panel shows with a celebration and an interstitial is
-/// requested; on a barrier the failure panel shows and the level stays.
+/// goes up by one (no wrap), the celebration starts and an interstitial is requested, and the
+/// success panel follows a moment later; on a barrier the level stays and the failure panel
+/// follows the bump.
 /// </summary>
 public sealed class LevelProgressGame : Behaviour
 {
@@ -35,6 +36,9 @@ public sealed class LevelProgressGame : Behaviour
 
     /// <summary>The object named "Gate", found before the first frame.</summary>
     public SceneObject? _gate;
+
+    /// <summary>The win and lose panels of the kit.</summary>
+    public LevelPanels? Panels;
 
     public SceneObject? _levelComplete;
     public SceneObject? _levelRestart;
@@ -90,8 +94,6 @@ public sealed class LevelProgressGame : Behaviour
         var n = Prefs.GetInt(ProgressKeys.LaneLevel);
         Prefs.SetInt(ProgressKeys.LaneLevel, n + 1);
         SetLevelTexts();
-        if (levelCauntText is not null)
-            levelCauntText.Value = LevelAdvance.CompletionTitle(n);
         if (_victoriEffect is not null)
         {
             if (_gate is not null)
@@ -100,7 +102,8 @@ public sealed class LevelProgressGame : Behaviour
                 Instantiate(_victoriEffect, playerTransform.Position, Quaternion.Identity);
         }
         ad = Interstitials.Request(Process, OnAdLoaded);
-        _levelComplete?.SetActive(true);
+        // The child sees the gate sink, the car turn and the confetti before the panel.
+        Panels?.ShowWin(LevelAdvance.CompletionTitle(n));
     }
 
     /// <summary>Shows the advert that has loaded unless "GameAds2" is set.</summary>
@@ -110,7 +113,7 @@ public sealed class LevelProgressGame : Behaviour
     public void OnCarBarrier()
     {
         AudioManager.Play("Nepopal");
-        _levelRestart?.SetActive(true);
+        Panels?.ShowLose("The car hit a barrier.");
     }
 
     /// <summary>The bar's ends read the stored level and the next one.</summary>

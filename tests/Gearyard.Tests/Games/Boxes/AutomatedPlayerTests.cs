@@ -29,6 +29,15 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         output.WriteLine($"level {level}: won={outcome == Outcome.Won} in {play.Taps} taps, {seconds:0.0} s of game time");
         Assert.Equal(Outcome.Won, outcome);
         Assert.True(seconds < 120, $"level {level} took {seconds:0.0} s");
+        // It ends on its wheels on the platform, not on its nose or its back.
+        var (up, at) = play.Game.Within(() =>
+        {
+            var t = play.Game.Find("LoaderPlayer")!.Transform;
+            return (t.Up, t.Position);
+        });
+        output.WriteLine($"level {level}: the loader rests at {at}, tilted {MathF.Acos(Math.Clamp(up.Y, -1f, 1f)) * 180f / MathF.PI:0} degrees");
+        Assert.True(up.Y > MathF.Cos(LevelController.MaxTilt * MathF.PI / 180f), $"level {level} ends with the loader tilted {MathF.Acos(Math.Clamp(up.Y, -1f, 1f)) * 180f / MathF.PI:0} degrees");
+        Assert.True(MathF.Abs(at.Z - BoxesScene.PlatformZ) < BoxesScene.PlatformLength / 2f && MathF.Abs(at.Y - BoxesScene.PlatformTop) < 0.1f, $"level {level} ends with the loader at {at}, not on the platform");
         Assert.Equal(LevelAdvance.CompletionTitle(level), play.Game.Find("CompleteTitle")!.GetComponent<Text>()!.Value);
         Assert.Contains("Level_complete", play.Game.Sounds);
         Assert.DoesNotContain("Nepopal", play.Game.Sounds);

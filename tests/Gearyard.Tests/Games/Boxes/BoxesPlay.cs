@@ -58,6 +58,9 @@ internal sealed class BoxesPlay
     {
         Game.RunSeconds(0.4);
         Game.RunUntil(() => LevelController._levelPobeda || (LoaderPlayer.PlayerPokoi && CameraStill()), SettleSeconds);
+        // A decided level's panel comes in a moment later; a person waits for it.
+        if (Game.Within(() => LevelController._levelPobeda))
+            Game.RunUntil(() => Controller.Panels!.IsOpen, 3);
     }
 
     /// <summary>Taps crate <paramref name="index"/> where the camera shows it, then waits for things to settle.</summary>

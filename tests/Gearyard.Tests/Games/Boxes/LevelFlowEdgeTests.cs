@@ -43,6 +43,50 @@ public sealed class LevelFlowEdgeTests
             Assert.Null(second.Find(hint));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tap_hint_goes_with_its_crate_and_every_hint_goes_before_a_panel(bool win)
+    {
+        var play = BoxesPlay.Open(1);
+        var layout = BoxLevels.All[0];
+        var other = layout.Crates.Length - 1 - layout.Order[0];
+        // The winning taps (the first is the crate the hint points at), or the other crate (a loss).
+        Assert.Equal(win ? Outcome.Won : Outcome.Lost, play.Play(win ? layout.Order : [other]));
+        foreach (var hint in (string[])["TapText", "MoveText", "TapArrow", "MoveArrow"])
+            Assert.Null(play.Game.Find(hint));
+        // The panel's canvas draws above the game's, so nothing of the game lies over a panel.
+        Assert.True(play.Game.Find("PanelCanvas")!.GetComponent<Canvas>()!.SortOrder > play.Game.Find("Canvas")!.GetComponent<Canvas>()!.SortOrder);
+    }
+
+    [Fact]
+    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap()
+    {
+        var play = BoxesPlay.Open(1);
+        play.Tap(0);
+        var (up, onPlatform) = play.Game.Within(() => (play.Game.Find("LoaderPlayer")!.Transform.Up, play.Controller._cauntPlatformaEnter));
+        Assert.True(onPlatform > 0, "the loader never reached the platform");
+        Assert.True(up.Y < MathF.Cos(LevelController.MaxTilt * MathF.PI / 180f), $"the loader stands upright ({up}) before its last crate goes");
+        Assert.Equal(Outcome.Undecided, play.Outcome);
+        Assert.DoesNotContain("Level_complete", play.Game.Sounds);
+        play.Tap(1);
+        Assert.Equal(Outcome.Won, play.Outcome);
+    }
+
+    [Fact]
+    public void Breaking_the_pointed_crate_takes_its_hint_and_arrow_away_at_once()
+    {
+        var play = BoxesPlay.Open(1);
+        var target = play.Crates[BoxLevels.All[0].Order[0]];
+        play.Game.Input.TapObject(target);
+        play.Game.RunFrames(3);
+        Assert.Null(play.Game.Find("TapText"));
+        Assert.Null(play.Game.Find("TapArrow"));
+        // The loader is still coming down: the platform's hint stays until the level is decided.
+        Assert.False(play.Game.Within(() => LevelController._levelPobeda));
+        Assert.NotNull(play.Game.Find("MoveText"));
+    }
+
     [Fact]
     public void Eight_crates_less_three_show_five_and_a_bar_at_five_eighths()
     {
@@ -81,6 +125,9 @@ public sealed class LevelFlowEdgeTests
             play.Controller.OnLoaderPlatforma();
         });
         play.Game.RunFrames(3);
+        // The sounds come at once; the panel a moment later, so the fall is seen first.
+        Assert.Equal(Outcome.Undecided, play.Outcome);
+        play.Game.RunSeconds(LevelPanels.LoseDelay);
         Assert.Equal(Outcome.Lost, play.Outcome);
         // Two checks hold (platform and road, and road alone): one miss sound each, no chime.
         Assert.Equal(["Nepopal", "Nepopal"], play.Game.Sounds);

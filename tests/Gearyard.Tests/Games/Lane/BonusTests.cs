@@ -40,10 +40,15 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void Each_plain_segment_of_the_real_road_logs_one_bonus_as_the_car_passes()
+    public void Each_plain_segment_of_the_real_road_logs_one_bonus_and_its_coin_vanishes_with_a_chime_as_the_car_passes()
     {
         var game = LaneGame.OpenWithBarrier(0);
+        int Coins() => game.Within(() => game.Process.Objects.Find("Roads")!.GetComponentsInChildren<MeshRenderer>().Count(r => r.Owner.Name == "Coin"));
+        var plain = game.Segments().Count(n => n == "RoadPlain");
+        Assert.Equal(plain, Coins());
         Assert.True(new LanePlayer(game).Drive(120));
-        Assert.Equal(game.Segments().Count(n => n == "RoadPlain"), game.Log.Count(Line));
+        Assert.Equal(plain, game.Log.Count(Line));
+        Assert.Equal(plain, game.Sounds.Count(s => s == "coin"));
+        Assert.Equal(0, Coins());
     }
 }

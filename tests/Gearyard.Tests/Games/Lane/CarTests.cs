@@ -119,7 +119,7 @@ public sealed class CarTests
         });
         var facing = game.Within(() => car.Forward);
         Assert.True(new LanePlayer(game).Drive(120, Check));
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < CarController.TurnSeconds * 60 + 5; i++)
         {
             game.Step();
             Check();

@@ -27,6 +27,9 @@ public sealed class LevelDriveTests
         Assert.Equal("Level " + level + " Complete", lane.levelCauntText!.Value);
         Assert.Equal((level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), lane.uiStartText!.Value);
         Assert.Equal((level + 2).ToString(System.Globalization.CultureInfo.InvariantCulture), lane.uiEndText!.Value);
+        // The panel waits while the gate sinks and the car turns.
+        Assert.False(lane._levelComplete!.ActiveSelf);
+        game.RunSeconds(LevelPanels.WinDelay);
         Assert.True(lane._levelComplete!.ActiveSelf);
         Assert.False(lane._levelRestart!.ActiveSelf);
         Assert.Contains("Level_complete", game.Sounds);
@@ -41,17 +44,20 @@ public sealed class LevelDriveTests
         Assert.True(game.RunUntil(() => game.Car()._levelOver, 30));
         game.RunFrames(2);
         var lane = game.Level();
+        // The bump first: a thud, the car thrown back; the panel follows.
+        Assert.False(lane._levelRestart!.ActiveSelf);
+        game.RunSeconds(LevelPanels.LoseDelay);
         Assert.True(lane._levelRestart!.ActiveSelf);
         Assert.False(lane._levelComplete!.ActiveSelf);
         Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.LaneLevel));
-        Assert.Equal(["Nepopal"], game.Sounds);
+        Assert.Equal(["Nepopal", "thud"], game.Sounds.Where(s => s != "coin"));
         Assert.False(game.Car()._txtTapMove!.ActiveSelf);
         // Holding on does nothing more: the car stays where it stopped, the hint stays away.
         var z = game.Within(() => game.Car().Transform.Position.Z);
         game.RunFrames(30);
         Assert.Equal(z, game.Within(() => game.Car().Transform.Position.Z));
         Assert.False(game.Car()._txtTapMove!.ActiveSelf);
-        Assert.Equal(["Nepopal"], game.Sounds);
+        Assert.Equal(["Nepopal", "thud"], game.Sounds.Where(s => s != "coin"));
     }
 
     [Fact]
@@ -59,9 +65,9 @@ public sealed class LevelDriveTests
     {
         var game = LaneGame.Open(4);
         Assert.True(new LanePlayer(game).Drive(300));
+        game.RunSeconds(LevelPanels.WinDelay + 0.1);
         var next = game.Find("Next")!.GetComponent<Button>()!;
         var oldCar = game.Car().Owner;
-        game.RunFrames(5);
         game.Input.Press(next);
         Assert.True(game.RunUntil(() => !SceneObject.Exists(oldCar), 2), "Next did not reload the scene");
         game.RunFrames(1);

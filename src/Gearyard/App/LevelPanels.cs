@@ -1,0 +1,102 @@
+using Gearyard.Engine;
+
+namespace Gearyard.App;
+
+/// <summary>
+/// The win and lose panels of every game, in the same places and colours, on a canvas above all
+/// the game's own controls: a win card with three stars, a caption, the hub button and a big green
+/// Next with an arrow; a lose card with a picture of what went wrong, a caption, the hub button and
+/// a big green Retry with a circular arrow. A panel eases in a moment after the event, so the
+/// child first sees what happened; Enter or Space presses its big button, the arrow keys move the
+/// focus ring between its two buttons.
+/// </summary>
+/// <remarks>
+/// A game builds the kit once in its scene builder and keeps the returned behaviour:
+/// <code>
+/// var panels = LevelPanels.Build(next: advance.NextLevevel, retry: restart.RestartLev, hub: nav.MenuMove,
+///     lossPicture: frame => { ...shapes drawn into the frame, e.g. the car against a barrier... });
+/// </code>
+/// At the event it makes the level flow's changes at once (stored level, sounds, advert request),
+/// then calls <see cref="ShowWin"/> or <see cref="ShowLose"/> with a short caption; a loss asked
+/// for while a win is still waiting replaces it. The panels are the objects "LevelComplete" and
+/// "LevelRestart" with the buttons "Next", "Retry" and "Hub" and the caption "CompleteTitle";
+/// <see cref="Opened"/> lets the game tidy up (hints, arrows) when a panel comes in.
+/// </remarks>
+public sealed partial class LevelPanels : Behaviour
+{
+    /// <summary>Seconds from a win to its panel: long enough to see the gate, the turn and the confetti.</summary>
+    public const float WinDelay = 1f;
+
+    /// <summary>Seconds from a loss to its panel: long enough to see the bump or the fall.</summary>
+    public const float LoseDelay = 0.8f;
+
+    private SceneObject? pending;
+    private double showAt;
+
+    /// <summary>The win panel (hidden until shown).</summary>
+    public SceneObject? Won { get; private set; }
+
+    /// <summary>The lose panel (hidden until shown).</summary>
+    public SceneObject? Lost { get; private set; }
+
+    /// <summary>The win panel's caption.</summary>
+    public Text? WinCaption { get; private set; }
+
+    /// <summary>The lose panel's caption.</summary>
+    public Text? LoseCaption { get; private set; }
+
+    /// <summary>Whether a panel has been asked for (shown or still waiting for its moment).</summary>
+    public bool IsDecided => pending is not null || IsOpen;
+
+    /// <summary>Whether a panel is on the screen.</summary>
+    public bool IsOpen => (Won?.ActiveSelf ?? false) || (Lost?.ActiveSelf ?? false);
+
+    /// <summary>Raised when a panel comes onto the screen.</summary>
+    public event Action? Opened;
+
+    /// <summary>Shows the win panel with <paramref name="caption"/> after <paramref name="delay"/> seconds.</summary>
+    public void ShowWin(string caption, float delay = WinDelay)
+    {
+        if (WinCaption is not null)
+            WinCaption.Value = caption;
+        Ask(Won, delay);
+    }
+
+    /// <summary>Shows the lose panel with <paramref name="caption"/> after <paramref name="delay"/> seconds; a win not yet shown is dropped, a shown one hidden.</summary>
+    public void ShowLose(string caption, float delay = LoseDelay)
+    {
+        if (LoseCaption is not null)
+            LoseCaption.Value = caption;
+        Won?.SetActive(false);
+        Ask(Lost, delay);
+    }
+
+    protected override void Start()
+    {
+        if (pending is null)
+        {
+            Won?.SetActive(false);
+            Lost?.SetActive(false);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (pending is null || Time.Now < showAt)
+            return;
+        var panel = pending;
+        pending = null;
+        panel.SetActive(true);
+        Opened?.Invoke();
+    }
+
+    private void Ask(SceneObject? panel, float delay)
+    {
+        if (panel is null)
+            return;
+        pending = panel;
+        showAt = Time.Now + delay;
+        if (delay <= 0f)
+            Update();
+    }
+}

@@ -21,8 +21,10 @@ internal static class Program
                 return RenderBench.Run(rest);
             case "startup":
                 return StartupBench.Run(rest);
+            case "switch":
+                return SwitchBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|frame|render|startup> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|frame|render|startup|switch> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

@@ -61,6 +61,8 @@ public sealed partial class DesktopHost
     {
         firstFramePresented = true;
         Console.WriteLine($"first frame presented after {HostClock.SinceProcessStart():0.000} s");
+        if (background is not null)
+            new Thread(() => background()) { IsBackground = true, Name = "background work" }.Start();
     }
 
     /// <summary>

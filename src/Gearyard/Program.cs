@@ -1,3 +1,4 @@
+using Gearyard.App;
 using Gearyard.Desktop;
 
 namespace Gearyard;
@@ -14,6 +15,6 @@ internal static class Program
             Console.Error.WriteLine(HostOptions.Usage);
             return 64;
         }
-        return DesktopHost.Run(GameScenes.Build(), options, GameScenes.Prepare);
+        return DesktopHost.Run(GameScenes.Build(), options, GameScenes.Prepare, CodeWarmUp.Run);
     }
 }

@@ -12,7 +12,7 @@ namespace Gearyard.Bench;
 /// costs the frame that loads the game plus the first frame after it (logic, drawing and presenting).
 /// As in the game, the games' code is warmed on a worker thread from the first frame on (<c>--no-warm-up</c> leaves
 /// that out, to see what it saves). Options: <c>--hub-seconds S</c> (time in the hub before the first tap),
-/// <c>--pref KEY=VALUE</c>.
+/// <c>--size WxH</c> (the window, 1280x720 by default), <c>--pref KEY=VALUE</c>. Also prints the process's peak memory.
 /// </summary>
 internal static class SwitchBench
 {
@@ -29,7 +29,8 @@ internal static class SwitchBench
         var watch = Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(DesktopHost.WindowFlags & ~(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
-        Raylib.InitWindow(1280, 720, "Gearyard switch benchmark");
+        var size = (RenderBench.Arg(args, "--size") ?? "1280x720").Split('x');
+        Raylib.InitWindow(int.Parse(size[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(size[1], System.Globalization.CultureInfo.InvariantCulture), "Gearyard switch benchmark");
         try
         {
             var data = Path.Combine(Path.GetTempPath(), $"gearyard-switch-bench-{Environment.ProcessId}");
@@ -95,6 +96,7 @@ internal static class SwitchBench
         var worstFirst = first.MaxBy(s => s.Ms);
         var worstLater = later.MaxBy(s => s.Ms);
         Console.WriteLine($"  games: {string.Join(", ", games)}; load {Load.Text()}; goal: first <= 50 ms");
+        Console.WriteLine($"  peak memory {PeakMemory.Text()} at {window.Width}x{window.Height} (goal <= 200 MB at 1920x1080)");
         Console.WriteLine($"switch: first {Gearyard.Bench.Measure.Num(worstFirst.Ms)} ms worst ({worstFirst.Scene}), later {Gearyard.Bench.Measure.Num(worstLater.Ms)} ms worst");
         return 0;
     }

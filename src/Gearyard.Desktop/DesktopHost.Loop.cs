@@ -24,6 +24,7 @@ public sealed partial class DesktopHost
             last = now;
             var exiting = options.ExitAfter is { } limit && now >= limit;
 
+            BeginFrameStats();
             HandleShellKeys();
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
@@ -34,7 +35,7 @@ public sealed partial class DesktopHost
                 UpdateSettingsPanel(width, height);
             UpdateGrownUp(width, height);
             if (!pausedByWindow)
-                p.RunFrame(dt);
+                RunTimedFrame(p, dt);
             UpdateServices();
 
             Raylib.BeginDrawing();
@@ -43,6 +44,7 @@ public sealed partial class DesktopHost
             p.RunOverlay();
             PaintOverlay(p, height);
             PaintShell(width, height);
+            EndFrameStats(p, height);
             if (exiting && options.ScreenshotPath is { } shot)
                 code = SaveScreen(shot) ? 0 : 1;
             else if (pendingShot)

@@ -13,6 +13,7 @@ public sealed class HostOptions
           --exit-after SECONDS      quit after this many seconds of real time
           --seed N                  fix the game's randomness
           --data DIR                keep the preferences in DIR
+          --stats                   log frame figures every 5 seconds
           --help                    show this text
         """;
 
@@ -30,6 +31,9 @@ public sealed class HostOptions
 
     /// <summary>The preference store's folder, or null for the user's data folder.</summary>
     public string? DataFolder { get; set; }
+
+    /// <summary>Whether <c>--stats</c> was given: log the frame figures every few seconds.</summary>
+    public bool Stats { get; set; }
 
     /// <summary>Whether <c>--help</c> was given.</summary>
     public bool ShowHelp { get; set; }
@@ -51,6 +55,11 @@ public sealed class HostOptions
             if (a is "--help" or "-h")
             {
                 o.ShowHelp = true;
+                continue;
+            }
+            if (a == "--stats")
+            {
+                o.Stats = true;
                 continue;
             }
             if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data"))

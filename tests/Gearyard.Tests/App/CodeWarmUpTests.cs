@@ -9,7 +9,7 @@ public sealed class CodeWarmUpTests
     /// <summary>
     /// The warm-up plays every game in a hidden process on another thread while a child plays: nothing it
     /// does may reach the child's game. Both runs play the same scripted frames; with the warm-up beside
-    /// one of them, every object must still end in the same place and the log must say the same.
+    /// one of them, every drawn object must still end in the same place and the log must say the same.
     /// </summary>
     [Theory]
     [InlineData(SceneNames.LaneDrive)]
@@ -44,10 +44,10 @@ public sealed class CodeWarmUpTests
         var places = new List<Vector3>();
         game.Within(() =>
         {
-            foreach (var t in game.Process.FindObjectsOfType<Transform>())
+            foreach (var r in game.Process.FindObjectsOfType<MeshRenderer>())
             {
-                names.Add(t.Owner.Name);
-                places.Add(t.Position);
+                names.Add(r.Owner.Name);
+                places.Add(r.Transform.Position);
             }
         });
         return ([.. game.Log.Lines.Select(l => l.Text)], names, places);

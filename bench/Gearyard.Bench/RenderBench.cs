@@ -8,9 +8,9 @@ namespace Gearyard.Bench;
 
 /// <summary>
 /// Draws a scene at 1280×720 through the game's renderer and, in turns of a few frames with it, the same
-/// scene with plain Raylib-cs code (<see cref="RawScene"/>), both culling to the camera's view. The game's
-/// side runs its logic and paints the interface; both are timed apart, so that the renderer itself is
-/// compared with the raw code. Options: <c>--scene NAME</c> (default the box clearing), <c>--frames N</c>,
+/// scene with plain Raylib-cs code (<see cref="RawScene"/>), both culling to the camera's view and both
+/// painting the same interface. The game's side also runs its logic, timed apart, so that the renderer
+/// itself is compared with the raw code. Options: <c>--scene NAME</c> (default the box clearing), <c>--frames N</c>,
 /// <c>--pref KEY=VALUE</c> (e.g. <c>levelGame4=20</c>). Needs a display (run under xvfb-run).
 /// </summary>
 public static class RenderBench
@@ -71,6 +71,8 @@ public static class RenderBench
         {
             Raylib.BeginDrawing();
             raw.Draw(process, w, h);
+            // The same interface on both sides: its drawing is rasterised while presenting, where it cannot be timed apart.
+            window.Painter.Paint(process, h);
             Raylib.EndDrawing();
         }
         // The delegates are made once, so that turning them into actions allocates nothing inside the measured turns.
@@ -115,16 +117,16 @@ public static class RenderBench
     {
         var drawn = new double[frames];
         for (var i = 0; i < frames; i++)
-            drawn[i] = t.Ours[i] - t.Logic[i] - t.Paint[i];
+            drawn[i] = t.Ours[i] - t.Logic[i];
         var mo = Gearyard.Bench.Measure.Median(t.Ours);
         var md = Gearyard.Bench.Measure.Median(drawn);
         var mr = Gearyard.Bench.Measure.Median(t.Raw);
         var active = process.Scenes.ActiveSceneName;
         Console.WriteLine($"render {active}{(active == asked ? "" : $" (asked for {asked})")}: {process.Renderers.Count} renderers, game {renderer.LastObjects} in view in {renderer.LastDrawCalls} draw calls, raw {raw.LastObjects} objects in {raw.LastDrawCalls} calls; {frames} frames per side at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} in turns of {Turn}, after {warm} warm-up frames; load {Load.Text()}");
-        Console.WriteLine($"  game: whole frame median {Ms(mo)} ms ({Fps(mo)} fps): logic {Ms(Gearyard.Bench.Measure.Median(t.Logic))}, interface {Ms(Gearyard.Bench.Measure.Median(t.Paint))}, scene drawing + present {Ms(md)} ms");
-        Console.WriteLine($"  raw Raylib-cs, culled, same meshes, textures, sky and patches (draw + present): median {Ms(mr)} ms ({Fps(mr)} fps)");
-        Console.WriteLine("  the raw side runs no logic and paints no interface or particles (the game's figures for those are above)");
-        Console.WriteLine($"render: ratio {Gearyard.Bench.Measure.Num(md / mr)} scene drawing to raw (goal <= 1.1), {Gearyard.Bench.Measure.Num(mo / mr)} whole frame to raw; {Gearyard.Bench.Measure.Num(bytes / (double)frames)} B/frame (goal 0)");
+        Console.WriteLine($"  game: whole frame median {Ms(mo)} ms ({Fps(mo)} fps): logic {Ms(Gearyard.Bench.Measure.Median(t.Logic))}, drawing + interface + present {Ms(md)} ms (of it interface calls {Ms(Gearyard.Bench.Measure.Median(t.Paint))})");
+        Console.WriteLine($"  raw Raylib-cs, culled, same meshes, textures, sky and patches, the game's interface painter (draw + present): median {Ms(mr)} ms ({Fps(mr)} fps)");
+        Console.WriteLine("  the raw side runs no logic (the game's figure for it is above) and draws no particles");
+        Console.WriteLine($"render: ratio {Gearyard.Bench.Measure.Num(md / mr)} drawing to raw (goal <= 1.1), {Gearyard.Bench.Measure.Num(mo / mr)} whole frame to raw; {Gearyard.Bench.Measure.Num(bytes / (double)frames)} B/frame (goal 0)");
     }
 
     private static string Ms(double v) => Gearyard.Bench.Measure.Ms(v);

@@ -23,8 +23,10 @@ internal static class Program
                 return StartupBench.Run(rest);
             case "layouts":
                 return LayoutSearch.Run(rest);
+            case "switch":
+                return SwitchBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|frame|render|startup|layouts> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|frame|render|startup|switch|layouts> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

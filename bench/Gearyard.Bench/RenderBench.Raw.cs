@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Gearyard.Desktop;
 using Gearyard.Engine;
 using Raylib_cs;
@@ -6,87 +7,96 @@ using Raylib_cs;
 namespace Gearyard.Bench;
 
 /// <summary>
-/// The scene's meshes at one moment's poses, drawn with nothing but Raylib-cs calls: the floor the game's
-/// renderer is compared with. Optionally with the sky gradient and the game's contact patches, so that
-/// both sides can paint the same picture.
+/// The scene as plain Raylib-cs code would draw it, every frame afresh from the scene's current poses:
+/// the sky gradient, every renderer in the camera's view (the same frustum test) in one instanced call
+/// per mesh and texture, and a patch under each object that casts one. It uses the game's meshes,
+/// textures and lit shader, and leaves out what the game's renderer does beyond that: material
+/// grouping by tiling, emission and see-through order, particles and the interface.
 /// </summary>
-internal sealed class RawScene
+internal sealed class RawScene(SceneRenderer renderer)
 {
-    private readonly SceneRenderer renderer;
-    private readonly List<(Raylib_cs.Mesh Mesh, Matrix4x4[] Transforms)> batches = new();
-    private readonly Camera3D camera;
-    private Matrix4x4[] patches = [];
-    private Raylib_cs.Color skyTop;
-    private Raylib_cs.Color skyHorizon;
+    private readonly Dictionary<(int Slot, TextureKind Texture), List<Matrix4x4>> groups = new();
+    private readonly List<Matrix4x4> patches = new();
 
-    private RawScene(SceneRenderer renderer, Camera3D camera)
-    {
-        this.renderer = renderer;
-        this.camera = camera;
-    }
+    /// <summary>Objects drawn in the last frame.</summary>
+    public int LastObjects { get; private set; }
 
-    /// <summary>Takes every drawn renderer's mesh and pose (mirrored into the right-handed frame), the main camera and the last frame's patches.</summary>
-    public static RawScene Capture(GameProcess process, SceneRenderer renderer)
+    /// <summary>Instanced calls issued in the last frame.</summary>
+    public int LastDrawCalls { get; private set; }
+
+    public unsafe void Draw(GameProcess process, int width, int height)
     {
         var cam = process.MainCamera!;
+        var (top, horizon) = Sky.Colors(cam.ClearColor);
+        Raylib.ClearBackground(SceneRenderer.ToRl(horizon));
+        Raylib.DrawRectangleGradientV(0, 0, width, height * 6 / 10, SceneRenderer.ToRl(top), SceneRenderer.ToRl(horizon));
+        var view = RenderMath.View(cam.Transform.Position, cam.Transform.Rotation);
+        var proj = RenderMath.Projection(cam.FieldOfView, width / (float)height, cam.NearClip, cam.FarClip);
+        var frustum = Frustum.From(view * proj);
+        Collect(process, frustum);
+
         var mirror = RenderMath.Mirror;
         var pos = Vector3.Transform(cam.Transform.Position, mirror);
         var target = Vector3.Transform(cam.Transform.Position + cam.Transform.Forward, mirror);
         var up = Vector3.TransformNormal(cam.Transform.Up, mirror);
-        var raw = new RawScene(renderer, new Camera3D(pos, target, up, cam.FieldOfView, CameraProjection.Perspective));
-        var bySlot = new Dictionary<int, List<Matrix4x4>>();
-        foreach (var r in process.View.Renderers)
-        {
-            var slot = renderer.Meshes.SlotOf(r.Mesh);
-            if (!bySlot.TryGetValue(slot, out var list))
-                bySlot[slot] = list = new List<Matrix4x4>();
-            list.Add(RenderMath.Instance(r.Transform.LocalToWorld * mirror, r.SharedMaterial.Color));
-        }
-        foreach (var (slot, list) in bySlot)
-            raw.batches.Add((renderer.Meshes[slot], list.ToArray()));
-        // The patches are kept as the renderer laid them out (already transposed for the card): mirror each on the way.
-        var shadows = renderer.Shadows;
-        var transposedMirror = Matrix4x4.Transpose(mirror);
-        raw.patches = new Matrix4x4[shadows.Count];
-        for (var i = 0; i < shadows.Count; i++)
-            raw.patches[i] = transposedMirror * shadows.Instances[i];
-        var (top, horizon) = Sky.Colors(cam.ClearColor);
-        raw.skyTop = SceneRenderer.ToRl(top);
-        raw.skyHorizon = SceneRenderer.ToRl(horizon);
-        return raw;
-    }
-
-    /// <summary>How many contact patches the raw side draws when asked for them.</summary>
-    public int PatchCount => patches.Length;
-
-    public unsafe void Draw(int width, int height, bool skyAndPatches)
-    {
-        if (skyAndPatches)
-        {
-            Raylib.ClearBackground(skyHorizon);
-            Raylib.DrawRectangleGradientV(0, 0, width, height * 6 / 10, skyTop, skyHorizon);
-        }
-        else
-        {
-            Raylib.ClearBackground(new Raylib_cs.Color(140, 203, 245, 255));
-        }
-        Raylib.BeginMode3D(camera);
+        Raylib.BeginMode3D(new Camera3D(pos, target, up, cam.FieldOfView, CameraProjection.Perspective));
         var material = renderer.Material;
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = renderer.Textures[TextureKind.None];
-        renderer.Shader.SetGroup(Vector4.One, 1f, false, false, 0f);
         // Mirrored poses wind the other way round, as they do in the game's renderer.
         Rlgl.SetCullFace(0);
-        foreach (var (mesh, transforms) in batches)
-            Raylib.DrawMeshInstanced(mesh, material, transforms, transforms.Length);
-        if (skyAndPatches && patches.Length > 0)
+        LastDrawCalls = 0;
+        foreach (var ((slot, texture), list) in groups)
+        {
+            if (list.Count == 0)
+                continue;
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = renderer.Textures[texture];
+            renderer.Shader.SetGroup(Vector4.One, 1f, false, false, 0f);
+            Issue(renderer.Meshes[slot], material, list);
+        }
+        if (patches.Count > 0)
         {
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = renderer.Textures.ShadowPatch;
             renderer.Shader.SetGroup(Vector4.One, 1f, true, true, 0f);
             Rlgl.DisableDepthMask();
-            Raylib.DrawMeshInstanced(renderer.Meshes[renderer.Meshes.SlotOf(Engine.Mesh.Plane)], material, patches, patches.Length);
+            Issue(renderer.Meshes[renderer.Meshes.SlotOf(Engine.Mesh.Plane)], material, patches);
             Rlgl.EnableDepthMask();
         }
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
+    }
+
+    private void Collect(GameProcess process, in Frustum frustum)
+    {
+        foreach (var list in groups.Values)
+            list.Clear();
+        patches.Clear();
+        LastObjects = 0;
+        var mirror = RenderMath.Mirror;
+        foreach (var r in process.View.Renderers)
+        {
+            if (!r.Owner.ActiveInHierarchy)
+                continue;
+            var world = r.Transform.LocalToWorld;
+            var bounds = r.Mesh.Bounds.Transformed(world);
+            if (!frustum.Sees(bounds))
+                continue;
+            var key = (renderer.Meshes.SlotOf(r.Mesh), r.SharedMaterial.Texture);
+            if (!groups.TryGetValue(key, out var list))
+                groups[key] = list = new List<Matrix4x4>();
+            list.Add(RenderMath.Instance(world * mirror, r.SharedMaterial.Color));
+            LastObjects++;
+            if (r.CastShadow && bounds.Size.Y >= 0.05f)
+            {
+                var s = bounds.Size;
+                var patch = Matrix4x4.CreateScale(s.X * 1.45f + 0.2f, 1f, s.Z * 1.45f + 0.2f) * Matrix4x4.CreateTranslation(bounds.Center.X, bounds.Min.Y + 0.02f, bounds.Center.Z);
+                patches.Add(RenderMath.Instance(patch * mirror, new Engine.Color(0.04f, 0.07f, 0.1f, 0.5f)));
+            }
+        }
+    }
+
+    private unsafe void Issue(Raylib_cs.Mesh mesh, Raylib_cs.Material material, List<Matrix4x4> list)
+    {
+        fixed (Matrix4x4* p = CollectionsMarshal.AsSpan(list))
+            Raylib.DrawMeshInstanced(mesh, material, p, list.Count);
+        LastDrawCalls++;
     }
 }

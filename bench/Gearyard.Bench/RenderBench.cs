@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gearyard.App;
 using Gearyard.Desktop;
 using Gearyard.Engine;
 using Gearyard.TestScenes;
@@ -8,18 +9,19 @@ namespace Gearyard.Bench;
 
 /// <summary>
 /// Draws a scene at 1280×720 through the game's renderer and, in turns of a few frames with it, the same
-/// meshes at the same poses with plain Raylib-cs instanced calls: once with the game's sky gradient and
-/// contact patches (the same picture) and once with the meshes alone. Prints the median frame times,
-/// the ratios, the frame rate and the managed bytes allocated per game frame. Needs a display (run under xvfb-run).
+/// scene with plain Raylib-cs code (<see cref="RawScene"/>), both culling to the camera's view and both
+/// painting the same interface. The game's side also runs its logic, timed apart, so that the renderer
+/// itself is compared with the raw code. Options: <c>--scene NAME</c> (default the box clearing), <c>--frames N</c>,
+/// <c>--pref KEY=VALUE</c> (e.g. <c>levelGame4=20</c>). Needs a display (run under xvfb-run).
 /// </summary>
 public static class RenderBench
 {
-    /// <summary>Frames each side draws before the next one takes its turn: on a shared machine all sides then see the same load.</summary>
+    /// <summary>Frames each side draws before the other takes its turn: on a shared machine both then see the same load.</summary>
     private const int Turn = 10;
 
     public static int Run(string[] args)
     {
-        var scene = Arg(args, "--scene") ?? "HostCrowd";
+        var scene = Arg(args, "--scene") ?? SceneNames.Boxes;
         var frames = int.Parse(Arg(args, "--frames") ?? "600", System.Globalization.CultureInfo.InvariantCulture);
         if (!DisplayProbe.HasDisplay())
         {
@@ -31,7 +33,7 @@ public static class RenderBench
         Raylib.InitWindow(1280, 720, "Gearyard render benchmark");
         try
         {
-            return Measure(scene, frames);
+            return Measure(scene, frames, BenchPrefs.Parse(args));
         }
         finally
         {
@@ -39,109 +41,98 @@ public static class RenderBench
         }
     }
 
-    private static int Measure(string scene, int frames)
+    private static int Measure(string scene, int frames, List<(string Key, int Value)> prefs)
     {
-        var process = new GameProcess(TestCatalogue.Build(), new GameOptions { Seed = 1 });
-        GameScenes.Prepare(process);
+        using var window = new BenchWindow(new GameOptions { Seed = 1 }, prefs);
+        var process = window.Process;
         process.LoadSceneNow(scene);
         if (process.Scenes.ActiveSceneName != scene)
         {
             Console.Error.WriteLine($"no scene named {scene}");
             return 2;
         }
-        using var renderer = new SceneRenderer();
-        using var painter = new InterfacePainter(renderer.Textures);
-        var w = Raylib.GetScreenWidth();
-        var h = Raylib.GetScreenHeight();
-        process.RawInput.ScreenWidth = w;
-        process.RawInput.ScreenHeight = h;
-
+        var raw = new RawScene(window.Renderer);
+        var (w, h) = (window.Width, window.Height);
+        var sw = new Stopwatch();
+        double logic = 0, paint = 0;
         void Ours()
         {
+            sw.Restart();
             process.RunFrame(1.0 / 60.0);
+            logic = sw.Elapsed.TotalMilliseconds;
             Raylib.BeginDrawing();
-            renderer.Draw(process, w, h);
-            painter.Paint(process, h);
+            window.Renderer.Draw(process, w, h);
+            var before = sw.Elapsed.TotalMilliseconds;
+            window.Painter.Paint(process, h);
+            process.RunOverlay();
+            paint = sw.Elapsed.TotalMilliseconds - before;
             Raylib.EndDrawing();
         }
-
-        for (var i = 0; i < 30; i++)
-            Ours();
-        var b0 = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-            process.RunFrame(1.0 / 60.0);
-        var b1 = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        void Raw()
         {
             Raylib.BeginDrawing();
-            renderer.Draw(process, w, h);
-            painter.Paint(process, h);
+            raw.Draw(process, w, h);
+            // The same interface on both sides: its drawing is rasterised while presenting, where it cannot be timed apart.
+            window.Painter.Paint(process, h);
             Raylib.EndDrawing();
         }
-        var b2 = GC.GetAllocatedBytesForCurrentThread();
-        Console.WriteLine($"  managed allocation apart: logic {(b1 - b0) / 100.0} B/frame, drawing {(b2 - b1) / 100.0} B/frame");
-        var objects = renderer.LastObjects;
-        var calls = renderer.LastDrawCalls;
-
-        var raw = RawScene.Capture(process, renderer);
-        void Same()
-        {
-            Raylib.BeginDrawing();
-            raw.Draw(w, h, skyAndPatches: true);
-            Raylib.EndDrawing();
-        }
-        void Bare()
-        {
-            Raylib.BeginDrawing();
-            raw.Draw(w, h, skyAndPatches: false);
-            Raylib.EndDrawing();
-        }
-
-        for (var i = 0; i < 30; i++)
-        {
-            Same();
-            Bare();
-        }
-        var ours = new double[frames];
-        var same = new double[frames];
-        var bare = new double[frames];
-        long oursBytes = 0;
-        var sw = new Stopwatch();
         // The delegates are made once, so that turning them into actions allocates nothing inside the measured turns.
-        Action oursFrame = Ours, sameFrame = Same, bareFrame = Bare;
+        Action oursFrame = Ours, rawFrame = Raw;
+        var warm = JitSettle.Run(() =>
+        {
+            oursFrame();
+            rawFrame();
+        });
+
+        var ours = new double[frames];
+        var logics = new double[frames];
+        var paints = new double[frames];
+        var raws = new double[frames];
+        long oursBytes = 0;
+        var timer = new Stopwatch();
         for (var done = 0; done < frames; done += Turn)
         {
             var n = Math.Min(Turn, frames - done);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            TimeInto(ours, done, n, oursFrame, sw);
-            oursBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            TimeInto(same, done, n, sameFrame, sw);
-            TimeInto(bare, done, n, bareFrame, sw);
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = done; i < done + n; i++)
+            {
+                timer.Restart();
+                oursFrame();
+                ours[i] = timer.Elapsed.TotalMilliseconds;
+                logics[i] = logic;
+                paints[i] = paint;
+            }
+            oursBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            for (var i = done; i < done + n; i++)
+            {
+                timer.Restart();
+                rawFrame();
+                raws[i] = timer.Elapsed.TotalMilliseconds;
+            }
         }
-        var mo = Gearyard.Bench.Measure.Median(ours);
-        var ms = Gearyard.Bench.Measure.Median(same);
-        var mb = Gearyard.Bench.Measure.Median(bare);
-        Console.WriteLine($"render {scene}: {objects} objects in {calls} draw calls, {frames} frames per side at {w}x{h}, the sides taking turns of {Turn} frames");
-        Console.WriteLine($"  game renderer (logic + sky + meshes + patches + particles + interface + present): median {Gearyard.Bench.Measure.Ms(mo)} ms ({Fps(mo)} fps)");
-        Console.WriteLine($"  raw Raylib-cs, same meshes + sky gradient + {raw.PatchCount} patches (draw + present): median {Gearyard.Bench.Measure.Ms(ms)} ms ({Fps(ms)} fps)");
-        Console.WriteLine($"  raw Raylib-cs, same meshes only on a flat clear, no sky, no patches (draw + present): median {Gearyard.Bench.Measure.Ms(mb)} ms ({Fps(mb)} fps)");
-        Console.WriteLine("  the raw sides run no game logic, paint no interface or particles, and use one plain texture for every mesh");
-        Console.WriteLine($"  ratio {Gearyard.Bench.Measure.Num(mo / ms)} against the same picture (goal <= 1.25), {Gearyard.Bench.Measure.Num(mo / mb)} against the meshes alone; managed allocation {Gearyard.Bench.Measure.Num(oursBytes / (double)frames)} B/frame (goal 0)");
+        Report(process, window.Renderer, raw, scene, frames, warm, (ours, logics, paints, raws), oursBytes);
         return 0;
     }
 
-    private static string Fps(double ms) => Gearyard.Bench.Measure.Num(1000 / ms);
-
-    /// <summary>Times <paramref name="count"/> frames into <paramref name="into"/> from <paramref name="at"/> on.</summary>
-    private static void TimeInto(double[] into, int at, int count, Action frame, Stopwatch sw)
+    private static void Report(GameProcess process, SceneRenderer renderer, RawScene raw, string asked, int frames, int warm, (double[] Ours, double[] Logic, double[] Paint, double[] Raw) t, long bytes)
     {
-        for (var i = 0; i < count; i++)
-        {
-            sw.Restart();
-            frame();
-            into[at + i] = sw.Elapsed.TotalMilliseconds;
-        }
+        var drawn = new double[frames];
+        for (var i = 0; i < frames; i++)
+            drawn[i] = t.Ours[i] - t.Logic[i];
+        var mo = Gearyard.Bench.Measure.Median(t.Ours);
+        var md = Gearyard.Bench.Measure.Median(drawn);
+        var mr = Gearyard.Bench.Measure.Median(t.Raw);
+        var active = process.Scenes.ActiveSceneName;
+        Console.WriteLine($"render {active}{(active == asked ? "" : $" (asked for {asked})")}: {process.View.Renderers.Count} renderers, game {renderer.LastObjects} in view in {renderer.LastDrawCalls} draw calls, raw {raw.LastObjects} objects in {raw.LastDrawCalls} calls; {frames} frames per side at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} in turns of {Turn}, after {warm} warm-up frames; load {Load.Text()}");
+        Console.WriteLine($"  game: whole frame median {Ms(mo)} ms ({Fps(mo)} fps): logic {Ms(Gearyard.Bench.Measure.Median(t.Logic))}, drawing + interface + present {Ms(md)} ms (of it interface calls {Ms(Gearyard.Bench.Measure.Median(t.Paint))})");
+        Console.WriteLine($"  raw Raylib-cs, culled, same meshes, textures, sky and patches, the game's interface painter (draw + present): median {Ms(mr)} ms ({Fps(mr)} fps)");
+        Console.WriteLine("  the raw side runs no logic (the game's figure for it is above) and draws no particles");
+        Console.WriteLine($"render: ratio {Gearyard.Bench.Measure.Num(md / mr)} drawing to raw (goal <= 1.1), {Gearyard.Bench.Measure.Num(mo / mr)} whole frame to raw; {Gearyard.Bench.Measure.Num(bytes / (double)frames)} B/frame (goal 0)");
     }
+
+    private static string Ms(double v) => Gearyard.Bench.Measure.Ms(v);
+
+    private static string Fps(double ms) => Gearyard.Bench.Measure.Num(1000 / ms);
 
     internal static string? Arg(string[] args, string name)
     {

@@ -4,13 +4,13 @@ using Gearyard.Desktop;
 
 namespace Gearyard.Bench;
 
-/// <summary>Starts the game program a few times and prints the time from process start to its first presented frame (goal 0.8 s).</summary>
+/// <summary>Starts the game program a few times and prints the time from process start to its first presented frame (goal 0.5 s). Opens the splash, the first scene of the game, unless <c>--scene NAME</c> says otherwise.</summary>
 public static class StartupBench
 {
     public static int Run(string[] args)
     {
         var runs = int.Parse(RenderBench.Arg(args, "--runs") ?? "5", CultureInfo.InvariantCulture);
-        var scene = RenderBench.Arg(args, "--scene") ?? "HostTest";
+        var scene = RenderBench.Arg(args, "--scene") ?? Gearyard.App.SceneNames.Splash;
         if (!DisplayProbe.HasDisplay())
         {
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
@@ -38,11 +38,16 @@ public static class StartupBench
                 Console.Error.WriteLine($"run {i + 1}: no first frame\n{output}");
                 return 1;
             }
+            if (!output.Contains($"scene \"{scene}\" loaded", StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine($"run {i + 1}: the game did not open {scene}\n{output}");
+                return 1;
+            }
             var text = output[(at + marker.Length)..].Split(' ')[0];
             times.Add(double.Parse(text, CultureInfo.InvariantCulture));
         }
         var median = Measure.Median([.. times]);
-        Console.WriteLine($"startup {scene}: process start to first presented frame, median of {runs}: {Measure.Num(median * 1000)} ms (goal <= 800 ms); runs: {string.Join(", ", times.Select(t => Measure.Num(t * 1000)))}");
+        Console.WriteLine($"startup {scene}: process start to first presented frame, median of {runs}: {Measure.Num(median * 1000)} ms (goal <= 500 ms); runs: {string.Join(", ", times.Select(t => Measure.Num(t * 1000)))}; load {Load.Text()}");
         return 0;
     }
 }

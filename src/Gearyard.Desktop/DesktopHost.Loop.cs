@@ -24,6 +24,7 @@ public sealed partial class DesktopHost
             last = now;
             var exiting = options.ExitAfter is { } limit && now >= limit;
 
+            BeginFrameStats();
             HandleShellKeys();
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
@@ -34,7 +35,7 @@ public sealed partial class DesktopHost
                 UpdateSettingsPanel(width, height);
             UpdateGrownUp(width, height);
             if (!pausedByWindow)
-                p.RunFrame(dt);
+                RunTimedFrame(p, dt);
             UpdateServices();
 
             Raylib.BeginDrawing();
@@ -43,6 +44,7 @@ public sealed partial class DesktopHost
             p.RunOverlay();
             PaintOverlay(p, height);
             PaintShell(width, height);
+            EndFrameStats(p, height);
             if (exiting && options.ScreenshotPath is { } shot)
                 code = SaveScreen(shot) ? 0 : 1;
             else if (pendingShot)
@@ -61,6 +63,8 @@ public sealed partial class DesktopHost
     {
         firstFramePresented = true;
         Console.WriteLine($"first frame presented after {HostClock.SinceProcessStart():0.000} s");
+        if (background is not null)
+            new Thread(() => background()) { IsBackground = true, Name = "background work" }.Start();
     }
 
     /// <summary>

@@ -25,13 +25,15 @@ public sealed partial class DesktopHost : IDisposable
     private readonly HostOptions options;
     private readonly SceneCatalogue catalogue;
     private readonly Action<GameProcess>? prepare;
+    private readonly Action? background;
     private readonly InputReader input = new();
     private SceneRenderer? renderer;
     private LogFile? logFile;
     private GameProcess? process;
 
-    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare)
+    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare, Action? background)
     {
+        this.background = background;
         this.catalogue = catalogue;
         this.options = options;
         this.prepare = prepare;
@@ -39,9 +41,11 @@ public sealed partial class DesktopHost : IDisposable
 
     /// <summary>
     /// Runs the game until its window closes (or <see cref="HostOptions.ExitAfter"/> passes) and returns the
-    /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services).
+    /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services);
+    /// <paramref name="background"/> runs on a worker thread once the first frame is on screen, and must not
+    /// touch the window or the running process.
     /// </summary>
-    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null)
+    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null, Action? background = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(options);
@@ -55,7 +59,7 @@ public sealed partial class DesktopHost : IDisposable
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
             return NoDisplayExitCode;
         }
-        using var host = new DesktopHost(catalogue, options, prepare);
+        using var host = new DesktopHost(catalogue, options, prepare, background);
         host.Open();
         return host.Loop();
     }

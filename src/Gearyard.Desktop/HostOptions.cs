@@ -14,6 +14,7 @@ public sealed class HostOptions
           --seed N                  fix the game's randomness
           --data DIR                keep the preferences in DIR
           --window WIDTHxHEIGHT     open the window at this size (800x600 at least)
+          --stats                   log frame figures every 5 seconds
           --help                    show this text
         """;
 
@@ -31,6 +32,9 @@ public sealed class HostOptions
 
     /// <summary>The preference store's folder, or null for the user's data folder.</summary>
     public string? DataFolder { get; set; }
+
+    /// <summary>Whether <c>--stats</c> was given: log the frame figures every few seconds.</summary>
+    public bool Stats { get; set; }
 
     /// <summary>Whether <c>--help</c> was given.</summary>
     public bool ShowHelp { get; set; }
@@ -52,6 +56,11 @@ public sealed class HostOptions
             if (a is "--help" or "-h")
             {
                 o.ShowHelp = true;
+                continue;
+            }
+            if (a == "--stats")
+            {
+                o.Stats = true;
                 continue;
             }
             if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data" or "--window"))

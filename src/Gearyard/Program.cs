@@ -1,3 +1,4 @@
+using Gearyard.App;
 using Gearyard.Desktop;
 using Gearyard.Engine;
 
@@ -18,6 +19,6 @@ public static class Program
             Console.Error.WriteLine(HostOptions.Usage);
             return 64;
         }
-        return DesktopHost.Run(scenes, options, GameScenes.Prepare);
+        return DesktopHost.Run(scenes, options, GameScenes.Prepare, CodeWarmUp.Run);
     }
 }

@@ -6,10 +6,10 @@ public sealed class HostOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var o = HostOptions.Parse(["--scene", "BigMenu", "--screenshot", "a.png", "--exit-after", "2.5", "--seed", "-4", "--data", "/tmp/d", "--window", "2560x1080"], out var error);
+        var o = HostOptions.Parse(["--scene", "BigMenu", "--screenshot", "a.png", "--exit-after", "2.5", "--stats", "--seed", "-4", "--data", "/tmp/d", "--window", "2560x1080"], out var error);
         Assert.Null(error);
         Assert.NotNull(o);
-        Assert.Equal(("BigMenu", "a.png", 2.5, -4, "/tmp/d", false), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed, o.DataFolder, o.ShowHelp));
+        Assert.Equal(("BigMenu", "a.png", 2.5, -4, "/tmp/d", false, true), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed, o.DataFolder, o.ShowHelp, o.Stats));
         Assert.Equal((2560, 1080), (o.Width, o.Height));
     }
 
@@ -17,7 +17,7 @@ public sealed class HostOptionsTests
     public void Nothing_given_means_the_first_scene_and_no_exit()
     {
         var o = HostOptions.Parse([], out _)!;
-        Assert.Equal((null, null, null, null), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed));
+        Assert.Equal((null, null, null, null, false), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed, o.Stats));
         Assert.True(HostOptions.Parse(["--help"], out _)!.ShowHelp);
     }
 

@@ -63,17 +63,19 @@ internal sealed unsafe class FontSet : IDisposable
         return (font, true);
     }
 
-    /// <summary>Latin with its accents, and Cyrillic.</summary>
+    /// <summary>
+    /// Western Latin with its accents and a few signs: every text the game shows. Each further block
+    /// doubles the atlas, and the card keeps the atlas of both fonts with all their levels (on software
+    /// OpenGL four bytes a pixel in main memory: about 11 MB more per doubling).
+    /// </summary>
     private static int[] Codepoints()
     {
         var list = new List<int>();
-        for (var c = 32; c <= 0x17F; c++)
+        for (var c = 32; c <= 0xFF; c++)
         {
             if (c is < 0x7F or >= 0xA0)
                 list.Add(c);
         }
-        for (var c = 0x400; c <= 0x45F; c++)
-            list.Add(c);
         list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713, 0x2715]);
         return list.ToArray();
     }

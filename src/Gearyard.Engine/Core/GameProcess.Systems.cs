@@ -7,8 +7,8 @@ public sealed partial class GameProcess
     /// <summary>The physics world, made on first use; it lives as long as the process.</summary>
     public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
 
-    /// <summary>The physics world if anything has used it yet.</summary>
-    internal PhysicsWorld? PhysicsIfAny => physics;
+    /// <summary>The physics world if the game has made one, else null; reading it never makes one.</summary>
+    public PhysicsWorld? PhysicsIfAny => physics;
 
     /// <summary>The on-screen controls: canvases, layout for the painter, hit-testing and pointer events.</summary>
     public ScreenControls Controls { get; private set; } = null!;

@@ -64,6 +64,9 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>The number of rigid bodies in the world.</summary>
     public int BodyCount => bodies.Count;
 
+    /// <summary>The number of rigid bodies that are awake (not sleeping).</summary>
+    public int AwakeBodyCount => World.RigidBodies.Active.Length;
+
     public void Dispose() => World.Dispose();
 
     internal void MarkStructureDirty() => structureDirty = true;

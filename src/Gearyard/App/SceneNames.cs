@@ -18,6 +18,9 @@ public static class SceneNames
     public const string CharacterSelection = "CharacterSelection";
     public const string Arcade = "PlatformStop";
 
+    /// <summary>The hub's games in button order.</summary>
+    public static readonly string[] HubGames = [LevelMenu, LaneDrive, FireBall, Boxes, Bridge, Race, Snake, RoadPuzzle];
+
     /// <summary>The machine scene of workshop machine <paramref name="n"/> (1 to 18).</summary>
     public static string Machine(int n) => "level" + n;
 }

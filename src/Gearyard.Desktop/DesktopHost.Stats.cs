@@ -1,0 +1,75 @@
+using Gearyard.Engine;
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+public sealed partial class DesktopHost
+{
+    /// <summary>How often the F3 overlay takes new figures, in real seconds.</summary>
+    private const double OverlayEvery = 0.5;
+
+    /// <summary>How often <c>--stats</c> logs a line, in real seconds.</summary>
+    private const double LogEvery = 5.0;
+
+    private readonly FrameStats overlayStats = new();
+    private readonly FrameStats logStats = new();
+    private FixedText[] statsLines = [];
+    private bool statsShown;
+    private double frameStartedAt = -1;
+    private double frameBeganAt;
+    private double logicSeconds;
+
+    /// <summary>Marks the start of a frame; F3 shows or hides the figures.</summary>
+    private void BeginFrameStats()
+    {
+        frameBeganAt = clock.Seconds;
+        logicSeconds = 0;
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            statsShown = !statsShown;
+            overlayStats.Take();
+        }
+    }
+
+    /// <summary>Runs the game's frame and keeps how long its logic took.</summary>
+    private void RunTimedFrame(GameProcess p, double dt)
+    {
+        var start = clock.Seconds;
+        p.RunFrame(dt);
+        logicSeconds = clock.Seconds - start;
+    }
+
+    /// <summary>Adds this frame to the figures, paints the overlay when it is shown, and logs a line every few seconds with <c>--stats</c>.</summary>
+    private void EndFrameStats(GameProcess p, int height)
+    {
+        var now = clock.Seconds;
+        var sinceLast = frameStartedAt < 0 ? now - frameBeganAt : frameBeganAt - frameStartedAt;
+        frameStartedAt = frameBeganAt;
+        var calls = renderer!.LastDrawCalls;
+        var awake = p.PhysicsIfAny?.AwakeBodyCount ?? 0;
+        if (statsShown)
+        {
+            overlayStats.Add(sinceLast, now - frameBeganAt, logicSeconds, calls, awake);
+            if (overlayStats.Seconds >= OverlayEvery || statsLines.Length == 0)
+                statsLines = Array.ConvertAll(overlayStats.Take().Lines(), static l => new FixedText(l));
+            PaintStats(height);
+        }
+        if (!options.Stats)
+            return;
+        logStats.Add(sinceLast, now - frameBeganAt, logicSeconds, calls, awake);
+        if (logStats.Seconds >= LogEvery)
+            p.Log.Info(logStats.Take().ToString());
+    }
+
+    private void PaintStats(int height)
+    {
+        var scale = height / 720f;
+        var size = 20f * scale;
+        var line = size * 1.25f;
+        // Below the back button in the top-left corner, so it never hides the way out of a game.
+        var box = new Rectangle(10 * scale, 140 * scale, 270 * scale, line * statsLines.Length + 16 * scale);
+        Raylib.DrawRectangleRounded(box, 0.15f, 6, new Raylib_cs.Color(20, 24, 40, 200));
+        for (var i = 0; i < statsLines.Length; i++)
+            statsLines[i].DrawLeft(painter!.Fonts.Regular, box.X + 12 * scale, box.Y + 8 * scale + line * (i + 0.5f), size, Raylib_cs.Color.White);
+    }
+}

@@ -46,8 +46,10 @@ public static class CarouselScene
         canvas.AddComponent<BackKey>().OnBack.Add(home.MenuMove);
         var keys = canvas.AddComponent<CarouselKeys>();
         keys.menu = menu;
+        stand.AddComponent<NowLocal>();
         var title = Hud.Panel(canvas, "NameBar", Place.At(Anchor.Top, 0f, -24f, 620f, 100f), Palette.Panel.WithAlpha(0.92f), 50f);
         menu.locationName = Hud.Label(title.Owner, "MachineName", Place.Fill(8f), "", 60f, Palette.Ink);
+        stand.GetComponent<NowLocal>()!.locationName = menu.locationName;
         Hud.IconButton(canvas, "Left", Place.At(Anchor.Left, 30f, 0f, 150f, 150f), Palette.Button, "back", menu.touchButLeft, 75f);
         Hud.IconButton(canvas, "Right", Place.At(Anchor.Right, -30f, 0f, 150f, 150f), Palette.Button, "play", menu.touchButRiht, 75f);
         menu.levelBtn = Hud.IconButton(canvas, "LevelButton", Place.At(Anchor.Bottom, 0f, 30f, 260f, 130f), Palette.Progress, "play", menu.ChangeScene, 65f);

@@ -54,13 +54,13 @@ public sealed partial class MachineBuild
                     b.Shape(o, "Post", Mesh.Box, new Vector3(x, 0.7f, z), new Vector3(0.06f, 0.5f, 0.06f), b.Trim);
         });
 
-    /// <summary>A crane hook hanging on its rope.</summary>
-    public SceneObject Hook(Vector3 at, float rope, bool missing = false) =>
-        Part("Hook", Root, Mesh.RoundedBox, at, new Vector3(0.35f, 0.3f, 0.25f), default, missing, false, (b, o) =>
-        {
-            b.Shape(o, "Rope", Mesh.Cylinder, new Vector3(0f, 0.5f + rope / 0.6f, 0f), new Vector3(0.1f, rope / 0.3f, 0.1f), Palette.Tyre);
-            b.Shape(o, "Claw", Mesh.Torus, new Vector3(0f, -0.8f, 0f), new Vector3(1f, 2f, 1f), Palette.Steel, new Vector3(90f, 0f, 0f));
-        });
+    /// <summary>A crane hook hanging on its rope from <paramref name="tip"/>.</summary>
+    public SceneObject Hook(Vector3 tip, float rope, bool missing = false)
+    {
+        Shape(Root, "Rope", Mesh.Cylinder, tip - new Vector3(0f, rope / 2f, 0f), new Vector3(0.05f, rope, 0.05f), Palette.Tyre);
+        return Part("Hook", Root, Mesh.RoundedBox, tip - new Vector3(0f, rope + 0.15f, 0f), new Vector3(0.35f, 0.3f, 0.25f), default, missing, false, static (b, o) =>
+            b.Shape(o, "Claw", Mesh.Torus, new Vector3(0f, -0.8f, 0f), new Vector3(1f, 2f, 1f), Palette.Steel, new Vector3(90f, 0f, 0f)));
+    }
 
     /// <summary>A crane's lattice jib from its foot to its tip.</summary>
     public SceneObject Jib(Vector3 foot, Vector3 tip, bool missing = false)

@@ -29,7 +29,7 @@ public static partial class Machines
             b.Shape(b.Root, "Outrigger", Mesh.Box, new Vector3(0f, 0.55f, z), new Vector3(2.4f, 0.14f, 0.18f), b.Trim);
         b.Body("Turret", Mesh.RoundedBox, new Vector3(0.2f, 1.5f, -1f), new Vector3(1f, 0.7f, 1.1f));
         b.Jib(new Vector3(0.2f, 1.6f, -1.2f), new Vector3(0.2f, 4.1f, 1.3f), true);
-        b.Hook(new Vector3(0.2f, 2.55f, 1.35f), 1.4f, true);
+        b.Hook(new Vector3(0.2f, 4.05f, 1.3f), 1.3f, true);
         b.Beacon(new Vector3(0.2f, 1.92f, -0.6f));
     }
 

@@ -23,9 +23,9 @@ public static partial class MachineScene
 
     private static void Build(GameProcess p, MachineSpec spec)
     {
-        var (rig, cam) = CameraRig();
-        var sun = Yard(cam);
         var machine = spec.Build(MachineForm.Assembly);
+        var (rig, cam) = CameraRig(machine.Top);
+        var sun = Yard(cam);
         // The machine shows its front to the camera, a little from the side.
         machine.Root.Transform.Rotation = Rotations.Euler(0f, MachineYaw, 0f);
 
@@ -52,7 +52,7 @@ public static partial class MachineScene
     }
 
     /// <summary>The camera on its rig: the rig stands and pitches, its pivot turns with the drag, the camera looks at the machine.</summary>
-    private static (SceneObject Rig, Camera Camera) CameraRig()
+    private static (SceneObject Rig, Camera Camera) CameraRig(float machineTop)
     {
         var rig = new SceneObject("CameraRig");
         rig.Transform.Rotation = Rotations.Euler(AssemblyPitch, 0f, 0f);
@@ -62,7 +62,8 @@ public static partial class MachineScene
         (orbit.YawSensitivity, orbit.PitchSensitivity) = (0.06f, 0.04f);
         (orbit.PitchMin, orbit.PitchMax) = (-10f, 35f);
         var o = new SceneObject("Main Camera", pivot) { Tag = Camera.MainTag };
-        o.Transform.LocalPosition = new Vector3(0f, 0.3f, -8f);
+        // Tall machines (cranes, booms) are seen from farther back.
+        o.Transform.LocalPosition = new Vector3(0f, 0.3f, -8f - MathF.Max(0f, machineTop - 2.6f) * 1.6f);
         var cam = o.AddComponent<Camera>();
         cam.FieldOfView = 45f;
         cam.ClearColor = Palette.Sky;

@@ -57,6 +57,8 @@ public static class WorkshopPanels
                 t.PunchScale(new System.Numerics.Vector3(0.2f), 0.3f);
                 pick.cauntActualTextur();
                 change.obCAT();
+                // The garage shows the machine in the paint it was left in.
+                pick.Owner.Process.Prefs.SetInt(GarageTile.PaintKey(spec), CuantTextures.actualTextur + 1);
             });
         }
         return new Set(control.Owner, menu, paint.Owner);

@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace Gearyard.Desktop;
 
-/// <summary>The small pictures the painter draws by name: "gear", "close", "play", "back", "star".</summary>
+/// <summary>
+/// The small pictures the painter draws by name: "gear", "close", "play", "back", "star", and the
+/// workshop's cab pictures "engine" (the power sign), "horn", "lamp" (a headlamp and its beams),
+/// "sun" and "menu" (three bars).
+/// </summary>
 internal static class Sprites
 {
     public static bool TryPaint(string name, Rectangle r, Color color)
@@ -46,7 +50,7 @@ internal static class Sprites
                 }
                 return true;
             default:
-                return false;
+                return CabSprites.TryPaint(name, c, s, color);
         }
     }
 }

@@ -31,24 +31,26 @@ public static class WorkshopPanels
 
         // The menu panel covers the window without catching taps; only its buttons do.
         var menu = Hud.Node(canvas, "PanelMenu", Place.Fill());
-        Hud.Label(menu, "WellDone", Place.At(Anchor.Top, 0f, -120f, 640f, 80f), spec.Name + "!", 60f, Palette.Gold);
-        var stars = menu.GetComponent<RectControl>()!;
+        // Where the part icons were: the machine's name under three stars.
+        var banner = Hud.Panel(menu, "WellDone", Place.At(Anchor.Bottom, 0f, 24f, 560f, 150f), Palette.Panel.WithAlpha(0.9f), 40f, blocksPointer: false);
+        Hud.Label(banner.Owner, "MachineName", Place.At(Anchor.Bottom, 0f, 10f, 540f, 70f), spec.Name, 54f, Palette.Ink);
+        var stars = banner.Owner.GetComponent<RectControl>()!;
         for (var i = 0; i < 3; i++)
-            Ui.Image(stars, "Star", Place.At(Anchor.Top, (i - 1) * 80f, -196f - (i == 1 ? 0f : 12f), 72f, 72f), Palette.Gold, "star").RaycastTarget = false;
+            Ui.Image(stars, "Star", Place.At(Anchor.Top, (i - 1) * 80f, i == 1 ? 4f : -6f, 72f, 72f), Palette.Gold, "star").RaycastTarget = false;
         Hud.IconButton(menu, "Next", Place.At(Anchor.TopRight, -24f, -24f, 130f, 110f), Palette.Progress, "play", buttons.MoveGame);
         Hud.IconButton(menu, "Menu", Place.At(Anchor.TopRight, -170f, -24f, 110f, 110f), Palette.ButtonAlt, "menu", buttons.MoveMenu);
 
-        var paint = Hud.Panel(canvas, "PanelColor", Place.At(Anchor.Left, 24f, -40f, 130f, 640f), Palette.Panel.WithAlpha(0.85f), 40f);
+        var paint = Hud.Panel(canvas, "PanelColor", Place.At(Anchor.Left, 24f, -70f, 120f, 560f), Palette.Panel.WithAlpha(0.85f), 40f);
         var change = paint.Owner.AddComponent<ChangeTextures>();
         foreach (var r in machine.PaintParts)
             change.partTraktor.Add(r.Owner);
         change.obText.AddRange(WorkshopPaints.All);
         for (var i = 0; i < WorkshopPaints.All.Count; i++)
         {
-            var swatch = Hud.Button(paint.Owner, "color" + (i + 1), Place.At(Anchor.Top, 0f, -18f - i * 122f, 100f, 100f), WorkshopPaints.All[i].Color, "", null);
-            swatch.Owner.GetComponent<Image>()!.CornerRadius = 50f;
+            var swatch = Hud.Button(paint.Owner, "color" + (i + 1), Place.At(Anchor.Top, 0f, -14f - i * 108f, 92f, 92f), WorkshopPaints.All[i].Color, "", null);
+            swatch.Owner.GetComponent<Image>()!.CornerRadius = 46f;
             var pattern = Ui.Image(swatch, "Pattern", Place.Fill(14f), WorkshopPaints.All[i].PatternColor.WithAlpha(0.9f));
-            (pattern.Texture, pattern.CornerRadius, pattern.RaycastTarget) = (WorkshopPaints.All[i].Pattern, 36f, false);
+            (pattern.Texture, pattern.CornerRadius, pattern.RaycastTarget) = (WorkshopPaints.All[i].Pattern, 32f, false);
             var pick = swatch.Owner.AddComponent<CuantTextures>();
             var t = swatch.Transform;
             swatch.OnClick.Add(() =>

@@ -8,10 +8,12 @@ namespace Gearyard.Workshop;
 /// front of the camera right behind the see-through icon. It goes while the part is out of its
 /// icon and with the icon.
 /// </summary>
-public sealed class PartIcon : Behaviour
+public sealed class PartIcon : Behaviour, IControlPointerHandler
 {
     /// <summary>How far in front of the camera the picture floats.</summary>
     public const float Depth = 3f;
+
+    private static readonly Vector3 Press = new(0.12f, 0.12f, 0.12f);
 
     public Template? part;
     public Vector3 partRotation;
@@ -52,6 +54,9 @@ public sealed class PartIcon : Behaviour
         yaw += 40f * Time.Delta;
         holder.Transform.Rotation = cam.Transform.Rotation * Rotations.Euler(20f, yaw, 0f);
     }
+
+    // A finger that only presses the icon still sees it answer.
+    void IControlPointerHandler.OnControlDown(PointerInfo pointer) => Transform.PunchScale(Press, 0.25f, 6, 1f);
 
     protected override void OnDestroy()
     {

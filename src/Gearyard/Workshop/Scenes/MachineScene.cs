@@ -46,6 +46,8 @@ public static partial class MachineScene
         view._destroyEffect = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
         view.moveCame = rig;
 
+        // The machine's linkages (booms, sticks, buckets, lifts, named so on the model) get their own
+        // panel of sticks beside the cab panels once the machine is whole.
         var night = Night(cam, sun);
         var panels = WorkshopPanels.Build(canvas, spec, machine, sun, night);
         (view._panelControl, view._panelMenu, view._panelColor) = (panels.Control, panels.Menu, panels.Color);

@@ -49,6 +49,7 @@ public sealed class AutomatedPlayerTests
         Assert.All(panels, p => Assert.True(p.ActiveInHierarchy));
         Assert.Equal(1f, view.uiFillImage!.FillAmount, 4);
         Assert.Equal(icons.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), view.uiEndText!.Value);
+        game.RunSeconds(InstallPartsSizeView.CameraGlide + 0.1);
         var rig = game.Find("CameraRig")!.Transform;
         Assert.Equal(new Vector3(0f, 0f, -2f), rig.Position);
         Assert.Equal(20f, rig.EulerAngles.X, 3);

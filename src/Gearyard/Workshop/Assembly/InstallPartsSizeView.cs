@@ -17,6 +17,9 @@ public sealed class InstallPartsSizeView : Behaviour
     /// <summary>The camera rig's pitch once the machine is whole, degrees.</summary>
     public const float ViewPitch = 20f;
 
+    /// <summary>How long the camera takes to glide to its viewing pose, seconds.</summary>
+    public const float CameraGlide = 0.8f;
+
     public List<DraggableUIObject> _draggableUIObject = new();
     public float _coeficPart;
     public Image? uiFillImage;
@@ -67,6 +70,11 @@ public sealed class InstallPartsSizeView : Behaviour
         _panelControl?.SetActive(true);
         _panelMenu?.SetActive(true);
         _panelColor?.SetActive(true);
-        moveCame?.Transform.SetPositionAndRotation(ViewPosition, Rotations.Euler(ViewPitch, 0f, 0f));
+        // The camera glides to its viewing pose rather than jumping there, so the child keeps sight of the machine.
+        if (moveCame is not null)
+        {
+            moveCame.Transform.MoveTo(ViewPosition, CameraGlide);
+            moveCame.Transform.RotateTo(new Vector3(ViewPitch, 0f, 0f), CameraGlide);
+        }
     }
 }

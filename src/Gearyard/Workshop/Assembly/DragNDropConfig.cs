@@ -50,15 +50,23 @@ public sealed class DragNDropConfig : Behaviour
             return;
         }
         instance.Value = this;
-        ViewCamera ??= MainCamera;
         if (Layers.NameToLayer(DragNDropLayerName) < 0)
             Layers.Define(DragNDropLayer, DragNDropLayerName);
         _draggingPlane = new SceneObject("DraggingPlane") { Layer = Layers.NameToLayer(DragNDropLayerName) };
         planeCollider = _draggingPlane.AddComponent<BoxCollider>();
         planeCollider.Size = new Vector3(200f, 200f, 1f);
         planeCollider.IsTrigger = true;
-        if (ViewCamera is not null)
-            _draggingPlane.Transform.SetParent(ViewCamera.Transform, false);
+        MountPlane();
+    }
+
+    // The main camera may register itself after this configuration wakes (both wake as the scene
+    // loads); the plane then finds it at the first drag.
+    private void MountPlane()
+    {
+        ViewCamera ??= MainCamera;
+        if (_draggingPlane is null || ViewCamera is null || _draggingPlane.Transform.Parent == ViewCamera.Transform)
+            return;
+        _draggingPlane.Transform.SetParent(ViewCamera.Transform, false);
         _draggingPlane.Transform.LocalRotation = Quaternion.Identity;
         _draggingPlane.Transform.LocalPosition = new Vector3(0f, 0f, 9f);
     }
@@ -81,6 +89,7 @@ public sealed class DragNDropConfig : Behaviour
 
     public void UpdateDraggingPlanePos(Vector3 desPos)
     {
+        MountPlane();
         if (_draggingPlane is not null)
             _draggingPlane.Transform.Position = desPos;
     }
@@ -90,6 +99,7 @@ public sealed class DragNDropConfig : Behaviour
     {
         hit = default;
         ray = default;
+        MountPlane();
         if (ViewCamera is null)
             return false;
         // The plane rides on the turning camera: put it where it is now before the ray looks for it.

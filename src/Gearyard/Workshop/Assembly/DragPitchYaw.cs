@@ -24,7 +24,9 @@ public sealed class DragPitchYaw : Behaviour
     public bool _isDragging;
     public float _pitch;
     public float _yaw;
-    public List<Vector2> _deltaPositions = new();
+    // Every movement since the drag began is kept; room for a minute of dragging is made once, so a
+    // long drag does not grow the list frame after frame.
+    public List<Vector2> _deltaPositions = new(4096);
     public Vector2 _lastPos;
 
     /// <summary>400 / screen dots per inch, so that the same finger travel turns the view the same on every screen.</summary>

@@ -126,4 +126,21 @@ public sealed class CabTests
         Assert.Equal(60f, Rotations.Angle(b0, beacon.Rotation), 1);
         Assert.Equal((y0 + 300f) % 360f, beacon.LocalEulerAngles.Y, 1);
     }
+
+    [Fact]
+    public void The_back_button_and_Esc_lead_to_the_carousel_with_a_click_before_the_machine_is_whole()
+    {
+        var play = WorkshopPlay.Open("level3");
+        var g = play.Game;
+        g.SoundRecorder.ClearPlayed();
+        g.Input.Press(g.Find("Back")!.GetComponent<Button>()!);
+        g.RunFrames(2);
+        Assert.Equal(SceneNames.LevelMenu, g.ActiveScene);
+        Assert.Equal("clik", g.Sounds[0]);
+        g.LoadScene("level3");
+        g.RunFrames(2);
+        g.Input.PressKey(Key.Escape);
+        g.RunFrames(2);
+        Assert.Equal(SceneNames.LevelMenu, g.ActiveScene);
+    }
 }

@@ -35,9 +35,6 @@ public static partial class MachineScene
         config.RoadRollerMaterial.Add(new Material(machine.TrackColor) { Name = "Track" });
 
         var canvas = Hud.Canvas("Canvas", 1);
-        var back = canvas.AddComponent<MoveMenuLevel>();
-        Hud.BackButton(canvas, back.MenuLevelGame);
-        canvas.AddComponent<BackKey>().OnBack.Add(back.MenuLevelGame);
         var view = Assembly(canvas, machine, config);
 
         var fx = new SceneObject("FxPoint");
@@ -51,6 +48,10 @@ public static partial class MachineScene
         var night = Night(cam, sun);
         var panels = WorkshopPanels.Build(canvas, spec, machine, sun, night);
         (view._panelControl, view._panelMenu, view._panelColor) = (panels.Control, panels.Menu, panels.Color);
+        // The way back to the carousel is there from the start, before the cab panel shows.
+        var cab = panels.Control.GetComponent<ButtonManager>()!;
+        Hud.BackButton(canvas, cab.MoveMenuLevel);
+        canvas.AddComponent<BackKey>().OnBack.Add(cab.MoveMenuLevel);
     }
 
     /// <summary>The camera on its rig: the rig stands and pitches, its pivot turns with the drag, the camera looks at the machine.</summary>

@@ -26,6 +26,10 @@ public sealed class HubWindowTests
     {
         using var f = new TestFolder();
         var env = new Dictionary<string, string?> { ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
+        // The workshop's carousel asks for an advert on every opening; it is switched off here so that
+        // it cannot arrive over a later scene and take the Esc meant for that scene.
+        Directory.CreateDirectory(f.File("prefs"));
+        File.WriteAllText(Path.Combine(f.File("prefs"), "prefs.json"), """{ "version": 1, "ints": { "GameAds1": 1 }, "strings": {} }""");
         using var run = GameRun.Start(["--data", f.File("prefs"), "--seed", "7"], env);
         Assert.True(run.WaitForLine("info: " + Hub, TimeSpan.FromSeconds(30)), run.Output);
         var window = X.WindowOf(run);

@@ -3,8 +3,12 @@ using Raylib_cs;
 
 namespace Gearyard.Desktop;
 
-/// <summary>The small pictures the painter draws by name: "gear", "close", "play", "back", "star",
-/// "next" (a fat arrow), "retry" (a circular arrow), "home" (a little house) and "ring" (a focus ring round the rectangle).</summary>
+/// <summary>
+/// The small pictures the painter draws by name: "gear", "close", "play", "back", "star", "next" (a
+/// fat arrow), "retry" (a circular arrow), "home" (a little house), "ring" (a focus ring round the
+/// rectangle), and the workshop's cab pictures "engine" (the power sign), "horn", "lamp" (a headlamp
+/// and its beams), "sun" and "menu" (three bars).
+/// </summary>
 internal static class Sprites
 {
     public static bool TryPaint(string name, Rectangle r, Color color)
@@ -71,7 +75,7 @@ internal static class Sprites
                 Raylib.DrawRectangleRoundedLinesEx(new Rectangle(r.X + 2f, r.Y + 2f, r.Width - 4f, r.Height - 4f), roundness, 12, thick, color);
                 return true;
             default:
-                return false;
+                return CabSprites.TryPaint(name, c, s, color);
         }
     }
 

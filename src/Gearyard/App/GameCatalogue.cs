@@ -15,7 +15,7 @@ public static class GameCatalogue
         var c = new SceneCatalogue();
         c.Add(SceneNames.Splash, SplashScene.Build);
         c.Add(SceneNames.BigMenu, HubScene.Build);
-        c.Add(SceneNames.LevelMenu, PlaceholderScene.For("Workshop"));
+        c.Add(SceneNames.LevelMenu, Gearyard.Workshop.CarouselScene.Build);
         c.Add(SceneNames.LaneDrive, Gearyard.Games.Lane.LaneScene.Build);
         c.Add(SceneNames.FireBall, PlaceholderScene.For("Fire Ball"));
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
@@ -25,8 +25,8 @@ public static class GameCatalogue
         c.Add(SceneNames.RoadPuzzle, PlaceholderScene.For("Road Puzzle"));
         c.Add(SceneNames.Shop, ShopScene.Build);
         c.Add(SceneNames.Menu, MenuScene.Build);
-        for (var i = 1; i <= ShopScene.MachineCount; i++)
-            c.Add(SceneNames.Machine(i), PlaceholderScene.For("Machine " + i));
+        foreach (var machine in Gearyard.Workshop.Machines.All)
+            c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
         c.Add(SceneNames.Arcade, PlaceholderScene.For("Platform Stop"));
         c.Add(SceneNames.CharacterSelection, PlaceholderScene.For("Characters"));
         return c;

@@ -2,12 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Gearyard.Content;
 using Gearyard.Engine;
+using Gearyard.Workshop;
 
 namespace Gearyard.App;
 
 /// <summary>
-/// The shop: what the player has earned so far — the workshop's machines (unlocked by finished
-/// assemblies) and the paint colours — and the way back to the hub.
+/// The shop, "My Garage": every machine built in the workshop turning in its own tile in its last
+/// paint (a tap opens it again), the next one to build waiting under a padlock, and the paint pots.
 /// </summary>
 public static class ShopScene
 {
@@ -17,7 +18,8 @@ public static class ShopScene
     public static void Build(GameProcess p)
     {
         World.MainCamera(new Vector3(0f, 4f, -10f), new Vector3(0f, 1.2f, 0f));
-        World.Ground(Palette.Grass);
+        // The ground lies far below so the floating machines never dip into it.
+        World.Ground(Palette.Grass, 400f, height: -14f);
         var back = new SceneObject("Navigation").AddComponent<MoveMenu>();
         back.Owner.AddComponent<BackKey>().OnBack.Add(back.MenuMove);
 
@@ -25,13 +27,23 @@ public static class ShopScene
         Hud.BackButton(canvas, back.MenuMove);
         Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -30f, 800f, 90f), "My Garage", 64f, Palette.Gold);
         var unlocked = Math.Clamp(p.Prefs.GetInt(ProgressKeys.ActualLevel), 0, MachineCount);
-        var board = Hud.Panel(canvas, "Machines", Place.Centre(1100f, 340f, 0f, 50f), Palette.Panel.WithAlpha(0.92f), 32f);
+        var board = Hud.Panel(canvas, "Machines", Place.Centre(1100f, 340f, 0f, 50f), Palette.Panel.WithAlpha(0.35f), 32f);
         for (var i = 0; i < MachineCount; i++)
         {
             var open = i < unlocked;
             var place = Place.At(Anchor.TopLeft, 40f + i % 9 * 115f, -30f - i / 9 * 150f, 100f, 130f);
-            var tile = Hud.Panel(board.Owner, "Machine" + (i + 1), place, open ? Palette.PaintColors[i % Palette.PaintColors.Count] : new Color(0.7f, 0.7f, 0.72f), 20f);
-            Hud.Label(tile.Owner, "Number", Place.Fill(6f), open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?", 48f, Color.White);
+            // Tiles with a model are see-through: the model floats behind them.
+            var color = open ? Color.White.WithAlpha(0.35f)
+                : i == unlocked ? new Color(0.7f, 0.7f, 0.72f, 0.35f) : new Color(0.7f, 0.7f, 0.72f);
+            var tile = Hud.Button(board.Owner, "Machine" + (i + 1), place, color, "", open ? GarageTile.Opener(Machines.All[i]) : null);
+            tile.Owner.GetComponent<Image>()!.CornerRadius = 20f;
+            var label = open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?";
+            var number = open || i > unlocked ? Place.Fill(6f) : Place.At(Anchor.Bottom, 0f, 4f, 90f, 40f);
+            Hud.Label(tile.Owner, "Number", open ? Place.At(Anchor.BottomRight, -6f, 4f, 40f, 34f) : number, label, open ? 26f : (i == unlocked ? 28f : 48f), Color.White);
+            if (open)
+                GarageTile.Model(p, Machines.All[i], MachineForm.Shown, tile);
+            else if (i == unlocked)
+                GarageTile.Model(p, Machines.All[i], MachineForm.Locked, tile);
         }
         Hud.Label(canvas, "Count", Place.At(Anchor.Bottom, 0f, 190f, 900f, 50f), $"{unlocked} of {MachineCount} machines built", 34f, Palette.Ink);
         // The paint pots answer a tap with a click and a wobble.

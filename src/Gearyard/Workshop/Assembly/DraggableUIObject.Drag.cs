@@ -1,0 +1,82 @@
+using System.Numerics;
+using Gearyard.Engine;
+
+namespace Gearyard.Workshop;
+
+public sealed partial class DraggableUIObject
+{
+    private static readonly Vector3 Pulse = new(0.2f, 0.2f, 0.2f);
+    private static readonly Vector3 Snap = new(0.25f, 0.25f, 0.25f);
+
+    void IControlDragHandler.OnDragBegin(PointerInfo pointer)
+    {
+        if (_dragNDrop is null || DragNDropConfig.Instance is not { } config)
+            return;
+        _viewCamera = config.ViewCamera;
+        config.UpdateDraggingPlanePos(_dragNDrop.Destination.Transform.Position);
+        if (SceneObject.Exists(_movingObj))
+            return;
+        if (!Cast(pointer.Position))
+            return;
+        _movingObj = Instantiate(_dragNDrop.MovingPrefab, _hit.Point, _dragNDrop.Destination.Transform.Rotation);
+        _startPos = _hit.Point;
+        Dim(true);
+    }
+
+    void IControlDragHandler.OnDrag(PointerInfo pointer)
+    {
+        // A part on its way back keeps gliding: the finger picks up nothing until it has gone.
+        if (!SceneObject.Exists(_movingObj) || gliding || !Cast(pointer.Position))
+            return;
+        _movingObj!.Transform.Position = _hit.Point;
+        var place = _dragNDrop!.Destination.Transform;
+        if (IsInGoodPosition(_hit.Point) && !place.IsTweening())
+            place.PunchScale(Pulse, 0.5f, 4, 1f);
+    }
+
+    void IControlDragHandler.OnDragEnd(PointerInfo pointer)
+    {
+        if (!SceneObject.Exists(_movingObj) || gliding || !Cast(pointer.Position))
+            return;
+        _movingObj!.Transform.Position = _hit.Point;
+        if (IsInGoodPosition(_hit.Point))
+            Install();
+        else
+            GlideBack();
+    }
+
+    private void Install()
+    {
+        Play("installPart");
+        var config = DragNDropConfig.Instance!;
+        var place = _dragNDrop!.Destination;
+        var materials = config.RoadRollerMaterial;
+        var index = _movingObj!.CompareTag(TrackTag) ? 1 : 0;
+        if (place.GetComponent<MeshRenderer>() is { } r && index < materials.Count)
+        {
+            r.SharedMaterial = materials[index];
+            r.CastShadow = true;
+        }
+        // The part's smaller pieces (hubs, teeth, rails) come with it.
+        foreach (var child in place.Transform.Children)
+            child.Owner.SetActive(true);
+        place.Transform.PunchScale(Snap, 0.35f, 6, 1f);
+        Destroy(_movingObj);
+        Destroy(Owner);
+        _movingObj = null;
+        CauntPart();
+    }
+
+    private void GlideBack()
+    {
+        gliding = true;
+        var part = _movingObj!;
+        part.Transform.MoveTo(_startPos, 0.5f).OnComplete(() =>
+        {
+            gliding = false;
+            Dim(false);
+            Destroy(part);
+            _movingObj = null;
+        });
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+
+namespace Gearyard.Workshop;
+
+/// <summary>
+/// The assembly bar and counts of a machine scene, and the finish: when the last part is in, the
+/// happy sound, one more machine unlocked, confetti, the cab panels, and the camera at its viewing pose.
+/// </summary>
+public sealed class InstallPartsSizeView : Behaviour
+{
+    /// <summary>Where the camera rig stands once the machine is whole.</summary>
+    public static readonly Vector3 ViewPosition = new(0f, 0f, -2f);
+
+    /// <summary>The camera rig's pitch once the machine is whole, degrees.</summary>
+    public const float ViewPitch = 20f;
+
+    /// <summary>How long the camera takes to glide to its viewing pose, seconds.</summary>
+    public const float CameraGlide = 0.8f;
+
+    public List<DraggableUIObject> _draggableUIObject = new();
+    public float _coeficPart;
+    public Image? uiFillImage;
+    public Text? uiStartText;
+    public Text? uiEndText;
+    public Template? _destroyEffect;
+    public SceneObject? _fxPoint;
+    public SceneObject? _panelControl;
+    public SceneObject? _panelMenu;
+    public SceneObject? _panelColor;
+    public SceneObject? moveCame;
+
+    protected override void OnEnable()
+    {
+        foreach (var d in _draggableUIObject)
+            d.SizeUpdated += OnSizeUpdated;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var d in _draggableUIObject)
+            d.SizeUpdated -= OnSizeUpdated;
+    }
+
+    protected override void Start()
+    {
+        if (uiStartText is not null)
+            uiStartText.Value = DragNDropConfig.cauntPart.ToString(CultureInfo.InvariantCulture);
+        _panelControl?.SetActive(false);
+        _panelMenu?.SetActive(false);
+        _panelColor?.SetActive(false);
+    }
+
+    public void OnSizeUpdated(int size)
+    {
+        var parts = _draggableUIObject.Count;
+        _coeficPart = 1f / parts;
+        if (uiEndText is not null)
+            uiEndText.Value = size.ToString(CultureInfo.InvariantCulture);
+        if (uiFillImage is not null)
+            uiFillImage.FillAmount = _coeficPart * size;
+        if (size != parts)
+            return;
+        AudioManager.Play("Level_complete");
+        Prefs.SetInt(ProgressKeys.ActualLevel, Prefs.GetInt(ProgressKeys.ActualLevel) + 1);
+        if (_destroyEffect is not null && _fxPoint is not null)
+            Instantiate(_destroyEffect, _fxPoint.Transform.Position, _destroyEffect.Prototype.Transform.Rotation);
+        _panelControl?.SetActive(true);
+        _panelMenu?.SetActive(true);
+        _panelColor?.SetActive(true);
+        // The camera glides to its viewing pose rather than jumping there, so the child keeps sight of the machine.
+        if (moveCame is not null)
+        {
+            moveCame.Transform.MoveTo(ViewPosition, CameraGlide);
+            moveCame.Transform.RotateTo(new Vector3(ViewPitch, 0f, 0f), CameraGlide);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Workshop;
+
+public sealed partial class MachineBuild
+{
+    /// <summary>A headlamp facing +z; its beam and the pool of light on the ground show with the headlights.</summary>
+    public void Lamp(Vector3 at)
+    {
+        var lamp = Shape(Root, "Lamp", Mesh.Sphere, at, new Vector3(0.2f), Palette.Lamp);
+        lamp.SharedMaterial.Emission = Form == MachineForm.Locked ? 0f : 0.6f;
+        var beam = World.Shape(Headlights, "Beam", Mesh.Cone, at + new Vector3(0f, -0.1f, 1.6f), new Vector3(1.1f, 3.2f, 0.8f), Palette.Lamp.WithAlpha(0.35f), new Vector3(-84f, 0f, 0f));
+        beam.SharedMaterial.Unlit = true;
+        beam.CastShadow = false;
+        var pool = World.Shape(Headlights, "Pool", Mesh.Cylinder, new Vector3(at.X, 0.02f, at.Z + 3.2f), new Vector3(1.8f, 0.01f, 2.6f), Palette.Lamp.WithAlpha(0.45f));
+        pool.SharedMaterial.Unlit = true;
+        pool.CastShadow = false;
+    }
+
+    /// <summary>A pair of headlamps.</summary>
+    public void Lamps(float z, float y, float halfSpan)
+    {
+        Lamp(new Vector3(-halfSpan, y, z));
+        Lamp(new Vector3(halfSpan, y, z));
+    }
+
+    /// <summary>An orange warning beacon whose inner mirror turns on its own.</summary>
+    public void Beacon(Vector3 at)
+    {
+        Shape(Root, "BeaconBase", Mesh.Cylinder, at, new Vector3(0.22f, 0.06f, 0.22f), Palette.Tyre);
+        var spinner = new SceneObject("Migalka", Root);
+        spinner.Transform.LocalPosition = at + new Vector3(0f, 0.12f, 0f);
+        spinner.AddComponent<RotatorMigalka>();
+        var dome = Shape(spinner, "Dome", Mesh.Sphere, Vector3.Zero, new Vector3(0.2f, 0.22f, 0.2f), Palette.MachineOrange.WithAlpha(0.85f));
+        dome.SharedMaterial.Emission = Form == MachineForm.Locked ? 0f : 0.5f;
+        var mirror = Shape(spinner, "Mirror", Mesh.Box, new Vector3(0.04f, 0f, 0f), new Vector3(0.03f, 0.14f, 0.12f), Palette.Lamp);
+        mirror.SharedMaterial.Unlit = Form != MachineForm.Locked;
+        Top = MathF.Max(Top, at.Y + 0.25f);
+    }
+
+    /// <summary>An exhaust stack; in the assembly form its smoke waits at the top for the engine.</summary>
+    public void Exhaust(Vector3 at, float height)
+    {
+        Shape(Root, "Exhaust", Mesh.Cylinder, at, new Vector3(0.1f, height, 0.1f), Palette.Steel);
+        Shape(Root, "ExhaustCap", Mesh.Cylinder, at + new Vector3(0f, height / 2f, 0f), new Vector3(0.14f, 0.04f, 0.14f), Palette.Tyre);
+        if (Form != MachineForm.Assembly)
+            return;
+        var smoke = new SceneObject("Smoke", Root);
+        smoke.Transform.LocalPosition = at + new Vector3(0f, height / 2f + 0.05f, 0f);
+        smoke.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        ParticlePresets.Smoke(smoke.AddComponent<ParticleEmitter>());
+        smoke.SetActive(false);
+        Smoke = smoke;
+    }
+
+    /// <summary>A gold padlock over the machine, for the locked form.</summary>
+    public void Padlock()
+    {
+        var y = Top + 0.8f;
+        var lockBody = World.Shape(Root, "Padlock", Mesh.RoundedBox, new Vector3(0f, y, 0f), new Vector3(0.9f, 0.75f, 0.4f), Palette.Gold);
+        World.Shape(lockBody.Owner, "Shackle", Mesh.Torus, new Vector3(0f, 0.55f, 0f), new Vector3(0.75f, 0.5f, 1.6f), Palette.Steel, new Vector3(90f, 0f, 0f));
+        World.Shape(lockBody.Owner, "Keyhole", Mesh.Cylinder, new Vector3(0f, 0.05f, -0.5f), new Vector3(0.2f, 0.1f, 0.2f), Palette.Ink, new Vector3(90f, 0f, 0f));
+        World.Shape(lockBody.Owner, "Keyhole", Mesh.Cylinder, new Vector3(0f, 0.05f, 0.5f), new Vector3(0.2f, 0.1f, 0.2f), Palette.Ink, new Vector3(90f, 0f, 0f));
+    }
+}

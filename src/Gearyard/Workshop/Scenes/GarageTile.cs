@@ -1,0 +1,35 @@
+using Gearyard.App;
+using Gearyard.Engine;
+
+namespace Gearyard.Workshop;
+
+/// <summary>A machine in a garage tile: its small turning model in its last paint, and the tap that opens it.</summary>
+public static class GarageTile
+{
+    /// <summary>The preference key of the paint a machine was last given (colour index + 1; 0 for its own paint).</summary>
+    public static string PaintKey(MachineSpec m) => "paint_" + m.Scene;
+
+    /// <summary>What a tap on a built machine's tile does: click, then open its scene.</summary>
+    public static Action Opener(MachineSpec m) => () =>
+    {
+        AudioManager.Play("clik");
+        GameProcess.Current?.Scenes.LoadScene(m.Scene);
+    };
+
+    /// <summary>Builds the machine floating in the tile, painted as the player left it.</summary>
+    public static void Model(GameProcess p, MachineSpec m, MachineForm form, Button tile)
+    {
+        var b = m.Build(form);
+        var paint = p.Prefs.GetInt(PaintKey(m)) - 1;
+        if (form == MachineForm.Shown && paint >= 0 && paint < WorkshopPaints.All.Count)
+        {
+            foreach (var r in b.PaintParts)
+                WorkshopPaints.All[paint].ApplyTo(r.Material);
+        }
+        var icon = b.Root.AddComponent<HubIcon>();
+        icon.Button = tile.Owner.GetComponent<RectControl>();
+        // Fitted by height, with room for the longest machines turning side-on.
+        icon.ModelHeight = MathF.Max(b.Top, 3.4f);
+        icon.Depth = 16f;
+    }
+}

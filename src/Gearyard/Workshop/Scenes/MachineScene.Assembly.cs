@@ -1,0 +1,57 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Workshop;
+
+public static partial class MachineScene
+{
+    /// <summary>The icon row along the bottom and the assembly bar at the top, wired to the machine's missing parts.</summary>
+    private static InstallPartsSizeView Assembly(SceneObject canvas, MachineBuild machine, DragNDropConfig config)
+    {
+        var view = canvas.AddComponent<InstallPartsSizeView>();
+        var barBack = Hud.Panel(canvas, "AssemblyBar", Place.At(Anchor.Top, 0f, -26f, 560f, 84f), Palette.Panel.WithAlpha(0.9f), 42f);
+        view.uiFillImage = Hud.Bar(barBack.Owner, "Bar", Place.Stretch(86f, 22f, 86f, 22f), new Color(0.85f, 0.85f, 0.8f), Palette.Progress);
+        view.uiStartText = Hud.Label(barBack.Owner, "Start", Place.At(Anchor.Left, 44f, 0f, 70f, 70f), "0", 40f, Palette.Ink);
+        view.uiEndText = Hud.Label(barBack.Owner, "End", Place.At(Anchor.Right, -44f, 0f, 70f, 70f), "0", 40f, Palette.Ink);
+
+        var n = machine.Missing.Count;
+        const float size = 150f, gap = 24f;
+        var row = Hud.Node(canvas, "Parts", Place.At(Anchor.Bottom, 0f, 24f, n * size + (n - 1) * gap, size));
+        for (var i = 0; i < n; i++)
+        {
+            var part = machine.Missing[i];
+            var place = Place.At(Anchor.BottomLeft, i * (size + gap), 0f, size, size);
+            var tile = Hud.Panel(row, "Icon" + (i + 1), place, Color.White.WithAlpha(0.4f), size / 2f);
+            var draggable = tile.Owner.AddComponent<DraggableUIObject>();
+            var picture = tile.Owner.AddComponent<PartIcon>();
+            (picture.part, picture.tile, picture.icon) = (part.Moving, tile.Owner.GetComponent<RectControl>(), draggable);
+            picture.partRotation = part.Destination.Transform.LocalEulerAngles;
+            config.DragNDrops.Add(new DragNDrop(tile.Owner, part.Destination, part.Moving));
+            view._draggableUIObject.Add(draggable);
+        }
+        return view;
+    }
+
+    /// <summary>Grass, the work pad, the sun and a few friendly props around the machine; returns the sun (the scene's daylight).</summary>
+    private static SceneObject Yard(Camera cam)
+    {
+        World.Ground(Palette.Grass, 300f);
+        var pad = World.Shape(null, "WorkPad", Mesh.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(8f, 0.04f, 8f), Palette.Asphalt.Scaled(1.3f));
+        pad.CastShadow = false;
+        var ring = World.Shape(null, "PadRing", Mesh.Cylinder, new Vector3(0f, 0.015f, 0f), new Vector3(8.5f, 0.03f, 8.5f), Palette.MachineYellow);
+        ring.CastShadow = false;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4.6f, 2.5f), (4.8f, 1.6f), (-3.8f, -3.4f), (4.2f, -3f)])
+        {
+            World.Shape(null, "Cone", Mesh.Cone, new Vector3(x, 0.35f, z), new Vector3(0.45f, 0.7f, 0.45f), Palette.MachineOrange);
+            World.Shape(null, "ConeStripe", Mesh.Cylinder, new Vector3(x, 0.38f, z), new Vector3(0.34f, 0.08f, 0.34f), Color.White);
+        }
+        foreach (var (x, z, s) in (ReadOnlySpan<(float, float, float)>)[(-12f, 14f, 7f), (10f, 16f, 9f), (0f, 22f, 10f), (-20f, 4f, 8f), (20f, 6f, 7f)])
+            World.Shape(null, "Hill", Mesh.Sphere, new Vector3(x, -s * 0.3f, z), new Vector3(s * 1.6f, s, s), Palette.GrassDark);
+        var sun = World.Shape(null, "Sun", Mesh.Sphere, new Vector3(-14f, 16f, 30f), new Vector3(3f), Palette.Gold);
+        sun.SharedMaterial.Unlit = true;
+        sun.CastShadow = false;
+        return sun.Owner;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Workshop;
+
+/// <summary>
+/// A machine scene "level1" to "level18": the machine on its work pad with the places of its
+/// missing parts glowing, the part icons along the bottom, the assembly bar at the top, the orbit
+/// camera, and the cab, menu and paint panels that appear once the machine is whole.
+/// </summary>
+public static partial class MachineScene
+{
+    /// <summary>The camera rig's pose while the machine is being assembled.</summary>
+    public const float AssemblyPitch = 14f;
+
+    /// <summary>Which way the machine faces: toward the camera and a little to the side.</summary>
+    public const float MachineYaw = 150f;
+
+    /// <summary>The scene builder of one machine.</summary>
+    public static Action<GameProcess> For(MachineSpec spec) => p => Build(p, spec);
+
+    private static void Build(GameProcess p, MachineSpec spec)
+    {
+        var machine = spec.Build(MachineForm.Assembly);
+        var (rig, cam) = CameraRig(machine.Top);
+        var sun = Yard(cam);
+        // The machine shows its front to the camera, a little from the side.
+        machine.Root.Transform.Rotation = Rotations.Euler(0f, MachineYaw, 0f);
+
+        var config = new SceneObject("DragNDrop").AddComponent<DragNDropConfig>();
+        config.ViewCamera = cam;
+        config.RoadRollerMaterial.Add(PartLook.Paint(spec.Body));
+        config.RoadRollerMaterial.Add(new Material(machine.TrackColor) { Name = "Track" });
+
+        var canvas = Hud.Canvas("Canvas", 1);
+        var view = Assembly(canvas, machine, config);
+
+        var fx = new SceneObject("FxPoint");
+        fx.Transform.Position = new Vector3(0f, machine.Top + 1f, 0f);
+        view._fxPoint = fx;
+        view._destroyEffect = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
+        view.moveCame = rig;
+
+        // The machine's linkages (booms, sticks, buckets, lifts, named so on the model) get their own
+        // panel of sticks beside the cab panels once the machine is whole.
+        var night = Night(cam, sun);
+        var panels = WorkshopPanels.Build(canvas, spec, machine, sun, night);
+        (view._panelControl, view._panelMenu, view._panelColor) = (panels.Control, panels.Menu, panels.Color);
+        // The way back to the carousel is there from the start, before the cab panel shows.
+        var cab = panels.Control.GetComponent<ButtonManager>()!;
+        Hud.BackButton(canvas, cab.MoveMenuLevel);
+        canvas.AddComponent<BackKey>().OnBack.Add(cab.MoveMenuLevel);
+    }
+
+    /// <summary>The camera on its rig: the rig stands and pitches, its pivot turns with the drag, the camera looks at the machine.</summary>
+    private static (SceneObject Rig, Camera Camera) CameraRig(float machineTop)
+    {
+        var rig = new SceneObject("CameraRig");
+        rig.Transform.Rotation = Rotations.Euler(AssemblyPitch, 0f, 0f);
+        var pivot = new SceneObject("Pivot", rig);
+        pivot.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        var orbit = pivot.AddComponent<DragPitchYaw>();
+        (orbit.YawSensitivity, orbit.PitchSensitivity) = (0.06f, 0.04f);
+        (orbit.PitchMin, orbit.PitchMax) = (-10f, 35f);
+        var o = new SceneObject("Main Camera", pivot) { Tag = Camera.MainTag };
+        // Tall machines (cranes, booms) are seen from farther back.
+        o.Transform.LocalPosition = new Vector3(0f, 0.3f, -8f - MathF.Max(0f, machineTop - 2.6f) * 1.6f);
+        var cam = o.AddComponent<Camera>();
+        cam.FieldOfView = 45f;
+        cam.ClearColor = Palette.Sky;
+        return (rig, cam);
+    }
+
+    /// <summary>The dark veil and night sky shown while the headlights are on.</summary>
+    private static SceneObject Night(Camera cam, SceneObject sun)
+    {
+        var veilCanvas = Hud.Canvas("NightCanvas", 0);
+        var veil = Hud.Panel(veilCanvas, "NightVeil", Place.Fill(), new Color(0.04f, 0.06f, 0.2f, 0.5f), 0f, blocksPointer: false).Owner;
+        var day = sun.AddComponent<DayLight>();
+        (day.sky, day.nightVeil, day.day, day.night) = (cam, veil, Palette.Sky, new Color(0.06f, 0.08f, 0.22f));
+        veil.SetActive(false);
+        return veilCanvas;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Workshop;
+
+namespace Gearyard.Tests.Workshop;
+
+/// <summary>Drag and drop at its edges: the snap distance, the glide back, the bar, the installed materials, repeated visits.</summary>
+public sealed class AssemblyTests
+{
+    /// <summary>Picks the icon up, then lets go <paramref name="off"/> units to the side of its target point on the dragging plane.</summary>
+    private static void DropBeside(WorkshopPlay play, DraggableUIObject icon, float off)
+    {
+        var input = play.Game.Input;
+        var from = input.ScreenPointOf(icon);
+        input.HoldPointer(from);
+        play.Game.Step();
+        input.MovePointer(from + new Vector2(0f, 60f));
+        play.Game.Step();
+        var to = play.Game.Within(() =>
+        {
+            var cam = play.Config.ViewCamera!;
+            var s = cam.WorldToScreenPoint(icon.GetTargetPoint() + cam.Transform.Right * off);
+            return new Vector2(s.X, s.Y);
+        });
+        input.MovePointer(to);
+        play.Game.Step();
+        input.ReleasePointer();
+        play.Game.Step();
+    }
+
+    [Fact]
+    public void A_part_let_go_within_the_snap_distance_installs_and_one_just_beyond_glides_back_and_vanishes()
+    {
+        var play = WorkshopPlay.Open("level4");
+        var (near, far) = (play.Icons()[2], play.Icons()[3]);
+
+        DropBeside(play, near, 0.49f);
+        Assert.Equal(1, play.Count("installPart"));
+        Assert.False(SceneObject.Exists(near));
+
+        DropBeside(play, far, 0.51f);
+        Assert.Equal(1, play.Count("installPart"));
+        var part = far._movingObj;
+        Assert.True(SceneObject.Exists(part));
+        Assert.True(far.IsGliding);
+        play.Game.RunSeconds(0.4);
+        Assert.True(SceneObject.Exists(part));
+        play.Game.RunSeconds(0.2);
+        Assert.False(SceneObject.Exists(part));
+        Assert.Null(far._movingObj);
+        Assert.True(SceneObject.Exists(far));
+        Assert.Equal(1, play.Game.Within(() => DragNDropConfig.cauntPart));
+    }
+
+    [Fact]
+    public void Exactly_the_snap_distance_still_counts()
+    {
+        var play = WorkshopPlay.Open("level4");
+        var icon = play.Icons()[0];
+        var input = play.Game.Input;
+        input.HoldPointer(input.ScreenPointOf(icon));
+        play.Game.Step();
+        input.MovePointer(input.ScreenPointOf(icon) + new Vector2(0f, 60f));
+        play.Game.Step();
+        play.Game.Within(() =>
+        {
+            var point = icon.GetTargetPoint() + new Vector3(0.3f, 0.2f, 0f);
+            play.Config.GoodDistance = Vector3.Distance(point, icon.GetTargetPoint());
+            Assert.True(icon.IsInGoodPosition(point));
+            play.Config.GoodDistance = MathF.BitDecrement(play.Config.GoodDistance);
+            Assert.False(icon.IsInGoodPosition(point));
+        });
+    }
+
+    [Fact]
+    public void A_new_drag_during_the_glide_moves_the_plane_but_spawns_no_second_part()
+    {
+        var play = WorkshopPlay.Open("level4");
+        var icon = play.Icons()[4];
+        DropBeside(play, icon, 2f);
+        var part = icon._movingObj!;
+        var input = play.Game.Input;
+        var from = input.ScreenPointOf(icon);
+        play.Game.Within(() => play.Config._draggingPlane!.Transform.Position = Vector3.Zero);
+        input.HoldPointer(from);
+        play.Game.Step();
+        input.MovePointer(from + new Vector2(30f, 80f));
+        play.Game.Step();
+        var place = icon._dragNDrop!.Destination.Transform.Position;
+        Assert.True(Vector3.Distance(place, play.Game.Within(() => play.Config._draggingPlane!.Transform.Position)) < 1e-3f);
+        Assert.Same(part, icon._movingObj);
+        Assert.Single(play.Game.Process.Objects.FindAllWithTag("Untagged").FindAll(o => o.Name == part.Name && o.GetComponent<MeshRenderer>() is not null && o.Transform.Parent is null));
+        play.Game.RunSeconds(0.6);
+        input.ReleasePointer();
+        play.Game.Step();
+        Assert.False(SceneObject.Exists(part));
+        Assert.Equal(0, play.Count("installPart"));
+    }
+
+    [Fact]
+    public void Five_parts_fill_the_bar_by_fifths_and_complete_once()
+    {
+        var play = WorkshopPlay.Open("level8");
+        var view = play.View;
+        var icons = play.Icons();
+        Assert.Equal(5, icons.Count);
+        for (var k = 1; k <= 5; k++)
+        {
+            Assert.Equal(0, play.Count("Level_complete"));
+            play.DragTo(icons[k - 1], play.PlaceOnScreen(icons[k - 1]));
+            Assert.Equal(0.2f * k, view.uiFillImage!.FillAmount, 5);
+            Assert.Equal(k.ToString(System.Globalization.CultureInfo.InvariantCulture), view.uiEndText!.Value);
+        }
+        play.Game.RunFrames(5);
+        Assert.Equal(1, play.Count("Level_complete"));
+        Assert.Equal(1, play.Game.Prefs.GetInt(ProgressKeys.ActualLevel));
+        Assert.Equal("0", view.uiStartText!.Value);
+    }
+
+    [Fact]
+    public void Tracks_install_with_the_second_material_and_other_parts_with_the_first()
+    {
+        var play = WorkshopPlay.Open("level4");
+        var icons = play.Icons();
+        var materials = play.Config.RoadRollerMaterial;
+        play.AssembleAll();
+        foreach (var icon in icons)
+        {
+            var place = icon._dragNDrop!.Destination;
+            var expected = place.Name == "Track" ? materials[1] : materials[0];
+            Assert.Same(expected, place.GetComponent<MeshRenderer>()!.SharedMaterial);
+        }
+        Assert.Contains(icons, i => i._dragNDrop!.Destination.Name == "Track");
+    }
+
+    [Fact]
+    public void Finishing_the_same_machine_on_two_visits_unlocks_two_machines()
+    {
+        var play = WorkshopPlay.Open("level1");
+        play.AssembleAll();
+        play.Game.LoadScene("level1");
+        play.Game.RunFrames(2);
+        Assert.Equal(0, play.Game.Within(() => DragNDropConfig.cauntPart));
+        play.AssembleAll();
+        Assert.Equal(2, play.Game.Prefs.GetInt(ProgressKeys.ActualLevel));
+    }
+
+    [Fact]
+    public void Dragging_from_an_icon_does_not_turn_the_view()
+    {
+        var play = WorkshopPlay.Open("level4");
+        var pivot = play.Game.FindObjectOfType<DragPitchYaw>()!;
+        play.DragTo(play.Icons()[0], new Vector2(900f, 500f));
+        Assert.Equal(0f, pivot._yaw);
+        play.Game.Input.Drag(new Vector2(640f, 400f), new Vector2(840f, 400f), 0.3);
+        Assert.True(pivot._yaw > 5f);
+    }
+}

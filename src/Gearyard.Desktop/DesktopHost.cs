@@ -25,23 +25,26 @@ public sealed partial class DesktopHost : IDisposable
     private readonly HostOptions options;
     private readonly SceneCatalogue catalogue;
     private readonly Action<GameProcess>? prepare;
+    private readonly IReadOnlyList<HouseAdvert>? adverts;
     private readonly InputReader input = new();
     private SceneRenderer? renderer;
     private LogFile? logFile;
     private GameProcess? process;
 
-    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare)
+    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare, IReadOnlyList<HouseAdvert>? adverts)
     {
         this.catalogue = catalogue;
         this.options = options;
         this.prepare = prepare;
+        this.adverts = adverts;
     }
 
     /// <summary>
     /// Runs the game until its window closes (or <see cref="HostOptions.ExitAfter"/> passes) and returns the
-    /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services).
+    /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services);
+    /// <paramref name="adverts"/> are the games the house adverts show.
     /// </summary>
-    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null)
+    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null, IReadOnlyList<HouseAdvert>? adverts = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(options);
@@ -55,7 +58,7 @@ public sealed partial class DesktopHost : IDisposable
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
             return NoDisplayExitCode;
         }
-        using var host = new DesktopHost(catalogue, options, prepare);
+        using var host = new DesktopHost(catalogue, options, prepare, adverts);
         host.Open();
         return host.Loop();
     }

@@ -14,6 +14,9 @@ internal static class Program
             Console.Error.WriteLine(HostOptions.Usage);
             return 64;
         }
-        return DesktopHost.Run(GameScenes.Build(), options, GameScenes.Prepare);
+        var adverts = new List<HouseAdvert>();
+        foreach (var (caption, scene, color) in GameScenes.Adverts())
+            adverts.Add(new HouseAdvert(caption, scene, color));
+        return DesktopHost.Run(GameScenes.Build(), options, GameScenes.Prepare, adverts);
     }
 }

@@ -30,8 +30,9 @@ public static class ShopScene
         {
             var open = i < unlocked;
             var place = Place.At(Anchor.TopLeft, 40f + i % 9 * 115f, -40f - i / 9 * 160f, 100f, 130f);
-            var tile = Hud.Panel(board.Owner, "Machine" + (i + 1), place, open ? Palette.PaintColors[i % Palette.PaintColors.Count] : new Color(0.7f, 0.7f, 0.72f), 20f);
-            Hud.Label(tile.Owner, "Number", Place.Fill(6f), open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?", 48f, Color.White);
+            var (colour, ink) = Contrast.PairFor(open ? Palette.PaintColors[i % Palette.PaintColors.Count] : new Color(0.7f, 0.7f, 0.72f));
+            var tile = Hud.Panel(board.Owner, "Machine" + (i + 1), place, colour, 20f);
+            Hud.Label(tile.Owner, "Number", Place.Fill(6f), open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?", 48f, ink);
         }
         Hud.Label(canvas, "Count", Place.At(Anchor.Bottom, 0f, 190f, 900f, 50f), $"{unlocked} of {MachineCount} machines built", 34f, Palette.Ink);
         // The paint pots answer a tap with a click and a wobble.

@@ -77,6 +77,10 @@ public sealed partial class DesktopHost : IDisposable
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        // The window shows the splash's sky from its first moment instead of black while the game gets ready.
+        Raylib.BeginDrawing();
+        Sky.Paint(SceneRenderer.PlainSky, true, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.EndDrawing();
         input.MeasureDpi();
 
         var game = new GameOptions

@@ -15,6 +15,9 @@ internal sealed partial class SceneRenderer : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>The sky drawn with no camera: a camera's own clear colour unless a scene changes it, so the splash's sky too.</summary>
+    internal static readonly Engine.Color PlainSky = new(0.55f, 0.78f, 0.95f);
+
     private readonly MeshLibrary meshes = new();
     private readonly TextureLibrary textures = new();
     private readonly LitShader shader = new();
@@ -53,7 +56,7 @@ internal sealed partial class SceneRenderer : IDisposable
         LastObjects = 0;
         if (camera is null)
         {
-            Sky.Paint(new Engine.Color(0.55f, 0.78f, 0.95f), true, width, height);
+            Sky.Paint(PlainSky, true, width, height);
             return;
         }
         var sky = Sky.Paint(camera.ClearColor, camera.Sky, width, height);

@@ -21,6 +21,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly MeshLibrary meshes = new();
     private readonly TextureLibrary textures = new();
     private readonly LitShader shader = new();
+    private readonly EdgePass? edges = EdgePass.Wanted ? new EdgePass() : null;
     private Raylib_cs.Material material;
 
     public SceneRenderer()
@@ -47,8 +48,20 @@ internal sealed partial class SceneRenderer : IDisposable
 
     internal TextureLibrary Textures => textures;
 
-    /// <summary>Draws the scene into the current frame, filling the whole window.</summary>
+    /// <summary>Draws the scene into the current frame, filling the whole window, its edges smoothed.</summary>
     public void Draw(GameProcess process, int width, int height)
+    {
+        if (edges is null)
+        {
+            DrawScene(process, width, height);
+            return;
+        }
+        edges.Begin(width, height);
+        DrawScene(process, width, height);
+        edges.End();
+    }
+
+    private void DrawScene(GameProcess process, int width, int height)
     {
         var camera = PickCamera(process);
         LastCamera = camera;
@@ -121,6 +134,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         material.Shader = default;
+        edges?.Dispose();
         shader.Dispose();
         textures.Dispose();
         meshes.Dispose();

@@ -26,6 +26,9 @@ public static class HubTile
 
         var icon = new SceneObject("Icon" + number);
         game.Model(icon);
+        // The hub's ground lies far below: patches under the floating models would only cost time.
+        foreach (var part in icon.GetComponentsInChildren<MeshRenderer>())
+            part.CastShadow = false;
         var hubIcon = icon.AddComponent<HubIcon>();
         hubIcon.ModelHeight = game.Size;
         hubIcon.Press = button;

@@ -83,8 +83,25 @@ public sealed class WindowTests
         Assert.True(after > 0.05f, $"the click never reached the device (loudest sample {after})");
     }
 
+    [WindowFact]
+    public void The_splash_and_hub_play_their_music_to_the_device_with_nothing_clicked()
+    {
+        using var f = new TestFolder();
+        var sink = f.File("audio_out.raw");
+        File.WriteAllText(f.File(".asoundrc"), $"pcm.!default {{\n  type file\n  slave.pcm \"null\"\n  file \"{sink}\"\n  format \"raw\"\n}}\n");
+        // From the start, as a player comes in: the music lives beside the sound service the splash makes.
+        using var run = GameRun.Start(Args(f), Env(f));
+        Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", StartTimeout), run.Output);
+        // Only what the device hears after the hub's opening click has died away counts.
+        Thread.Sleep(500);
+        var from = File.Exists(sink) ? new FileInfo(sink).Length : 0;
+        Thread.Sleep(1000);
+        var loudest = Loudest(sink, from);
+        Assert.True(loudest > 0.02f, $"no music reached the device (loudest sample {loudest})");
+    }
+
     /// <summary>The loudest sample the file sink has recorded (the device writes 32-bit float stereo).</summary>
-    private static float Loudest(string raw)
+    private static float Loudest(string raw, long from = 0)
     {
         if (!File.Exists(raw))
             return 0f;
@@ -95,7 +112,7 @@ public sealed class WindowTests
             s.ReadExactly(bytes);
         }
         var max = 0f;
-        for (var i = 0; i < bytes.Length; i += 4)
+        for (var i = (int)Math.Min(from - from % 4, bytes.Length); i < bytes.Length; i += 4)
         {
             var v = MathF.Abs(BitConverter.ToSingle(bytes, i));
             if (float.IsFinite(v))

@@ -93,30 +93,39 @@ public sealed class WindowTests
         using var run = GameRun.Start(Args(f), Env(f));
         Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", StartTimeout), run.Output);
         // Only what the device hears after the hub's opening click has died away counts.
-        Thread.Sleep(500);
+        Thread.Sleep(300);
         var from = File.Exists(sink) ? new FileInfo(sink).Length : 0;
-        Thread.Sleep(1000);
-        var loudest = Loudest(sink, from);
+        Thread.Sleep(300);
+        var loudest = Loudest(sink, from, 256L << 20);
         Assert.True(loudest > 0.02f, $"no music reached the device (loudest sample {loudest})");
     }
 
-    /// <summary>The loudest sample the file sink has recorded (the device writes 32-bit float stereo).</summary>
-    private static float Loudest(string raw, long from = 0)
+    /// <summary>
+    /// The loudest sample the file sink has recorded from byte <paramref name="from"/> on (the device writes
+    /// 32-bit float stereo). The sink is not paced and grows by hundreds of megabytes a second, so the file
+    /// is read in chunks, and at most <paramref name="most"/> bytes of it.
+    /// </summary>
+    private static float Loudest(string raw, long from = 0, long most = long.MaxValue)
     {
         if (!File.Exists(raw))
             return 0f;
-        byte[] bytes;
-        using (var s = new FileStream(raw, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        {
-            bytes = new byte[s.Length - s.Length % 4];
-            s.ReadExactly(bytes);
-        }
+        using var s = new FileStream(raw, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        s.Position = Math.Min(from - from % 4, s.Length);
+        var chunk = new byte[1 << 20];
         var max = 0f;
-        for (var i = (int)Math.Min(from - from % 4, bytes.Length); i < bytes.Length; i += 4)
+        for (long left = most; left > 0;)
         {
-            var v = MathF.Abs(BitConverter.ToSingle(bytes, i));
-            if (float.IsFinite(v))
-                max = MathF.Max(max, v);
+            var n = s.Read(chunk, 0, (int)Math.Min(chunk.Length, left));
+            n -= n % 4;
+            if (n <= 0)
+                break;
+            left -= n;
+            for (var i = 0; i < n; i += 4)
+            {
+                var v = MathF.Abs(BitConverter.ToSingle(chunk, i));
+                if (float.IsFinite(v))
+                    max = MathF.Max(max, v);
+            }
         }
         return max;
     }

@@ -119,8 +119,9 @@ public static partial class Yard
     {
         var plate = Root(root, "Number", at, 0f);
         World.Shape(plate, "Roundel", Mesh.Cylinder, Vector3.Zero, new Vector3(0.8f, 0.03f, 0.8f), Color.White);
-        // Seen from the front the top of the seven is the far (-z) side and its right is -x.
-        World.Shape(plate, "Top", Mesh.Box, new Vector3(0f, 0.025f, -0.2f), new Vector3(0.4f, 0.02f, 0.1f), Palette.Ink);
-        World.Shape(plate, "Stem", Mesh.Box, new Vector3(-0.06f, 0.025f, 0.05f), new Vector3(0.1f, 0.02f, 0.48f), Palette.Ink, new Vector3(0f, -20f, 0f));
+        // Seen from the front the top of the seven is the far (-z) side and its right is -x: the bar runs
+        // across the top and the stem falls from its right end towards the bottom middle.
+        World.Shape(plate, "Top", Mesh.Box, new Vector3(0f, 0.025f, -0.2f), new Vector3(0.42f, 0.02f, 0.11f), Palette.Ink);
+        World.Shape(plate, "Stem", Mesh.Box, new Vector3(-0.1f, 0.025f, 0.03f), new Vector3(0.11f, 0.02f, 0.5f), Palette.Ink, new Vector3(0f, 24f, 0f));
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class DesktopHost
     private RaylibAudioBackend? audio;
     private HouseAdService? ads;
     private float scaleBeforeHold = 1f;
+    private double lastServiceTick;
     private bool holding;
     private InterfacePainter? painter;
 
@@ -34,14 +35,19 @@ public sealed partial class DesktopHost
             p.Log.Warning("no system font found: texts use the built-in font");
         audio = new RaylibAudioBackend(p.Log);
         p.UseAudio(audio);
-        p.UseAds(q => ads = new HouseAdService(q, p.Options.Seed));
+        p.UseAds(q => ads = new HouseAdService(q, p.Options.Seed, adverts));
         OpenSettings(p);
     }
 
     private void UpdateServices()
     {
         audio?.Update();
-        ads?.Tick(clock.Seconds);
+        var now = clock.Seconds;
+        // Only time the child plays counts towards the adverts' pacing.
+        if (!pausedByWindow && !holding)
+            ads?.Pacing.Play(Math.Min(now - lastServiceTick, MaxFrameSeconds));
+        lastServiceTick = now;
+        ads?.Tick(now);
         var card = ads?.Card is not null;
         // While a card or the settings panel is up the scene's clock stands still; a card also holds
         // the sound, the panel lets it play so that a child hears the volume being changed.
@@ -62,7 +68,7 @@ public sealed partial class DesktopHost
         if (card == ((soundPause & PauseReason.Advert) != 0))
             return;
         SoundPausedBy(PauseReason.Advert, card);
-        process!.Log.Info(card ? $"house advert shown: {ads!.Card!.Game}" : "house advert closed");
+        process!.Log.Info(card ? $"house advert shown: {ads!.Card!.Game.Caption}" : "house advert closed");
     }
 
     private void SoundPausedBy(PauseReason reason, bool on)
@@ -87,7 +93,23 @@ public sealed partial class DesktopHost
     {
         PaintSettingsPanel(width, height);
         grownUp.Paint(width, height, painter!.Fonts.BoldFont, painter.Fonts.Regular);
-        if (ads?.Card is { } card && card.PaintAndAsk(width, height, clock.Seconds, painter!.Fonts.BoldFont))
-            ads.CloseCard();
+        if (ads?.Card is not { } card)
+            return;
+        var answer = card.PaintAndAsk(width, height, clock.Seconds, painter!.Fonts.BoldFont);
+        if (answer == HouseAdAnswer.None)
+            return;
+        var game = ads.CloseCard();
+        if (answer == HouseAdAnswer.Play && game is { Scene.Length: > 0 })
+            PlayAdvertisedGame(game);
+    }
+
+    /// <summary>"Play" on a house advert: the click, then the advertised game opens.</summary>
+    private void PlayAdvertisedGame(HouseAdvert game)
+    {
+        var p = process!;
+        if (p.Clips.TryGet("clik", out var clip))
+            p.Audio.PlayOneShot(clip, 1f, 1f);
+        p.Log.Info($"house advert opens {game.Scene}");
+        p.Scenes.LoadScene(game.Scene);
     }
 }

@@ -26,26 +26,28 @@ public sealed partial class DesktopHost : IDisposable
     private readonly SceneCatalogue catalogue;
     private readonly Action<GameProcess>? prepare;
     private readonly Action? background;
+    private readonly IReadOnlyList<HouseAdvert>? adverts;
     private readonly InputReader input = new();
     private SceneRenderer? renderer;
     private LogFile? logFile;
     private GameProcess? process;
 
-    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare, Action? background)
+    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare, Action? background, IReadOnlyList<HouseAdvert>? adverts)
     {
         this.background = background;
         this.catalogue = catalogue;
         this.options = options;
         this.prepare = prepare;
+        this.adverts = adverts;
     }
 
     /// <summary>
     /// Runs the game until its window closes (or <see cref="HostOptions.ExitAfter"/> passes) and returns the
     /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services);
     /// <paramref name="background"/> runs on a worker thread once the first frame is on screen, and must not
-    /// touch the window or the running process.
+    /// touch the window or the running process; <paramref name="adverts"/> are the games the house adverts show.
     /// </summary>
-    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null, Action? background = null)
+    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null, Action? background = null, IReadOnlyList<HouseAdvert>? adverts = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(options);
@@ -59,7 +61,7 @@ public sealed partial class DesktopHost : IDisposable
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
             return NoDisplayExitCode;
         }
-        using var host = new DesktopHost(catalogue, options, prepare, background);
+        using var host = new DesktopHost(catalogue, options, prepare, background, adverts);
         host.Open();
         return host.Loop();
     }
@@ -78,6 +80,10 @@ public sealed partial class DesktopHost : IDisposable
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        // The window shows the splash's sky from its first moment instead of black while the game gets ready.
+        Raylib.BeginDrawing();
+        Sky.Paint(SceneRenderer.PlainSky, true, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.EndDrawing();
         input.MeasureDpi();
 
         var game = new GameOptions

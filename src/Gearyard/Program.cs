@@ -19,6 +19,9 @@ public static class Program
             Console.Error.WriteLine(HostOptions.Usage);
             return 64;
         }
-        return DesktopHost.Run(scenes, options, GameScenes.Prepare, CodeWarmUp.Run);
+        var adverts = new List<HouseAdvert>();
+        foreach (var (caption, scene, color) in GameScenes.Adverts())
+            adverts.Add(new HouseAdvert(caption, scene, color));
+        return DesktopHost.Run(scenes, options, GameScenes.Prepare, CodeWarmUp.Run, adverts);
     }
 }

@@ -41,6 +41,23 @@ public sealed class ShellWindowTests
     }
 
     [WindowFact("xdotool")]
+    public void Play_on_the_house_advert_closes_it_and_opens_the_advertised_game()
+    {
+        using var f = new TestFolder();
+        using var run = Start(f, "HostAdvert");
+        Assert.True(run.WaitForLine("info: house advert shown: ", StartTimeout), run.Output);
+        var window = X.WindowOf(run);
+
+        // "Play" sits in the middle of the card's foot; it works at once, without waiting for the close button.
+        X.Click(window, 640, 605);
+        Assert.True(run.WaitForLine("info: house advert opens ", Soon), run.Output);
+        var scene = run.Lines.First(l => l.StartsWith("info: house advert opens ", StringComparison.Ordinal))["info: house advert opens ".Length..];
+        Assert.True(run.WaitForLine($"info: scene \"{scene}\" loaded", Soon), run.Output);
+        Assert.NotEqual("HostAdvert", scene);
+        Assert.True(run.WaitForLine("info: advert closed", Soon), run.Output);
+    }
+
+    [WindowFact("xdotool")]
     public void The_gear_opens_the_settings_a_change_is_kept_Esc_stays_out_of_the_scene_and_closing_the_window_saves()
     {
         using var f = new TestFolder();

@@ -64,43 +64,36 @@ public sealed class WindowTests
     public void A_real_click_on_a_button_reaches_the_game_and_its_click_sound_reaches_the_device()
     {
         using var f = new TestFolder();
-        var sink = f.File("audio_out.raw");
-        File.WriteAllText(f.File(".asoundrc"), $"pcm.!default {{\n  type file\n  slave.pcm \"null\"\n  file \"{sink}\"\n  format \"raw\"\n}}\n");
+        using var sink = new SoundSink(f);
         using var run = GameRun.StartWithTestScenes(Args(f, "--scene", "HostTest"), Env(f));
         Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
         Assert.DoesNotContain(run.Lines, l => l.Contains("no sound device", StringComparison.Ordinal));
-        Thread.Sleep(300);
-        var before = Loudest(sink);
+        sink.WaitForPlayed(0.3, TimeSpan.FromSeconds(10));
+        var before = sink.Loudest();
+        var from = sink.Position;
 
         // The "TAP ME" button sits 40 px in from the bottom-right corner of the 1280×720 window.
         // Held for a few frames, as a finger would: the window library samples the button once per frame.
         X.Click(X.WindowOf(run), 1090, 625);
         Assert.True(run.WaitForLine("info: tapped 1", TimeSpan.FromSeconds(10)), run.Output);
-        Thread.Sleep(500);
 
         Assert.True(before < 0.01f, $"the device heard {before} before any click");
-        var after = Loudest(sink);
+        var after = sink.WaitForSound(from, 0.05f, TimeSpan.FromSeconds(10));
         Assert.True(after > 0.05f, $"the click never reached the device (loudest sample {after})");
     }
 
-    /// <summary>The loudest sample the file sink has recorded (the device writes 32-bit float stereo).</summary>
-    private static float Loudest(string raw)
+    [WindowFact]
+    public void The_splash_and_hub_play_their_music_to_the_device_with_nothing_clicked()
     {
-        if (!File.Exists(raw))
-            return 0f;
-        byte[] bytes;
-        using (var s = new FileStream(raw, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        {
-            bytes = new byte[s.Length - s.Length % 4];
-            s.ReadExactly(bytes);
-        }
-        var max = 0f;
-        for (var i = 0; i < bytes.Length; i += 4)
-        {
-            var v = MathF.Abs(BitConverter.ToSingle(bytes, i));
-            if (float.IsFinite(v))
-                max = MathF.Max(max, v);
-        }
-        return max;
+        using var f = new TestFolder();
+        using var sink = new SoundSink(f);
+        // From the start, as a player comes in: the music lives beside the sound service the splash makes.
+        using var run = GameRun.Start(Args(f), Env(f));
+        Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", StartTimeout), run.Output);
+        // Only what the device plays after the hub's opening click has died away counts.
+        sink.WaitForPlayed(0.3, TimeSpan.FromSeconds(10));
+        var from = sink.Position;
+        var loudest = sink.WaitForSound(from, 0.02f, TimeSpan.FromSeconds(10));
+        Assert.True(loudest > 0.02f, $"no music reached the device (loudest sample {loudest})");
     }
 }

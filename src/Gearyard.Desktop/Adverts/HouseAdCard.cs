@@ -5,19 +5,17 @@ namespace Gearyard.Desktop;
 
 /// <summary>
 /// The full-screen card of a house advert: marked "Advert", a little picture of the game's yard, its
-/// name, a "Play" button and a close button. Both buttons only close the card.
+/// name, a "Play" button that opens the game and a close button that works after a short wait.
 /// </summary>
-internal sealed class HouseAdCard(string game, int colour, double closableAt)
+internal sealed class HouseAdCard(HouseAdvert game, double closableAt)
 {
-    private static readonly Color[] Paints = [new(230, 59, 46, 255), new(255, 194, 26, 255), new(61, 184, 74, 255), new(46, 134, 230, 255), new(255, 138, 31, 255)];
-
-    public string Game { get; } = game;
+    public HouseAdvert Game { get; } = game;
 
     /// <summary>When (host seconds) the close button starts to work.</summary>
     public double ClosableAt { get; } = closableAt;
 
-    /// <summary>Draws the card; returns true when the player pressed close (once it works) or play.</summary>
-    public bool PaintAndAsk(int width, int height, double now, Font font)
+    /// <summary>Draws the card and tells what the player pressed this frame: play, close (once it works) or nothing.</summary>
+    public HouseAdAnswer PaintAndAsk(int width, int height, double now, Font font)
     {
         var s = height / 720f;
         Raylib.DrawRectangle(0, 0, width, height, new Color(13, 20, 38, 235));
@@ -31,7 +29,7 @@ internal sealed class HouseAdCard(string game, int colour, double closableAt)
         var pic = new Rectangle(card.X + 60 * s, card.Y + 90 * s, card.Width - 120 * s, 250 * s);
         Raylib.DrawRectangleGradientV((int)pic.X, (int)pic.Y, (int)pic.Width, (int)pic.Height, new Color(90, 160, 235, 255), new Color(200, 230, 250, 255));
         Raylib.DrawRectangleRec(pic with { Y = pic.Y + pic.Height * 0.65f, Height = pic.Height * 0.35f }, new Color(124, 203, 91, 255));
-        var paint = Paints[colour % Paints.Length];
+        var paint = SceneRenderer.ToRl(Game.Paint);
         var baseY = pic.Y + pic.Height * 0.72f;
         var cx = pic.X + pic.Width * 0.5f;
         Raylib.DrawRectangleRounded(new Rectangle(cx - 150 * s, baseY - 90 * s, 200 * s, 80 * s), 0.3f, 8, paint);
@@ -43,8 +41,8 @@ internal sealed class HouseAdCard(string game, int colour, double closableAt)
             Raylib.DrawCircleV(new Vector2(cx + wx * s, baseY), 14 * s, new Color(169, 180, 194, 255));
         }
 
-        var size = Raylib.MeasureTextEx(font, Game, 54 * s, 1f);
-        Raylib.DrawTextEx(font, Game, new Vector2(cx - size.X * 0.5f, pic.Y + pic.Height + 20 * s), 54 * s, 1f, new Color(45, 49, 66, 255));
+        var size = Raylib.MeasureTextEx(font, Game.Caption, 54 * s, 1f);
+        Raylib.DrawTextEx(font, Game.Caption, new Vector2(cx - size.X * 0.5f, pic.Y + pic.Height + 20 * s), 54 * s, 1f, new Color(45, 49, 66, 255));
         var play = new Rectangle(cx - 140 * s, card.Y + card.Height - 120 * s, 280 * s, 90 * s);
         var close = new Rectangle(card.X + card.Width - 84 * s, card.Y + 20 * s, 64 * s, 64 * s);
         var mouse = Raylib.GetMousePosition();
@@ -55,7 +53,9 @@ internal sealed class HouseAdCard(string game, int colour, double closableAt)
         Raylib.DrawCircleV(new Vector2(close.X + close.Width * 0.5f, close.Y + close.Height * 0.5f), close.Width * 0.5f, closable ? new Color(46, 196, 182, 255) : new Color(180, 186, 196, 255));
         Sprites.TryPaint("close", close, Color.White);
         if (!Raylib.IsMouseButtonReleased(MouseButton.Left))
-            return false;
-        return Raylib.CheckCollisionPointRec(mouse, play) || (closable && Raylib.CheckCollisionPointRec(mouse, close));
+            return HouseAdAnswer.None;
+        if (Raylib.CheckCollisionPointRec(mouse, play))
+            return HouseAdAnswer.Play;
+        return closable && Raylib.CheckCollisionPointRec(mouse, close) ? HouseAdAnswer.Close : HouseAdAnswer.None;
     }
 }

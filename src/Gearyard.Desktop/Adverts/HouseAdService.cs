@@ -3,26 +3,43 @@ using Gearyard.Engine;
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// The desktop's adverts: house adverts for the other games of the hub. A load answers after a short
-/// random delay; a shown advert is a full-screen card (see <see cref="HouseAdCard"/>) that only closes,
-/// and never opens anything outside the game.
+/// The desktop's adverts: house adverts for the other games of the hub. A request is filled after a short
+/// random delay, but only as often as <see cref="AdPacing"/> allows; an unfilled request fails, which the
+/// game treats as "no advert". A shown advert is a full-screen card (see <see cref="HouseAdCard"/>) whose
+/// "Play" opens the advertised game; nothing ever leads outside the game.
 /// </summary>
 internal sealed class HouseAdService : InterstitialService
 {
     /// <summary>Seconds after showing before the close button works (well within the five allowed).</summary>
     public const double CloseDelay = 2.0;
 
-    private static readonly string[] Games = ["Lane Drive", "Fire Ball", "Box Clear", "Bridge", "Race", "Tractor Snake", "Road Puzzle", "Workshop"];
+    /// <summary>The ad unit of the host's own test scene, filled at once and every time, so the card can be tried without waiting.</summary>
+    public const string UnpacedUnit = "house-test-unpaced";
+
+    /// <summary>The games shown when the game names none: captions only, so "Play" just closes.</summary>
+    private static readonly HouseAdvert[] Plain =
+    [
+        new("Lane Drive", "", Color.FromHex("#2E86E6")), new("Fire Ball", "", Color.FromHex("#E63B2E")),
+        new("Box Clear", "", Color.FromHex("#FF8A1F")), new("Workshop", "", Color.FromHex("#FFC21A")),
+    ];
 
     private readonly List<(InterstitialAd Ad, double Due)> loading = new();
+    private readonly IReadOnlyList<HouseAdvert> games;
     private readonly Random random;
     private double now;
 
-    public HouseAdService(MainThreadQueue queue, int seed)
-        : base(queue) => random = new Random(seed);
+    public HouseAdService(MainThreadQueue queue, int seed, IReadOnlyList<HouseAdvert>? games = null)
+        : base(queue)
+    {
+        random = new Random(seed);
+        this.games = games is { Count: > 0 } ? games : Plain;
+    }
 
     /// <summary>The card on screen, or null.</summary>
     public HouseAdCard? Card { get; private set; }
+
+    /// <summary>How often requests are filled.</summary>
+    public AdPacing Pacing { get; } = new();
 
     /// <summary>Moves the service's clock on (real seconds) and answers loads that are due; the host calls it once per frame.</summary>
     public void Tick(double seconds)
@@ -39,23 +56,29 @@ internal sealed class HouseAdService : InterstitialService
         }
     }
 
-    /// <summary>Closes the card (its close or play button); the ad hears of it on the game thread.</summary>
-    public void CloseCard()
+    /// <summary>Closes the card (its close or play button); the ad hears of it on the game thread. Returns the card's game.</summary>
+    public HouseAdvert? CloseCard()
     {
-        if (Card is null || Showing is not { } ad)
-            return;
+        if (Card is not { } card || Showing is not { } ad)
+            return null;
         Card = null;
         ReportClosed(ad);
+        return card.Game;
     }
 
-    protected override void StartLoading(InterstitialAd ad, AdRequest request) =>
-        loading.Add((ad, now + 0.5 + random.NextDouble() * 1.5));
-
-    protected override void Present(InterstitialAd ad)
+    protected override void StartLoading(InterstitialAd ad, AdRequest request)
     {
-        var game = Games[random.Next(Games.Length)];
-        Card = new HouseAdCard(game, random.Next(5), now + CloseDelay);
+        if (ad.AdUnitId != UnpacedUnit && !Pacing.TryFill())
+        {
+            // The ordinary "no advert this time": the game's level flow goes on.
+            ReportFailedToLoad(ad, "no fill");
+            return;
+        }
+        loading.Add((ad, now + 0.5 + random.NextDouble() * 1.5));
     }
+
+    protected override void Present(InterstitialAd ad) =>
+        Card = new HouseAdCard(games[random.Next(games.Count)], now + CloseDelay);
 
     protected override void OnDestroyed(InterstitialAd ad) => loading.RemoveAll(x => x.Ad == ad);
 }

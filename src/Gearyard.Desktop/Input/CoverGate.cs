@@ -11,11 +11,15 @@ internal sealed class CoverGate(int keys)
     private bool pointerHeldUnderCover;
 
     /// <summary>Notes the device state of a covered frame.</summary>
+    /// <remarks>
+    /// What is let go while still covered is done with: the press that closes a panel is usually released
+    /// in the panel's last frame, and the next press, perhaps in the very next frame, is a new one.
+    /// </remarks>
     public void Covered(ReadOnlySpan<bool> keysDown, bool pointerDown)
     {
         for (var i = 0; i < heldUnderCover.Length; i++)
-            heldUnderCover[i] |= keysDown[i];
-        pointerHeldUnderCover |= pointerDown;
+            heldUnderCover[i] = keysDown[i];
+        pointerHeldUnderCover = pointerDown;
     }
 
     /// <summary>Turns an uncovered frame's keys held under a cover back to up (in place) until their release.</summary>

@@ -15,9 +15,13 @@ internal sealed partial class SceneRenderer : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>The sky drawn with no camera: a camera's own clear colour unless a scene changes it, so the splash's sky too.</summary>
+    internal static readonly Engine.Color PlainSky = new(0.55f, 0.78f, 0.95f);
+
     private readonly MeshLibrary meshes = new();
     private readonly TextureLibrary textures = new();
     private readonly LitShader shader = new();
+    private readonly EdgePass? edges = EdgePass.Wanted ? new EdgePass() : null;
     private Raylib_cs.Material material;
 
     public SceneRenderer()
@@ -44,8 +48,20 @@ internal sealed partial class SceneRenderer : IDisposable
 
     internal TextureLibrary Textures => textures;
 
-    /// <summary>Draws the scene into the current frame, filling the whole window.</summary>
+    /// <summary>Draws the scene into the current frame, filling the whole window, its edges smoothed.</summary>
     public void Draw(GameProcess process, int width, int height)
+    {
+        if (edges is null)
+        {
+            DrawScene(process, width, height);
+            return;
+        }
+        edges.Begin(width, height);
+        DrawScene(process, width, height);
+        edges.End();
+    }
+
+    private void DrawScene(GameProcess process, int width, int height)
     {
         var camera = PickCamera(process);
         LastCamera = camera;
@@ -53,7 +69,7 @@ internal sealed partial class SceneRenderer : IDisposable
         LastObjects = 0;
         if (camera is null)
         {
-            Sky.Paint(new Engine.Color(0.55f, 0.78f, 0.95f), true, width, height);
+            Sky.Paint(PlainSky, true, width, height);
             return;
         }
         var sky = Sky.Paint(camera.ClearColor, camera.Sky, width, height);
@@ -120,6 +136,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         material.Shader = default;
+        edges?.Dispose();
         shader.Dispose();
         textures.Dispose();
         meshes.Dispose();

@@ -30,9 +30,13 @@ internal static class TexturePatterns
                 }
             case TextureKind.Grass:
                 {
-                    var n = 0.88f + 0.08f * Smooth(u, v, 8) + 0.04f * Smooth(u, v, 16);
-                    var blade = MathEx.Clamp01((Smooth(u, v, 16) - 0.55f) * 3f) * 0.7f;
-                    return (n, n, n, blade);
+                    // A meadow: broad patches of darker and lighter green, clumps, and single blades. The
+                    // mask stays between its bounds everywhere, so from afar (the averaged small levels) it is
+                    // an even green, never the pale base alone.
+                    var n = 0.9f + 0.06f * Smooth(u, v, 4) + 0.04f * Smooth(u, v, 16);
+                    var clumps = 0.2f + 0.35f * Smooth(u, v, 6) + 0.2f * Smooth(u, v, 24);
+                    var blade = 0.25f * Hash(x, y / 2);
+                    return (n, n, n, MathEx.Clamp01(clumps + blade));
                 }
             case TextureKind.Asphalt:
                 return Shade(0.8f + 0.12f * Hash(x, y) + 0.08f * Smooth(u, v, 8));

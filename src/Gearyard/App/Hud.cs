@@ -29,9 +29,14 @@ public static class Hud
     public static Text Label(SceneObject parent, string name, Place place, string value, float fontSize, Color color, Engine.Anchor align = Engine.Anchor.Centre, bool bold = true) =>
         Ui.Text(Anchor(parent), name, place, value, fontSize, color, align, bold);
 
-    /// <summary>A large rounded button with an optional white caption; <paramref name="onClick"/> runs when it is tapped.</summary>
+    /// <summary>
+    /// A large rounded button with an optional white caption; <paramref name="onClick"/> runs when it is tapped.
+    /// A button with a caption is deepened as far as its caption needs to read clearly.
+    /// </summary>
     public static Button Button(SceneObject parent, string name, Place place, Color color, string caption, Action? onClick, float fontSize = 34f)
     {
+        if (caption.Length > 0)
+            color = Contrast.DeepenFor(color, Color.White);
         var button = Ui.Button(Anchor(parent), name, place, "", onClick, color, 28f);
         if (caption.Length > 0)
             Label(button.Owner, "Caption", Place.Fill(8f), caption, fontSize, Color.White);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -30,12 +31,14 @@ public static class World
         return r;
     }
 
-    /// <summary>A wide flat ground, at y = 0 unless told otherwise.</summary>
+    /// <summary>A wide flat ground, at y = 0 unless told otherwise; grass gets its darker blades painted in.</summary>
     public static MeshRenderer Ground(Color color, float size = 200f, TextureKind texture = TextureKind.Grass, float height = 0f)
     {
         var g = Shape(null, "Ground", Mesh.Plane, new Vector3(0f, height, 0f), new Vector3(size, 1f, size), color);
         g.SharedMaterial.Texture = texture;
-        g.SharedMaterial.Tiling = size / 25f;
+        g.SharedMaterial.Tiling = size / 12f;
+        if (texture == TextureKind.Grass)
+            g.SharedMaterial.TextureColor = Palette.GrassDark;
         g.CastShadow = false;
         return g;
     }

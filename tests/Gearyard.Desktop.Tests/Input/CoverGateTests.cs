@@ -52,4 +52,16 @@ public sealed class CoverGateTests
         Assert.True(gate.FilterPointer(true));
         Assert.True(gate.FilterPointer(true));
     }
+
+    [Fact]
+    public void What_was_let_go_before_the_cover_went_away_does_not_swallow_the_next_press()
+    {
+        // The close button's press and release both fall in covered frames; the next click lands at once.
+        gate.Covered(new bool[8], true);
+        Covered(Esc);
+        gate.Covered(new bool[8], false);
+        Covered();
+        Assert.True(gate.FilterPointer(true));
+        Assert.True(Uncovered(Esc)[Esc]);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class ShopTests
     {
         var game = GameRun.Open(SceneNames.Shop, prefs: p => p.SetInt(ProgressKeys.ActualLevel, built));
         Assert.Equal(count, game.Find("Count")!.GetComponent<Text>()!.Value);
-        var third = game.Find("Machine3")!.Transform.GetChild(0).Owner.GetComponent<Text>()!;
+        var third = game.Find("Machine3")!.GetComponentInChildren<Text>()!;
         Assert.Equal(thirdTile, third.Value);
     }
 

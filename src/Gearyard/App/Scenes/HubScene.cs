@@ -7,20 +7,6 @@ namespace Gearyard.App;
 /// <summary>The hub: eight big picture buttons, one per game, and the shop.</summary>
 public static class HubScene
 {
-    /// <summary>The hub's games in button order: caption, colour, model, and the model's size for fitting it to its button.</summary>
-    private static readonly (string Caption, Color Color, Func<SceneObject, Transform> Model, float Size)[] Games =
-    [
-        // The digger's arm reaches far out: it is fitted by its whole reach.
-        ("Workshop", new Color(0.98f, 0.55f, 0.15f), p => Yard.Digger(p, default, 0f), 4f),
-        ("Lane Drive", new Color(0.2f, 0.6f, 0.95f), p => Yard.Car(p, default, 0f), 1.7f),
-        ("Fire Ball", new Color(0.93f, 0.27f, 0.25f), p => World.Shape(p, "Ball", Mesh.Sphere, new Vector3(0f, 1.2f, 0f), new Vector3(2.2f), new Color(1f, 0.45f, 0.1f)).Transform, 2.5f),
-        ("Box Clear", new Color(0.6f, 0.4f, 0.2f), p => Yard.Loader(p, default, 0f), 1.9f),
-        ("Bridge", new Color(0.25f, 0.7f, 0.55f), p => Yard.Tractor(p, default, 0f, new Color(0.25f, 0.7f, 0.45f)), 2.5f),
-        ("Race", new Color(0.62f, 0.33f, 0.86f), p => Yard.Tractor(p, default, 0f, new Color(0.6f, 0.3f, 0.9f)), 2.5f),
-        ("Tractor Snake", new Color(0.4f, 0.75f, 0.2f), p => Yard.Tractor(p, default, 0f), 2.5f),
-        ("Road Puzzle", new Color(0.95f, 0.75f, 0.1f), p => Yard.Crate(p, default, 1.6f), 2.5f),
-    ];
-
     public static void Build(GameProcess p)
     {
         World.MainCamera(new Vector3(0f, 6f, -16f), new Vector3(0f, 1.5f, 0f), 45f);
@@ -35,22 +21,14 @@ public static class HubScene
         };
 
         var canvas = Hud.Canvas();
-        var tiles = new Button[Games.Length];
+        var tiles = new Button[HubGames.All.Count];
         Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -20f, 560f, 80f), "GEARYARD", 64f, Palette.Gold);
-        for (var i = 0; i < Games.Length; i++)
+        for (var i = 0; i < HubGames.All.Count; i++)
         {
-            var (caption, color, model, size) = Games[i];
             var col = i % 4;
             var row = i / 4;
             var place = Place.Centre(270f, 250f, (col - 1.5f) * 295f, 95f - row * 270f);
-            var button = tiles[i] = Hud.Button(canvas, "Game" + (i + 1), place, color.WithAlpha(0.35f), "", open[i]);
-            var bar = Hud.Panel(button.Owner, "CaptionBar", Place.BottomBar(64f), color, 24f, blocksPointer: false);
-            Hud.Label(bar.Owner, "Caption", Place.Fill(4f), caption, 32f, Color.White);
-            var icon = new SceneObject("Icon" + (i + 1));
-            model(icon);
-            var hubIcon = icon.AddComponent<HubIcon>();
-            hubIcon.ModelHeight = size;
-            hubIcon.Button = button.Owner.GetComponent<RectControl>();
+            tiles[i] = HubTile.Add(canvas, i + 1, place, HubGames.All[i], open[i]);
         }
         // The arrow keys walk the tiles as they stand, four to a row.
         var keys = hub.AddComponent<KeyFocus>();

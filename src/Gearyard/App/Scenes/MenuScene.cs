@@ -4,12 +4,13 @@ using Gearyard.Engine;
 
 namespace Gearyard.App;
 
-/// <summary>A small menu reached from a machine: back to the hub, or back to the machine carousel.</summary>
+/// <summary>A small menu reached from a machine: its title, the tractor turning in the middle, back to the hub, or back to the machine carousel.</summary>
 public static class MenuScene
 {
     public static void Build(GameProcess p)
     {
-        World.MainCamera(new Vector3(0f, 4f, -10f), new Vector3(0f, 1.2f, 0f));
+        // The camera looks down past the tractor so it stands in the middle, clear of the title and the buttons.
+        World.MainCamera(new Vector3(0f, 3.4f, -8f), new Vector3(0f, 0.9f, 0f));
         World.Ground(Palette.Grass);
         Yard.Tractor(null, Vector3.Zero, 150f).Owner.AddComponent<Spin>();
         var nav = new SceneObject("Navigation");
@@ -17,7 +18,10 @@ public static class MenuScene
         var carousel = nav.AddComponent<MoveMenuLevel>();
         nav.AddComponent<BackKey>().OnBack.Add(hub.MenuMove);
         var canvas = Hud.Canvas();
-        Hud.Button(canvas, "ToHub", Place.Centre(360f, 140f, -220f, -150f), new Color(0.95f, 0.45f, 0.2f), "Games", hub.MenuMove, 48f);
-        Hud.Button(canvas, "ToWorkshop", Place.Centre(360f, 140f, 220f, -150f), new Color(0.2f, 0.6f, 0.95f), "Machines", carousel.MenuLevelGame, 48f);
+        Hud.BackButton(canvas, hub.MenuMove);
+        var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Ink, 30f, blocksPointer: false);
+        Hud.Label(plate.Owner, "Title", Place.Fill(4f), "Menu", 56f, Palette.Gold);
+        Hud.Button(canvas, "ToHub", Place.At(Anchor.Bottom, -220f, 40f, 360f, 130f), new Color(0.95f, 0.45f, 0.2f), "Games", hub.MenuMove, 48f);
+        Hud.Button(canvas, "ToWorkshop", Place.At(Anchor.Bottom, 220f, 40f, 360f, 130f), new Color(0.2f, 0.6f, 0.95f), "Machines", carousel.MenuLevelGame, 48f);
     }
 }

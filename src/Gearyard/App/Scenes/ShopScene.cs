@@ -38,8 +38,19 @@ public static class ShopScene
             var tile = Hud.Button(board.Owner, "Machine" + (i + 1), place, color, "", open ? GarageTile.Opener(Machines.All[i]) : null);
             tile.Owner.GetComponent<Image>()!.CornerRadius = 20f;
             var label = open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?";
-            var number = open || i > unlocked ? Place.Fill(6f) : Place.At(Anchor.Bottom, 0f, 4f, 90f, 40f);
-            Hud.Label(tile.Owner, "Number", open ? Place.At(Anchor.BottomRight, -6f, 4f, 40f, 34f) : number, label, open ? 26f : (i == unlocked ? 28f : 48f), Color.White);
+            if (i > unlocked)
+            {
+                // A plain grey tile: its mark takes whichever ink reads on grey.
+                var (_, ink) = Contrast.PairFor(color);
+                Hud.Label(tile.Owner, "Number", Place.Fill(6f), label, 48f, ink);
+            }
+            else
+            {
+                // Over a model the mark sits on a small dark badge of its own, readable whatever is behind it.
+                var badgePlace = open ? Place.At(Anchor.BottomRight, -6f, 4f, 40f, 34f) : Place.At(Anchor.Bottom, 0f, 4f, 44f, 40f);
+                var badge = Hud.Panel(tile.Owner, "Badge", badgePlace, Palette.Ink, 14f, blocksPointer: false);
+                Hud.Label(badge.Owner, "Number", Place.Fill(2f), label, open ? 26f : 28f, Color.White);
+            }
             if (open)
                 GarageTile.Model(p, Machines.All[i], MachineForm.Shown, tile);
             else if (i == unlocked)

@@ -15,7 +15,10 @@ public static class SplashScene
         foreach (var name in AudioManager.SoundNames)
             audio.sounds.Add(p.Clips.TryGet(name, out var clip) ? clip : null);
 
+        MusicBed.AddTo(audio, p);
         new SceneObject("StartMenu").AddComponent<StartMenu>();
+        var fade = new SceneObject("SplashFade") { SurviveLoads = true };
+        fade.AddComponent<SplashFade>();
 
         World.MainCamera(new Vector3(0f, 3f, -11f), new Vector3(0f, 2.2f, 0f));
         World.Ground(Palette.Grass);

@@ -26,7 +26,7 @@ public static partial class Yard
         return root.Transform;
     }
 
-    /// <summary>A tracked digger facing +z with a raised arm and bucket.</summary>
+    /// <summary>A tracked digger facing +z with its arm raised: boom, stick and bucket joined end to end.</summary>
     public static Transform Digger(SceneObject? parent, Vector3 position, float yaw, Color? body = null)
     {
         var root = Root(parent, "Digger", position, yaw);
@@ -35,9 +35,15 @@ public static partial class Yard
         World.Shape(root, "TrackRight", Mesh.RoundedBox, new Vector3(0.8f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 2.6f), Tyre);
         World.Shape(root, "Body", Mesh.RoundedBox, new Vector3(0f, 1.05f, -0.2f), new Vector3(1.8f, 0.7f, 2f), c);
         World.Shape(root, "Cab", Mesh.RoundedBox, new Vector3(-0.4f, 1.85f, 0.1f), new Vector3(0.9f, 0.95f, 1f), Glass);
-        World.Shape(root, "Boom", Mesh.RoundedBox, new Vector3(0.45f, 2f, 1.3f), new Vector3(0.3f, 0.3f, 2.2f), c, new Vector3(-35f, 0f, 0f));
-        World.Shape(root, "Stick", Mesh.RoundedBox, new Vector3(0.45f, 2.2f, 2.6f), new Vector3(0.26f, 1.4f, 0.26f), c, new Vector3(20f, 0f, 0f));
-        World.Shape(root, "Bucket", Mesh.RoundedBox, new Vector3(0.45f, 1.45f, 2.95f), new Vector3(0.8f, 0.5f, 0.5f), Steel);
+        // The boom rises 40 degrees from its foot on the body; the stick hangs from the boom's tip
+        // 20 degrees off the vertical; the bucket sits on the stick's lower end.
+        var foot = new Vector3(0.45f, 1.3f, 0.55f);
+        var elbow = foot + new Vector3(0f, MathF.Sin(40f * Rotations.Deg2Rad), MathF.Cos(40f * Rotations.Deg2Rad)) * 2f;
+        var wrist = elbow + new Vector3(0f, -MathF.Cos(20f * Rotations.Deg2Rad), MathF.Sin(20f * Rotations.Deg2Rad)) * 1.5f;
+        World.Shape(root, "Boom", Mesh.RoundedBox, (foot + elbow) / 2f, new Vector3(0.3f, 0.34f, 2.3f), c, new Vector3(-40f, 0f, 0f));
+        World.Shape(root, "Stick", Mesh.RoundedBox, (elbow + wrist) / 2f, new Vector3(0.26f, 1.7f, 0.26f), c, new Vector3(-20f, 0f, 0f));
+        World.Shape(root, "Elbow", Mesh.Cylinder, elbow, new Vector3(0.36f, 0.42f, 0.36f), Steel, new Vector3(0f, 0f, 90f));
+        World.Shape(root, "Bucket", Mesh.RoundedBox, wrist + new Vector3(0f, -0.1f, 0.15f), new Vector3(0.8f, 0.5f, 0.55f), Steel, new Vector3(25f, 0f, 0f));
         return root.Transform;
     }
 

@@ -27,7 +27,8 @@ public static class GarageTile
                 WorkshopPaints.All[paint].ApplyTo(r.Material);
         }
         var icon = b.Root.AddComponent<HubIcon>();
-        icon.Button = tile.Owner.GetComponent<RectControl>();
+        icon.Face = tile.Owner.GetComponent<RectControl>();
+        icon.Press = tile;
         // Fitted by height, with room for the longest machines turning side-on.
         icon.ModelHeight = MathF.Max(b.Top, 3.4f);
         icon.Depth = 16f;

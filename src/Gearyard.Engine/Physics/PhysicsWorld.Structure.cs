@@ -130,7 +130,6 @@ public sealed partial class PhysicsWorld
         var j = World.CreateRigidBody();
         j.Tag = c;
         j.Friction = DefaultFriction;
-        j.MotionType = MotionType.Static;
         j.Position = c.Transform.Position.ToJ();
         j.Orientation = c.Transform.Rotation.ToJ();
         var offset = c.StaticOnly ? Vector3.Zero : c.Center * c.Transform.LossyScale;
@@ -140,6 +139,9 @@ public sealed partial class PhysicsWorld
             j.AddShape(placed, MassInertiaUpdateMode.Preserve);
             Own(placed, c);
         }
+        // Static last: placing a static body wakes it, and an awake static host stays in Jitter2's
+        // active list (walked every step) for its whole sleep countdown.
+        j.MotionType = MotionType.Static;
         c.StaticHost = j;
         statics.Add(c);
         c.SyncedVersion = c.Transform.Version;

@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
         StepCount++;
         World.Step(dt, false);
         WriteBack();
-        ReportContacts();
+        contacts.Report(StepCount);
     }
 
     private void PushWithWheels(float dt)

@@ -159,22 +159,9 @@ public sealed partial class PhysicsWorld
         statics.Remove(c);
     }
 
-    private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c)
-    {
-        c.Shapes.Add(s);
-        shapeOwners[s] = c;
-        shapeIds[s.ShapeId] = c;
-    }
+    private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c) => owners.Own(s, c);
 
-    private void ForgetShapes(JBody j)
-    {
-        foreach (var s in j.Shapes)
-        {
-            shapeIds.Remove(s.ShapeId);
-            if (shapeOwners.Remove(s, out var owner))
-                owner.Shapes.Clear();
-        }
-    }
+    private void ForgetShapes(JBody j) => owners.Forget(j);
 
     /// <summary>Wakes the bodies that touch <paramref name="j"/>, so that nothing is left floating when it goes or moves.</summary>
     internal static void WakeTouching(JBody j)

@@ -25,8 +25,8 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<Collider> statics = new();
     private readonly List<RigidBody> kinematicMoves = new();
     private readonly List<WheelCollider> wheels = new();
-    private readonly Dictionary<RigidBodyShape, Collider> shapeOwners = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<ulong, Collider> shapeIds = new();
+    private readonly ShapeOwners owners = new();
+    private readonly ContactReport contacts;
     private readonly List<RigidBodyShape> scratchShapes = new();
     private bool structureDirty;
     private int nextColliderId;
@@ -40,6 +40,7 @@ public sealed partial class PhysicsWorld : IDisposable
             SolverIterations = (6, 4),
             BroadPhaseFilter = new PairFilter(this),
         };
+        contacts = new ContactReport(process, World, owners);
         InitRaycast();
     }
 
@@ -68,7 +69,16 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void MarkStructureDirty() => structureDirty = true;
 
-    internal Collider? ColliderOf(RigidBodyShape shape) => shapeOwners.TryGetValue(shape, out var c) ? c : null;
+    internal Collider? ColliderOf(RigidBodyShape shape) => owners.Of(shape);
+
+    /// <summary>The pair of two colliders that touch or overlap in this step, made on first sight.</summary>
+    internal ContactPair NoteOverlap(Collider a, Collider b, bool trigger) => contacts.NoteOverlap(a, b, trigger, StepCount);
+
+    /// <summary>Calls OnPointerDown on the behaviours of a tapped collider's object (and of its body's object).</summary>
+    internal void SendPointerDown(Collider collider) => contacts.Delivery.SendPointerDown(collider);
+
+    /// <summary>Something changed that resting pairs depend on: the next report checks them all.</summary>
+    private void StirIdle() => contacts.Stir();
 
     internal void AddWheel(WheelCollider w)
     {

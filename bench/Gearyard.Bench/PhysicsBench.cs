@@ -8,12 +8,15 @@ namespace Gearyard.Bench;
 /// settings, at 50, 200 and 500 bodies. Two phases: moving (a tenth of the bodies is thrown up every
 /// ten steps, so the pile never settles) and resting (pushing stops; once both sides sleep, the steps
 /// of a sleeping pile). Both sides warm up until the JIT has settled and then take turns of
-/// <see cref="Turn"/> steps, so they see the same machine load. Allocations are counted on the
+/// <see cref="Turn"/> steps, so they see the same machine load; the warm-up ends with one settling of the pile. Allocations are counted on the
 /// engine side over every measured step. Options: <c>--steps N</c> per phase, <c>--pref KEY=VALUE</c>.
 /// </summary>
 public static class PhysicsBench
 {
     private const int Turn = 50;
+
+    // Bytes the raw side allocated in measured turns (Jitter2 grows its own pools for new peaks of contacts).
+    private static long rawBytes;
     private const int SettleLimit = 3000;
 
     public static int Run(string[] args)
@@ -25,6 +28,7 @@ public static class PhysicsBench
         var resting = new double[sizes.Length];
         long bytes = 0;
         long engineSteps = 0;
+        long rawAllocated = 0;
         for (var k = 0; k < sizes.Length; k++)
         {
             var n = sizes[k];
@@ -37,6 +41,9 @@ public static class PhysicsBench
             {
                 Turns(engine, raw, 4 * Turn, pushing: true);
             }, minBatches: 2);
+            // And one settling, so that Jitter2's pools and ours have grown to a settled pile's contacts.
+            Settle(engine, raw);
+            rawBytes = 0;
             var m = Turns(engine, raw, steps, pushing: true);
             bytes += m.Bytes;
             engineSteps += steps;
@@ -47,6 +54,7 @@ public static class PhysicsBench
             var r = Turns(engine, raw, steps, pushing: false);
             bytes += r.Bytes;
             engineSteps += steps;
+            rawAllocated += rawBytes;
             moving[k] = m.Engine / m.Raw;
             resting[k] = r.Engine / r.Raw;
             Console.WriteLine($"physics {n} bodies, moving: engine {Measure.Ms(m.Engine)} ms/step, raw Jitter2 {Measure.Ms(m.Raw)} ms/step, ratio {Measure.Num(moving[k])} ({warm} warm-up batches)");
@@ -54,6 +62,7 @@ public static class PhysicsBench
             Console.WriteLine($"physics {n} bodies, resting: engine {Measure.Ms(r.Engine)} ms/step ({engine.ActiveCount} awake), raw Jitter2 {Measure.Ms(r.Raw)} ms/step ({raw.ActiveCount} awake), ratio {Measure.Num(resting[k])}");
         }
         var perStep = bytes / (double)engineSteps;
+        Console.WriteLine($"allocated: engine {Measure.Num(perStep)} B/step over every measured step, raw Jitter2 {Measure.Num(rawAllocated / (2.0 * steps * sizes.Length))} B/step in its moving and resting turns");
         Console.WriteLine($"physics: moving {Measure.Num(moving[0])}/{Measure.Num(moving[1])}/{Measure.Num(moving[2])}, resting {Measure.Num(resting[0])}/{Measure.Num(resting[1])}/{Measure.Num(resting[2])}, {Measure.Num(perStep)} B/step");
         return 0;
     }
@@ -75,9 +84,11 @@ public static class PhysicsBench
             sw.Stop();
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             engineMs += sw.Elapsed.TotalMilliseconds;
+            var rawBefore = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             raw.Steps(n, pushing);
             sw.Stop();
+            rawBytes += GC.GetAllocatedBytesForCurrentThread() - rawBefore;
             rawMs += sw.Elapsed.TotalMilliseconds;
         }
         return (engineMs / steps, rawMs / steps, bytes);

@@ -15,8 +15,11 @@ internal sealed class ContactDelivery(GameProcess process)
     /// <summary>Whether a callback has run since <see cref="BeginStep"/>: it may have woken, moved or removed anything.</summary>
     public bool CallbackRan { get; private set; }
 
-    public void BeginStep()
+    private long step;
+
+    public void BeginStep(long step)
     {
+        this.step = step;
         delivered.Clear();
         CallbackRan = false;
     }
@@ -44,10 +47,10 @@ internal sealed class ContactDelivery(GameProcess process)
             DeliverTo(pair.BodyObjectB, pair.BodyObjectA, kind, pair.ForB);
     }
 
-    private static Vector3 VelocityOf(Collider c)
+    private Vector3 VelocityOf(Collider c)
     {
         if (c.AttachedBody is { } b)
-            return b.PreStepVelocity;
+            return b.PreStepAt == step ? b.PreStepVelocity : Vector3.Zero;
         return c.StaticHost is { MotionType: MotionType.Kinematic } j ? j.Velocity.ToN() : Vector3.Zero;
     }
 

@@ -65,7 +65,7 @@ internal sealed class ContactReport
     public void Report(long step)
     {
         Arbiters.Collect(step);
-        delivery.BeginStep();
+        delivery.BeginStep(step);
         if (!idleHolds || process.LastSequence != seenSequence || IdleHostAwake())
         {
             // A new round: stale marks no longer count, and the idle pairs are checked again.

@@ -49,6 +49,7 @@ public sealed partial class PhysicsWorld
         j.Position = b.Transform.Position.ToJ();
         j.Orientation = b.Transform.Rotation.ToJ();
         b.Jitter = j;
+        b.Transform.PhysicsWatchers++;
         b.UsedCenter = Vector3.Zero;
         b.SyncedVersion = b.Transform.Version;
         b.ApplyDamping();
@@ -66,9 +67,10 @@ public sealed partial class PhysicsWorld
             c.AttachedBody = null;
         b.Attached.Clear();
         ForgetShapes(j);
-        LoseSupport(j);
+        support.LoseSupport(j);
         World.Remove(j);
         b.Jitter = null;
+        b.Transform.PhysicsWatchers--;
         bodies.Remove(b);
         structureDirty = true;
     }
@@ -143,7 +145,7 @@ public sealed partial class PhysicsWorld
         // active list (walked every step) for its whole sleep countdown.
         j.MotionType = MotionType.Static;
         c.StaticHost = j;
-        statics.Add(c);
+        c.Transform.PhysicsWatchers++;
         c.SyncedVersion = c.Transform.Version;
         WakeTouching(j);
     }
@@ -153,10 +155,10 @@ public sealed partial class PhysicsWorld
         if (c.StaticHost is not { } j)
             return;
         ForgetShapes(j);
-        LoseSupport(j);
+        support.LoseSupport(j);
         World.Remove(j);
         c.StaticHost = null;
-        statics.Remove(c);
+        c.Transform.PhysicsWatchers--;
     }
 
     private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c) => owners.Own(s, c);

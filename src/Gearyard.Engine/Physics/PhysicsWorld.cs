@@ -22,11 +22,13 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly GameProcess process;
     private readonly List<RigidBody> bodies = new();
     private readonly List<Collider> colliders = new();
-    private readonly List<Collider> statics = new();
-    private readonly List<RigidBody> kinematicMoves = new();
     private readonly List<WheelCollider> wheels = new();
     private readonly ShapeOwners owners = new();
     private readonly ContactReport contacts;
+    private readonly BodySync bodySync = new();
+    private readonly StaticSync staticSync = new();
+    private readonly SupportWatcher support = new();
+    private readonly RayQueries rays;
     private readonly List<RigidBodyShape> scratchShapes = new();
     private bool structureDirty;
     private int nextColliderId;
@@ -41,7 +43,7 @@ public sealed partial class PhysicsWorld : IDisposable
             BroadPhaseFilter = new PairFilter(this),
         };
         contacts = new ContactReport(process, World, owners);
-        InitRaycast();
+        rays = new RayQueries(World, owners);
     }
 
     /// <summary>The Jitter2 world underneath (for the engine and its benchmarks only).</summary>

@@ -22,8 +22,13 @@ internal static class KinematicMove
             j.AngularVelocity = JVector.Zero;
             return;
         }
-        j.Velocity = (delta / dt).ToJ();
-        j.AngularVelocity = AngularVelocity(j.Orientation.ToN(), rotation, dt).ToJ();
+        // A kinematic body keeps its velocities from step to step: a steady mover sets nothing.
+        var velocity = (delta / dt).ToJ();
+        if (j.Velocity != velocity)
+            j.Velocity = velocity;
+        var spin = AngularVelocity(j.Orientation.ToN(), rotation, dt).ToJ();
+        if (j.AngularVelocity != spin)
+            j.AngularVelocity = spin;
         PhysicsWorld.WakeTouching(j);
     }
 

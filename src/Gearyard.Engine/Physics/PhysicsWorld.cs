@@ -71,7 +71,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void MarkStructureDirty() => structureDirty = true;
 
-    internal Collider? ColliderOf(RigidBodyShape shape) => owners.Of(shape);
+    /// <summary>The collider a shape belongs to; a static collider's host carries its collider, a body's shapes are looked up.</summary>
+    internal Collider? ColliderOf(RigidBodyShape shape) => shape.RigidBody?.Tag as Collider ?? owners.Of(shape);
 
     /// <summary>The pair of two colliders that touch or overlap in this step, made on first sight.</summary>
     internal ContactPair NoteOverlap(Collider a, Collider b, bool trigger) => contacts.NoteOverlap(a, b, trigger, StepCount);

@@ -10,7 +10,8 @@ namespace Gearyard.Bench;
 /// physics together, beside a plain Jitter2 world holding the same bodies and shapes that replays
 /// what the physics layer did to its world (script moves, pushes, bodies added and removed), recorded
 /// from a first copy of the game played the same way. Both sides warm up until the JIT has settled,
-/// then take turns of 100 frames. Options: <c>--scene NAME</c>, <c>--frames N</c>,
+/// then take turns of 100 frames; the last line but one says how the engine's frame divides between
+/// Jitter2's own steps, the physics layer around them and the rest. Options: <c>--scene NAME</c>, <c>--frames N</c>,
 /// <c>--pref KEY=VALUE</c> (repeatable, e.g. a level number).
 /// </summary>
 internal static class FrameBench
@@ -75,6 +76,7 @@ internal static class FrameBench
             RawFrames(0, warmFrames);
         Thread.Sleep(200);
         player.Reloads = 0;
+        var timer = raw is null ? null : new PhysicsStepTimer(game);
 
         var millis = new List<double>(frames);
         var sw = new Stopwatch();
@@ -110,6 +112,12 @@ internal static class FrameBench
             frame += n;
         }
         Report(scene, game, player, frames, warmFrames, steps, millis, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
+        if (timer is not null && steps > 0)
+        {
+            var layer = PhysicsStepTimer.Ms(timer.Layer) / frames;
+            var jitter = PhysicsStepTimer.Ms(timer.Jitter) / frames;
+            Console.WriteLine($"where the frame goes: Jitter2's own steps {Measure.Ms(jitter)} ms, the physics layer around them {Measure.Ms(layer - jitter)} ms, game logic and the rest {Measure.Ms(millis.Average() - layer)} ms per frame");
+        }
         return 0;
     }
 

@@ -29,6 +29,7 @@ public static class PhysicsBench
         long bytes = 0;
         long engineSteps = 0;
         long rawAllocated = 0;
+        long insideJitter = 0;
         for (var k = 0; k < sizes.Length; k++)
         {
             var n = sizes[k];
@@ -44,6 +45,7 @@ public static class PhysicsBench
             // And one settling, so that Jitter2's pools and ours have grown to a settled pile's contacts.
             Settle(engine, raw);
             rawBytes = 0;
+            engine.JitterBytes = 0;
             var m = Turns(engine, raw, steps, pushing: true);
             bytes += m.Bytes;
             engineSteps += steps;
@@ -55,6 +57,7 @@ public static class PhysicsBench
             bytes += r.Bytes;
             engineSteps += steps;
             rawAllocated += rawBytes;
+            insideJitter += engine.JitterBytes;
             moving[k] = m.Engine / m.Raw;
             resting[k] = r.Engine / r.Raw;
             Console.WriteLine($"physics {n} bodies, moving: engine {Measure.Ms(m.Engine)} ms/step, raw Jitter2 {Measure.Ms(m.Raw)} ms/step, ratio {Measure.Num(moving[k])} ({warm} warm-up batches)");
@@ -62,7 +65,7 @@ public static class PhysicsBench
             Console.WriteLine($"physics {n} bodies, resting: engine {Measure.Ms(r.Engine)} ms/step ({engine.ActiveCount} awake), raw Jitter2 {Measure.Ms(r.Raw)} ms/step ({raw.ActiveCount} awake), ratio {Measure.Num(resting[k])}");
         }
         var perStep = bytes / (double)engineSteps;
-        Console.WriteLine($"allocated: engine {Measure.Num(perStep)} B/step over every measured step, raw Jitter2 {Measure.Num(rawAllocated / (2.0 * steps * sizes.Length))} B/step in its moving and resting turns");
+        Console.WriteLine($"allocated: engine {Measure.Num(perStep)} B/step over every measured step ({Measure.Num(insideJitter / (double)engineSteps)} of them inside Jitter2's step: its pools and the pairs our filter notes), raw Jitter2 {Measure.Num(rawAllocated / (2.0 * steps * sizes.Length))} B/step in its moving and resting turns");
         Console.WriteLine($"physics: moving {Measure.Num(moving[0])}/{Measure.Num(moving[1])}/{Measure.Num(moving[2])}, resting {Measure.Num(resting[0])}/{Measure.Num(resting[1])}/{Measure.Num(resting[2])}, {Measure.Num(perStep)} B/step");
         return 0;
     }

@@ -10,6 +10,7 @@ internal sealed class PhysicsBenchEngine : IDisposable
     private readonly PhysicsWorld physics;
     private readonly Gearyard.Engine.RigidBody[] bodies;
     private long step;
+    private long jitterBefore;
 
     public PhysicsBenchEngine(int n, List<(string Key, int Value)> prefs)
     {
@@ -44,11 +45,16 @@ internal sealed class PhysicsBenchEngine : IDisposable
         game.LoadScene("physics bench");
         physics = game.Process.Physics;
         bodies = made;
+        physics.World.PreStep += _ => jitterBefore = GC.GetAllocatedBytesForCurrentThread();
+        physics.World.PostStep += _ => JitterBytes += GC.GetAllocatedBytesForCurrentThread() - jitterBefore;
         // The first step builds the shapes and makes the first pairs.
         game.Within(() => physics.Step(PhysicsBenchLayout.Dt));
     }
 
     public string SceneName => game.ActiveScene;
+
+    /// <summary>Bytes allocated inside Jitter2's own steps of this world (its pools growing).</summary>
+    public long JitterBytes { get; set; }
 
     public int ActiveCount => physics.World.RigidBodies.ActiveCount;
 

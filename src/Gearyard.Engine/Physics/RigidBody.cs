@@ -128,6 +128,9 @@ public sealed partial class RigidBody : Component
 
     internal float UnitMass { get; set; }
 
+    /// <summary>Whether one of the colliders the body was last built from is a trigger.</summary>
+    internal bool HasTrigger { get; set; }
+
     /// <summary>The velocity the body had before step <see cref="PreStepAt"/>, for the relative velocity of contacts.</summary>
     internal Vector3 PreStepVelocity { get; set; }
 

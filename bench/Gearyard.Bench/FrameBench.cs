@@ -83,6 +83,7 @@ internal static class FrameBench
         double rawMs = 0, bytes = 0;
         long steps = 0;
         long rawBodies = 0;
+        long engineAwake = 0, rawAwake = 0;
         for (var done = 0; done < frames; done += Turn)
         {
             var n = Math.Min(Turn, frames - done);
@@ -108,6 +109,8 @@ internal static class FrameBench
                 sw.Stop();
                 rawMs += sw.Elapsed.TotalMilliseconds;
                 rawBodies += raw.BodyCount;
+                rawAwake += raw.ActiveCount;
+                engineAwake += game.Process.PhysicsIfAny?.World.RigidBodies.ActiveCount ?? 0;
             }
             frame += n;
         }
@@ -116,6 +119,8 @@ internal static class FrameBench
         {
             var layer = PhysicsStepTimer.Ms(timer.Layer) / frames;
             var jitter = PhysicsStepTimer.Ms(timer.Jitter) / frames;
+            var turns = (frames + Turn - 1) / Turn;
+            Console.WriteLine($"awake at the ends of turns, on average: engine {Measure.Num(engineAwake / (double)turns)} Jitter2 bodies, raw {Measure.Num(rawAwake / (double)turns)}");
             Console.WriteLine($"where the frame goes: Jitter2's own steps {Measure.Ms(jitter)} ms, the physics layer around them {Measure.Ms(layer - jitter)} ms, game logic and the rest {Measure.Ms(millis.Average() - layer)} ms per frame");
         }
         return 0;

@@ -32,6 +32,9 @@ internal sealed class JitterReplay : IDisposable
     /// <summary>Bodies in the world now.</summary>
     public int BodyCount => world.RigidBodies.Count;
 
+    /// <summary>Bodies Jitter2 keeps awake now.</summary>
+    public int ActiveCount => world.RigidBodies.ActiveCount;
+
     /// <summary>Replays the next recorded step: its operations, then the step itself.</summary>
     public void Step()
     {

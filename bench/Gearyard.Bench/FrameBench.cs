@@ -6,90 +6,153 @@ using Gearyard.Engine;
 namespace Gearyard.Bench;
 
 /// <summary>
-/// One scene's cost per frame, headless: logic, controls and physics together, beside the cost of
-/// only stepping the same Jitter2 world as many times, in a twin of the scene. Options:
-/// <c>--scene NAME</c>, <c>--frames N</c>, <c>--pref key=value</c> (repeatable, e.g. a level number).
+/// One scene's cost per frame, headless, played by <see cref="FramePlayer"/>: logic, controls and
+/// physics together, beside a plain Jitter2 world holding the same bodies and shapes that replays
+/// what the physics layer did to its world (script moves, pushes, bodies added and removed), recorded
+/// from a first copy of the game played the same way. Both sides warm up until the JIT has settled,
+/// then take turns of 100 frames; the last line but one says how the engine's frame divides between
+/// Jitter2's own steps, the physics layer around them and the rest. Options: <c>--scene NAME</c>, <c>--frames N</c>,
+/// <c>--pref KEY=VALUE</c> (repeatable, e.g. a level number).
 /// </summary>
 internal static class FrameBench
 {
+    private const int Turn = 100;
+    private const int WarmBatch = 200;
+
     public static int Run(string[] args)
     {
-        var scene = Text(args, "--scene") ?? SceneNames.Boxes;
-        var frames = int.TryParse(Text(args, "--frames"), CultureInfo.InvariantCulture, out var f) ? f : 3000;
-        var prefs = new List<(string Key, int Value)>();
-        for (var i = 0; i + 1 < args.Length; i++)
+        var scene = Measure.Option(args, "--scene") ?? SceneNames.Boxes;
+        var frames = int.TryParse(Measure.Option(args, "--frames"), CultureInfo.InvariantCulture, out var f) ? f : 3000;
+        var prefs = Measure.Prefs(args);
+
+        // The recording copy: played first, it also warms the game's code.
+        var recorder = Open();
+        var recorderPlayer = new FramePlayer(recorder, scene, prefs);
+        recorderPlayer.Open(again: false);
+        JitterRecording? recording = null;
+        void RecordFrame()
         {
-            if (args[i] == "--pref" && args[i + 1].Split('=') is [var k, var v] && int.TryParse(v, CultureInfo.InvariantCulture, out var n))
-                prefs.Add((k, n));
+            recorderPlayer.BeforeFrame();
+            if (recording is null && recorder.Process.PhysicsIfAny is { } p)
+                recording = new JitterRecording(p);
+            var before = recorder.Process.PhysicsIfAny?.StepCount ?? 0;
+            recorder.Step();
+            recording?.FrameSteps.Add((int)((recorder.Process.PhysicsIfAny?.StepCount ?? 0) - before));
         }
+        var warmFrames = WarmBatch * Measure.SettleJit(() =>
+        {
+            for (var i = 0; i < WarmBatch; i++)
+                RecordFrame();
+        });
+        for (var i = 0; i < frames; i++)
+            RecordFrame();
+        // Frames before physics was first used took no steps.
+        var stepsOf = new int[warmFrames + frames];
+        if (recording is not null)
+            recording.FrameSteps.CopyTo(0, stepsOf, stepsOf.Length - recording.FrameSteps.Count, recording.FrameSteps.Count);
 
-        var game = Open(scene, prefs);
-        var twin = Open(scene, prefs);
-        // Warm both sides until the tiered JIT has settled on optimised code, then measure them in
-        // turns of 100 frames so that both see the same machine load.
-        game.RunFrames(3000);
-        twin.RunFrames(3000);
-        RawSteps(twin, 3000, game.Options.FrameTime);
+        var game = Open();
+        var player = new FramePlayer(game, scene, prefs);
+        player.Open(again: false);
+        using var raw = recording is null ? null : new JitterReplay(recording, recorder.Process.Physics.World, (float)game.Time.FixedDelta);
+        var frame = 0;
+        var mismatched = 0;
+        void GameFrame()
+        {
+            player.BeforeFrame();
+            game.Step();
+        }
+        void RawFrames(int from, int count)
+        {
+            for (var i = from; i < from + count; i++)
+            {
+                for (var s = 0; s < stepsOf[i]; s++)
+                    raw!.Step();
+            }
+        }
+        for (; frame < warmFrames; frame++)
+            GameFrame();
+        if (raw is not null)
+            RawFrames(0, warmFrames);
+        Thread.Sleep(200);
+        player.Reloads = 0;
+        var timer = raw is null ? null : new PhysicsStepTimer(game);
 
-        const int turn = 100;
         var millis = new List<double>(frames);
-        var raw = 0.0;
-        var bytes = 0.0;
-        var stepsBefore = game.Process.Physics.StepCount;
-        for (var done = 0; done < frames; done += turn)
+        var sw = new Stopwatch();
+        double rawMs = 0, bytes = 0;
+        long steps = 0;
+        long rawBodies = 0;
+        long engineAwake = 0, rawAwake = 0;
+        for (var done = 0; done < frames; done += Turn)
         {
-            var n = Math.Min(turn, frames - done);
-            var (m, b) = Measure.Repeat(n, game.Step);
-            millis.AddRange(m);
-            bytes += b * n;
-            raw += RawSteps(twin, n, game.Options.FrameTime) * n;
+            var n = Math.Min(Turn, frames - done);
+            for (var i = 0; i < n; i++)
+            {
+                player.BeforeFrame();
+                var stepBefore = game.Process.PhysicsIfAny?.StepCount ?? 0;
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                sw.Restart();
+                game.Step();
+                sw.Stop();
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                millis.Add(sw.Elapsed.TotalMilliseconds);
+                var took = (int)((game.Process.PhysicsIfAny?.StepCount ?? 0) - stepBefore);
+                if (took != stepsOf[frame + i])
+                    mismatched++;
+                steps += took;
+            }
+            if (raw is not null)
+            {
+                sw.Restart();
+                RawFrames(frame, n);
+                sw.Stop();
+                rawMs += sw.Elapsed.TotalMilliseconds;
+                rawBodies += raw.BodyCount;
+                rawAwake += raw.ActiveCount;
+                engineAwake += game.Process.PhysicsIfAny?.World.RigidBodies.ActiveCount ?? 0;
+            }
+            frame += n;
         }
-        bytes /= frames;
-        raw /= frames;
-        var steps = game.Process.Physics.StepCount - stepsBefore;
-        var frame = Measure.Median([.. millis]);
-        var mean = millis.Average();
-        Console.WriteLine($"scene {scene}: {game.Process.Physics.BodyCount} bodies, {frames} frames, {steps} physics steps measured");
-        Console.WriteLine($"frame: median {Measure.Ms(frame)} ms, mean {Measure.Ms(mean)} ms, {Measure.Num(bytes)} B/frame");
-        Console.WriteLine($"raw Jitter2 steps of the same world: mean {Measure.Ms(raw)} ms per frame");
-        var ratio = raw > 0 ? mean / raw : double.NaN;
-        Console.WriteLine($"frame {scene}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, ratio {Measure.Num(ratio)} to raw Jitter2");
+        Report(scene, game, player, frames, warmFrames, steps, millis, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
+        if (timer is not null && steps > 0)
+        {
+            var layer = PhysicsStepTimer.Ms(timer.Layer) / frames;
+            var jitter = PhysicsStepTimer.Ms(timer.Jitter) / frames;
+            var turns = (frames + Turn - 1) / Turn;
+            Console.WriteLine($"awake at the ends of turns, on average: engine {Measure.Num(engineAwake / (double)turns)} Jitter2 bodies, raw {Measure.Num(rawAwake / (double)turns)}");
+            Console.WriteLine($"where the frame goes: Jitter2's own steps {Measure.Ms(jitter)} ms, the physics layer around them {Measure.Ms(layer - jitter)} ms, game logic and the rest {Measure.Ms(millis.Average() - layer)} ms per frame");
+        }
         return 0;
     }
 
-    private static HeadlessGame Open(string scene, List<(string Key, int Value)> prefs)
+    private static void Report(string asked, HeadlessGame game, FramePlayer player, int frames, int warm, long steps, List<double> millis,
+        double bytes, double raw, long rawBodies, int mismatched)
+    {
+        var scene = game.ActiveScene;
+        var physics = game.Process.PhysicsIfAny;
+        var bodies = physics?.BodyCount ?? 0;
+        var held = physics?.World.RigidBodies.Count ?? 0;
+        var mean = millis.Average();
+        Console.WriteLine($"scene {scene}: {bodies} rigid bodies ({held} Jitter2 bodies with static colliders), {frames} frames after {warm} warm-up frames, {steps} physics steps, {player.Reloads} scene loads by the player while measured");
+        Console.WriteLine($"frame: median {Measure.Ms(Measure.Median([.. millis]))} ms, mean {Measure.Ms(mean)} ms, {Measure.Num(bytes)} B/frame");
+        if (mismatched > 0)
+            Console.WriteLine($"warning: {mismatched} frames took other physics steps than the recorded copy");
+        if (steps == 0 || rawBodies == 0)
+        {
+            Console.WriteLine($"frame {asked}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, no physics bodies to compare with raw Jitter2");
+            return;
+        }
+        Console.WriteLine($"raw Jitter2 (a plain world of {rawBodies} bodies replaying the engine's moves; trigger shapes left out): mean {Measure.Ms(raw)} ms per frame");
+        Console.WriteLine($"frame {asked}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, ratio {Measure.Num(mean / raw)} to raw Jitter2");
+    }
+
+    private static HeadlessGame Open()
     {
         var game = new HeadlessGame(GameCatalogue.Create(), new HeadlessOptions { RethrowExceptions = false });
         GameSetup.Install(game.Process);
-        foreach (var (k, v) in prefs)
-            game.Prefs.SetInt(k, v);
         game.LoadScene(0);
         game.RunFrames(2);
-        game.LoadScene(scene);
         return game;
-    }
-
-    /// <summary>Mean milliseconds per frame of stepping only the twin's Jitter2 world, as often as a frame of the scene steps it.</summary>
-    private static double RawSteps(HeadlessGame twin, int frames, double frameTime)
-    {
-        var world = twin.Process.Physics.World;
-        var accumulator = 0.0;
-        var sw = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++)
-        {
-            accumulator += frameTime;
-            while (accumulator + 1e-9 >= 0.02)
-            {
-                accumulator -= 0.02;
-                world.Step(0.02f, false);
-            }
-        }
-        return sw.Elapsed.TotalMilliseconds / frames;
-    }
-
-    private static string? Text(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

@@ -34,4 +34,45 @@ internal static class Measure
     public static string Ms(double v) => v.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture);
 
     public static string Num(double v) => v.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Runs <paramref name="batch"/> until the just-in-time compiler has settled: three batches in a
+    /// row (with a pause for the tiering thread) compile no new method bodies. Returns the batches run.
+    /// </summary>
+    public static int SettleJit(Action batch, int minBatches = 3, int maxBatches = 80)
+    {
+        var last = System.Runtime.JitInfo.GetCompiledMethodCount(false);
+        var quiet = 0;
+        var runs = 0;
+        while (runs < maxBatches && (runs < minBatches || quiet < 3))
+        {
+            batch();
+            runs++;
+            // Tier-1 recompiles wait for a short quiet spell in tier 0 and run on a background thread.
+            Thread.Sleep(120);
+            var now = System.Runtime.JitInfo.GetCompiledMethodCount(false);
+            quiet = now == last ? quiet + 1 : 0;
+            last = now;
+        }
+        return runs;
+    }
+
+    /// <summary>The <c>--pref KEY=VALUE</c> options (repeatable), as integer preferences.</summary>
+    public static List<(string Key, int Value)> Prefs(string[] args)
+    {
+        var prefs = new List<(string Key, int Value)>();
+        for (var i = 0; i + 1 < args.Length; i++)
+        {
+            if (args[i] == "--pref" && args[i + 1].Split('=') is [var k, var v] && int.TryParse(v, System.Globalization.CultureInfo.InvariantCulture, out var n))
+                prefs.Add((k, n));
+        }
+        return prefs;
+    }
+
+    /// <summary>The value after option <paramref name="name"/>, or null.</summary>
+    public static string? Option(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
 }

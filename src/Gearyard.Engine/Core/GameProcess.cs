@@ -90,6 +90,9 @@ public sealed partial class GameProcess
 
     internal long NextSequence() => ++sequence;
 
+    /// <summary>The newest sequence number handed out: it moves on whenever an object or component is added.</summary>
+    internal long LastSequence => sequence;
+
     internal void AddSystem(EngineSystem system)
     {
         systems.Add(system);

@@ -52,6 +52,9 @@ public sealed partial class Transform
     /// </summary>
     public int Version { get; private set; }
 
+    /// <summary>Physics bodies and static colliders that follow this node: they are told of every change of pose.</summary>
+    internal int PhysicsWatchers { get; set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -204,6 +207,8 @@ public sealed partial class Transform
     private void MarkDirty()
     {
         Version++;
+        if (PhysicsWatchers > 0)
+            Owner.Process.PhysicsIfAny?.PoseChanged(this);
         if (dirty)
         {
             // Everything below is already dirty; only the versions move on.
@@ -219,6 +224,8 @@ public sealed partial class Transform
     private void BumpVersions()
     {
         Version++;
+        if (PhysicsWatchers > 0)
+            Owner.Process.PhysicsIfAny?.PoseChanged(this);
         foreach (var c in children)
             c.BumpVersions();
     }

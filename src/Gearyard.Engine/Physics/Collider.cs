@@ -58,6 +58,15 @@ public abstract class Collider : Component
 
     internal int SyncedVersion { get; set; }
 
+    /// <summary>Waiting in the list of static colliders to move before the next step.</summary>
+    internal bool SyncQueued { get; set; }
+
+    /// <summary>The last step this static collider was moved for (its host is stopped in the step after).</summary>
+    internal long MovedStep { get; set; }
+
+    /// <summary>In the list of static colliders moved in the step before.</summary>
+    internal bool Moving { get; set; }
+
     /// <summary>The world's idle round in which a resting pair no one listens to was last set aside on this static collider.</summary>
     internal int IdleMark { get; set; }
 

@@ -23,6 +23,9 @@ internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
         var bb = sb.RigidBody;
         if (ba == bb)
             return false;
+        // The usual pair, a dynamic body against anything without triggers, needs no collider lookup.
+        if ((ba.MotionType == MotionType.Dynamic || bb.MotionType == MotionType.Dynamic) && Solid(ba.Tag) && Solid(bb.Tag))
+            return true;
         var ca = world.ColliderOf(sa);
         var cb = world.ColliderOf(sb);
         if (ca is null || cb is null)
@@ -40,6 +43,14 @@ internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
             NoteTouch(ca, cb, sa, sb);
         return false;
     }
+
+    /// <summary>A static collider's host that is no trigger, or a body with no trigger among its colliders.</summary>
+    private static bool Solid(object? tag) => tag switch
+    {
+        Collider c => !c.IsTrigger,
+        RigidBody b => !b.HasTrigger,
+        _ => false,
+    };
 
     private static bool Overlap(RigidBodyShape sa, RigidBodyShape sb)
     {

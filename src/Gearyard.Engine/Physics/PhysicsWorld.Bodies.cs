@@ -22,8 +22,10 @@ public sealed partial class PhysicsWorld
         var totalMass = 0f;
         var weighted = Vector3.Zero;
         pending.Clear();
+        b.HasTrigger = false;
         foreach (var c in b.Attached)
         {
+            b.HasTrigger |= c.IsTrigger;
             scratchShapes.Clear();
             var scale = c.Transform.LossyScale;
             c.CreateShapes(scale, scratchShapes);

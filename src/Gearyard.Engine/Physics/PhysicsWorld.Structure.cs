@@ -49,6 +49,7 @@ public sealed partial class PhysicsWorld
         j.Position = b.Transform.Position.ToJ();
         j.Orientation = b.Transform.Rotation.ToJ();
         b.Jitter = j;
+        b.Transform.PhysicsWatchers++;
         b.UsedCenter = Vector3.Zero;
         b.SyncedVersion = b.Transform.Version;
         b.ApplyDamping();
@@ -66,9 +67,10 @@ public sealed partial class PhysicsWorld
             c.AttachedBody = null;
         b.Attached.Clear();
         ForgetShapes(j);
-        LoseSupport(j);
+        support.LoseSupport(j);
         World.Remove(j);
         b.Jitter = null;
+        b.Transform.PhysicsWatchers--;
         bodies.Remove(b);
         structureDirty = true;
     }
@@ -130,7 +132,6 @@ public sealed partial class PhysicsWorld
         var j = World.CreateRigidBody();
         j.Tag = c;
         j.Friction = DefaultFriction;
-        j.MotionType = MotionType.Static;
         j.Position = c.Transform.Position.ToJ();
         j.Orientation = c.Transform.Rotation.ToJ();
         var offset = c.StaticOnly ? Vector3.Zero : c.Center * c.Transform.LossyScale;
@@ -140,8 +141,11 @@ public sealed partial class PhysicsWorld
             j.AddShape(placed, MassInertiaUpdateMode.Preserve);
             Own(placed, c);
         }
+        // Static last: placing a static body wakes it, and an awake static host stays in Jitter2's
+        // active list (walked every step) for its whole sleep countdown.
+        j.MotionType = MotionType.Static;
         c.StaticHost = j;
-        statics.Add(c);
+        c.Transform.PhysicsWatchers++;
         c.SyncedVersion = c.Transform.Version;
         WakeTouching(j);
     }
@@ -151,28 +155,15 @@ public sealed partial class PhysicsWorld
         if (c.StaticHost is not { } j)
             return;
         ForgetShapes(j);
-        LoseSupport(j);
+        support.LoseSupport(j);
         World.Remove(j);
         c.StaticHost = null;
-        statics.Remove(c);
+        c.Transform.PhysicsWatchers--;
     }
 
-    private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c)
-    {
-        c.Shapes.Add(s);
-        shapeOwners[s] = c;
-        shapeIds[s.ShapeId] = c;
-    }
+    private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c) => owners.Own(s, c);
 
-    private void ForgetShapes(JBody j)
-    {
-        foreach (var s in j.Shapes)
-        {
-            shapeIds.Remove(s.ShapeId);
-            if (shapeOwners.Remove(s, out var owner))
-                owner.Shapes.Clear();
-        }
-    }
+    private void ForgetShapes(JBody j) => owners.Forget(j);
 
     /// <summary>Wakes the bodies that touch <paramref name="j"/>, so that nothing is left floating when it goes or moves.</summary>
     internal static void WakeTouching(JBody j)

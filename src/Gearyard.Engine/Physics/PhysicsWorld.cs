@@ -22,11 +22,13 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly GameProcess process;
     private readonly List<RigidBody> bodies = new();
     private readonly List<Collider> colliders = new();
-    private readonly List<Collider> statics = new();
-    private readonly List<RigidBody> kinematicMoves = new();
     private readonly List<WheelCollider> wheels = new();
-    private readonly Dictionary<RigidBodyShape, Collider> shapeOwners = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<ulong, Collider> shapeIds = new();
+    private readonly ShapeOwners owners = new();
+    private readonly ContactReport contacts;
+    private readonly BodySync bodySync = new();
+    private readonly StaticSync staticSync = new();
+    private readonly SupportWatcher support = new();
+    private readonly RayQueries rays;
     private readonly List<RigidBodyShape> scratchShapes = new();
     private bool structureDirty;
     private int nextColliderId;
@@ -40,7 +42,8 @@ public sealed partial class PhysicsWorld : IDisposable
             SolverIterations = (6, 4),
             BroadPhaseFilter = new PairFilter(this),
         };
-        InitRaycast();
+        contacts = new ContactReport(process, World, owners);
+        rays = new RayQueries(World, owners);
     }
 
     /// <summary>The Jitter2 world underneath (for the engine and its benchmarks only).</summary>
@@ -71,7 +74,17 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void MarkStructureDirty() => structureDirty = true;
 
-    internal Collider? ColliderOf(RigidBodyShape shape) => shapeOwners.TryGetValue(shape, out var c) ? c : null;
+    /// <summary>The collider a shape belongs to; a static collider's host carries its collider, a body's shapes are looked up.</summary>
+    internal Collider? ColliderOf(RigidBodyShape shape) => shape.RigidBody?.Tag as Collider ?? owners.Of(shape);
+
+    /// <summary>The pair of two colliders that touch or overlap in this step, made on first sight.</summary>
+    internal ContactPair NoteOverlap(Collider a, Collider b, bool trigger) => contacts.NoteOverlap(a, b, trigger, StepCount);
+
+    /// <summary>Calls OnPointerDown on the behaviours of a tapped collider's object (and of its body's object).</summary>
+    internal void SendPointerDown(Collider collider) => contacts.Delivery.SendPointerDown(collider);
+
+    /// <summary>Something changed that resting pairs depend on: the next report checks them all.</summary>
+    private void StirIdle() => contacts.Stir();
 
     internal void AddWheel(WheelCollider w)
     {

@@ -66,6 +66,7 @@ public sealed partial class RigidBody
     {
         movePosition = position;
         hasMovePosition = true;
+        Process.PhysicsIfAny?.QueueSync(this);
     }
 
     /// <summary>Turns a kinematic body to a world rotation over the next physics step (a dynamic body jumps there).</summary>
@@ -73,6 +74,7 @@ public sealed partial class RigidBody
     {
         moveRotation = Quaternion.Normalize(rotation);
         hasMoveRotation = true;
+        Process.PhysicsIfAny?.QueueSync(this);
     }
 
     internal bool WriteMove { get; set; }

@@ -128,8 +128,20 @@ public sealed partial class RigidBody : Component
 
     internal float UnitMass { get; set; }
 
-    /// <summary>The velocity the body had before the last step, for the relative velocity of contacts.</summary>
+    /// <summary>Whether one of the colliders the body was last built from is a trigger.</summary>
+    internal bool HasTrigger { get; set; }
+
+    /// <summary>The velocity the body had before step <see cref="PreStepAt"/>, for the relative velocity of contacts.</summary>
     internal Vector3 PreStepVelocity { get; set; }
+
+    /// <summary>The step <see cref="PreStepVelocity"/> was taken for; a body not synchronised for a step was asleep, so still.</summary>
+    internal long PreStepAt { get; set; }
+
+    /// <summary>Waiting in the list of bodies to synchronise before the next step.</summary>
+    internal bool SyncQueued { get; set; }
+
+    /// <summary>The step this body was last synchronised for.</summary>
+    internal long SyncStep { get; set; }
 
     internal void RequestRebuild()
     {

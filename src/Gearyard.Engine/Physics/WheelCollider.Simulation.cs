@@ -27,13 +27,8 @@ public sealed partial class WheelCollider
 
     internal RigidBody? Body { get; private set; }
 
-    /// <summary>Finds the wheel's body and counts it there, before the wheels push.</summary>
-    internal void Attach()
-    {
-        Body = FindBody();
-        if (Body is not null)
-            Body.WheelCount++;
-    }
+    /// <summary>Finds the wheel's body, before the wheels are counted and push.</summary>
+    internal void Attach() => Body = FindBody();
 
     /// <summary>
     /// Casts the suspension ray and pushes the body with the spring and damper, then drives along the

@@ -1,38 +1,19 @@
 using System.Numerics;
+using Jitter2;
 using Jitter2.Dynamics;
 
 namespace Gearyard.Engine;
 
-public sealed partial class PhysicsWorld
+/// <summary>Notes the contacts Jitter2 keeps for the bodies it keeps awake, those that really touch.</summary>
+internal sealed class ArbiterScan(World world, ShapeOwners owners, ContactReport report)
 {
     // Contact points further apart than this are predicted ones, not touching yet.
     private const float TouchSlack = 0.01f;
 
-    private readonly Dictionary<long, ContactPair> pairs = new();
-    private readonly Stack<ContactPair> freePairs = new();
-    private readonly List<ContactPair> pairList = new();
-
-    /// <summary>The pair of two colliders, made on first sight; its colliders are kept in id order.</summary>
-    internal ContactPair NoteOverlap(Collider a, Collider b, bool trigger)
+    public void Collect(long step)
     {
-        if (a.Id > b.Id)
-            (a, b) = (b, a);
-        var key = ((long)a.Id << 32) | (uint)b.Id;
-        if (!pairs.TryGetValue(key, out var pair))
-        {
-            pair = freePairs.Count > 0 ? freePairs.Pop() : new ContactPair();
-            pair.Reset(a, b, trigger, StepCount);
-            pairs.Add(key, pair);
-            pairList.Add(pair);
-        }
-        return pair;
-    }
-
-    /// <summary>Walks the contacts Jitter2 keeps (sleeping ones too) and notes those that really touch.</summary>
-    private void CollectArbiters()
-    {
-        // A sleeping body's contacts cannot change; its pairs are kept as they were (see Resting).
-        foreach (var j in World.RigidBodies.Active)
+        // A sleeping body's contacts cannot change; its pairs are kept as they were (see ContactReport).
+        foreach (var j in world.RigidBodies.Active)
         {
             if (j.Tag is not RigidBody)
                 continue;
@@ -42,15 +23,15 @@ public sealed partial class PhysicsWorld
                 // ours and awake (so walked here too).
                 var first = arbiter.Body1;
                 if (first == j || first.Tag is not RigidBody || !first.IsActive)
-                    NoteArbiter(arbiter);
+                    Note(arbiter, step);
             }
         }
     }
 
-    private void NoteArbiter(Arbiter arbiter)
+    private void Note(Arbiter arbiter, long step)
     {
         ref var data = ref arbiter.Handle.Data;
-        if (!shapeIds.TryGetValue(data.Key.Key1, out var c1) || !shapeIds.TryGetValue(data.Key.Key2, out var c2))
+        if (!owners.TryGet(data.Key.Key1, out var c1) || !owners.TryGet(data.Key.Key2, out var c2))
             return;
         if (c1.Host != arbiter.Body1)
             (c1, c2) = (c2, c1);
@@ -76,8 +57,8 @@ public sealed partial class PhysicsWorld
                 continue;
             if (pair is null)
             {
-                pair = NoteOverlap(c1, c2, trigger: false);
-                pair.See(StepCount);
+                pair = report.NoteOverlap(c1, c2, trigger: false, step);
+                pair.See(step);
             }
             // Jitter2's normal points from body 1 toward body 2.
             var towardA = pair.A == c1 ? -n : n;

@@ -3,19 +3,20 @@ using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Gearyard.Engine;
 
-public sealed partial class PhysicsWorld
+/// <summary>
+/// Wakes what touches a body or collider that is going away, and keeps waking it for a few steps:
+/// one that was just about to fall asleep on it would otherwise doze off in mid-air, since its sleep
+/// countdown runs on from before its support went.
+/// </summary>
+internal sealed class SupportWatcher
 {
     // Steps for which a body that lost its support is kept from dozing off where it stands.
     private const int SupportLostSteps = 3;
 
     private readonly List<(JBody Body, int Steps)> supportLost = new();
 
-    /// <summary>
-    /// Wakes what touches a body or collider that is going away, and keeps waking it for a few steps:
-    /// one that was just about to fall asleep on it would otherwise doze off in mid-air, since its
-    /// sleep countdown runs on from before its support went.
-    /// </summary>
-    private void LoseSupport(JBody j)
+    /// <summary>Wakes the dynamic bodies touching <paramref name="j"/>, which is going away, and watches them.</summary>
+    public void LoseSupport(JBody j)
     {
         foreach (var a in j.Contacts)
         {
@@ -28,7 +29,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Before a step: wakes again whatever lost its support and fell asleep since.</summary>
-    private void KeepFallersAwake()
+    public void KeepFallersAwake()
     {
         for (var i = supportLost.Count - 1; i >= 0; i--)
         {

@@ -43,14 +43,14 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
 
         game.Within(() =>
         {
-            car = game.Process.FindObjectOfType<CarController>();
+            car = game.Process.Objects.FindObjectOfType<CarController>();
             barriers.Clear();
-            if (car is not null && game.Process.Find("Roads") is { } roads)
+            if (car is not null && game.Process.Objects.Find("Roads") is { } roads)
             {
                 foreach (var b in roads.GetComponentsInChildren<Gearyard.Games.Lane.Barrier>())
                     barriers.AddRange(b.Owner.GetComponentsInChildren<Collider>());
             }
-            crates = scene == SceneNames.Boxes ? game.Process.FindAllWithTag("BoxRemov") : new List<SceneObject>();
+            crates = scene == SceneNames.Boxes ? game.Process.Objects.FindAllWithTag("BoxRemov") : new List<SceneObject>();
             var level = Math.Clamp(game.Prefs.GetInt(ProgressKeys.BoxesLevel), 1, BoxLevels.All.Count);
             order = crates.Count > 0 ? BoxLevels.All[level - 1].Order : [];
         });

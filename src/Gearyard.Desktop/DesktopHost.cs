@@ -86,13 +86,18 @@ public sealed partial class DesktopHost : IDisposable
             WallClock = HostClock.WallNow,
         };
         process = new GameProcess(catalogue, game);
-        process.Log.AddSink(static line => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}"));
+        // What the process said while it opened (a store that was mended or cannot be written) reaches the console too.
+        foreach (var line in process.Log.Lines)
+            ToConsole(line);
+        process.Log.AddSink(ToConsole);
         OpenLogFile(process, game.DataFolder);
         renderer = new SceneRenderer();
         OpenServices(process, fonts);
         prepare?.Invoke(process);
         LoadFirstScene(process);
     }
+
+    private static void ToConsole(LogLine line) => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}");
 
     /// <summary>The log file beside the preference store; what the process said before the file opened goes in first.</summary>
     private void OpenLogFile(GameProcess p, string folder)

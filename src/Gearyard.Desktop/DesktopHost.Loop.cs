@@ -17,13 +17,14 @@ public sealed partial class DesktopHost
         var p = process!;
         var last = clock.Seconds;
         var code = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !StopRequested)
         {
             var now = clock.Seconds;
             var dt = Math.Min(now - last, MaxFrameSeconds);
             last = now;
             var exiting = options.ExitAfter is { } limit && now >= limit;
 
+            input.Taps.Update();
             HandleShellKeys();
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
@@ -44,7 +45,7 @@ public sealed partial class DesktopHost
             PaintOverlay(p, height);
             PaintShell(width, height);
             if (exiting && options.ScreenshotPath is { } shot)
-                code = SaveScreen(shot) ? 0 : 1;
+                code = SaveExitScreenshot(shot);
             else if (pendingShot)
                 SaveUserScreenshot();
             Raylib.EndDrawing();
@@ -53,6 +54,7 @@ public sealed partial class DesktopHost
             if (exiting || p.QuitRequested)
                 break;
         }
+        SayWhyStopped();
         return code;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Exit code when there is no display to open a window on.</summary>
     public const int NoDisplayExitCode = 2;
 
+    /// <summary>Exit code when another running game already keeps its progress in the same data folder.</summary>
+    public const int AlreadyRunningExitCode = 3;
+
     private const int MinWidth = 800;
     private const int MinHeight = 600;
 
@@ -30,8 +33,11 @@ public sealed partial class DesktopHost : IDisposable
     private LogFile? logFile;
     private GameProcess? process;
 
-    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare)
+    private readonly string dataFolder;
+
+    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare, string dataFolder)
     {
+        this.dataFolder = dataFolder;
         this.catalogue = catalogue;
         this.options = options;
         this.prepare = prepare;
@@ -45,19 +51,51 @@ public sealed partial class DesktopHost : IDisposable
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(options);
+        var names = new List<string>(catalogue.Count);
+        foreach (var entry in catalogue.Entries)
+            names.Add(entry.Name);
         if (options.ShowHelp)
         {
-            Console.WriteLine(HostOptions.Usage);
+            Console.WriteLine(HostOptions.HelpWithScenes(names));
             return 0;
+        }
+        if (options.Check(names) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return HostOptions.BadOptionsExitCode;
         }
         if (!DisplayProbe.HasDisplay())
         {
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
             return NoDisplayExitCode;
         }
-        using var host = new DesktopHost(catalogue, options, prepare);
+        var data = Path.GetFullPath(options.DataFolder ?? PreferenceStore.DefaultFolder());
+        using var instance = TakeInstanceLock(data, out var running);
+        if (running)
+        {
+            Console.Error.WriteLine($"Gearyard is already running with its progress in {data}: close that one first");
+            return AlreadyRunningExitCode;
+        }
+        using var host = new DesktopHost(catalogue, options, prepare, data);
+        host.ListenForSignals();
         host.Open();
         return host.Loop();
+    }
+
+    /// <summary>The data folder's lock; with a folder that cannot hold one the game plays without it (the store then says it cannot save).</summary>
+    private static InstanceLock? TakeInstanceLock(string folder, out bool running)
+    {
+        running = false;
+        try
+        {
+            var taken = InstanceLock.TryTake(folder);
+            running = taken is null;
+            return taken;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The running process (null before the window opens).</summary>
@@ -69,7 +107,8 @@ public sealed partial class DesktopHost : IDisposable
         var fonts = FontSet.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(WindowFlags);
-        Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
+        using (NativeCaptureFolder.Enter())
+            Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -79,7 +118,7 @@ public sealed partial class DesktopHost : IDisposable
         var game = new GameOptions
         {
             Seed = options.Seed ?? Environment.TickCount,
-            DataFolder = options.DataFolder ?? PreferenceStore.DefaultFolder(),
+            DataFolder = dataFolder,
             ScreenWidth = Raylib.GetScreenWidth(),
             ScreenHeight = Raylib.GetScreenHeight(),
             Dpi = input.Dpi,
@@ -123,6 +162,7 @@ public sealed partial class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        StopListening();
         process?.Shutdown();
         CloseServices();
         renderer?.Dispose();

@@ -12,7 +12,7 @@ internal static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(HostOptions.Usage);
-            return 64;
+            return HostOptions.BadOptionsExitCode;
         }
         return DesktopHost.Run(GameScenes.Build(), options, GameScenes.Prepare);
     }

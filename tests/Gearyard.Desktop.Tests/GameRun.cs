@@ -40,10 +40,11 @@ internal sealed class GameRun : IDisposable
     }
 
     /// <summary>Starts the game; <paramref name="env"/> entries with a null value are removed from its environment.</summary>
-    public static GameRun Start(IEnumerable<string> args, IDictionary<string, string?> env)
+    public static GameRun Start(IEnumerable<string> args, IDictionary<string, string?> env, string? workingFolder = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
+            WorkingDirectory = workingFolder ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
@@ -62,6 +63,8 @@ internal sealed class GameRun : IDisposable
     }
 
     public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
 
     public IReadOnlyCollection<string> Lines => lines;
 

@@ -70,7 +70,7 @@ public sealed class WindowTests
         Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
         Assert.DoesNotContain(run.Lines, l => l.Contains("no sound device", StringComparison.Ordinal));
         Thread.Sleep(300);
-        var before = Loudest(sink);
+        var before = SoundSink.Loudest(sink);
 
         // The "TAP ME" button sits 40 px in from the bottom-right corner of the 1280×720 window.
         // Held for a few frames, as a finger would: the window library samples the button once per frame.
@@ -79,28 +79,7 @@ public sealed class WindowTests
         Thread.Sleep(500);
 
         Assert.True(before < 0.01f, $"the device heard {before} before any click");
-        var after = Loudest(sink);
+        var after = SoundSink.Loudest(sink);
         Assert.True(after > 0.05f, $"the click never reached the device (loudest sample {after})");
-    }
-
-    /// <summary>The loudest sample the file sink has recorded (the device writes 32-bit float stereo).</summary>
-    private static float Loudest(string raw)
-    {
-        if (!File.Exists(raw))
-            return 0f;
-        byte[] bytes;
-        using (var s = new FileStream(raw, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        {
-            bytes = new byte[s.Length - s.Length % 4];
-            s.ReadExactly(bytes);
-        }
-        var max = 0f;
-        for (var i = 0; i < bytes.Length; i += 4)
-        {
-            var v = MathF.Abs(BitConverter.ToSingle(bytes, i));
-            if (float.IsFinite(v))
-                max = MathF.Max(max, v);
-        }
-        return max;
     }
 }

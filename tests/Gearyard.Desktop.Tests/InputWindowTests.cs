@@ -1,0 +1,47 @@
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>Real X input the way people give it: taps with no hold, and a game opened by name that sounds as from the splash.</summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class InputWindowTests
+{
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
+
+    private static Dictionary<string, string?> Env(TestFolder f) => new() { ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
+
+    [WindowFact("xdotool")]
+    public void Every_quick_key_tap_reaches_the_scene()
+    {
+        using var f = new TestFolder();
+        using var run = GameRun.Start(["--data", f.File("prefs"), "--scene", "HostTest"], Env(f), f.Path);
+        Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+        var window = X.WindowOf(run);
+        const int taps = 10;
+        for (var i = 0; i < taps; i++)
+        {
+            // xdotool's key has no hold: press and release reach the window together, often inside one frame.
+            X.XDoTool("key", "--window", window, "Escape");
+            Thread.Sleep(120);
+        }
+        run.WaitForLines("info: the scene heard Esc", taps, Soon);
+        Assert.True(run.CountLines("info: the scene heard Esc") == taps, run.Output);
+    }
+
+    [WindowFact("xdotool")]
+    public void A_game_opened_by_name_plays_its_sounds_as_when_reached_from_the_splash()
+    {
+        using var f = new TestFolder();
+        var sink = f.File("audio_out.raw");
+        File.WriteAllText(f.File(".asoundrc"), $"pcm.!default {{\n  type file\n  slave.pcm \"null\"\n  file \"{sink}\"\n  format \"raw\"\n}}\n");
+        using var run = GameRun.Start(["--data", f.File("prefs"), "--scene", "BigMenu"], Env(f), f.Path);
+        Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+        Thread.Sleep(500);
+        Assert.True(SoundSink.Loudest(sink) < 0.01f, "the hub made a sound before any click");
+        // The box clearing button (fourth of the top row) answers with a click as it opens its game.
+        X.Click(X.WindowOf(run), 1082, 265);
+        Assert.True(run.WaitForLine("info: scene \"Game4_clear_Box\" loaded", Soon), run.Output);
+        Thread.Sleep(500);
+        var loudest = SoundSink.Loudest(sink);
+        Assert.True(loudest > 0.05f, $"no sound reached the device (loudest sample {loudest})\n{run.Output}");
+    }
+}

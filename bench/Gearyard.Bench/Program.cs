@@ -15,6 +15,8 @@ internal static class Program
                 return PhysicsBench.Run(rest);
             case "soak":
                 return SoakBench.Run(rest);
+            case "window-soak":
+                return WindowSoakBench.Run(rest);
             case "frame":
                 return FrameBench.Run(rest);
             case "render":
@@ -22,7 +24,7 @@ internal static class Program
             case "startup":
                 return StartupBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|frame|render|startup> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|window-soak|frame|render|startup> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

@@ -46,7 +46,7 @@ public sealed partial class DesktopHost
             PaintShell(width, height);
             if (exiting && options.ScreenshotPath is { } shot)
                 code = SaveExitScreenshot(shot);
-            else if (pendingShot)
+            else if (pendingShots > 0)
                 SaveUserScreenshot();
             Raylib.EndDrawing();
             if (!firstFramePresented)

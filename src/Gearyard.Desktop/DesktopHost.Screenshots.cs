@@ -42,7 +42,7 @@ public sealed partial class DesktopHost
     /// <summary>F12: a screenshot in the user's pictures folder under a name no earlier one has; a failure is one log line.</summary>
     private void SaveUserScreenshot()
     {
-        pendingShot = false;
+        pendingShots--;
         var folder = PicturesFolder();
         if (folder is null)
         {

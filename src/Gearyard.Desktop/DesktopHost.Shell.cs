@@ -7,7 +7,8 @@ public sealed partial class DesktopHost
     /// <summary>Preference key of the fullscreen setting (1 on, 0 off).</summary>
     public const string FullscreenKey = HostSettings.FullscreenKey;
 
-    private bool pendingShot;
+    // Screenshots asked for and not yet taken: one is saved per frame.
+    private int pendingShots;
 
     private void HandleShellKeys()
     {
@@ -15,8 +16,7 @@ public sealed partial class DesktopHost
         var alt = keys.KeyDown(KeyboardKey.LeftAlt) || keys.KeyDown(KeyboardKey.RightAlt);
         if (keys.KeyPressed(KeyboardKey.F11) || (alt && keys.KeyPressed(KeyboardKey.Enter)))
             SetFullscreen(!IsFullscreen);
-        if (keys.KeyPressed(KeyboardKey.F12))
-            pendingShot = true;
+        pendingShots += keys.PressCount(KeyboardKey.F12);
         if (Raylib.IsWindowResized())
             input.MeasureDpi();
     }

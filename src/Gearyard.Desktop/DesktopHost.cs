@@ -110,6 +110,7 @@ public sealed partial class DesktopHost : IDisposable
         using (NativeCaptureFolder.Enter())
             Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        input.Taps.Listen();
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -163,6 +164,7 @@ public sealed partial class DesktopHost : IDisposable
     public void Dispose()
     {
         StopListening();
+        input.Taps.Dispose();
         process?.Shutdown();
         CloseServices();
         renderer?.Dispose();

@@ -28,6 +28,26 @@ public sealed class InputWindowTests
     }
 
     [WindowFact("xdotool")]
+    public void Every_click_with_no_hold_is_one_tap_and_a_held_one_too()
+    {
+        using var f = new TestFolder();
+        using var run = GameRun.Start(["--data", f.File("prefs"), "--scene", "HostTest"], Env(f), f.Path);
+        Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+        var window = X.WindowOf(run);
+        const int clicks = 8;
+        for (var i = 0; i < clicks; i++)
+        {
+            // xdotool's click has no hold, as a touchpad's tap-to-click: both reach the window together.
+            X.XDoTool("mousemove", "--window", window, "1090", "625", "click", "1");
+            Thread.Sleep(150);
+        }
+        X.Click(window, 1090, 625);
+        Assert.True(run.WaitForLine($"info: tapped {clicks + 1}", Soon), run.Output);
+        Thread.Sleep(300);
+        Assert.Equal(0, run.CountLines($"info: tapped {clicks + 2}"));
+    }
+
+    [WindowFact("xdotool")]
     public void A_game_opened_by_name_plays_its_sounds_as_when_reached_from_the_splash()
     {
         using var f = new TestFolder();
@@ -35,13 +55,15 @@ public sealed class InputWindowTests
         File.WriteAllText(f.File(".asoundrc"), $"pcm.!default {{\n  type file\n  slave.pcm \"null\"\n  file \"{sink}\"\n  format \"raw\"\n}}\n");
         using var run = GameRun.Start(["--data", f.File("prefs"), "--scene", "BigMenu"], Env(f), f.Path);
         Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
-        Thread.Sleep(500);
+        var window = X.WindowOf(run);
+        var beforeClick = SoundSink.Length(sink);
         Assert.True(SoundSink.Loudest(sink) < 0.01f, "the hub made a sound before any click");
         // The box clearing button (fourth of the top row) answers with a click as it opens its game.
-        X.Click(X.WindowOf(run), 1082, 265);
+        X.Click(window, 1082, 265);
         Assert.True(run.WaitForLine("info: scene \"Game4_clear_Box\" loaded", Soon), run.Output);
-        Thread.Sleep(500);
-        var loudest = SoundSink.Loudest(sink);
+        Thread.Sleep(300);
+        run.Stop();
+        var loudest = SoundSink.Loudest(sink, beforeClick);
         Assert.True(loudest > 0.05f, $"no sound reached the device (loudest sample {loudest})\n{run.Output}");
     }
 }

@@ -43,61 +43,6 @@ public sealed partial class DesktopHost : IDisposable
         this.prepare = prepare;
     }
 
-    /// <summary>
-    /// Runs the game until its window closes (or <see cref="HostOptions.ExitAfter"/> passes) and returns the
-    /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services).
-    /// </summary>
-    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null)
-    {
-        ArgumentNullException.ThrowIfNull(catalogue);
-        ArgumentNullException.ThrowIfNull(options);
-        var names = new List<string>(catalogue.Count);
-        foreach (var entry in catalogue.Entries)
-            names.Add(entry.Name);
-        if (options.ShowHelp)
-        {
-            Console.WriteLine(HostOptions.HelpWithScenes(names));
-            return 0;
-        }
-        if (options.Check(names) is { } problem)
-        {
-            Console.Error.WriteLine(problem);
-            return HostOptions.BadOptionsExitCode;
-        }
-        if (!DisplayProbe.HasDisplay())
-        {
-            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
-            return NoDisplayExitCode;
-        }
-        var data = Path.GetFullPath(options.DataFolder ?? PreferenceStore.DefaultFolder());
-        using var instance = TakeInstanceLock(data, out var running);
-        if (running)
-        {
-            Console.Error.WriteLine($"Gearyard is already running with its progress in {data}: close that one first");
-            return AlreadyRunningExitCode;
-        }
-        using var host = new DesktopHost(catalogue, options, prepare, data);
-        host.ListenForSignals();
-        host.Open();
-        return host.Loop();
-    }
-
-    /// <summary>The data folder's lock; with a folder that cannot hold one the game plays without it (the store then says it cannot save).</summary>
-    private static InstanceLock? TakeInstanceLock(string folder, out bool running)
-    {
-        running = false;
-        try
-        {
-            var taken = InstanceLock.TryTake(folder);
-            running = taken is null;
-            return taken;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
     /// <summary>The running process (null before the window opens).</summary>
     internal GameProcess? Process => process;
 

@@ -116,15 +116,6 @@ internal sealed class GameRun : IDisposable
 
     public string Output => string.Join('\n', lines) + "\n--- stderr ---\n" + string.Join('\n', errors);
 
-    /// <summary>Ends the program now (for a test that reads what it left behind while the run is still in scope).</summary>
-    public void Stop()
-    {
-        if (process.HasExited)
-            return;
-        process.Kill();
-        process.WaitForExit(5000);
-    }
-
     public void Dispose()
     {
         // Gone for good before the next test starts, so its window can neither cover the next one nor be taken for it.

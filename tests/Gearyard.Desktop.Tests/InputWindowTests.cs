@@ -61,9 +61,7 @@ public sealed class InputWindowTests
         // The box clearing button (fourth of the top row) answers with a click as it opens its game.
         X.Click(window, 1082, 265);
         Assert.True(run.WaitForLine("info: scene \"Game4_clear_Box\" loaded", Soon), run.Output);
-        Thread.Sleep(300);
-        run.Stop();
-        var loudest = SoundSink.Loudest(sink, beforeClick);
+        var loudest = SoundSink.WaitForSound(sink, beforeClick, 0.05f, Soon);
         Assert.True(loudest > 0.05f, $"no sound reached the device (loudest sample {loudest})\n{run.Output}");
     }
 }

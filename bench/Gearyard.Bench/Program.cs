@@ -15,6 +15,8 @@ internal static class Program
                 return PhysicsBench.Run(rest);
             case "soak":
                 return SoakBench.Run(rest);
+            case "window-soak":
+                return WindowSoakBench.Run(rest);
             case "frame":
                 return FrameBench.Run(rest);
             case "render":
@@ -26,7 +28,7 @@ internal static class Program
             case "switch":
                 return SwitchBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|frame|render|startup|switch|layouts> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|window-soak|frame|render|startup|switch|layouts> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
@@ -7,8 +6,9 @@ namespace Gearyard.Bench;
 
 /// <summary>
 /// Plays every scene of the game for many frames with random input — taps, holds, drags, keys, the
-/// stick, on-screen buttons, Esc — and counts every exception, every position that is no longer a
-/// number and every error line the game does not mean to write.
+/// stick, on-screen buttons, Esc — starting each visit of a game at a stored level across its whole range
+/// and beyond, and counts every exception, every object that is no longer a number or runs away, and every
+/// error or warning line the game does not mean to write.
 /// </summary>
 internal static class SoakBench
 {
@@ -17,74 +17,120 @@ internal static class SoakBench
 
     private static readonly Key[] Keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Enter, Key.Escape];
 
+    // Warnings the game writes on purpose; any other warning is a failure.
+    private static readonly string[] ExpectedWarnings = [];
+
     public static int Run(string[] args)
     {
-        var frames = Option(args, "--frames", 2000);
-        var seed = Option(args, "--seed", 1);
-        var only = OptionText(args, "--scene");
         var catalogue = GameCatalogue.Create();
+        var names = new List<string>();
+        foreach (var entry in catalogue.Entries)
+            names.Add(entry.Name);
+        if (SoakOptions.Parse(args, names, out var error) is not { } options)
+        {
+            Console.Error.WriteLine(error);
+            return SoakOptions.BadOptionsExitCode;
+        }
         var failures = 0;
         var scenes = 0;
         var total = 0L;
         foreach (var entry in catalogue.Entries)
         {
-            if (only is not null && entry.Name != only)
+            if (options.Scene is not null && entry.Name != options.Scene)
                 continue;
-            var (f, n) = Soak(entry.Name, frames, seed + entry.Index);
+            var levels = SoakLevels.For(entry.Name, options.Seed + entry.Index);
+            var (f, n) = Soak(entry.Name, options.Frames, options.Seed + entry.Index, levels);
             failures += f;
             total += n;
             scenes++;
-            Console.WriteLine($"{entry.Name}: {n} frames, {f} failures");
+            Console.WriteLine($"{entry.Name}: {n} frames, {f} failures{(levels is null ? "" : ", " + levels.Summary)}");
         }
         Console.WriteLine($"soak: {scenes} scenes, {total} frames, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
 
-    private static (int Failures, int Frames) Soak(string scene, int frames, int seed)
+    /// <summary>Plays one scene for up to <paramref name="frames"/> frames; returns the failures and the frames really run.</summary>
+    private static (int Failures, int Frames) Soak(string scene, int frames, int seed, SoakLevels? levels)
     {
         var game = new HeadlessGame(GameCatalogue.Create(), new HeadlessOptions { Seed = seed, RethrowExceptions = false });
         GameSetup.Install(game.Process);
         game.LoadScene(0);
         game.RunFrames(2);
-        game.LoadScene(scene);
         var random = new Random(seed);
+        // Short enough visits that every level of the longest game gets one, long enough to play a little.
+        // (A tenth to spare: a visit also ends early when the game itself leaves the scene.)
+        var visitFrames = levels is null ? frames : Math.Clamp(frames * 9 / (levels.RoundLength * 10), 100, 1200);
         var failures = 0;
         var seenErrors = 0;
-        var seenExceptions = 0;
-        for (var i = 0; i < frames; i++)
+        var seenExceptions = 0L;
+        var visitLeft = 0;
+        var run = 0;
+        for (var i = 0; i < frames && failures <= 20; i++, run++)
         {
             // A visit elsewhere (a back button, a finished level) is fine; the soak goes on in its own scene.
-            if (game.ActiveScene != scene)
+            if (game.ActiveScene != scene || visitLeft-- <= 0)
+            {
+                levels?.BeforeVisit(game.Prefs);
                 game.LoadScene(scene);
-            Poke(game, random);
-            game.Step();
-            for (; seenExceptions < game.Process.Exceptions.Count; seenExceptions++)
-            {
-                failures++;
-                Console.WriteLine($"  {scene} frame {i}: {game.Process.Exceptions[seenExceptions]}");
-            }
-            var lines = game.Log.Lines;
-            for (; seenErrors < lines.Count; seenErrors++)
-            {
-                var line = lines[seenErrors];
-                if (line.Level == LogLevel.Error && !Array.Exists(ExpectedErrors, e => line.Text.StartsWith(e, StringComparison.Ordinal)) && !line.Text.StartsWith("exception in", StringComparison.Ordinal))
+                visitLeft = visitFrames;
+                if (levels?.AfterLoad(game.Prefs) is { } wrong)
                 {
                     failures++;
-                    Console.WriteLine($"  {scene} frame {i}: {line.Text}");
+                    Console.WriteLine($"  {scene} frame {i}: {wrong}");
                 }
             }
-            if (game.Log.Lines.Count > 5000)
+            Poke(game, random);
+            game.Step();
+            failures += NewExceptions(game, scene, i, ref seenExceptions);
+            failures += NewBadLines(game, scene, i, ref seenErrors);
+            if (i % 10 == 0 && SoakChecks.FirstFault(game) is { } fault)
             {
-                game.Log.Clear();
-                seenErrors = 0;
-            }
-            if (i % 10 == 0 && !AllFinite(game, scene, i))
                 failures++;
-            if (failures > 20)
-                break;
+                Console.WriteLine($"  {scene} frame {i}: {fault}");
+            }
         }
-        return (failures, frames);
+        return (failures, run);
     }
+
+    private static int NewExceptions(HeadlessGame game, string scene, int frame, ref long seen)
+    {
+        var p = game.Process;
+        var fresh = (int)(p.ExceptionCount - seen);
+        seen = p.ExceptionCount;
+        // Only the latest are kept; the count says how many there were.
+        for (var k = Math.Max(0, p.Exceptions.Count - fresh); k < p.Exceptions.Count; k++)
+            Console.WriteLine($"  {scene} frame {frame}: {p.Exceptions[k]}");
+        return fresh;
+    }
+
+    private static int NewBadLines(HeadlessGame game, string scene, int frame, ref int seen)
+    {
+        var failures = 0;
+        var lines = game.Log.Lines;
+        for (; seen < lines.Count; seen++)
+        {
+            var line = lines[seen];
+            var unexpected = line.Level switch
+            {
+                LogLevel.Error => !StartsWithAny(line.Text, ExpectedErrors) && !line.Text.StartsWith("exception in", StringComparison.Ordinal),
+                LogLevel.Warning => !StartsWithAny(line.Text, ExpectedWarnings),
+                _ => false,
+            };
+            if (unexpected)
+            {
+                failures++;
+                Console.WriteLine($"  {scene} frame {frame}: {line.Level.ToString().ToLowerInvariant()}: {line.Text}");
+            }
+        }
+        if (lines.Count > 5000)
+        {
+            game.Log.Clear();
+            seen = 0;
+        }
+        return failures;
+    }
+
+    private static bool StartsWithAny(string text, string[] starts) => Array.Exists(starts, e => text.StartsWith(e, StringComparison.Ordinal));
 
     private static void Poke(HeadlessGame game, Random random)
     {
@@ -135,44 +181,5 @@ internal static class SoakBench
             return;
         var r = game.Within(() => rect.ScreenRect);
         game.Input.HoldPointer(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));
-    }
-
-    private static bool AllFinite(HeadlessGame game, string scene, int frame)
-    {
-        foreach (var o in game.Within(() => game.Process.Objects.RootObjects()))
-        {
-            if (!Finite(o.Transform))
-            {
-                Console.WriteLine($"  {scene} frame {frame}: {o.Name} is no longer at a finite position");
-                return false;
-            }
-        }
-        return true;
-    }
-
-    private static bool Finite(Transform t)
-    {
-        var p = t.LocalPosition;
-        var q = t.LocalRotation;
-        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z) || !float.IsFinite(q.W) || !float.IsFinite(q.X))
-            return false;
-        foreach (var c in t.Children)
-        {
-            if (!Finite(c))
-                return false;
-        }
-        return true;
-    }
-
-    private static int Option(string[] args, string name, int fallback)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : fallback;
-    }
-
-    private static string? OptionText(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class DesktopHost
         lastGrownUpFrame = now;
         if (!grownUp.IsOpen || ads?.Card is not null)
             return;
-        var pointer = PanelPointer.FromMouse();
-        grownUp.Update(dt, pointer, Raylib.IsKeyPressed(KeyboardKey.Escape), width, height);
+        var pointer = PanelPointer.FromMouse(input.Taps);
+        grownUp.Update(dt, pointer, input.Taps.KeyPressed(KeyboardKey.Escape), width, height);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class DesktopHost
         var p = process!;
         var last = clock.Seconds;
         var code = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !StopRequested)
         {
             var now = clock.Seconds;
             var dt = Math.Min(now - last, MaxFrameSeconds);
@@ -25,6 +25,7 @@ public sealed partial class DesktopHost
             var exiting = options.ExitAfter is { } limit && now >= limit;
 
             BeginFrameStats();
+            input.Taps.Update();
             HandleShellKeys();
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
@@ -46,8 +47,8 @@ public sealed partial class DesktopHost
             PaintShell(width, height);
             EndFrameStats(p, height);
             if (exiting && options.ScreenshotPath is { } shot)
-                code = SaveScreen(shot) ? 0 : 1;
-            else if (pendingShot)
+                code = SaveExitScreenshot(shot);
+            else if (pendingShots > 0)
                 SaveUserScreenshot();
             Raylib.EndDrawing();
             if (!firstFramePresented)
@@ -55,6 +56,7 @@ public sealed partial class DesktopHost
             if (exiting || p.QuitRequested)
                 break;
         }
+        SayWhyStopped();
         return code;
     }
 

@@ -34,8 +34,8 @@ public sealed partial class DesktopHost
     {
         if (panel is not { IsOpen: true } || grownUp.IsOpen || ads?.Card is not null)
             return;
-        var pointer = PanelPointer.FromMouse();
-        panel.Update(pointer, Raylib.IsKeyPressed(KeyboardKey.Escape), width, height);
+        var pointer = PanelPointer.FromMouse(input.Taps);
+        panel.Update(pointer, input.Taps.KeyPressed(KeyboardKey.Escape), width, height);
         if (!panel.IsOpen)
             process?.Log.Info($"settings panel closed (effects {settings!.EffectsVolume}, music {settings.MusicVolume})");
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Raylib_cs;
 
 namespace Gearyard.Desktop;
@@ -8,15 +7,16 @@ public sealed partial class DesktopHost
     /// <summary>Preference key of the fullscreen setting (1 on, 0 off).</summary>
     public const string FullscreenKey = HostSettings.FullscreenKey;
 
-    private bool pendingShot;
+    // Screenshots asked for and not yet taken: one is saved per frame.
+    private int pendingShots;
 
     private void HandleShellKeys()
     {
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        var keys = input.Taps;
+        var alt = keys.KeyDown(KeyboardKey.LeftAlt) || keys.KeyDown(KeyboardKey.RightAlt);
+        if (keys.KeyPressed(KeyboardKey.F11) || (alt && keys.KeyPressed(KeyboardKey.Enter)))
             SetFullscreen(!IsFullscreen);
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
-            pendingShot = true;
+        pendingShots += keys.PressCount(KeyboardKey.F12);
         if (Raylib.IsWindowResized())
             input.MeasureDpi();
     }
@@ -36,38 +36,5 @@ public sealed partial class DesktopHost
     {
         if (on != IsFullscreen)
             Raylib.ToggleBorderlessWindowed();
-    }
-
-    /// <summary>Saves the frame drawn so far as a PNG; call inside the frame, before it is presented.</summary>
-    internal static bool SaveScreen(string path)
-    {
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        try
-        {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder))
-                Directory.CreateDirectory(folder);
-            return Raylib.ExportImage(image, path);
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
-    }
-
-    /// <summary>F12: a screenshot in the user's pictures folder, named by the time it was taken.</summary>
-    private void SaveUserScreenshot()
-    {
-        pendingShot = false;
-        var folder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-        if (string.IsNullOrEmpty(folder))
-            folder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
-        var name = "Gearyard " + HostClock.WallNow().ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture) + ".png";
-        var path = Path.Combine(folder, name);
-        if (SaveScreen(path))
-            process?.Log.Info($"screenshot saved to {path}");
-        else
-            process?.Log.Warning($"could not save a screenshot to {path}");
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Exit code when there is no display to open a window on.</summary>
     public const int NoDisplayExitCode = 2;
 
+    /// <summary>Exit code when another running game already keeps its progress in the same data folder.</summary>
+    public const int AlreadyRunningExitCode = 3;
+
     private const int MinWidth = 800;
     private const int MinHeight = 600;
 
@@ -32,38 +35,16 @@ public sealed partial class DesktopHost : IDisposable
     private LogFile? logFile;
     private GameProcess? process;
 
-    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare, Action? background, IReadOnlyList<HouseAdvert>? adverts)
+    private readonly string dataFolder;
+
+    private DesktopHost(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare, Action? background, IReadOnlyList<HouseAdvert>? adverts, string dataFolder)
     {
+        this.dataFolder = dataFolder;
         this.background = background;
         this.catalogue = catalogue;
         this.options = options;
         this.prepare = prepare;
         this.adverts = adverts;
-    }
-
-    /// <summary>
-    /// Runs the game until its window closes (or <see cref="HostOptions.ExitAfter"/> passes) and returns the
-    /// exit code. <paramref name="prepare"/> runs on the new process before its first scene loads (clips, services);
-    /// <paramref name="background"/> runs on a worker thread once the first frame is on screen, and must not
-    /// touch the window or the running process; <paramref name="adverts"/> are the games the house adverts show.
-    /// </summary>
-    public static int Run(SceneCatalogue catalogue, HostOptions options, Action<GameProcess>? prepare = null, Action? background = null, IReadOnlyList<HouseAdvert>? adverts = null)
-    {
-        ArgumentNullException.ThrowIfNull(catalogue);
-        ArgumentNullException.ThrowIfNull(options);
-        if (options.ShowHelp)
-        {
-            Console.WriteLine(HostOptions.Usage);
-            return 0;
-        }
-        if (!DisplayProbe.HasDisplay())
-        {
-            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
-            return NoDisplayExitCode;
-        }
-        using var host = new DesktopHost(catalogue, options, prepare, background, adverts);
-        host.Open();
-        return host.Loop();
     }
 
     /// <summary>The running process (null before the window opens).</summary>
@@ -75,8 +56,10 @@ public sealed partial class DesktopHost : IDisposable
         var fonts = FontSet.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(WindowFlags);
-        Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
+        using (NativeCaptureFolder.Enter())
+            Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        input.Taps.Listen();
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -89,20 +72,25 @@ public sealed partial class DesktopHost : IDisposable
         var game = new GameOptions
         {
             Seed = options.Seed ?? Environment.TickCount,
-            DataFolder = options.DataFolder ?? PreferenceStore.DefaultFolder(),
+            DataFolder = dataFolder,
             ScreenWidth = Raylib.GetScreenWidth(),
             ScreenHeight = Raylib.GetScreenHeight(),
             Dpi = input.Dpi,
             WallClock = HostClock.WallNow,
         };
         process = new GameProcess(catalogue, game);
-        process.Log.AddSink(static line => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}"));
+        // What the process said while it opened (a store that was mended or cannot be written) reaches the console too.
+        foreach (var line in process.Log.Lines)
+            ToConsole(line);
+        process.Log.AddSink(ToConsole);
         OpenLogFile(process, game.DataFolder);
         renderer = new SceneRenderer();
         OpenServices(process, fonts);
         prepare?.Invoke(process);
         LoadFirstScene(process);
     }
+
+    private static void ToConsole(LogLine line) => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}");
 
     /// <summary>The log file beside the preference store; what the process said before the file opened goes in first.</summary>
     private void OpenLogFile(GameProcess p, string folder)
@@ -128,6 +116,8 @@ public sealed partial class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        StopListening();
+        input.Taps.Dispose();
         process?.Shutdown();
         CloseServices();
         renderer?.Dispose();

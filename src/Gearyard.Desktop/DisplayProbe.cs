@@ -21,7 +21,7 @@ internal static partial class DisplayProbe
             return false;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = Connect();
             if (display == IntPtr.Zero)
                 return false;
             try
@@ -40,6 +40,21 @@ internal static partial class DisplayProbe
         catch (EntryPointNotFoundException)
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A connection to the X server. A busy server can turn a connection away now and then (seen once in
+    /// about a thousand starts with several games opening at once), so a refusal is tried again briefly.
+    /// </summary>
+    private static IntPtr Connect()
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display != IntPtr.Zero || attempt == 4)
+                return display;
+            Thread.Sleep(100);
         }
     }
 

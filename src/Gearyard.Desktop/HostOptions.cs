@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Gearyard.Desktop;
 
 /// <summary>What the command line asks of the desktop host.</summary>
-public sealed class HostOptions
+public sealed partial class HostOptions
 {
     /// <summary>The help text of <c>--help</c>.</summary>
     public const string Usage = """

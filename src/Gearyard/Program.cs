@@ -17,7 +17,7 @@ public static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(HostOptions.Usage);
-            return 64;
+            return HostOptions.BadOptionsExitCode;
         }
         var adverts = new List<HouseAdvert>();
         foreach (var (caption, scene, color) in GameScenes.Adverts())

@@ -42,15 +42,18 @@ internal sealed class GameRun : IDisposable
     }
 
     /// <summary>Starts the game; <paramref name="env"/> entries with a null value are removed from its environment.</summary>
-    public static GameRun Start(IEnumerable<string> args, IDictionary<string, string?> env) => Start(ProgramPath, args, env);
+    public static GameRun Start(IEnumerable<string> args, IDictionary<string, string?> env, string? workingFolder = null) =>
+        Start(ProgramPath, args, env, workingFolder);
 
     /// <summary>Starts the game with the host's test scenes in its catalogue (HostTest, HostAdvert, …).</summary>
-    public static GameRun StartWithTestScenes(IEnumerable<string> args, IDictionary<string, string?> env) => Start(TestScenesPath, args, env);
+    public static GameRun StartWithTestScenes(IEnumerable<string> args, IDictionary<string, string?> env, string? workingFolder = null) =>
+        Start(TestScenesPath, args, env, workingFolder);
 
-    private static GameRun Start(string program, IEnumerable<string> args, IDictionary<string, string?> env)
+    private static GameRun Start(string program, IEnumerable<string> args, IDictionary<string, string?> env, string? workingFolder)
     {
         var info = new ProcessStartInfo("dotnet")
         {
+            WorkingDirectory = workingFolder ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
@@ -69,6 +72,8 @@ internal sealed class GameRun : IDisposable
     }
 
     public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
 
     public IReadOnlyCollection<string> Lines => lines;
 

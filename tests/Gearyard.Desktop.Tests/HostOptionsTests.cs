@@ -36,4 +36,55 @@ public sealed class HostOptionsTests
         Assert.Null(HostOptions.Parse(args, out var error));
         Assert.Equal(expected, error);
     }
+
+    private static readonly string[] Scenes = ["Splash", "BigMenu", "Game4_clear_Box", "Game2_Drive_Car", "HostTest"];
+
+    [Fact]
+    public void A_scene_name_with_a_slip_names_the_nearest_scenes()
+    {
+        var o = HostOptions.Parse(["--scene", "game4_clear_bx"], out _)!;
+        Assert.Equal("--scene: there is no scene game4_clear_bx: did you mean Game4_clear_Box? (--help lists them all)", o.Check(Scenes));
+        Assert.Equal("--scene: there is no scene Zzzzzzzzz (--help lists them all)", HostOptions.Parse(["--scene", "Zzzzzzzzz"], out _)!.Check(Scenes));
+        Assert.Null(HostOptions.Parse(["--scene", "BigMenu"], out _)!.Check(Scenes));
+        Assert.Contains("\n  Game4_clear_Box\n", HostOptions.HelpWithScenes(Scenes), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Paths_that_cannot_be_used_are_named_before_the_window_opens()
+    {
+        var root = Directory.CreateTempSubdirectory("gearyard-options-").FullName;
+        try
+        {
+            var file = Path.Combine(root, "a-file");
+            File.WriteAllText(file, "x");
+            (string[] Args, string? Error)[] cases =
+            [
+                (["--data", ""], "--data needs a folder, not an empty name"),
+                (["--data", " "], "--data needs a folder, not an empty name"),
+                (["--data", file], $"--data {file} is a file, not a folder"),
+                (["--data", Path.Combine(file, "under")], $"--data {Path.Combine(file, "under")} cannot be used as a folder: "),
+                (["--data", Path.Combine(root, "new", "data")], null),
+                (["--screenshot", "", "--exit-after", "1"], "--screenshot needs a file name, not an empty name"),
+                (["--screenshot", Path.Combine(root, "a.txt"), "--exit-after", "1"], $"--screenshot {Path.Combine(root, "a.txt")}: the name must end in .png"),
+                (["--screenshot", Path.Combine(root, "folder.png"), "--exit-after", "1"], $"--screenshot {Path.Combine(root, "folder.png")} is a folder, not a file"),
+                (["--screenshot", Path.Combine(file, "new", "a.png"), "--exit-after", "1"], $"--screenshot {Path.Combine(file, "new", "a.png")} cannot be written: "),
+                (["--screenshot", Path.Combine(root, "new", "shot.png"), "--exit-after", "1"], null),
+            ];
+            Directory.CreateDirectory(Path.Combine(root, "folder.png"));
+            foreach (var (args, expected) in cases)
+            {
+                var error = HostOptions.Parse(args, out _)!.Check(Scenes);
+                if (expected is null)
+                    Assert.True(error is null, $"{string.Join(' ', args)}: {error}");
+                else
+                    Assert.True(error is not null && error.StartsWith(expected, StringComparison.Ordinal), $"{string.Join(' ', args)}: {error}");
+            }
+            // A checked screenshot path leaves no file of its own behind.
+            Assert.False(File.Exists(Path.Combine(root, "new", "shot.png")));
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
+    }
 }

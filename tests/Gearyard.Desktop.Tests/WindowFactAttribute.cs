@@ -4,17 +4,6 @@ namespace Gearyard.Desktop.Tests;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute(params string[] tools)
-    {
-        if (XServer.Display is null)
-        {
-            Skip = XServer.Reason;
-            return;
-        }
-        foreach (var t in tools)
-        {
-            if (!XServer.HasTool(t))
-                Skip = $"window test skipped: {t} is not installed";
-        }
-    }
+    public WindowFactAttribute(params string[] tools) =>
+        Skip = XServer.SkipReason(tools);
 }

@@ -17,6 +17,19 @@ internal static class XServer
     /// <summary>Why there is no display.</summary>
     public static string Reason => Shared.Value.Reason;
 
+    /// <summary>Why a window test that needs <paramref name="tools"/> cannot run here, or null when it can.</summary>
+    public static string? SkipReason(string[] tools)
+    {
+        if (Display is null)
+            return Reason;
+        foreach (var t in tools)
+        {
+            if (!HasTool(t))
+                return $"window test skipped: {t} is not installed";
+        }
+        return null;
+    }
+
     public static bool HasTool(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, name)));
 

@@ -15,6 +15,9 @@ internal sealed class InputReader
 
     private readonly CoverGate gate = new((int)Key.Count);
 
+    /// <summary>This frame's keys and button, taps included; updated first thing every frame.</summary>
+    public FrameTaps Taps { get; } = new();
+
     /// <summary>Fills <paramref name="raw"/>; with <paramref name="blocked"/> (a card or panel covers the game) the game sees nothing pressed, and what was held then stays unseen until it is let go.</summary>
     public void Read(RawInput raw, int width, int height, bool blocked)
     {
@@ -28,8 +31,8 @@ internal sealed class InputReader
         var keys = raw.KeysDown;
         var map = KeyMap.ToRaylib;
         for (var i = 1; i < keys.Length; i++)
-            keys[i] = Raylib.IsKeyDown(map[i]);
-        var pointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+            keys[i] = Taps.KeyDown(map[i]);
+        var pointerDown = Taps.PointerDown;
         if (blocked)
         {
             gate.Covered(keys, pointerDown);

@@ -14,12 +14,12 @@ internal sealed unsafe class FontSet : IDisposable
     private readonly bool ownsRegular;
     private readonly bool ownsBold;
 
-    /// <summary>Takes fonts rasterised by <see cref="Prepare"/> (waiting for them) and puts their atlases on the card.</summary>
+    /// <summary>Takes the font files read by <see cref="Prepare"/> (waiting for them), rasterises them and puts their atlases on the card.</summary>
     public FontSet(PreparedFonts prepared)
     {
         ArgumentNullException.ThrowIfNull(prepared);
-        var regular = prepared.Regular.Result;
-        var bold = prepared.Bold.Result;
+        var regular = GlyphAtlas.Rasterise(prepared.Regular.Result, BaseSize, Padding, Codepoints());
+        var bold = GlyphAtlas.Rasterise(prepared.Bold.Result, BaseSize, Padding, Codepoints());
         (Regular, ownsRegular) = Load(regular);
         if (ownsRegular)
         {
@@ -42,12 +42,27 @@ internal sealed unsafe class FontSet : IDisposable
     public bool IsSystemFont => ownsRegular;
 
     /// <summary>
-    /// Starts finding and rasterising both fonts on worker threads. None of it touches the graphics card,
-    /// so it may run while the window opens.
+    /// Starts finding and reading both font files on worker threads while the window opens. Nothing of the
+    /// window library runs there: it is not made to be called from two threads at once (its font
+    /// rasteriser, run beside the window's opening, is where a rare start-up crash was suspected).
     /// </summary>
     public static PreparedFonts Prepare() => new(
-        Task.Run(() => GlyphAtlas.Rasterise(FontFinder.Find(false), BaseSize, Padding, Codepoints())),
-        Task.Run(() => GlyphAtlas.Rasterise(FontFinder.Find(true), BaseSize, Padding, Codepoints())));
+        Task.Run(() => ReadFile(FontFinder.Find(false))),
+        Task.Run(() => ReadFile(FontFinder.Find(true))));
+
+    private static byte[]? ReadFile(string? path)
+    {
+        if (path is null)
+            return null;
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     private static (Font Font, bool Owned) Load(GlyphAtlas? atlas)
     {
@@ -89,8 +104,8 @@ internal sealed unsafe class FontSet : IDisposable
     }
 }
 
-/// <summary>The regular and bold fonts on their way: rasterised glyphs, or null where no font file was found or read.</summary>
-internal sealed record PreparedFonts(Task<GlyphAtlas?> Regular, Task<GlyphAtlas?> Bold);
+/// <summary>The regular and bold font files on their way: their bytes, or null where no font file was found or read.</summary>
+internal sealed record PreparedFonts(Task<byte[]?> Regular, Task<byte[]?> Bold);
 
 /// <summary>
 /// A font's glyphs and their atlas image with its smaller levels, made in main memory only. The levels are
@@ -107,24 +122,11 @@ internal sealed unsafe class GlyphAtlas
     {
     }
 
-    /// <summary>Reads and rasterises the font file at <paramref name="path"/>; null when there is none or it holds no glyphs.</summary>
-    public static GlyphAtlas? Rasterise(string? path, int size, int padding, int[] codepoints)
+    /// <summary>Rasterises a font file's bytes on the game's thread; null when there are none or they hold no glyphs.</summary>
+    public static GlyphAtlas? Rasterise(byte[]? data, int size, int padding, int[] codepoints)
     {
-        if (path is null)
+        if (data is null)
             return null;
-        byte[] data;
-        try
-        {
-            data = File.ReadAllBytes(path);
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
         GlyphInfo* glyphs;
         fixed (byte* d = data)
         fixed (int* cp = codepoints)

@@ -54,8 +54,17 @@ public sealed partial class GameProcess
 
     internal RoutineRunner Routines { get; }
 
-    /// <summary>Exceptions thrown by behaviours, caught so that one faulty behaviour does not stop the game.</summary>
+    /// <summary>How many of the latest caught exceptions <see cref="Exceptions"/> keeps.</summary>
+    public const int KeptExceptions = 100;
+
+    /// <summary>
+    /// The latest exceptions thrown by behaviours (at most <see cref="KeptExceptions"/>, oldest first), caught
+    /// so that one faulty behaviour does not stop the game; one failing every frame cannot fill the memory.
+    /// </summary>
     public IReadOnlyList<Exception> Exceptions => exceptions;
+
+    /// <summary>Every exception caught since the process started, including those no longer kept.</summary>
+    public long ExceptionCount { get; private set; }
 
     private readonly List<Exception> exceptions = new();
 
@@ -125,7 +134,10 @@ public sealed partial class GameProcess
 
     internal void ReportException(object? where, Exception e)
     {
+        if (exceptions.Count >= KeptExceptions)
+            exceptions.RemoveAt(0);
         exceptions.Add(e);
+        ExceptionCount++;
         Log.Error($"exception in {where}: {e.GetType().Name}: {e.Message}");
         if (Options.RethrowExceptions)
             throw new BehaviourException($"exception in {where}", e);

@@ -12,7 +12,7 @@ public static class GameCatalogue
     /// <summary>The catalogue with every scene the game loads.</summary>
     public static SceneCatalogue Create()
     {
-        var c = new SceneCatalogue();
+        var c = new ServiceCatalogue();
         c.Add(SceneNames.Splash, SplashScene.Build);
         c.Add(SceneNames.BigMenu, HubScene.Build);
         c.Add(SceneNames.LevelMenu, Gearyard.Workshop.CarouselScene.Build);
@@ -29,6 +29,14 @@ public static class GameCatalogue
             c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
         c.Add(SceneNames.Arcade, PlaceholderScene.For("Platform Stop"));
         c.Add(SceneNames.CharacterSelection, PlaceholderScene.For("Characters"));
-        return c;
+        return c.Scenes;
+    }
+
+    /// <summary>Adds scenes so that each one opened first still has the sound service the splash makes.</summary>
+    private sealed class ServiceCatalogue
+    {
+        public SceneCatalogue Scenes { get; } = new();
+
+        public void Add(string name, Action<GameProcess> build) => Scenes.Add(name, SoundService.First(build));
     }
 }

@@ -4,7 +4,7 @@ namespace Gearyard.App;
 public sealed class NextLevelGame4 : LevelAdvance
 {
     public NextLevelGame4()
-        : base(ProgressKeys.BoxesLevel, 20, ProgressKeys.AdsFlag(4), setsTitle: false)
+        : base(ProgressKeys.BoxesLevel, ProgressKeys.BoxesLastLevel, ProgressKeys.AdsFlag(4), setsTitle: false)
     {
     }
 }

@@ -136,15 +136,28 @@ public sealed class LevelFlowTests
         Assert.Equal(expected, title!.Value);
     }
 
-    [Fact]
-    public void Level_keys_normalise_to_one_and_only_advance_by_one()
+    [Theory]
+    // stored (null: nothing), last level, capped, read and stored after, after one advance
+    [InlineData(null, 20, false, 1, 2)]
+    [InlineData(0, 20, false, 1, 2)]
+    [InlineData(-4, 20, false, 1, 2)]
+    [InlineData(int.MinValue, 20, false, 1, 2)]
+    [InlineData(7, 20, false, 7, 8)]
+    [InlineData(20, 20, false, 20, 1)]
+    [InlineData(21, 20, false, 1, 2)]
+    [InlineData(int.MaxValue, 20, false, 1, 2)]
+    [InlineData(998, ProgressKeys.LaneLevelCap, true, 998, ProgressKeys.LaneLevelCap)]
+    [InlineData(ProgressKeys.LaneLevelCap, ProgressKeys.LaneLevelCap, true, ProgressKeys.LaneLevelCap, ProgressKeys.LaneLevelCap)]
+    [InlineData(int.MaxValue, ProgressKeys.LaneLevelCap, true, ProgressKeys.LaneLevelCap, ProgressKeys.LaneLevelCap)]
+    [InlineData(-1, ProgressKeys.LaneLevelCap, true, 1, 2)]
+    public void Every_level_key_reads_through_one_rule_that_mends_the_store(int? stored, int last, bool capped, int read, int advanced)
     {
         var game = GameRun.Start();
-        Assert.Equal(1, ProgressKeys.Normalise(game.Prefs, ProgressKeys.BridgeLevel));
-        game.Prefs.SetInt(ProgressKeys.RaceLevel, -4);
-        Assert.Equal(1, ProgressKeys.Normalise(game.Prefs, ProgressKeys.RaceLevel));
-        game.Prefs.SetInt(ProgressKeys.LaneLevel, 1_000_000);
-        Assert.Equal(1_000_001, ProgressKeys.Advance(game.Prefs, ProgressKeys.LaneLevel, int.MaxValue));
+        if (stored is { } s)
+            game.Prefs.SetInt(ProgressKeys.RaceLevel, s);
+        Assert.Equal(read, ProgressKeys.ReadLevel(game.Prefs, ProgressKeys.RaceLevel, last, capped));
+        Assert.Equal(read, game.Prefs.GetInt(ProgressKeys.RaceLevel));
+        Assert.Equal(advanced, ProgressKeys.Advance(game.Prefs, ProgressKeys.RaceLevel, last, capped));
     }
 
     [Theory]

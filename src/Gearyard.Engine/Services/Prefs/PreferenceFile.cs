@@ -9,10 +9,17 @@ internal static class PreferenceFile
 {
     private const int FormatVersion = 1;
 
-    /// <summary>Fills the two tables from <paramref name="path"/>; throws <see cref="JsonException"/> for anything we would not have written.</summary>
-    public static void Read(string path, Dictionary<string, int> ints, Dictionary<string, string> strings)
+    /// <summary>
+    /// Fills the two tables from <paramref name="path"/> with every value that reads, and adds the keys of
+    /// those that do not to <paramref name="dropped"/>; throws <see cref="JsonException"/> when the file as a
+    /// whole is not one we would have written (not JSON, no known version, a section that is not an object).
+    /// </summary>
+    public static void Read(string path, Dictionary<string, int> ints, Dictionary<string, string> strings, List<string> dropped)
     {
-        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        var bytes = File.ReadAllBytes(path);
+        // Many editors start a UTF-8 file with a byte-order mark; it says nothing about the values.
+        var start = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        using var document = JsonDocument.Parse(bytes.AsMemory(start));
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("the file does not hold an object");
@@ -20,22 +27,47 @@ internal static class PreferenceFile
             throw new JsonException("the file has no known format version");
         foreach (var entry in Section(root, "ints"))
         {
-            if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out var value))
-                throw new JsonException($"'{entry.Name}' does not hold an integer");
-            ints[entry.Name] = value;
+            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
+                ints[entry.Name] = value;
+            else
+                dropped.Add(entry.Name);
         }
         foreach (var entry in Section(root, "strings"))
         {
-            if (entry.Value.ValueKind != JsonValueKind.String)
-                throw new JsonException($"'{entry.Name}' does not hold a text");
-            if (ints.ContainsKey(entry.Name))
-                throw new JsonException($"'{entry.Name}' holds both an integer and a text");
-            strings[entry.Name] = entry.Value.GetString()!;
+            // A key under both kinds cannot say which is meant: neither is kept.
+            if (entry.Value.ValueKind == JsonValueKind.String && !ints.ContainsKey(entry.Name) && !dropped.Contains(entry.Name))
+            {
+                strings[entry.Name] = entry.Value.GetString()!;
+                continue;
+            }
+            if (ints.Remove(entry.Name) || !dropped.Contains(entry.Name))
+                dropped.Add(entry.Name);
         }
     }
 
     /// <summary>Writes the tables to <paramref name="tempPath"/>, flushes it to disk and renames it over <paramref name="path"/>.</summary>
     public static void Write(string path, string tempPath, Dictionary<string, int> ints, Dictionary<string, string> strings)
+    {
+        try
+        {
+            WriteTemp(tempPath, ints, strings);
+            File.Move(tempPath, path, overwrite: true);
+        }
+        catch
+        {
+            // A write that did not reach its rename leaves nothing behind.
+            try
+            {
+                File.Delete(tempPath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
+            throw;
+        }
+    }
+
+    private static void WriteTemp(string tempPath, Dictionary<string, int> ints, Dictionary<string, string> strings)
     {
         using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {
@@ -55,7 +87,6 @@ internal static class PreferenceFile
             }
             stream.Flush(flushToDisk: true);
         }
-        File.Move(tempPath, path, overwrite: true);
     }
 
     private static JsonElement.ObjectEnumerator Section(JsonElement root, string name)

@@ -18,9 +18,10 @@ public sealed partial class PreferenceStore
         TryDelete(Path.Combine(folder!, TempFileName));
         if (!File.Exists(path))
             return;
+        var dropped = new List<string>();
         try
         {
-            PreferenceFile.Read(path, ints, strings);
+            PreferenceFile.Read(path, ints, strings, dropped);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
         {
@@ -30,10 +31,25 @@ public sealed partial class PreferenceStore
             log.Warning(backup == null
                 ? $"Preferences file {path} could not be read ({e.Message}) and could not be moved aside; starting from defaults."
                 : $"Preferences file {path} could not be read ({e.Message}); kept it as {backup} and started from defaults.");
+            return;
         }
+        if (dropped.Count == 0)
+            return;
+        // Everything else read: the file stays, a copy keeps what was dropped, and the next save writes
+        // the values that are left.
+        var copy = CopyAside(path);
+        version++;
+        var keys = string.Join(", ", dropped);
+        log.Warning(copy == null
+            ? $"Preferences file {path}: dropped {keys} (not readable values); kept everything else."
+            : $"Preferences file {path}: dropped {keys} (not readable values); kept everything else and the original as {copy}.");
     }
 
-    private string? MoveAside(string path)
+    private string? MoveAside(string path) => Aside(path, static (from, to) => File.Move(from, to, overwrite: false));
+
+    private string? CopyAside(string path) => Aside(path, static (from, to) => File.Copy(from, to, overwrite: false));
+
+    private string? Aside(string path, Action<string, string> keep)
     {
         try
         {
@@ -41,7 +57,7 @@ public sealed partial class PreferenceStore
             var backup = Path.Combine(folder!, $"prefs.corrupt-{stamp}.json");
             for (var n = 2; File.Exists(backup); n++)
                 backup = Path.Combine(folder!, $"prefs.corrupt-{stamp}-{n}.json");
-            File.Move(path, backup, overwrite: false);
+            keep(path, backup);
             return backup;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

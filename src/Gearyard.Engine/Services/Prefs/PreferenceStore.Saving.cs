@@ -20,15 +20,47 @@ public sealed partial class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+            // A store known to be unwritable since start-up has said so once; it stays quiet here.
+            if (NotWritableReason == null)
+                log.Error($"Could not save preferences to {FilePath}: {e.Message}");
             // Wait for the next change before Tick tries again, so a full disk does not fill the log.
             firstUnsavedAt = double.NaN;
             tickedVersion = version;
             lastChangeAt = double.PositiveInfinity;
             return false;
         }
+        NotWritableReason = null;
         MarkSaved();
         return true;
+    }
+
+    /// <summary>
+    /// Tries, once at start-up, what every save does (the folder, a temporary file beside the store, the
+    /// store's own name) so that a store that cannot be kept is said once, at once, and not at every save.
+    /// </summary>
+    private void CheckWritable()
+    {
+        var temp = Path.Combine(folder!, TempFileName);
+        try
+        {
+            if (Directory.Exists(FilePath))
+                throw new IOException($"{FilePath} is a folder");
+            Directory.CreateDirectory(folder!);
+            using (new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+            }
+            if (File.Exists(FilePath) && File.GetAttributes(FilePath!).HasFlag(FileAttributes.ReadOnly))
+                throw new UnauthorizedAccessException($"{FilePath} is read-only");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            NotWritableReason = e.Message;
+            log.Warning($"progress will not be saved: {e.Message}");
+        }
+        finally
+        {
+            TryDelete(temp);
+        }
     }
 
     /// <summary>Called once per frame with the real time in seconds: writes the file once changes have settled.</summary>

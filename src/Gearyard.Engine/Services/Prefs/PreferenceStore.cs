@@ -43,11 +43,17 @@ public sealed partial class PreferenceStore
         this.log = log;
         this.clock = clock;
         if (folder != null)
+        {
             Load();
+            CheckWritable();
+        }
     }
 
     /// <summary>The file the store is kept in, or null for a store in memory only.</summary>
     public string? FilePath => folder == null ? null : Path.Combine(folder, FileName);
+
+    /// <summary>Why the file cannot be written, found when the store opened; null when it can.</summary>
+    public string? NotWritableReason { get; private set; }
 
     /// <summary>Whether there are changes the file does not hold yet.</summary>
     public bool HasUnsavedChanges => version != savedVersion;

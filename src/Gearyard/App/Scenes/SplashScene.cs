@@ -9,13 +9,8 @@ public static class SplashScene
 {
     public static void Build(GameProcess p)
     {
-        var service = new SceneObject("AudioManager");
-        service.AddComponent<AudioSource>();
-        var audio = service.AddComponent<AudioManager>();
-        foreach (var name in AudioManager.SoundNames)
-            audio.sounds.Add(p.Clips.TryGet(name, out var clip) ? clip : null);
+        SoundService.Ensure(p);
 
-        MusicBed.AddTo(audio, p);
         new SceneObject("StartMenu").AddComponent<StartMenu>();
         var fade = new SceneObject("SplashFade") { SurviveLoads = true };
         fade.AddComponent<SplashFade>();

@@ -32,6 +32,10 @@ public static partial class BoxesScene
     {
         // The camera comes first, as in the scene as authored: its Awake runs before the controller's.
         // It starts where it will follow the level's loader from, but never below a child's eye height over the road.
+        // A level past the last is mended before anything reads it; nothing stored (a fresh install) is
+        // left for the controller, so that the camera keeps the scene's own offset on the very first visit.
+        if (p.Prefs.GetInt(ProgressKeys.BoxesLevel) > ProgressKeys.BoxesLastLevel)
+            ProgressKeys.ReadLevel(p.Prefs, ProgressKeys.BoxesLevel, ProgressKeys.BoxesLastLevel);
         var (start, pitch) = CameraStart(p.Prefs.GetInt(ProgressKeys.BoxesLevel));
         var cam = World.MainCamera(start, new Vector3(0f, 3f, 0f), CameraFieldOfView);
         cam.Transform.Rotation = Rotations.Euler(pitch, 90f, 0f);

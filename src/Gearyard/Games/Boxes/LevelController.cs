@@ -88,7 +88,7 @@ public sealed partial class LevelController : Behaviour
 
     protected override void Awake()
     {
-        level = ProgressKeys.Normalise(Prefs, ProgressKeys.BoxesLevel);
+        level = ProgressKeys.ReadLevel(Prefs, ProgressKeys.BoxesLevel, ProgressKeys.BoxesLastLevel);
         if (levelCauntText is not null)
             levelCauntText.Value = "LEVEL " + level.ToString(CultureInfo.InvariantCulture);
         var layout = level < _levelGame.Length ? _levelGame[level] : null;

@@ -71,7 +71,7 @@ public sealed class LevelProgressGame : Behaviour
 
     protected override void Start()
     {
-        ProgressKeys.Normalise(Prefs, ProgressKeys.LaneLevel);
+        ProgressKeys.ReadLevel(Prefs, ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, capped: true);
         SetLevelTexts();
         endLineTransform = Find("End Line");
         if (endLineTransform is not null)
@@ -91,8 +91,8 @@ public sealed class LevelProgressGame : Behaviour
 
     public void OnCarGate()
     {
-        var n = Prefs.GetInt(ProgressKeys.LaneLevel);
-        Prefs.SetInt(ProgressKeys.LaneLevel, n + 1);
+        var n = ProgressKeys.ReadLevel(Prefs, ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, capped: true);
+        ProgressKeys.Advance(Prefs, ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, capped: true);
         SetLevelTexts();
         if (_victoriEffect is not null)
         {
@@ -123,7 +123,7 @@ public sealed class LevelProgressGame : Behaviour
         if (uiStartText is not null)
             uiStartText.Value = level.ToString(CultureInfo.InvariantCulture);
         if (uiEndText is not null)
-            uiEndText.Value = (level + 1).ToString(CultureInfo.InvariantCulture);
+            uiEndText.Value = Math.Min(level + 1, ProgressKeys.LaneLevelCap).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The squared distance from the car to the end line.</summary>

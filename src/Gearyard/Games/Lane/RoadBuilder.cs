@@ -49,7 +49,7 @@ public sealed class RoadBuilder : Behaviour
 
     protected override void Awake()
     {
-        var level = Prefs.GetInt(ProgressKeys.LaneLevel);
+        var level = ProgressKeys.ReadLevel(Prefs, ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, capped: true);
         (_roadSize, _barrierCauntStart, _barrierCauntFinish) = LaneTiers.For(level, _roadBarrier.Length);
         Build();
         BuildFonRoad();

@@ -15,12 +15,19 @@ public sealed class PreferenceRecoveryTests
         "[1,2,3]",
         "{\"ints\":{\"coins\":12}}",
         "{\"version\":99,\"ints\":{\"coins\":12}}",
-        "{\"version\":1,\"ints\":{\"coins\":\"twelve\"}}",
-        "{\"version\":1,\"ints\":{\"coins\":1.5}}",
-        "{\"version\":1,\"ints\":{\"coins\":3000000000}}",
-        "{\"version\":1,\"strings\":{\"name\":7}}",
         "{\"version\":1,\"ints\":[]}",
-        "{\"version\":1,\"ints\":{\"coins\":1},\"strings\":{\"coins\":\"1\"}}",
+        "\uFEFF[1]",
+    };
+
+    /// <summary>Files whose values read, all but the named one (the store keeps "lives" and "hat").</summary>
+    public static TheoryData<string, string> FilesWithOneBadValue => new()
+    {
+        { "{\"version\":1,\"ints\":{\"coins\":\"twelve\",\"lives\":3},\"strings\":{\"hat\":\"red\"}}", "coins" },
+        { "{\"version\":1,\"ints\":{\"lives\":3,\"coins\":1.5},\"strings\":{\"hat\":\"red\"}}", "coins" },
+        { "{\"version\":1,\"ints\":{\"coins\":3000000000,\"lives\":3},\"strings\":{\"hat\":\"red\"}}", "coins" },
+        { "{\"version\":1,\"ints\":{\"lives\":3},\"strings\":{\"name\":7,\"hat\":\"red\"}}", "name" },
+        { "{\"version\":1,\"ints\":{\"coins\":1,\"lives\":3},\"strings\":{\"coins\":\"1\",\"hat\":\"red\"}}", "coins" },
+        { "\uFEFF{\"version\":1,\"ints\":{\"lives\":3,\"coins\":null},\"strings\":{\"hat\":\"red\"}}", "coins" },
     };
 
     [Theory]
@@ -35,7 +42,7 @@ public sealed class PreferenceRecoveryTests
         Assert.Equal(0, store.GetInt("coins"));
         Assert.False(store.HasKey("name"));
         Assert.Equal(new[] { Backup }, folder.Names());
-        Assert.Equal(contents, File.ReadAllText(folder.File(Backup)));
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(contents), File.ReadAllBytes(folder.File(Backup)));
         var warning = Assert.Single(log.Lines);
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Contains(Backup, warning.Text, StringComparison.Ordinal);
@@ -44,6 +51,44 @@ public sealed class PreferenceRecoveryTests
         store.Save();
         Assert.Equal(4, new PreferenceStore(folder.Path, log, () => Noon).GetInt("coins"));
         Assert.Single(log.Lines);
+    }
+
+    [Theory]
+    [MemberData(nameof(FilesWithOneBadValue))]
+    public void A_value_that_does_not_read_is_dropped_alone_with_one_warning_naming_it(string contents, string bad)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(PreferenceStore.FileName), contents);
+
+        var store = new PreferenceStore(folder.Path, log, () => Noon);
+
+        Assert.Equal((3, "red", false), (store.GetInt("lives"), store.GetString("hat"), store.HasKey(bad)));
+        var warning = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains($"dropped {bad} ", warning.Text, StringComparison.Ordinal);
+        Assert.Contains(Backup, warning.Text, StringComparison.Ordinal);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(contents), File.ReadAllBytes(folder.File(Backup)));
+
+        // The next save writes what was kept, and it reads back without a word.
+        Assert.True(store.HasUnsavedChanges);
+        store.Save();
+        var again = new PreferenceStore(folder.Path, log, () => Noon);
+        Assert.Equal((3, "red", false), (again.GetInt("lives"), again.GetString("hat"), again.HasKey(bad)));
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_at_the_start_is_read_as_nothing()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File(PreferenceStore.FileName), [0xEF, 0xBB, 0xBF, .. "{\"version\":1,\"ints\":{\"levelGame4\":7}}"u8]);
+
+        var store = new PreferenceStore(folder.Path, log, () => Noon);
+
+        Assert.Equal(7, store.GetInt("levelGame4"));
+        Assert.Empty(log.Lines);
+        Assert.False(store.HasUnsavedChanges);
+        Assert.Equal(new[] { PreferenceStore.FileName }, folder.Names());
     }
 
     [Fact]

@@ -51,26 +51,57 @@ public sealed class PreferenceSavingTests
     public void A_failed_write_is_logged_once_and_kept_for_a_later_save()
     {
         using var folder = new TempFolder();
-        // The store's folder is taken by a plain file, so the folder cannot be created.
-        var blocked = folder.File("blocked");
-        File.WriteAllText(blocked, "not a folder");
-        var store = new PreferenceStore(blocked, log);
-
+        var store = new PreferenceStore(folder.Path, log);
         store.SetInt("coins", 9);
+        Assert.True(store.Save());
+        // Something takes the temporary file's name after start-up, so the next writes fail.
+        Directory.CreateDirectory(folder.File(PreferenceStore.FileName + ".tmp"));
+
+        store.SetInt("coins", 10);
         Assert.False(store.Save());
         for (var frame = 0; frame < 300; frame++)
             store.Tick(frame * 0.02);
 
-        Assert.Single(log.Lines);
-        Assert.Equal(LogLevel.Error, log.Lines[0].Level);
+        var error = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Error, error.Level);
         Assert.True(store.HasUnsavedChanges);
-        Assert.Equal(9, store.GetInt("coins"));
+        Assert.Equal(10, store.GetInt("coins"));
 
-        File.Delete(blocked);
-        store.SetInt("coins", 10);
+        Directory.Delete(folder.File(PreferenceStore.FileName + ".tmp"));
+        store.SetInt("coins", 11);
         store.Tick(10.0);
         store.Tick(11.0);
         Assert.False(store.HasUnsavedChanges);
-        Assert.Equal(10, new PreferenceStore(blocked, log).GetInt("coins"));
+        Assert.Equal(11, new PreferenceStore(folder.Path, log).GetInt("coins"));
+    }
+
+    public static TheoryData<string> UnwritableStores => new() { "store is a file", "prefs.json is a folder" };
+
+    [Theory]
+    [MemberData(nameof(UnwritableStores))]
+    public void A_store_that_cannot_be_written_says_so_once_at_start_and_leaves_no_temporary_file(string how)
+    {
+        using var folder = new TempFolder();
+        var store = folder.File("store");
+        if (how == "store is a file")
+            File.WriteAllText(store, "not a folder");
+        else
+            Directory.CreateDirectory(Path.Combine(store, PreferenceStore.FileName));
+
+        var prefs = new PreferenceStore(store, log);
+        var warning = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.StartsWith("progress will not be saved: ", warning.Text, StringComparison.Ordinal);
+        Assert.NotNull(prefs.NotWritableReason);
+
+        prefs.SetInt("coins", 9);
+        Assert.False(prefs.Save());
+        for (var frame = 0; frame < 300; frame++)
+            prefs.Tick(frame * 0.02);
+        Assert.False(prefs.Save());
+
+        Assert.Single(log.Lines);
+        Assert.Equal(9, prefs.GetInt("coins"));
+        Assert.False(File.Exists(Path.Combine(store, PreferenceStore.FileName + ".tmp")));
     }
 }

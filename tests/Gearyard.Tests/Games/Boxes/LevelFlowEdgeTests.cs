@@ -87,6 +87,20 @@ public sealed class LevelFlowEdgeTests
         Assert.NotNull(play.Game.Find("MoveText"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    [InlineData(ProgressKeys.BoxesLastLevel + 1)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_level_out_of_range_plays_level_one_with_its_loader_and_crates_and_is_mended(int stored)
+    {
+        var game = GameRun.Open(SceneNames.Boxes, prefs: p => p.SetInt(ProgressKeys.BoxesLevel, stored));
+        Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.BoxesLevel));
+        Assert.Equal("LEVEL 1", game.Find("Title")!.GetComponent<Text>()!.Value);
+        Assert.Equal(BoxesPlay.Open(1).Crates.Length, game.Within(() => game.Process.Objects.FindAllWithTag("BoxRemov").Count()));
+        Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void Eight_crates_less_three_show_five_and_a_bar_at_five_eighths()
     {

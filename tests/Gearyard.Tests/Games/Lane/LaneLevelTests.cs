@@ -44,6 +44,20 @@ public sealed class LaneLevelTests
         Assert.Equal(("1", "2"), (lane.uiStartText!.Value, lane.uiEndText!.Value));
     }
 
+    [Theory]
+    [InlineData(ProgressKeys.LaneLevelCap - 1, "998", "999", ProgressKeys.LaneLevelCap)]
+    [InlineData(ProgressKeys.LaneLevelCap, "999", "999", ProgressKeys.LaneLevelCap)]
+    [InlineData(int.MaxValue, "999", "999", ProgressKeys.LaneLevelCap)]
+    public void A_level_at_or_past_the_cap_is_held_there_and_a_win_never_stores_more_or_a_negative(int stored, string from, string to, int afterWin)
+    {
+        var game = LaneGame.Open(stored);
+        Assert.Equal(Math.Min(stored, ProgressKeys.LaneLevelCap), game.Prefs.GetInt(ProgressKeys.LaneLevel));
+        var lane = game.Level();
+        Assert.Equal((from, to), (lane.uiStartText!.Value, lane.uiEndText!.Value));
+        game.Within(lane.OnCarGate);
+        Assert.Equal(afterWin, game.Prefs.GetInt(ProgressKeys.LaneLevel));
+    }
+
     [Fact]
     public void The_bar_reads_0_at_the_start_three_quarters_halfway_and_1_at_the_end_line()
     {

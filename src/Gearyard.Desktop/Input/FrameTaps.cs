@@ -1,0 +1,70 @@
+using Raylib_cs;
+
+namespace Gearyard.Desktop;
+
+/// <summary>
+/// The keys and the left button as one frame sees them, taps included. The window library samples its
+/// state once per frame, so a press let go within the same frame (a touchpad's tap-to-click, a quick key
+/// tap) reads as never down. It still tells such a click by its release and such a key by its queue of
+/// presses; each tap then counts as down in its own frame and up in the next.
+/// </summary>
+internal sealed class FrameTaps : IDisposable
+{
+    // Above the highest key code of the window library.
+    private const int KeyCodes = 400;
+
+    private readonly int[] presses = new int[KeyCodes];
+    private bool pointerDown;
+    private bool pointerWasDown;
+    private RawClicks? rawClicks;
+
+    /// <summary>Starts listening for whole clicks at the X server; call once the window is open.</summary>
+    public void Listen()
+    {
+        rawClicks = RawClicks.Open();
+    }
+
+    /// <summary>Reads this frame's events; call once at the start of every frame, before anything asks.</summary>
+    public void Update()
+    {
+        Array.Clear(presses);
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            if ((uint)k < KeyCodes)
+                presses[k]++;
+        }
+        pointerWasDown = pointerDown;
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // A release with no held frame before it is a whole click inside this frame; so is a click the
+        // X server saw let go over our window while the library never saw it down.
+        var whole = rawClicks?.TakeWholeClick() == true && Raylib.IsCursorOnScreen();
+        var tap = !down && !pointerWasDown && (Raylib.IsMouseButtonReleased(MouseButton.Left) || whole);
+        pointerDown = down || tap;
+    }
+
+    public void Dispose()
+    {
+        rawClicks?.Dispose();
+        rawClicks = null;
+    }
+
+    /// <summary>Whether the left button counts as down this frame.</summary>
+    public bool PointerDown => pointerDown;
+
+    /// <summary>Whether the left button went down this frame.</summary>
+    public bool PointerPressed => pointerDown && !pointerWasDown;
+
+    /// <summary>Whether the left button came up this frame.</summary>
+    public bool PointerReleased => !pointerDown && pointerWasDown;
+
+    /// <summary>Whether the key counts as down this frame (held, or pressed during it).</summary>
+    public bool KeyDown(KeyboardKey key) => Raylib.IsKeyDown(key) || Pressed(key);
+
+    /// <summary>Whether the key was pressed during this frame, even if it is up again already.</summary>
+    public bool KeyPressed(KeyboardKey key) => Pressed(key) || Raylib.IsKeyPressed(key);
+
+    /// <summary>How many times the key was pressed during this frame (a slow frame can hold several quick taps).</summary>
+    public int PressCount(KeyboardKey key) => (uint)key < KeyCodes ? Math.Max(presses[(int)key], Raylib.IsKeyPressed(key) ? 1 : 0) : 0;
+
+    private bool Pressed(KeyboardKey key) => (uint)key < KeyCodes && presses[(int)key] > 0;
+}

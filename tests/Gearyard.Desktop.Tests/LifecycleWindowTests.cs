@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>The real program's life around its progress: ended by a signal, started twice on one data folder, opened on a damaged or unwritable store.</summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class LifecycleWindowTests
+{
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
+
+    private static Dictionary<string, string?> Env(TestFolder f) => new() { ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
+
+    private static GameRun Start(TestFolder f, string data) => GameRun.StartWithTestScenes(["--data", data, "--scene", "HostTest"], Env(f), f.Path);
+
+    [WindowTheory("xdotool")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_termination_signal_right_after_a_change_saves_it_and_exits_0(string signal)
+    {
+        using var f = new TestFolder();
+        using var run = Start(f, f.File("prefs"));
+        Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+        var window = X.WindowOf(run);
+        // The gear, then the effects row's minus button (as in the settings panel's own test).
+        X.Click(window, 1205, 75);
+        Assert.True(run.WaitForLine("info: settings panel opened", Soon), run.Output);
+        Thread.Sleep(300);
+        X.Click(window, 532, 245);
+        Assert.True(run.WaitForLine("info: effects volume 90", Soon), run.Output);
+
+        // At once: well before the store's own save after its quiet delay.
+        using (var kill = Process.Start("kill", ["-" + signal, run.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+        Assert.True(run.WaitForExit(Soon) == 0, run.Output);
+        Assert.Contains($"info: SIG{signal} received: saving and closing", run.Lines);
+        using var prefs = JsonDocument.Parse(File.ReadAllText(f.File("prefs/prefs.json")));
+        Assert.Equal(90, prefs.RootElement.GetProperty("ints").GetProperty(HostSettings.EffectsVolumeKey).GetInt32());
+    }
+
+    [WindowFact]
+    public void A_second_game_on_the_same_data_folder_says_so_and_leaves_and_a_killed_one_locks_nobody_out()
+    {
+        using var f = new TestFolder();
+        using var first = Start(f, f.File("prefs"));
+        Assert.True(first.WaitForLine("first frame presented", StartTimeout), first.Output);
+
+        using (var second = Start(f, f.File("prefs")))
+        {
+            Assert.True(second.WaitForExit(StartTimeout) == DesktopHost.AlreadyRunningExitCode, second.Output);
+            Assert.Equal([$"Gearyard is already running with its progress in {f.File("prefs")}: close that one first"], second.Errors);
+            Assert.Empty(second.Lines);
+        }
+        using (var elsewhere = Start(f, f.File("other")))
+            Assert.True(elsewhere.WaitForLine("first frame presented", StartTimeout), "another data folder is no conflict\n" + elsewhere.Output);
+
+        using (var kill = Process.Start("kill", ["-KILL", first.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+        first.WaitForExit(Soon);
+        using var after = Start(f, f.File("prefs"));
+        Assert.True(after.WaitForLine("first frame presented", StartTimeout), "the killed game's lock was left behind\n" + after.Output);
+    }
+
+    public static TheoryData<string, string> DamagedStores => new()
+    {
+        { "one bad value", "warning: Preferences file " },
+        { "prefs.json is a folder", "warning: progress will not be saved: " },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(DamagedStores))]
+    public void What_the_store_says_while_opening_reaches_the_console_once_and_nothing_fails_later(string how, string said)
+    {
+        using var f = new TestFolder();
+        var data = f.File("prefs");
+        if (how == "one bad value")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(data).FullName, "prefs.json"), "\uFEFF{\"version\":1,\"ints\":{\"levelGame4\":5,\"level\":\"x\"}}");
+        else
+            Directory.CreateDirectory(Path.Combine(data, "prefs.json"));
+        using var run = GameRun.StartWithTestScenes(["--data", data, "--scene", "HostTest", "--exit-after", "1.5"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Single(run.Lines, l => l.StartsWith(said, StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
+        Assert.False(File.Exists(Path.Combine(data, "prefs.json.tmp")));
+        if (how == "one bad value")
+            Assert.Contains("dropped level ", run.Lines.First(l => l.StartsWith(said, StringComparison.Ordinal)), StringComparison.Ordinal);
+    }
+}

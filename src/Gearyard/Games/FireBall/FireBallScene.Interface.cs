@@ -1,0 +1,36 @@
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.FireBall;
+
+public static partial class FireBallScene
+{
+    /// <summary>The back button, the bar with the level numbers at its ends, the level title, the start hint and the outcome panels.</summary>
+    private static void Interface(renderObstracles level, BallControll ball)
+    {
+        var canvas = Hud.Canvas();
+        var nav = canvas.AddComponent<MoveMenu>();
+        canvas.AddComponent<BackKey>().OnBack.Add(nav.MenuMove);
+        Hud.BackButton(canvas, nav.MenuMove);
+
+        level.uiFillImage = Hud.Bar(canvas, "Progress", Place.At(Anchor.Top, 0f, -44f, 560f, 40f), Palette.Shade, Palette.MachineOrange);
+        level.uiStartText = Badge(canvas, "LevelFrom", -340f, Palette.Button);
+        level.uiEndText = Badge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
+        level.levelCauntText = Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -96f, 400f, 60f), "LEVEL 1", 40f, Palette.InkLight);
+
+        // Cleared by the first touch (it is tagged "Destroy"): a picture of the drag, no words needed.
+        var hint = Hud.Panel(canvas, "DragHint", Place.At(Anchor.Bottom, 0f, 40f, 420f, 110f), Palette.Shade, 40f, blocksPointer: false);
+        hint.Owner.Tag = "Destroy";
+        Hud.Label(hint.Owner, "Arrows", Place.Fill(6f), "\u25C0   \u25CF   \u25B6", 56f, Palette.InkLight);
+
+        var panels = FireBallPanels.Build(canvas);
+        (ball.completeGameOverUI, ball.completeGameWonUI) = (panels.Failed, panels.Won);
+    }
+
+    private static Text Badge(SceneObject canvas, string name, float x, Color color)
+    {
+        var badge = Hud.Panel(canvas, name, Place.At(Anchor.Top, x, -24f, 96f, 80f), color, 40f, blocksPointer: false);
+        return Hud.Label(badge.Owner, "Number", Place.Fill(4f), "1", 46f, Palette.InkLight);
+    }
+}

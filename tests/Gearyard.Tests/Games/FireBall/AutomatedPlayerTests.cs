@@ -1,0 +1,38 @@
+using Gearyard.App;
+using Gearyard.Engine;
+using Xunit.Abstractions;
+
+namespace Gearyard.Tests.Games.FireBall;
+
+/// <summary>The automated player wins every layout with drags alone; rolling straight on loses.</summary>
+public sealed class AutomatedPlayerTests(ITestOutputHelper output)
+{
+    public static TheoryData<int> Levels() => [1, 2, 3, 4, 5, 6, 7, 8, 9];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_player_steers_to_the_finish_the_level_advances_and_an_advert_is_asked_for(int level)
+    {
+        var game = FireBallGame.Open(level);
+        var player = new FireBallPlayer(game);
+        var won = player.Play();
+        output.WriteLine($"level {level}: won={won} after {game.Time.Now:0.0} s, {player.Regrips} finger lifts, ball at {game.BallAt()}");
+        Assert.True(won, $"level {level} was lost at {game.BallAt()}");
+        Assert.Equal(level == 9 ? 1 : level + 1, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
+        Assert.Equal(game.Process.Scenes.Catalogue.IndexOf(SceneNames.FireBall), game.Prefs.GetInt(ProgressKeys.SavedScene));
+        Assert.NotNull(game.Ball().ad);
+        Assert.True(game.Time.Now < 120, "a child's win should take under two minutes");
+        Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Rolling_straight_ahead_runs_into_the_first_fire_pit_and_the_level_stays()
+    {
+        var game = FireBallGame.Open(1);
+        Assert.True(game.RunUntil(() => game.Outcome() is not null, 60));
+        Assert.False(game.Outcome());
+        Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
+        // It met the pit in the middle of the course, 16 units along.
+        Assert.InRange(game.BallAt().Z, 13f, 16f);
+    }
+}

@@ -30,14 +30,14 @@ public static partial class FireBallScene
 
         var flames = new SceneObject("Flames", ball);
         var f = flames.AddComponent<ParticleEmitter>();
-        f.RatePerSecond = 40f;
+        f.RatePerSecond = 55f;
         (f.Shape, f.Radius) = (EmitterShape.Sphere, 0.35f);
         (f.LifetimeMin, f.LifetimeMax) = (0.35f, 0.6f);
         (f.SpeedMin, f.SpeedMax) = (0.6f, 1.4f);
         f.GravityModifier = -0.12f;
         (f.StartColor, f.EndColor) = (Palette.MachineYellow, Palette.MachineRed.WithAlpha(0f));
-        (f.StartSizeMin, f.StartSizeMax, f.EndSizeFactor) = (0.35f, 0.55f, 0.2f);
-        f.MaxParticles = 40;
+        (f.StartSizeMin, f.StartSizeMax, f.EndSizeFactor) = (0.45f, 0.7f, 0.2f);
+        f.MaxParticles = 50;
 
         // The trail: sparks left behind in the world as the ball rolls on.
         var trail = new SceneObject("Trail", ball);

@@ -12,7 +12,7 @@ public static partial class FireBallScene
     /// <summary>The course: the ground it rolls on, the rails that keep it on, meadows beside it and clouds that drift along.</summary>
     private static void Course()
     {
-        World.Ground(Palette.Grass, 400f, TextureKind.Grass, -0.03f).Transform.Position = new Vector3(0f, -0.03f, 60f);
+        World.Ground(Palette.Grass, 400f, TextureKind.None, -0.03f).Transform.Position = new Vector3(0f, -0.03f, 60f);
         var length = CourseEnd - CourseStart;
         var middle = (CourseStart + CourseEnd) / 2f;
         var track = World.Shape(null, "Track", Mesh.Box, new Vector3(0f, -0.5f, middle), new Vector3(HalfWidth * 2f, 1f, length), Palette.Sand);
@@ -23,9 +23,6 @@ public static partial class FireBallScene
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var rail = World.Shape(null, "Rail", Mesh.RoundedBox, new Vector3(side * (HalfWidth + 0.25f), 0.3f, middle), new Vector3(0.5f, 0.6f, length), Palette.MachineOrange);
-            rail.SharedMaterial.Texture = TextureKind.Stripes;
-            rail.SharedMaterial.TextureColor = Color.White;
-            rail.SharedMaterial.Tiling = length / 2f;
             rail.Owner.AddComponent<BoxCollider>();
         }
         Arch(2f, Palette.MachineGreen);
@@ -74,11 +71,14 @@ public static partial class FireBallScene
         return line.Transform;
     }
 
+    // Arches stand taller than the camera rides, so it passes under them.
+    private const float ArchHeight = 7f;
+
     private static void Arch(float z, Color color)
     {
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            World.Shape(null, "ArchPost", Mesh.Cylinder, new Vector3(side * (HalfWidth + 0.8f), 2f, z), new Vector3(0.4f, 4f, 0.4f), Palette.Steel);
-        var banner = World.Shape(null, "Banner", Mesh.RoundedBox, new Vector3(0f, 4.1f, z), new Vector3(HalfWidth * 2f + 2f, 0.7f, 0.3f), color);
+            World.Shape(null, "ArchPost", Mesh.Cylinder, new Vector3(side * (HalfWidth + 0.8f), ArchHeight / 2f, z), new Vector3(0.4f, ArchHeight, 0.4f), Palette.Steel);
+        var banner = World.Shape(null, "Banner", Mesh.RoundedBox, new Vector3(0f, ArchHeight + 0.1f, z), new Vector3(HalfWidth * 2f + 2f, 0.7f, 0.3f), color);
         banner.SharedMaterial.Texture = TextureKind.Checks;
         banner.SharedMaterial.TextureColor = Color.White;
     }

@@ -22,7 +22,9 @@ public static partial class FireBallScene
         // Cleared by the first touch (it is tagged "Destroy"): a picture of the drag, no words needed.
         var hint = Hud.Panel(canvas, "DragHint", Place.At(Anchor.Bottom, 0f, 40f, 420f, 110f), Palette.Shade, 40f, blocksPointer: false);
         hint.Owner.Tag = "Destroy";
-        Hud.Label(hint.Owner, "Arrows", Place.Fill(6f), "\u25C0   \u25CF   \u25B6", 56f, Palette.InkLight);
+        Ui.Image(hint, "Left", Place.At(Anchor.Left, 40f, 0f, 80f, 80f), Color.White, "back").RaycastTarget = false;
+        Hud.Panel(hint.Owner, "Finger", Place.Centre(70f, 70f), Palette.MachineYellow, 35f, blocksPointer: false);
+        Ui.Image(hint, "Right", Place.At(Anchor.Right, -40f, 0f, 80f, 80f), Color.White, "play").RaycastTarget = false;
 
         var panels = FireBallPanels.Build(canvas);
         (ball.completeGameOverUI, ball.completeGameWonUI) = (panels.Failed, panels.Won);

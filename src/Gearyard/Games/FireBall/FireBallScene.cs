@@ -27,8 +27,8 @@ public static partial class FireBallScene
     /// <summary>Where the camera rig starts: 4 units behind the ball, the middle of the distances it keeps.</summary>
     public static readonly Vector3 RigStart = new(0f, 0f, -4f);
 
-    /// <summary>The camera's place on its rig: high enough to see what comes.</summary>
-    public static readonly Vector3 CameraOnRig = new(0f, 6.5f, 0f);
+    /// <summary>The camera's place on its rig: high enough to see what comes, looking down steeply enough to keep the ball in view.</summary>
+    public static readonly Vector3 CameraOnRig = new(0f, 5f, 0f);
 
     public static void Build(GameProcess p)
     {
@@ -36,7 +36,7 @@ public static partial class FireBallScene
         rig.Transform.Position = RigStart;
         var rigBody = rig.AddComponent<RigidBody>();
         rigBody.UseGravity = false;
-        var cam = World.MainCamera(RigStart + CameraOnRig, new Vector3(0f, 0f, 9f), 55f);
+        var cam = World.MainCamera(RigStart + CameraOnRig, new Vector3(0f, BallRadius, RigStart.Z + 6f), 60f);
         cam.Transform.SetParent(rig.Transform, true);
         var sky = cam.Owner.AddComponent<ColorFade>();
         (sky.color1, sky.color2, sky.duration) = (Palette.Sky, Color.FromHex("#F9C8A8"), 8f);

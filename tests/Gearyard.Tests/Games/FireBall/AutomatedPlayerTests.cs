@@ -21,6 +21,9 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(level == 9 ? 1 : level + 1, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
         Assert.Equal(game.Process.Scenes.Catalogue.IndexOf(SceneNames.FireBall), game.Prefs.GetInt(ProgressKeys.SavedScene));
         Assert.NotNull(game.Ball().ad);
+        Assert.Equal(1f, game.Level().uiFillImage!.FillAmount, 2);
+        Assert.True(game.Ball().completeGameWonUI!.ActiveSelf);
+        Assert.Contains(Gearyard.Content.GameSounds.WinJingle, game.Sounds);
         Assert.True(game.Time.Now < 120, "a child's win should take under two minutes");
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
     }

@@ -43,7 +43,9 @@ internal sealed partial class FireBallPlayer
             Steer();
             game.Step();
         }
+        // The finger comes off the screen, as a person's would before pressing a panel button.
         game.Input.ReleasePointer();
+        game.Step();
         return game.Outcome() == true;
     }
 

@@ -28,6 +28,17 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
     }
 
+    [Theory]
+    [InlineData(1.0 / 30.0)]
+    [InlineData(1.0 / 100.0)]
+    public void The_hardest_layout_is_won_at_other_frame_rates_too(double frame)
+    {
+        // The push follows the pixels moved, not the frame time, so a slow or quick machine steers alike.
+        var game = FireBallGame.Open(9, new HeadlessOptions { FrameTime = frame });
+        Assert.True(new FireBallPlayer(game).Play(), $"lost at {game.BallAt()}");
+        Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
+    }
+
     [Fact]
     public void Rolling_straight_ahead_runs_into_the_first_fire_pit_and_the_level_stays()
     {

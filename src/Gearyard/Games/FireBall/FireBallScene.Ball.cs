@@ -53,9 +53,27 @@ public static partial class FireBallScene
 
         var control = ball.AddComponent<BallControll>();
         (control.rigidbodyBall, control.rigidbodyCamera) = (body, rig);
-        control._salutPobeda = ParticlePresets.Template("Fireworks", ParticlePresets.Fireworks);
+        control._salutPobeda = Fireworks();
         control.GameOverSound = Clip(ball.Process, GameSounds.LoseJingle);
         control.WinGameSound = Clip(ball.Process, GameSounds.WinJingle);
         return control;
     }
+
+    /// <summary>
+    /// The fireworks: shells go up where the ball spawns them, beside the finish, and two more on
+    /// either side of the course just past the end line, where the camera, stopped at the finish, sees them round the panel.
+    /// </summary>
+    private static Template Fireworks() => new("Fireworks", () =>
+    {
+        var root = new SceneObject("Fireworks");
+        ParticlePresets.Fireworks(root.AddComponent<ParticleEmitter>());
+        foreach (var x in (ReadOnlySpan<float>)[-4f, 4f])
+        {
+            var shell = new SceneObject("Shells", root);
+            // Placed from the spawn point (8, 3, 121) to (±4, 2.5, 122.5).
+            shell.Transform.LocalPosition = new System.Numerics.Vector3(x - BallControll.FireworksAt.X, -0.5f, 1.5f);
+            ParticlePresets.Fireworks(shell.AddComponent<ParticleEmitter>());
+        }
+        return root;
+    });
 }

@@ -17,7 +17,7 @@ public static class GameCatalogue
         c.Add(SceneNames.BigMenu, HubScene.Build);
         c.Add(SceneNames.LevelMenu, Gearyard.Workshop.CarouselScene.Build);
         c.Add(SceneNames.LaneDrive, Gearyard.Games.Lane.LaneScene.Build);
-        c.Add(SceneNames.FireBall, PlaceholderScene.For("Fire Ball"));
+        c.Add(SceneNames.FireBall, Gearyard.Games.FireBall.FireBallScene.Build);
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
         c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
         c.Add(SceneNames.Race, PlaceholderScene.For("Race"));

@@ -56,6 +56,17 @@ public static class Hud
     /// <summary>An empty control object placed in its parent's rectangle, for grouping.</summary>
     public static SceneObject Node(SceneObject parent, string name, Place place) => Ui.Rect(Anchor(parent), name, place).Owner;
 
+    /// <summary>
+    /// A round level number beside the progress bar, <paramref name="x"/> from the top centre, its ink
+    /// chosen to read on <paramref name="color"/>; returns the number's text.
+    /// </summary>
+    public static Text LevelBadge(SceneObject canvas, string name, float x, Color color)
+    {
+        var (back, ink) = Contrast.PairFor(color);
+        var badge = Panel(canvas, name, Place.At(Engine.Anchor.Top, x, -24f, 96f, 80f), back, 40f, blocksPointer: false);
+        return Label(badge.Owner, "Number", Place.Fill(4f), "1", 46f, ink);
+    }
+
     /// <summary>A square button in the top-left corner with a back arrow.</summary>
     public static Button BackButton(SceneObject canvas, Action onClick) =>
         IconButton(canvas, "Back", Place.At(Engine.Anchor.TopLeft, 24f, -24f, 110f, 110f), new Color(0.96f, 0.42f, 0.26f), "back", onClick);

@@ -20,8 +20,8 @@ public static partial class LaneScene
         Hud.BackButton(canvas, nav.MenuMove);
 
         level.uiFillImage = Hud.Bar(canvas, "Progress", Place.At(Anchor.Top, 0f, -44f, 560f, 40f), Palette.Shade, Palette.Progress);
-        level.uiStartText = Badge(canvas, "LevelFrom", -340f, Palette.Button);
-        level.uiEndText = Badge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
+        level.uiStartText = Hud.LevelBadge(canvas, "LevelFrom", -340f, Palette.Button);
+        level.uiEndText = Hud.LevelBadge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
 
         var hint = Hud.Panel(canvas, "_txtTapMove", Place.At(Anchor.Bottom, 0f, 24f, 520f, 96f), Palette.Shade, 40f, blocksPointer: false);
         Hud.Label(hint.Owner, "Text", Place.Fill(6f), "Hold to drive", 50f, Palette.InkLight);
@@ -34,11 +34,6 @@ public static partial class LaneScene
         return new Controls(level);
     }
 
-    private static Text Badge(SceneObject canvas, string name, float x, Color color)
-    {
-        var badge = Hud.Panel(canvas, name, Place.At(Anchor.Top, x, -24f, 96f, 80f), color, 40f, blocksPointer: false);
-        return Hud.Label(badge.Owner, "Number", Place.Fill(4f), "1", 46f, Palette.InkLight);
-    }
 
     /// <summary>What went wrong: the car nose to nose with a striped barrier, a puff where they met.</summary>
     private static void CarAgainstTheBarrier(SceneObject frame)

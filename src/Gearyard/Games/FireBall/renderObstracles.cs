@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.FireBall;
+
+/// <summary>
+/// The fire ball run's level: it builds the obstacle layout of the stored level at the build point,
+/// shows "LEVEL n" and the level numbers at the bar's ends, and fills the bar as the ball nears the
+/// end line (by squared distance, so halfway reads 0.75).
+/// </summary>
+public sealed class renderObstracles : Behaviour
+{
+    /// <summary>The progress bar.</summary>
+    public Image? uiFillImage;
+
+    /// <summary>The bar's start level number.</summary>
+    public Text? uiStartText;
+
+    /// <summary>The bar's end level number.</summary>
+    public Text? uiEndText;
+
+    /// <summary>The ball.</summary>
+    public Transform? playerTransform;
+
+    public Transform? endLineTransform;
+
+    /// <summary>Position and parent of the level's layout.</summary>
+    public Transform? _buildPoint;
+
+    /// <summary>The layout built for this level.</summary>
+    public SceneObject? newObstracles;
+
+    /// <summary>Layouts indexed by level number 1 to 9; entry 0 is not used.</summary>
+    public Template?[] _obstracles = [];
+
+    /// <summary>The level title.</summary>
+    public Text? levelCauntText;
+
+    /// <summary>World position of the end line, taken before the first frame.</summary>
+    public Vector3 endLinePosition;
+
+    /// <summary>Squared distance from the ball to the end line before the first frame.</summary>
+    public float fullDistance;
+
+    protected override void Awake()
+    {
+        var n = ProgressKeys.ReadLevel(Prefs, ProgressKeys.FireBallLevel, BallControll.LastLevel);
+        if (levelCauntText is not null)
+            levelCauntText.Value = "LEVEL " + n.ToString(CultureInfo.InvariantCulture);
+        var layout = _obstracles.Length == 0 ? null : _obstracles[Math.Min(n, _obstracles.Length - 1)];
+        if (layout is not null && _buildPoint is not null)
+            newObstracles = Instantiate(layout, _buildPoint.Position, Quaternion.Identity, _buildPoint);
+        SetLevelTexts();
+    }
+
+    protected override void Start()
+    {
+        if (endLineTransform is not null)
+            endLinePosition = endLineTransform.Position;
+        fullDistance = GetDistance();
+    }
+
+    protected override void Update()
+    {
+        if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
+            return;
+        UpdateProgressFill(LevelProgressUI.Fill(fullDistance, GetDistance()));
+    }
+
+    /// <summary>The bar's ends show the stored level and the next one.</summary>
+    public void SetLevelTexts()
+    {
+        var n = Prefs.GetInt(ProgressKeys.FireBallLevel);
+        if (uiStartText is not null)
+            uiStartText.Value = n.ToString(CultureInfo.InvariantCulture);
+        if (uiEndText is not null)
+            uiEndText.Value = (n + 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The squared distance from the ball to the end line.</summary>
+    public float GetDistance() =>
+        playerTransform is null ? 0f : Vector3.DistanceSquared(playerTransform.Position, endLinePosition);
+
+    public void UpdateProgressFill(float value)
+    {
+        if (uiFillImage is not null)
+            uiFillImage.FillAmount = value;
+    }
+}

@@ -1,0 +1,53 @@
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Games.FireBall;
+
+namespace Gearyard.Tests.Games.FireBall;
+
+/// <summary>What the scene builds for the stored level: title, layout, bar labels, and the layouts themselves.</summary>
+public sealed class LevelSetupTests
+{
+    [Theory]
+    [InlineData(0, 1, "Layout1")]
+    [InlineData(-3, 1, "Layout1")]
+    [InlineData(4, 4, "Layout4")]
+    [InlineData(9, 9, "Layout9")]
+    [InlineData(12, 1, "Layout1")]
+    [InlineData(int.MaxValue, 1, "Layout1")]
+    public void The_stored_level_picks_the_title_the_layout_and_the_bar_labels(int stored, int level, string layout)
+    {
+        var game = FireBallGame.Open(stored);
+        var lv = game.Level();
+        Assert.Equal(level, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
+        Assert.Equal("LEVEL " + level, lv.levelCauntText!.Value);
+        Assert.Equal(layout, lv.newObstracles!.Name);
+        Assert.Same(game.Find("BuildPoint")!.Transform, lv.newObstracles.Transform.Parent);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), lv.uiStartText!.Value);
+        Assert.Equal((level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), lv.uiEndText!.Value);
+        Assert.Equal(0f, lv.uiFillImage!.FillAmount, 2);
+        Assert.False(game.Ball().completeGameOverUI!.ActiveSelf);
+        Assert.False(game.Ball().completeGameWonUI!.ActiveSelf);
+        Assert.Equal(2f, game.Ball().AutoMovementSpeed);
+    }
+
+    [Fact]
+    public void Every_layout_has_its_obstacles_inside_the_course_before_the_end_line()
+    {
+        var templates = FireBallTemplates.Layouts();
+        Assert.Null(templates[0]);
+        Assert.Equal(10, templates.Length);
+        for (var n = 1; n <= 9; n++)
+        {
+            foreach (var r in FireBallLayouts.All[n - 1])
+            {
+                Assert.InRange(r.Z, 8f, FireBallScene.EndLineZ - 6f);
+                Assert.InRange(r.X, -FireBallScene.HalfWidth, FireBallScene.HalfWidth);
+                // A bridge the ball cannot keep on, or a log or swing that never comes back, would be a layout no one can win.
+                if (r.Kind == HazardKind.Bridge)
+                    Assert.InRange(r.Width, 1.5f, 2f * FireBallScene.HalfWidth);
+                if (r.Kind is HazardKind.Log or HazardKind.Swing)
+                    Assert.True(r.Period > 0f, $"layout {n}: a {r.Kind} at z = {r.Z} has no period");
+            }
+        }
+    }
+}

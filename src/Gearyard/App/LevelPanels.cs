@@ -48,6 +48,9 @@ public sealed partial class LevelPanels : Behaviour
     /// <summary>Whether a panel has been asked for (shown or still waiting for its moment).</summary>
     public bool IsDecided => pending is not null || IsOpen;
 
+    /// <summary>What the level came to so far: null while it is still being played, true once a win was asked for, false for a loss.</summary>
+    public bool? Outcome { get; private set; }
+
     /// <summary>Whether a panel is on the screen.</summary>
     public bool IsOpen => (Won?.ActiveSelf ?? false) || (Lost?.ActiveSelf ?? false);
 
@@ -59,6 +62,7 @@ public sealed partial class LevelPanels : Behaviour
     {
         if (WinCaption is not null)
             WinCaption.Value = caption;
+        Outcome = true;
         Ask(Won, delay);
     }
 
@@ -67,6 +71,7 @@ public sealed partial class LevelPanels : Behaviour
     {
         if (LoseCaption is not null)
             LoseCaption.Value = caption;
+        Outcome = false;
         Won?.SetActive(false);
         Ask(Lost, delay);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
@@ -36,7 +37,10 @@ public sealed partial class BallControll
     public void Die()
     {
         AutoMovementSpeed = 0f;
-        completeGameOverUI?.SetActive(true);
+        if (panels is not null)
+            panels.ShowLose("The fire ball rolled into the fire.");
+        else
+            completeGameOverUI?.SetActive(true);
         NoteScene();
     }
 
@@ -45,7 +49,10 @@ public sealed partial class BallControll
     {
         ad = Interstitials.Request(Process, OnAdLoaded);
         AutoMovementSpeed = 0f;
-        completeGameWonUI?.SetActive(true);
+        if (panels is not null)
+            panels.ShowWin("Level " + ProgressKeys.ReadLevel(Prefs, ProgressKeys.FireBallLevel, LastLevel).ToString(CultureInfo.InvariantCulture) + " Complete");
+        else
+            completeGameWonUI?.SetActive(true);
         NoteScene();
         if (_salutPobeda is not null)
             Instantiate(_salutPobeda, FireworksAt, Quaternion.Identity);

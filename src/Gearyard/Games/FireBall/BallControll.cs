@@ -44,6 +44,9 @@ public sealed partial class BallControll : Behaviour
     /// <summary>The success panel.</summary>
     public SceneObject? completeGameWonUI;
 
+    /// <summary>The shared panel kit the two panels belong to: it brings them in a moment after the event, so the child sees it happen.</summary>
+    public LevelPanels? panels;
+
     /// <summary>Build index of the active scene, noted when the run ends.</summary>
     public int currentSceneIndex;
 

@@ -5,29 +5,18 @@ using Gearyard.Engine;
 namespace Gearyard.Games.FireBall;
 
 /// <summary>
-/// The fire ball run's two outcome panels. Failure: try again (the same level) or back to the hub.
-/// Success: go on (back into the run where it ended, now at the next level) or back to the hub.
-/// Every button clicks before it moves on.
+/// The fire ball run's two outcome panels, from the shared kit. Failure: Retry the same level, or back
+/// to the hub. Success: Next (back into the run where it ended, now at the next level), or back to the
+/// hub. Every button clicks before it moves on.
 /// </summary>
 public static class FireBallPanels
 {
-    /// <summary>The two panels, hidden by the ball before the first frame.</summary>
-    public readonly record struct Panels(SceneObject Failed, SceneObject Won);
-
-    public static Panels Build(SceneObject canvas)
+    public static LevelPanels Build(SceneObject canvas)
     {
         var restart = canvas.AddComponent<RestartButton>();
         var menu = canvas.AddComponent<BackToMenuButton>();
         var next = canvas.AddComponent<ContinueMenuButton>();
-
-        var (lost, failed) = Card(canvas, "GameOver", "Oops!", Palette.MachineRed);
-        Hud.Button(lost, "Retry", Place.At(Anchor.Bottom, 110f, 40f, 260f, 110f), Palette.Button, "Again", Click(restart.RestartGame), 48f);
-        Hud.Button(lost, "Menu", Place.At(Anchor.Bottom, -170f, 40f, 200f, 110f), Palette.ButtonAlt, "Menu", Click(menu.BackToMenuGame), 40f);
-
-        var (win, won) = Card(canvas, "GameWon", "Hooray!", Palette.Progress);
-        Hud.Button(win, "Next", Place.At(Anchor.Bottom, 110f, 40f, 260f, 110f), Palette.Button, "Next", Click(next.ContinueMenuGame), 48f);
-        Hud.Button(win, "Menu", Place.At(Anchor.Bottom, -170f, 40f, 200f, 110f), Palette.ButtonAlt, "Menu", Click(menu.BackToMenuGame), 40f);
-        return new Panels(failed, won);
+        return LevelPanels.Build(Click(next.ContinueMenuGame), Click(restart.RestartGame), Click(menu.BackToMenuGame), BallInTheFire);
     }
 
     private static Action Click(Action then) => () =>
@@ -36,13 +25,13 @@ public static class FireBallPanels
         then();
     };
 
-    /// <summary>A full-screen shade with a card and a title band; returns the card and the shade (the panel shown and hidden).</summary>
-    private static (SceneObject Card, SceneObject Panel) Card(SceneObject canvas, string name, string title, Color band)
+    /// <summary>What went wrong: the glowing ball dropping into a fire pit in the course.</summary>
+    private static void BallInTheFire(SceneObject frame)
     {
-        var shade = Hud.Panel(canvas, name, Place.Fill(), Palette.Shade, 0f);
-        var card = Hud.Panel(shade.Owner, "Card", Place.Centre(640f, 360f), Palette.Panel, 36f);
-        var strip = Hud.Panel(card.Owner, "Band", Place.At(Anchor.Top, 0f, -24f, 580f, 110f), band, 28f, blocksPointer: false);
-        Hud.Label(strip.Owner, "Title", Place.Fill(6f), title, 54f, Palette.InkLight);
-        return (card.Owner, shade.Owner);
+        Hud.Panel(frame, "Course", Place.At(Anchor.Bottom, 0f, 0f, LevelPanels.PictureWidth, 44f), Palette.Asphalt, 18f, blocksPointer: false);
+        Hud.Panel(frame, "Pit", Place.At(Anchor.Bottom, 40f, 6f, 200f, 34f), Palette.MachineRed, 16f, blocksPointer: false);
+        Hud.Panel(frame, "Flame", Place.At(Anchor.Bottom, 10f, 30f, 46f, 56f), Palette.MachineOrange, 22f, blocksPointer: false);
+        Hud.Panel(frame, "Flame2", Place.At(Anchor.Bottom, 80f, 30f, 40f, 48f), Palette.MachineYellow, 20f, blocksPointer: false);
+        Hud.Panel(frame, "Ball", Place.At(Anchor.Bottom, -120f, 50f, 70f, 70f), Palette.MachineOrange, 35f, blocksPointer: false);
     }
 }

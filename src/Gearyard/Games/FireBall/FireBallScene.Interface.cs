@@ -27,7 +27,7 @@ public static partial class FireBallScene
         Ui.Image(hint, "Right", Place.At(Anchor.Right, -40f, 0f, 80f, 80f), Color.White, "play").RaycastTarget = false;
 
         var panels = FireBallPanels.Build(canvas);
-        (ball.completeGameOverUI, ball.completeGameWonUI) = (panels.Failed, panels.Won);
+        (ball.completeGameOverUI, ball.completeGameWonUI, ball.panels) = (panels.Lost, panels.Won, panels);
     }
 
 }

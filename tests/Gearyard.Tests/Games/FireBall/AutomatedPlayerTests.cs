@@ -22,6 +22,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(game.Process.Scenes.Catalogue.IndexOf(SceneNames.FireBall), game.Prefs.GetInt(ProgressKeys.SavedScene));
         Assert.NotNull(game.Ball().ad);
         Assert.Equal(1f, game.Level().uiFillImage!.FillAmount, 2);
+        game.RunSeconds(LevelPanels.WinDelay + 0.1);
         Assert.True(game.Ball().completeGameWonUI!.ActiveSelf);
         Assert.Contains(Gearyard.Content.GameSounds.WinJingle, game.Sounds);
         Assert.True(game.Time.Now < 120, "a child's win should take under two minutes");

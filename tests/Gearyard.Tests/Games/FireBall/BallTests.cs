@@ -69,6 +69,9 @@ public sealed class BallTests
         Assert.Equal(0f, ball.AutoMovementSpeed);
         Assert.Equal(game.Process.Scenes.Catalogue.IndexOf(SceneNames.FireBall), game.Prefs.GetInt(ProgressKeys.SavedScene));
         Assert.Equal(ball.currentSceneIndex, game.Prefs.GetInt(ProgressKeys.SavedScene));
+        // The failure panel comes in a moment later, so the child sees the ball go.
+        Assert.False(ball.completeGameOverUI!.ActiveSelf);
+        game.RunSeconds(LevelPanels.LoseDelay + 0.1);
         Assert.True(ball.completeGameOverUI!.ActiveSelf);
         Assert.False(ball.completeGameWonUI!.ActiveSelf);
         Assert.Contains(game.Sounds, s => s == Gearyard.Content.GameSounds.LoseJingle);

@@ -26,12 +26,6 @@ internal static class FireBallGame
     /// <summary>The main camera's world z.</summary>
     public static float CameraZ(this HeadlessGame game) => game.Within(() => Camera.Main!.Transform.Position.Z);
 
-    /// <summary>How the run has ended so far: null while rolling.</summary>
-    public static bool? Outcome(this HeadlessGame game) => game.Within(() =>
-    {
-        var ball = game.Ball();
-        if (ball.completeGameWonUI!.ActiveSelf)
-            return true;
-        return ball.completeGameOverUI!.ActiveSelf ? false : (bool?)null;
-    });
+    /// <summary>How the run has ended so far: null while rolling (its panel comes in a moment later).</summary>
+    public static bool? Outcome(this HeadlessGame game) => game.Within(() => game.Ball().panels!.Outcome);
 }

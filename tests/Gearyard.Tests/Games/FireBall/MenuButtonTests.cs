@@ -53,7 +53,7 @@ public sealed class MenuButtonTests
     {
         var game = FireBallGame.Open(1);
         Assert.True(game.RunUntil(() => game.Outcome() is not null, 30));
-        game.Input.Press(FindButton(game, "GameOver", "Menu"));
+        game.Input.Press(FindButton(game, "LevelRestart", "Hub"));
         game.RunFrames(2);
         Assert.Equal(SceneNames.BigMenu, game.ActiveScene);
 
@@ -71,7 +71,14 @@ public sealed class MenuButtonTests
         Assert.Equal(SceneNames.FireBall, game.ActiveScene);
     }
 
-    private static Button FindButton(HeadlessGame game, string panel, string name) => game.Within(() =>
+    // The panel comes in a moment after the run ends; a child presses its buttons once it is there.
+    private static Button FindButton(HeadlessGame game, string panel, string name)
+    {
+        game.RunSeconds(LevelPanels.WinDelay + 0.1);
+        return game.Within(() => FindIn(game, panel, name));
+    }
+
+    private static Button FindIn(HeadlessGame game, string panel, string name)
     {
         foreach (var b in game.Find(panel)!.GetComponentsInChildren<Button>())
         {
@@ -79,7 +86,7 @@ public sealed class MenuButtonTests
                 return b;
         }
         throw new InvalidOperationException($"no {name} on {panel}");
-    });
+    }
 
     [Fact]
     public void After_a_loss_Again_builds_the_same_level_and_after_a_win_Next_builds_the_next()
@@ -88,7 +95,7 @@ public sealed class MenuButtonTests
         Assert.True(game.RunUntil(() => game.Outcome() is not null, 30));
         Assert.False(game.Outcome());
         var oldBall = game.Ball().Owner;
-        game.Input.Press(FindButton(game, "GameOver", "Retry"));
+        game.Input.Press(FindButton(game, "LevelRestart", "Retry"));
         game.RunFrames(2);
         Assert.False(SceneObject.Exists(oldBall));
         Assert.Equal("Layout3", game.Level().newObstracles!.Name);
@@ -97,7 +104,7 @@ public sealed class MenuButtonTests
         Assert.True(new FireBallPlayer(game).Play());
         Assert.Equal(4, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
         var wonBall = game.Ball().Owner;
-        game.Input.Press(FindButton(game, "GameWon", "Next"));
+        game.Input.Press(FindButton(game, "LevelComplete", "Next"));
         game.RunFrames(2);
         Assert.False(SceneObject.Exists(wonBall));
         Assert.Equal(SceneNames.FireBall, game.ActiveScene);
@@ -105,7 +112,7 @@ public sealed class MenuButtonTests
         Assert.Equal("Layout4", game.Level().newObstracles!.Name);
 
         Assert.True(game.RunUntil(() => game.Outcome() is not null, 60));
-        game.Input.Press(FindButton(game, "GameOver", "Menu"));
+        game.Input.Press(FindButton(game, "LevelRestart", "Hub"));
         game.RunFrames(2);
         Assert.Equal(SceneNames.BigMenu, game.ActiveScene);
     }

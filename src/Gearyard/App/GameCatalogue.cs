@@ -21,7 +21,7 @@ public static class GameCatalogue
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
         c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
         c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
-        c.Add(SceneNames.Snake, PlaceholderScene.For("Tractor Snake"));
+        c.Add(SceneNames.Snake, Gearyard.Games.Snake.SnakeScene.Build);
         c.Add(SceneNames.RoadPuzzle, PlaceholderScene.For("Road Puzzle"));
         c.Add(SceneNames.Shop, ShopScene.Build);
         c.Add(SceneNames.Menu, MenuScene.Build);

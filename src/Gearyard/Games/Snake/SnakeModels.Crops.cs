@@ -16,7 +16,7 @@ public static partial class SnakeModels
         switch (kind)
         {
             case 0: // carrot: an orange root poking out of the soil under a tuft of leaves
-                S(root, "Root", Mesh.Cone, new(0f, 0.3f, 0f), new(0.34f, 0.6f, 0.34f), Color.FromHex("#FF8A1F"), new(180f, 0f, 0f));
+                S(root, "Root", Mesh.Cone, new(0f, 0.32f, 0f), new(0.5f, 0.64f, 0.5f), Color.FromHex("#FF8A1F"), new(180f, 0f, 0f));
                 Tuft(root, 0.6f, Leaf);
                 break;
             case 1: // beetroot: a round purple-red root
@@ -82,7 +82,7 @@ public static partial class SnakeModels
     private static void Tuft(SceneObject root, float height, Color color)
     {
         for (var i = 0; i < 3; i++)
-            S(root, "Leaf", Mesh.Capsule, new(0f, height + 0.14f, 0f), new(0.1f, 0.34f, 0.06f), color, new(0f, i * 60f, -20f + i * 20f));
+            S(root, "Leaf", Mesh.Capsule, new(0f, height + 0.18f, 0f), new(0.16f, 0.44f, 0.1f), color, new(0f, i * 60f, -20f + i * 20f));
     }
 
     /// <summary>A round green bush dotted with berries of <paramref name="berry"/>.</summary>

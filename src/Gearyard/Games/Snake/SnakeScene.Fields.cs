@@ -17,7 +17,7 @@ public static partial class SnakeScene
 
     private static Template Field(string name, Color ground, Color pattern, TextureKind texture) => new("Field " + name, () =>
     {
-        var field = World.Shape(null, "Field", Mesh.Plane, new Vector3(0f, 0.02f, 0f), new Vector3(SnakeLevels.HalfWidth * 2f, 1f, SnakeLevels.HalfDepth * 2f), ground);
+        var field = World.Shape(null, "Field", Mesh.Plane, new Vector3(0f, 0.06f, 0f), new Vector3(SnakeLevels.HalfWidth * 2f, 1f, SnakeLevels.HalfDepth * 2f), ground);
         field.SharedMaterial.Texture = texture;
         field.SharedMaterial.TextureColor = pattern;
         field.SharedMaterial.Tiling = 8f;

@@ -20,8 +20,9 @@ public static partial class SnakeScene
         var stick = Ui.Joystick(canvas.GetComponent<Canvas>()!, "Joystick", Place.Stretch(0f, 0f, 0f, 150f), 230f, JoystickKind.Dynamic);
         stick.Owner.Layer = Layers.Ui;
         var ring = stick.Background!;
-        ring.AnchorMin = ring.AnchorMax = ring.Pivot = new System.Numerics.Vector2(0.5f, 0f);
-        ring.AnchoredPosition = new System.Numerics.Vector2(0f, 150f);
+        // At rest the ring waits in the bottom right corner, clear of the tractor.
+        ring.AnchorMin = ring.AnchorMax = ring.Pivot = new System.Numerics.Vector2(1f, 0f);
+        ring.AnchoredPosition = new System.Numerics.Vector2(-60f, 40f);
 
         Hud.BackButton(canvas, navigation.MenuMove);
         var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Shade, 30f, blocksPointer: false);

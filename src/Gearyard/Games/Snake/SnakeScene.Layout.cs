@@ -88,7 +88,7 @@ public static partial class SnakeScene
         var crop = new SceneObject(CropKinds.Tags[kind], root) { Tag = CropKinds.Tags[kind] };
         crop.Transform.LocalPosition = at;
         crop.Transform.LocalEulerAngles = new Vector3(0f, index * 47f % 360f, 0f);
-        crop.Transform.LocalScale = new Vector3(1.3f);
+        crop.Transform.LocalScale = new Vector3(1.6f);
         var hit = crop.AddComponent<SphereCollider>();
         (hit.Radius, hit.Center) = (0.45f, new Vector3(0f, 0.45f, 0f));
         crop.AddComponent<Food>();

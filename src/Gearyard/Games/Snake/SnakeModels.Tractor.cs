@@ -54,7 +54,7 @@ public static partial class SnakeModels
         {
             var load = new SceneObject("Load", root);
             load.Transform.LocalPosition = new Vector3(i == 1 ? 0.2f : -0.2f, 0.82f, 0.4f - i * 0.75f);
-            load.Transform.LocalScale = new Vector3(kind >= 8 ? 0.55f : 0.8f);
+            load.Transform.LocalScale = new Vector3(kind >= 8 ? 0.6f : 1f);
             Crop(load, kind);
         }
         return root;

@@ -7,12 +7,12 @@ namespace Gearyard.Games.Snake;
 
 public static partial class SnakeScene
 {
-    /// <summary>The field's ground, one picked per level: ploughed brown soil, sandy soil, or a mown meadow.</summary>
+    /// <summary>The field's ground, one picked per level: ploughed brown soil, sandy soil, or dark fresh soil.</summary>
     private static Template?[] Fields() =>
     [
         Field("Ploughed", Palette.Dirt, Palette.Dirt.Scaled(0.82f), TextureKind.Stripes),
         Field("Sandy", Palette.Sand.Scaled(0.92f), Palette.Dirt, TextureKind.Dots),
-        Field("Mown", Palette.GrassDark, Palette.Grass, TextureKind.Stripes),
+        Field("Dark", Palette.Dirt.Scaled(0.7f), Palette.Dirt.Scaled(0.55f), TextureKind.Stripes),
     ];
 
     private static Template Field(string name, Color ground, Color pattern, TextureKind texture) => new("Field " + name, () =>

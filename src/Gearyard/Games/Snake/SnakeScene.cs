@@ -17,10 +17,10 @@ public static partial class SnakeScene
     public static readonly Vector3 CameraAngles = new(52f, 90f, 0f);
 
     /// <summary>How far the camera stands back from the point it looks at, and that point's lead ahead of the tractor.</summary>
-    public const float CameraDistance = 21f;
+    public const float CameraDistance = 25f;
 
     /// <summary>The look point's lead ahead of the tractor along the field.</summary>
-    public static readonly Vector3 CameraLead = new(5f, 0f, 0f);
+    public static readonly Vector3 CameraLead = new(1f, 0f, 0f);
 
     public static void Build(GameProcess p)
     {

@@ -11,6 +11,9 @@ namespace Gearyard.Games.Snake;
 /// </summary>
 public sealed partial class SnakeControl : Behaviour
 {
+    /// <summary>The history's first room: three minutes of physics steps.</summary>
+    public const int HistoryRoom = 9000;
+
     /// <summary>Forward speed, units per second.</summary>
     public float MoveSpeed = 5f;
 
@@ -33,7 +36,8 @@ public sealed partial class SnakeControl : Behaviour
     public List<SceneObject> BodyParts = new();
 
     /// <summary>The tractor's positions, newest first: entry k is where it was k physics steps ago.</summary>
-    public List<Vector3> PositionsHistory = new();
+    /// <remarks>Room for three minutes of steps from the start, so that a level's play does not grow the list.</remarks>
+    public List<Vector3> PositionsHistory = new(HistoryRoom);
 
     /// <summary>The steering stick.</summary>
     public Joystick? _joystick;

@@ -29,6 +29,7 @@ public static class GameCatalogue
             c.Add(SceneNames.Machine(i), PlaceholderScene.For("Machine " + i));
         c.Add(SceneNames.Arcade, PlaceholderScene.For("Platform Stop"));
         c.Add(SceneNames.CharacterSelection, PlaceholderScene.For("Characters"));
+        c.Add(Gearyard.Games.Snake.SnakeFreePlay.SceneName, Gearyard.Games.Snake.SnakeFreePlay.Build);
         return c;
     }
 }

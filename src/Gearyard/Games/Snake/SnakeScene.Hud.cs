@@ -9,6 +9,20 @@ public static partial class SnakeScene
     /// <summary>The controls the level controller and the tractor use.</summary>
     private sealed record HudParts(Text Title, Text Count, Image Bar, Text CountDown, Joystick Joystick, LevelPanels Panels);
 
+    /// <summary>The pause button beside the back button, and its panel: play on, or the free-play field.</summary>
+    private static void PauseButton(SceneObject canvas)
+    {
+        var pause = canvas.AddComponent<SnakePause>();
+        Hud.IconButton(canvas, "Pause", Place.At(Anchor.TopLeft, 150f, -24f, 110f, 110f), Palette.ButtonAlt, "pause", pause.Pause);
+        var shade = Hud.Panel(canvas, "PausePanel", Place.Fill(), Palette.Shade.WithAlpha(0.45f), 0f);
+        var card = Hud.Panel(shade.Owner, "Card", Place.Centre(680f, 300f), Palette.Panel, 40f);
+        var free = Hud.IconButton(card.Owner, "FreePlay", Place.At(Anchor.BottomLeft, 40f, 60f, 260f, 180f), Palette.Button, "star", pause.FreePlay);
+        var play = Hud.IconButton(card.Owner, "Resume", Place.At(Anchor.BottomRight, -40f, 60f, 300f, 180f), Palette.Progress, "play", pause.Resume);
+        var keys = shade.Owner.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([free, play], 2, 1, true);
+        pause.Panel = shade.Owner;
+    }
+
     /// <summary>The title, bar and crop counter at the top, the back button, the countdown, the floating joystick and the two panels.</summary>
     private static HudParts Interface()
     {
@@ -25,6 +39,7 @@ public static partial class SnakeScene
         ring.AnchoredPosition = new System.Numerics.Vector2(-60f, 40f);
 
         Hud.BackButton(canvas, navigation.MenuMove);
+        PauseButton(canvas);
         var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Shade, 30f, blocksPointer: false);
         var title = Hud.Label(plate.Owner, "Title", Place.Fill(4f), "LEVEL 1", 56f, Palette.Gold);
         var bar = Hud.Bar(canvas, "Crops", Place.At(Anchor.Top, 0f, -118f, 520f, 36f), Palette.Shade, Palette.Progress);

@@ -25,9 +25,12 @@ public sealed class FreePlayGarden : Behaviour
         InvokeRepeating(Regrow, 1f, 1f);
     }
 
+    private readonly List<SceneObject> planted = new();
+
     private void Regrow()
     {
-        if (Process.Objects.FindAllWithTag("Food").Count < Crops)
+        planted.RemoveAll(static o => !SceneObject.Exists(o));
+        if (planted.Count < Crops)
             Plant();
     }
 
@@ -40,7 +43,7 @@ public sealed class FreePlayGarden : Behaviour
             var at = new Vector3(Random.Range(-HalfSize, HalfSize), 0f, Random.Range(-HalfSize, HalfSize));
             if (Eater is not null && Vector3.Distance(at, Eater.Position) < 4f)
                 continue;
-            Instantiate(Plants[Random.Range(0, Plants.Length)], at, Quaternion.Identity);
+            planted.Add(Instantiate(Plants[Random.Range(0, Plants.Length)], at, Quaternion.Identity));
             return;
         }
     }

@@ -35,6 +35,10 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(LevelAdvance.CompletionTitle(level), play.Game.Find("CompleteTitle")!.GetComponent<Text>()!.Value);
         Assert.Contains("Level_complete", play.Game.Sounds);
         Assert.DoesNotContain("Nepopal", play.Game.Sounds);
+        // The exit opened: confetti over the tractor, the arrows, and the door up at its height.
+        Assert.NotNull(play.Game.Find("ConfettiFX"));
+        Assert.NotNull(play.Game.Find("FX_Arrows"));
+        Assert.True(play.Game.Within(() => play.Game.Process.Objects.FindObjectOfType<MovableDoor>()!.Transform.Position.Y) > 3.5f);
 
         play.Game.RunFrames(30);
         play.Game.Input.Press(play.Game.Find("Next")!.GetComponent<Button>()!);

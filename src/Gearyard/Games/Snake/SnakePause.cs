@@ -12,10 +12,13 @@ public sealed class SnakePause : Behaviour
     /// <summary>The pause panel (hidden until paused).</summary>
     public SceneObject? Panel;
 
+    /// <summary>The tractor: once its run has ended, the win or lose panel is on its way and there is nothing to pause.</summary>
+    public SnakeControl? Snake;
+
     /// <summary>Bound to the pause button.</summary>
     public void Pause()
     {
-        if (Panel is null || Panel.ActiveSelf || LevelControllerGame_7._levelPobedaSnake)
+        if (Panel is null || Panel.ActiveSelf || LevelControllerGame_7._levelPobedaSnake || (Snake?._dedPayer ?? false))
             return;
         AudioManager.Play("clik");
         Time.Scale = 0f;

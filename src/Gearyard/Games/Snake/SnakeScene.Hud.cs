@@ -7,10 +7,10 @@ namespace Gearyard.Games.Snake;
 public static partial class SnakeScene
 {
     /// <summary>The controls the level controller and the tractor use.</summary>
-    private sealed record HudParts(Text Title, Text Count, Image Bar, Text CountDown, Joystick Joystick, LevelPanels Panels);
+    private sealed record HudParts(Text Title, Text Count, Image Bar, Text CountDown, Joystick Joystick, LevelPanels Panels, SnakePause Pause);
 
     /// <summary>The pause button beside the back button, and its panel: play on, or the free-play field.</summary>
-    private static void PauseButton(SceneObject canvas)
+    private static SnakePause PauseButton(SceneObject canvas)
     {
         var pause = canvas.AddComponent<SnakePause>();
         Hud.IconButton(canvas, "Pause", Place.At(Anchor.TopLeft, 150f, -24f, 110f, 110f), Palette.ButtonAlt, "pause", pause.Pause);
@@ -21,6 +21,7 @@ public static partial class SnakeScene
         var keys = shade.Owner.AddComponent<KeyFocus>();
         (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([free, play], 2, 1, true);
         pause.Panel = shade.Owner;
+        return pause;
     }
 
     /// <summary>The title, bar and crop counter at the top, the back button, the countdown, the floating joystick and the two panels.</summary>
@@ -39,7 +40,7 @@ public static partial class SnakeScene
         ring.AnchoredPosition = new System.Numerics.Vector2(-60f, 40f);
 
         Hud.BackButton(canvas, navigation.MenuMove);
-        PauseButton(canvas);
+        var pause = PauseButton(canvas);
         var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Shade, 30f, blocksPointer: false);
         var title = Hud.Label(plate.Owner, "Title", Place.Fill(4f), "LEVEL 1", 56f, Palette.Gold);
         var bar = Hud.Bar(canvas, "Crops", Place.At(Anchor.Top, 0f, -118f, 520f, 36f), Palette.Shade, Palette.Progress);
@@ -55,7 +56,7 @@ public static partial class SnakeScene
         var advance = flow.AddComponent<NextLevelGame7>();
         var restart = flow.AddComponent<SnakeRestart>();
         var panels = LevelPanels.Build(advance.NextLevevel, restart.RestartLev, navigation.MenuMove, TractorAgainstTheFence);
-        return new HudParts(title, count, bar, countDown, stick, panels);
+        return new HudParts(title, count, bar, countDown, stick, panels, pause);
     }
 
     /// <summary>A carrot beside the count: an orange root under green leaves.</summary>

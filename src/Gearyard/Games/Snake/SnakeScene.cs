@@ -32,6 +32,7 @@ public static partial class SnakeScene
 
         var hud = Interface();
         var (tractor, snake) = TractorWithTrailers(hud.Joystick);
+        hud.Pause.Snake = snake;
         var follow = cam.Owner.AddComponent<CameraFollow>();
         (follow.target, follow.distance, follow.rotation, follow.offset) = (tractor, CameraDistance, CameraAngles, CameraLead);
         cam.Transform.Rotation = Rotations.Euler(CameraAngles);

@@ -24,6 +24,13 @@ public sealed class FreePlayTests
         play.Game.RunSeconds(1);
         Assert.Null(play.Game.Find("PausePanel"));
         Assert.True(play.Tractor.Transform.Position.X > at.X + 4f);
+
+        // Once the run has ended there is nothing to pause: the lose panel comes in as usual.
+        play.Hold(0f, 0.98f, 15);
+        play.Game.Input.Press(play.Game.Find("Pause")!.GetComponent<Button>()!);
+        play.Game.RunSeconds(1.5);
+        Assert.Null(play.Game.Find("PausePanel"));
+        Assert.Equal(RunEnd.Lost, play.End);
     }
 
     [Fact]

@@ -31,6 +31,7 @@ internal sealed class SoakLevels
         SceneNames.Boxes => new SoakLevels(ProgressKeys.BoxesLevel, ProgressKeys.BoxesLastLevel, seed),
         SceneNames.LaneDrive => new SoakLevels(ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, seed),
         SceneNames.FireBall => new SoakLevels(ProgressKeys.FireBallLevel, Gearyard.Games.FireBall.BallControll.LastLevel, seed),
+        SceneNames.Snake => new SoakLevels(ProgressKeys.SnakeLevel, Gearyard.Games.Snake.SnakeLevels.All.Count, seed),
         _ => null,
     };
 

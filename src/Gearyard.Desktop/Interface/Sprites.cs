@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// The small pictures the painter draws by name: "gear", "close", "play", "back", "star", "next" (a
+/// The small pictures the painter draws by name: "gear", "close", "play", "pause", "back", "star", "next" (a
 /// fat arrow), "retry" (a circular arrow), "home" (a little house), "ring" (a focus ring round the
 /// rectangle), and the workshop's cab pictures "engine" (the power sign), "horn", "lamp" (a headlamp
 /// and its beams), "sun" and "menu" (three bars).
@@ -33,6 +33,10 @@ internal static class Sprites
                 return true;
             case "play":
                 Raylib.DrawTriangle(c + new Vector2(-s * 0.5f, -s * 0.7f), c + new Vector2(-s * 0.5f, s * 0.7f), c + new Vector2(s * 0.75f, 0f), color);
+                return true;
+            case "pause":
+                Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.55f, c.Y - s * 0.65f, s * 0.38f, s * 1.3f), 0.4f, 6, color);
+                Raylib.DrawRectangleRounded(new Rectangle(c.X + s * 0.17f, c.Y - s * 0.65f, s * 0.38f, s * 1.3f), 0.4f, 6, color);
                 return true;
             case "back":
                 Raylib.DrawTriangle(c + new Vector2(s * 0.5f, -s * 0.7f), c + new Vector2(-s * 0.75f, 0f), c + new Vector2(s * 0.5f, s * 0.7f), color);

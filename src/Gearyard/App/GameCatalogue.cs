@@ -21,7 +21,7 @@ public static class GameCatalogue
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
         c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
         c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
-        c.Add(SceneNames.Snake, PlaceholderScene.For("Tractor Snake"));
+        c.Add(SceneNames.Snake, Gearyard.Games.Snake.SnakeScene.Build);
         c.Add(SceneNames.RoadPuzzle, PlaceholderScene.For("Road Puzzle"));
         c.Add(SceneNames.Shop, ShopScene.Build);
         c.Add(SceneNames.Menu, MenuScene.Build);
@@ -29,6 +29,7 @@ public static class GameCatalogue
             c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
         c.Add(SceneNames.Arcade, PlaceholderScene.For("Platform Stop"));
         c.Add(SceneNames.CharacterSelection, PlaceholderScene.For("Characters"));
+        c.Add(Gearyard.Games.Snake.SnakeFreePlay.SceneName, Gearyard.Games.Snake.SnakeFreePlay.Build);
         return c.Scenes;
     }
 

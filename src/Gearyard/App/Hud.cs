@@ -79,7 +79,7 @@ public static class Hud
             process.OpenSettings();
         }, 48f);
 
-    /// <summary>A button showing one of the painter's pictures ("back", "gear", "close", "play", "star").</summary>
+    /// <summary>A button showing one of the painter's pictures ("back", "gear", "close", "play", "pause", "star").</summary>
     public static Button IconButton(SceneObject parent, string name, Place place, Color color, string sprite, Action onClick, float cornerRadius = 28f)
     {
         var button = Button(parent, name, place, color, "", onClick);

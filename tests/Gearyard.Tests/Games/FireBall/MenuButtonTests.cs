@@ -120,7 +120,8 @@ public sealed class MenuButtonTests
     [Theory]
     [InlineData(SceneNames.FireBall, SceneNames.Boxes)]
     [InlineData(SceneNames.LaneDrive, SceneNames.FireBall)]
-    [InlineData(SceneNames.CharacterSelection, SceneNames.BigMenu)]
+    [InlineData(SceneNames.CharacterSelection, Gearyard.Games.Snake.SnakeFreePlay.SceneName)]
+    [InlineData(Gearyard.Games.Snake.SnakeFreePlay.SceneName, SceneNames.BigMenu)]
     public void Continue_goes_to_the_next_scene_of_the_build_and_from_the_last_to_the_hub(string from, string to)
     {
         var game = GameRun.Open(from);

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Globalization;
+using Gearyard.App;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Snake;
+
+public sealed partial class LevelControllerGame_7
+{
+    /// <summary>The error logged when the level should count down but has no text to count on.</summary>
+    public const string CountDownMissing = "You have not set up Vorn Countdown correctly";
+
+    protected override void Start()
+    {
+        _fxConfeti = Find("ConfettiFX");
+        _strelkaVP = Find("FX_Arrows");
+        _levelPobedaSnake = false;
+        _levelStartSnake = false;
+        if (uiStartText is not null)
+            uiStartText.Value = _foodCauntPlayer.ToString(CultureInfo.InvariantCulture);
+        _levelRestart?.SetActive(false);
+        _levelComplete?.SetActive(false);
+        _joystickDed?.SetActive(false);
+        _fxConfeti?.SetActive(false);
+        _strelkaVP?.SetActive(false);
+        MovableDoor.speedDoor = 0f;
+        if (!CountDown)
+            return;
+        if (CountDownText is null)
+        {
+            Log.Error(CountDownMissing);
+            return;
+        }
+        StartRoutine(CountDownRoutine());
+    }
+
+    private IEnumerator CountDownRoutine()
+    {
+        var text = CountDownText!;
+        text.Owner.SetActive(true);
+        text.Value = "3";
+        yield return Wait.RealSeconds(1f);
+        text.Value = "2";
+        yield return Wait.RealSeconds(1f);
+        text.Value = "1";
+        yield return Wait.RealSeconds(1f);
+        _levelStartSnake = true;
+        _joystickDed?.SetActive(true);
+        text.Value = "GO!";
+        yield return Wait.RealSeconds(1f);
+        text.Owner.SetActive(false);
+    }
+
+    /// <summary>Counts one crop eaten; after the last one the confetti and the arrows come and the door rises.</summary>
+    public void ZborFoodPlayer()
+    {
+        if (_foodCauntPlayer != _foodCaunt)
+        {
+            _foodCauntPlayer += 1;
+            if (uiStartText is not null)
+                uiStartText.Value = _foodCauntPlayer.ToString(CultureInfo.InvariantCulture);
+            _coeficBox = 1f / _foodCaunt;
+            if (uiFillImage is not null)
+                uiFillImage.FillAmount = _coeficBox * _foodCauntPlayer;
+            if (_foodCauntPlayer != _foodCaunt)
+                return;
+        }
+        _fxConfeti?.SetActive(true);
+        _strelkaVP?.SetActive(true);
+        MovableDoor.speedDoor = 2f;
+    }
+
+    /// <summary>The tractor went through the gate: chime, title, the win panel, and the trailers stop.</summary>
+    public void LevelComplete()
+    {
+        AudioManager.Play("Level_complete");
+        var caption = LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.SnakeLevel));
+        if (levelCompleteText is not null)
+            levelCompleteText.Value = caption;
+        if (Panels is not null)
+            Panels.ShowWin(caption);
+        else
+            _levelComplete?.SetActive(true);
+        _joystickDed?.SetActive(false);
+        _levelPobedaSnake = true;
+    }
+
+    /// <summary>The tractor hit a fence: buzz and the lose panel.</summary>
+    public void LevelRestart()
+    {
+        AudioManager.Play("Nepopal");
+        if (Panels is not null)
+        {
+            Panels.ShowLose("");
+        }
+        else
+        {
+            _levelRestart?.SetActive(true);
+            _levelComplete?.SetActive(false);
+        }
+        _joystickDed?.SetActive(false);
+    }
+
+    /// <summary>Opens the exit doors.</summary>
+    public void MoveDoor() => MovableDoor.speedDoor = 2f;
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Gearyard.Games.Snake;
+
+/// <summary>
+/// One tractor snake level: its crops (rows and patches), the obstacles inside the fence, and where
+/// the exit gate opens in the far fence. Every field is the same size (see <see cref="SnakeLevels"/>).
+/// </summary>
+public sealed record SnakeLevel(float GateZ, Patch[] Crops, Block[] Obstacles)
+{
+    /// <summary>Every crop position of the level, patch by patch, row by row.</summary>
+    public IEnumerable<(int Kind, Vector3 At)> CropPositions()
+    {
+        foreach (var p in Crops)
+        {
+            for (var j = 0; j < p.Across; j++)
+            {
+                for (var i = 0; i < p.Along; i++)
+                    yield return (p.Kind, new Vector3(p.X + i * p.Step, 0f, p.Z + j * p.Step));
+            }
+        }
+    }
+}
+
+/// <summary>A block of <paramref name="Along"/> × <paramref name="Across"/> crops of one kind from (x, z), <paramref name="Step"/> apart; Across 1 is a row along x.</summary>
+public readonly record struct Patch(int Kind, float X, float Z, int Along, int Across = 1, float Step = 2.2f);
+
+/// <summary>What stands in the field's way: a tagged fence piece the tractor must not touch.</summary>
+public enum BlockKind
+{
+    /// <summary>A row of round hay bales.</summary>
+    Hay,
+
+    /// <summary>A grey boulder.</summary>
+    Rock,
+
+    /// <summary>A little pond with a low wooden rim.</summary>
+    Pond,
+}
+
+/// <summary>An obstacle of <paramref name="SizeX"/> × <paramref name="SizeZ"/> units centred at (x, z).</summary>
+public readonly record struct Block(BlockKind Kind, float X, float Z, float SizeX, float SizeZ);

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Snake;
+
+/// <summary>
+/// The tractor snake scene "Game7_TractorSnake": a fenced field on a meadow, seen from behind and
+/// above the tractor, which waits at the near end for the countdown; the level's crops, obstacles
+/// and exit gate are built by the level controller. The joystick floats: its ring comes to where
+/// the finger lands, and the arrow keys and WASD drive it too.
+/// </summary>
+public static partial class SnakeScene
+{
+    /// <summary>The camera's fixed angles: looking down the field (+x), so that the stick's up is the screen's up.</summary>
+    public static readonly Vector3 CameraAngles = new(52f, 90f, 0f);
+
+    /// <summary>How far the camera stands back from the point it looks at, and that point's lead ahead of the tractor.</summary>
+    public const float CameraDistance = 25f;
+
+    /// <summary>The look point's lead ahead of the tractor along the field.</summary>
+    public static readonly Vector3 CameraLead = new(1f, 0f, 0f);
+
+    public static void Build(GameProcess p)
+    {
+        var level = Math.Clamp(p.Prefs.GetInt(ProgressKeys.SnakeLevel), 1, SnakeLevels.All.Count);
+        var cam = World.MainCamera(new Vector3(SnakeLevels.StartX - 16f, 20f, 0f), new Vector3(SnakeLevels.StartX, 0f, 0f), 50f);
+        cam.ClearColor = Palette.Sky;
+        World.Ground(Palette.Grass, 400f);
+        Scenery();
+
+        var hud = Interface();
+        var (tractor, snake) = TractorWithTrailers(hud.Joystick);
+        hud.Pause.Snake = snake;
+        var follow = cam.Owner.AddComponent<CameraFollow>();
+        (follow.target, follow.distance, follow.rotation, follow.offset) = (tractor, CameraDistance, CameraAngles, CameraLead);
+        cam.Transform.Rotation = Rotations.Euler(CameraAngles);
+        cam.Transform.Position = tractor.Transform.Position + CameraLead - cam.Transform.Forward * CameraDistance;
+
+        var buildPoint = new SceneObject("BuildPoint");
+        var controller = new SceneObject("LevelController").AddComponent<LevelControllerGame_7>();
+        controller._buildPoint = buildPoint.Transform;
+        controller._levelGame = Layouts();
+        controller._levelPole = Fields();
+        controller.uiFillImage = hud.Bar;
+        controller.uiStartText = hud.Count;
+        controller.levelCauntText = hud.Title;
+        controller.CountDownText = hud.CountDown;
+        controller._joystickDed = hud.Joystick.Owner;
+        controller.Panels = hud.Panels;
+        controller.levelCompleteText = hud.Panels.WinCaption;
+        controller._levelComplete = hud.Panels.Won;
+        controller._levelRestart = hud.Panels.Lost;
+        snake.OnFood.Add(controller.ZborFoodPlayer);
+        snake.OnDed.Add(controller.LevelRestart);
+        snake.OnPobeda.Add(controller.LevelComplete);
+        _ = level;
+    }
+
+    /// <summary>The tractor at the near end of the field facing the far fence, its two looks, and the twelve trailer templates.</summary>
+    private static (SceneObject Tractor, SnakeControl Snake) TractorWithTrailers(Joystick joystick)
+    {
+        var tractor = new SceneObject("Tractor");
+        tractor.Transform.Position = new Vector3(SnakeLevels.StartX, 0f, 0f);
+        tractor.Transform.Rotation = Rotations.Euler(0f, 90f, 0f);
+        var body = tractor.AddComponent<RigidBody>();
+        body.UseGravity = false;
+        var hitBox = tractor.AddComponent<BoxCollider>();
+        (hitBox.IsTrigger, hitBox.Size, hitBox.Center) = (true, new Vector3(1.4f, 1.8f, 3.2f), new Vector3(0f, 1.1f, 0.1f));
+        var snake = tractor.AddComponent<SnakeControl>();
+        snake._joystick = joystick;
+        snake.loaderLive = SnakeModels.Tractor(tractor, "LoaderLive", SnakeModels.TractorGreen);
+        snake.loaderDed = SnakeModels.Tractor(tractor, "LoaderDed", Palette.Steel.Scaled(0.8f), wrecked: true);
+        Smoke(snake.loaderDed);
+        for (var kind = 0; kind < CropKinds.Count; kind++)
+        {
+            var k = kind;
+            snake.BodyPrefab[kind] = new Template("Trailer " + CropKinds.Tags[kind], () => SnakeModels.Trailer("Trailer", k));
+        }
+        var pop = tractor.AddComponent<HarvestPop>();
+        pop.Burst = ParticlePresets.Template("CropPop", e => ParticlePresets.Burst(e, Palette.MachineYellow));
+        snake.OnFood.Add(pop.Pop);
+
+        var confetti = new SceneObject("ConfettiFX", tractor);
+        confetti.Transform.LocalPosition = new Vector3(0f, 3f, 0f);
+        ParticlePresets.Confetti(confetti.AddComponent<ParticleEmitter>()).Looping = true;
+        return (tractor, snake);
+    }
+
+    /// <summary>A grey puff rising from the wreck.</summary>
+    private static void Smoke(SceneObject wreck)
+    {
+        var puff = new SceneObject("Smoke", wreck);
+        puff.Transform.LocalPosition = new Vector3(0.35f, 2f, 1.1f);
+        ParticlePresets.Smoke(puff.AddComponent<ParticleEmitter>());
+    }
+
+    /// <summary>The layouts, entry 0 unused, entry N built from level N's table.</summary>
+    private static Template?[] Layouts()
+    {
+        var layouts = new Template?[SnakeLevels.All.Count + 1];
+        for (var n = 1; n <= SnakeLevels.All.Count; n++)
+        {
+            var level = SnakeLevels.All[n - 1];
+            layouts[n] = new Template("Level " + n, () => Layout(level));
+        }
+        return layouts;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Games.Snake;
+
+namespace Gearyard.Tests.Games.Snake;
+
+/// <summary>The pause panel and the free-play field behind it.</summary>
+public sealed class FreePlayTests
+{
+    [Fact]
+    public void Pause_holds_the_field_still_and_play_carries_on()
+    {
+        var play = SnakePlayer.Open(1);
+        play.WaitForGo();
+        play.Game.RunSeconds(0.5);
+        play.Game.Input.Press(play.Game.Find("Pause")!.GetComponent<Button>()!);
+        play.Game.RunFrames(2);
+        var at = play.Tractor.Transform.Position;
+        play.Game.RunSeconds(2);
+        AssertNear(at, play.Tractor.Transform.Position);
+        Assert.NotNull(play.Game.Find("PausePanel"));
+        play.Game.Input.Press(play.Game.Find("Resume")!.GetComponent<Button>()!);
+        play.Game.RunSeconds(1);
+        Assert.Null(play.Game.Find("PausePanel"));
+        Assert.True(play.Tractor.Transform.Position.X > at.X + 4f);
+
+        // Once the run has ended there is nothing to pause: the lose panel comes in as usual.
+        play.Hold(0f, 0.98f, 15);
+        play.Game.Input.Press(play.Game.Find("Pause")!.GetComponent<Button>()!);
+        play.Game.RunSeconds(1.5);
+        Assert.Null(play.Game.Find("PausePanel"));
+        Assert.Equal(RunEnd.Lost, play.End);
+    }
+
+    [Fact]
+    public void The_free_play_field_grows_a_bale_for_every_crop_regrows_them_and_back_returns_to_the_level()
+    {
+        var play = SnakePlayer.Open(3);
+        play.Game.Input.Press(play.Game.Find("Pause")!.GetComponent<Button>()!);
+        play.Game.RunFrames(2);
+        play.Game.Input.Press(play.Game.Find("FreePlay")!.GetComponent<Button>()!);
+        play.Game.RunFrames(2);
+        Assert.Equal(SnakeFreePlay.SceneName, play.Game.ActiveScene);
+        Assert.Equal(1f, play.Game.Time.Scale);
+        var game = play.Game;
+        var snake = game.FindObjectOfType<SnakeController>()!;
+        var stick = snake._joystick!;
+        // A person turns toward the nearest crop they see: the stick's right turns the tractor right.
+        for (var i = 0; i < 60 * 30 && snake.Tails.Count < 3; i++)
+        {
+            var turn = game.Within(() =>
+            {
+                var t = snake.Transform;
+                var best = float.MaxValue;
+                var angle = 0f;
+                foreach (var food in game.Process.Objects.FindAllWithTag("Food"))
+                {
+                    var rel = food.Transform.Position - t.Position;
+                    if (rel.Length() >= best)
+                        continue;
+                    best = rel.Length();
+                    angle = MathF.Atan2(t.Forward.Z * rel.X - t.Forward.X * rel.Z, Vector3.Dot(t.Forward, rel));
+                }
+                return Math.Clamp(angle / 0.35f, -1f, 1f);
+            });
+            game.Input.SetJoystick(stick, turn * 0.95f, 0.3f);
+        }
+        Assert.True(snake.Tails.Count >= 3, $"{snake.Tails.Count} bales after half a minute");
+        game.RunSeconds(2);
+        Assert.Equal(14, game.Within(() => game.Process.Objects.FindAllWithTag("Food").Count));
+        game.Input.ReleasePointer();
+        game.Step();
+        game.Input.PressKey(Key.Escape);
+        game.RunFrames(2);
+        Assert.Equal(SceneNames.Snake, game.ActiveScene);
+        Assert.Equal("LEVEL 3", game.Find("Title")!.GetComponent<Text>()!.Value);
+        Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+}

@@ -22,7 +22,7 @@ public static class GameCatalogue
         c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
         c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
         c.Add(SceneNames.Snake, PlaceholderScene.For("Tractor Snake"));
-        c.Add(SceneNames.RoadPuzzle, PlaceholderScene.For("Road Puzzle"));
+        c.Add(SceneNames.RoadPuzzle, Gearyard.Games.RoadPuzzle.RoadPuzzleScene.Build);
         c.Add(SceneNames.Shop, ShopScene.Build);
         c.Add(SceneNames.Menu, MenuScene.Build);
         for (var i = 1; i <= ShopScene.MachineCount; i++)

@@ -54,6 +54,8 @@ internal static class FrameBench
         Console.WriteLine($"raw Jitter2 steps of the same world: mean {Measure.Ms(raw)} ms per frame");
         var ratio = raw > 0 ? mean / raw : double.NaN;
         Console.WriteLine($"frame {scene}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, ratio {Measure.Num(ratio)} to raw Jitter2");
+        if (scene == SceneNames.RoadPuzzle)
+            GridBuild.Report();
         return 0;
     }
 

@@ -19,11 +19,11 @@ public sealed class RoadPuzzleWindowTests
     /// </summary>
     private static readonly (int X, int Y, string Sides)[] Road =
     [
-        (564, 488, "WN"),
-        (569, 391, "SE"),
-        (674, 391, "WN"),
-        (672, 306, "SE"),
-        (770, 306, "WN"),
+        (507, 473, "WN"),
+        (517, 360, "SE"),
+        (640, 360, "WN"),
+        (640, 263, "SE"),
+        (754, 263, "WN"),
     ];
 
     [WindowFact("xdotool")]

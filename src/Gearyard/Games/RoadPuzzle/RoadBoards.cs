@@ -24,7 +24,7 @@ public static class RoadBoards
         new(5, 8, 0, 0, 'N', "NNNENENENEE", "01001310101", "scsc.tscsc.fscsc.tscsc"),
         new(8, 7, 0, 0, 'E', "EEENENENENNNN", "1001310103001", "cscs.tcscs.fcscs.tcscs.fcs"),
         new(8, 7, 0, 6, 'E', "EEESESESESSSS", "0013101030010", "scsc.cscs.tscsc.cscs.fscs"),
-        new(7, 10, 1, 0, 'N', "NNNENENENENNNN", "01010103010001", "cscsc.scscs.tcscs.scsc.fcscs.s"),
-        new(6, 8, 0, 0, 'E', "EEENENENNNWNWNWWWW", "100010300110131100", "scscs.cscsc.tscsc.cscsc.fscsc.cscsc.t"),
+        new(6, 8, 0, 7, 'E', "EEESESESSSWSWSWWWW", "010101030001013010", "cscsc.scscs.tcscs.scsc.fcscs.s"),
+        new(7, 9, 0, 0, 'E', "EEEENENENNNNWNWNWWWWW", "100101030100101310100", "scscs.cscsc.tscsc.cscsc.fscsc.cscsc.t"),
     ];
 }

@@ -71,6 +71,8 @@ public static partial class RoadPuzzleScene
         var plane = World.Shape(root, "Ground", Mesh.Plane, new Vector3(0f, -0.6f, 0f), new Vector3(400f, 1f, 400f), ground);
         plane.SharedMaterial.Texture = texture;
         plane.SharedMaterial.Tiling = 60f;
+        // Only a shade lighter in its pattern, so the board stands out from a quiet ground.
+        plane.SharedMaterial.TextureColor = ground.Scaled(1.12f);
         plane.CastShadow = false;
         // A ring of things around the largest board, seen at the window's edges.
         for (var i = 0; i < 28; i++)

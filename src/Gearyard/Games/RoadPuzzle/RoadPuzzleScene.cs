@@ -40,28 +40,61 @@ public static partial class RoadPuzzleScene
         controller._levelComplete = hud.Panels.Won;
     }
 
-    /// <summary>A camera that holds the whole board, the truck's start and the finish, below the title.</summary>
+    /// <summary>
+    /// A camera that holds the whole board, the truck's start and the finish: the nearest that
+    /// shows them all below the title plate, in a window as narrow as 4:3.
+    /// </summary>
     private static Camera Camera(RoadRoute route)
     {
         var board = route.Board;
-        var halfX = board.Width * RoadRoute.Cell / 2f;
-        var halfZ = board.Height * RoadRoute.Cell / 2f;
-        var (minX, maxX, minZ, maxZ) = (-halfX, halfX, -halfZ, halfZ);
-        foreach (var at in (ReadOnlySpan<Vector3>)[route.Start, route.Finish])
+        var halfX = board.Width * RoadRoute.Cell / 2f + 0.6f;
+        var halfZ = board.Height * RoadRoute.Cell / 2f + 0.6f;
+        Span<Vector3> points =
+        [
+            new(-halfX, 0f, -halfZ), new(halfX, 0f, -halfZ), new(-halfX, 0f, halfZ), new(halfX, 0f, halfZ),
+            route.Start + new Vector3(-2.5f, 0f, -2.5f), route.Start + new Vector3(2.5f, 2f, 2.5f),
+            route.Finish + new Vector3(-2.5f, 3.5f, -2.5f), route.Finish + new Vector3(2.5f, 0f, 2.5f),
+        ];
+        var (best, bestLook) = (float.MaxValue, Vector3.Zero);
+        for (var shift = -0.3f; shift <= 0.301f; shift += 0.05f)
         {
-            (minX, maxX) = (MathF.Min(minX, at.X - 3f), MathF.Max(maxX, at.X + 3f));
-            (minZ, maxZ) = (MathF.Min(minZ, at.Z - 3f), MathF.Max(maxZ, at.Z + 3f));
+            var look = new Vector3(0f, 0f, shift * halfZ * 2f);
+            var (near, far) = (5f, 400f);
+            for (var i = 0; i < 30; i++)
+            {
+                var mid = (near + far) / 2f;
+                if (Fits(points, look, mid))
+                    far = mid;
+                else
+                    near = mid;
+            }
+            if (far < best)
+                (best, bestLook) = (far, look);
         }
-        var centre = new Vector3((minX + maxX) / 2f, 0f, (minZ + maxZ) / 2f);
+        return World.MainCamera(Eye(bestLook, best), bestLook, CameraFieldOfView);
+    }
+
+    private static Vector3 Eye(Vector3 look, float distance)
+    {
         var pitch = CameraPitch * MathF.PI / 180f;
-        var tanHalf = MathF.Tan(CameraFieldOfView * MathF.PI / 360f);
-        // Fit the depth seen at a slant and the width at a 4:3 window, the narrowest the game opens at.
-        var depth = (maxZ - minZ) * MathF.Sin(pitch) / 2f + 2f;
-        var width = (maxX - minX) / 2f + 1f;
-        var distance = MathF.Max(depth / tanHalf, width / (tanHalf * 4f / 3f)) * 1.28f;
-        // A little more room at the top, where the title plate is.
-        var look = centre + new Vector3(0f, 0f, distance * 0.02f);
-        var eye = look + new Vector3(0f, MathF.Sin(pitch), -MathF.Cos(pitch)) * distance;
-        return World.MainCamera(eye, look, CameraFieldOfView);
+        return look + new Vector3(0f, MathF.Sin(pitch), -MathF.Cos(pitch)) * distance;
+    }
+
+    /// <summary>Whether every point shows inside the view, in screen heights from the middle: clear of the edges and of the title at the top.</summary>
+    private static bool Fits(ReadOnlySpan<Vector3> points, Vector3 look, float distance)
+    {
+        var eye = Eye(look, distance);
+        var turn = Quaternion.Inverse(Rotations.LookRotation(look - eye));
+        var focal = 0.5f / MathF.Tan(CameraFieldOfView * MathF.PI / 360f);
+        foreach (var p in points)
+        {
+            var local = Vector3.Transform(p - eye, turn);
+            if (local.Z <= 0.1f)
+                return false;
+            var (x, y) = (local.X / local.Z * focal, local.Y / local.Z * focal);
+            if (MathF.Abs(x) > 2f / 3f - 0.03f || y < -0.47f || y > 0.5f - 0.16f)
+                return false;
+        }
+        return true;
     }
 }

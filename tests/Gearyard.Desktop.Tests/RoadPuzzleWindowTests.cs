@@ -19,11 +19,11 @@ public sealed class RoadPuzzleWindowTests
     /// </summary>
     private static readonly (int X, int Y, string Sides)[] Road =
     [
-        (507, 473, "WN"),
-        (517, 360, "SE"),
-        (640, 360, "WN"),
-        (640, 263, "SE"),
-        (754, 263, "WN"),
+        (525, 505, "WN"),
+        (532, 404, "SE"),
+        (640, 404, "WN"),
+        (640, 316, "SE"),
+        (741, 316, "WN"),
     ];
 
     [WindowFact("xdotool")]
@@ -88,8 +88,10 @@ public sealed class RoadPuzzleWindowTests
         foreach (var (side, dx, dy) in (ReadOnlySpan<(char, int, int)>)[('W', -40, 0), ('N', 0, -34), ('E', 40, 0), ('S', 0, 38)])
         {
             var c = screen.At(x + dx, y + dy);
-            // Out beyond the rounded bend in the middle: asphalt and its white dashes are grey, the tile's meadow plainly green.
-            if (c.G - Math.Max(c.R, c.B) < 25)
+            // Out beyond the rounded bend in the middle: asphalt and its white dashes are grey; the
+            // tile's meadow is plainly green, and the first board's red arrow (only ever over a tile
+            // that lies wrong) no road either.
+            if (Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < 50)
                 sides += side;
         }
         return Order(sides);

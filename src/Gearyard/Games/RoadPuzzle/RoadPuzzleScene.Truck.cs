@@ -23,6 +23,8 @@ public static partial class RoadPuzzleScene
         var truck = new SceneObject("Truck");
         truck.Transform.SetPositionAndRotation(route.Start, Rotations.Euler(0f, route.StartYaw, 0f));
         var driver = truck.AddComponent<MoveTruckPetnashki>();
+        truck.AddComponent<AudioSource>();
+        truck.AddComponent<TruckEngine>();
         var looks = new SceneObject[TruckColours.Length];
         for (var i = 0; i < looks.Length; i++)
             looks[i] = TruckLook(truck, "Look " + i, TruckColours[i].Cab, TruckColours[i].Load);

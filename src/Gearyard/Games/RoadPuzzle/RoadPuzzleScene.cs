@@ -35,9 +35,24 @@ public static partial class RoadPuzzleScene
         controller._trackModel = truck.Looks;
         controller._confetti = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
         controller.levelCauntText = hud.Title;
+        Hint();
         controller.Panels = hud.Panels;
         controller.levelCompleteText = hud.Panels.WinCaption;
         controller._levelComplete = hud.Panels.Won;
+    }
+
+    /// <summary>The first board's arrow: a fat red arrow pointing down, bobbing over the tile to tap.</summary>
+    private static void Hint()
+    {
+        var root = new SceneObject("TapHint");
+        var arrow = new SceneObject("Arrow", root);
+        // Leant toward the camera, so it shows its full length instead of its top.
+        arrow.Transform.LocalEulerAngles = new Vector3(35f, 0f, 0f);
+        World.Shape(arrow, "Head", Mesh.Cone, new Vector3(0f, 0.7f, 0f), new Vector3(1.8f, 1.4f, 1.8f), Palette.MachineRed, new Vector3(180f, 0f, 0f));
+        World.Shape(arrow, "Shaft", Mesh.Cylinder, new Vector3(0f, 2.3f, 0f), new Vector3(0.8f, 1.9f, 0.8f), Palette.MachineRed);
+        var bob = arrow.AddComponent<Bob>();
+        (bob.Height, bob.Speed, bob.Breath) = (0.35f, 5f, 0.05f);
+        root.AddComponent<TapHint>().Arrow = arrow;
     }
 
     /// <summary>
@@ -53,7 +68,9 @@ public static partial class RoadPuzzleScene
         [
             new(-halfX, 0f, -halfZ), new(halfX, 0f, -halfZ), new(-halfX, 0f, halfZ), new(halfX, 0f, halfZ),
             route.Start + new Vector3(-2.5f, 0f, -2.5f), route.Start + new Vector3(2.5f, 2f, 2.5f),
-            route.Finish + new Vector3(-2.5f, 3.5f, -2.5f), route.Finish + new Vector3(2.5f, 0f, 2.5f),
+            // The finish flag, turned along the road's last stretch, fits in this box whatever its turn.
+            route.Finish + new Vector3(-3.5f, 3.6f, -4.5f), route.Finish + new Vector3(3.5f, 3.6f, -4.5f),
+            route.Finish + new Vector3(-3.5f, 3.6f, 3.5f), route.Finish + new Vector3(3.5f, 3.6f, 3.5f),
         ];
         var (best, bestLook) = (float.MaxValue, Vector3.Zero);
         for (var shift = -0.3f; shift <= 0.301f; shift += 0.05f)

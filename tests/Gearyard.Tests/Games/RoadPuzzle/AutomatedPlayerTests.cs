@@ -34,6 +34,9 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Contains("motor", play.Game.Sounds);
         Assert.True(play.Game.Log.Contains("Move Truck Player"));
         Assert.Equal(play.Road.Length, play.Controller.sumTrack);
+        play.Game.RunFrames(1);
+        var engine = play.Game.Within(() => play.Truck.GetComponent<AudioSource>()!);
+        Assert.True(play.Game.Within(() => engine.IsPlaying), "the truck drives without its engine hum");
 
         Assert.True(play.WatchTheDrive(), $"board {level}: no panel after the drive");
         var (end, index, count) = play.Game.Within(() => (play.Truck.Transform.Position, play.Truck.WaypointIndex, play.Truck.Waypoints.Length));
@@ -42,6 +45,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(count - 1, index);
         Assert.True(System.Numerics.Vector3.Distance(end, last) < MoveTruckPetnashki.Reach);
         Assert.False(play.Driving);
+        Assert.False(play.Game.Within(() => engine.IsPlaying), "the engine hums on after the finish");
         Assert.Equal(LevelAdvance.CompletionTitle(level), play.Game.Find("CompleteTitle")!.GetComponent<Text>()!.Value);
         Assert.Single(play.Game.Sounds, s => s == "Level_complete");
 
@@ -74,5 +78,38 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(start, play.Game.Within(() => play.Truck.Transform.Position));
         Assert.DoesNotContain("motor", play.Game.Sounds);
         Assert.Equal(play.Taps, play.Game.Sounds.Count(s => s == "clik"));
+    }
+
+    [Fact]
+    public void On_the_first_board_an_arrow_points_at_a_wrong_tile_until_the_road_is_whole_and_later_boards_have_none()
+    {
+        var play = RoadPlayer.Open(1);
+        play.Game.RunFrames(1);
+        SceneObject? Under()
+        {
+            var arrow = play.Game.Find("Arrow");
+            if (arrow is null)
+                return null;
+            var at = play.Game.Within(() => arrow.Transform.Parent!.Position);
+            return Array.Find(play.Road, t => play.Game.Within(() => System.Numerics.Vector3.Distance(t.Transform.Position + new System.Numerics.Vector3(0f, TapHint.Lift, 0f), at)) < 0.01f);
+        }
+        var first = Under();
+        Assert.NotNull(first);
+        Assert.NotEqual(0, play.Shown(first));
+        while (play.Shown(first) != 0)
+            play.Tap(first);
+        play.Game.RunFrames(1);
+        var next = Under();
+        if (!play.Driving)
+        {
+            Assert.NotNull(next);
+            Assert.NotSame(first, next);
+            Assert.NotEqual(0, play.Shown(next));
+        }
+        play.Solve();
+        play.Game.RunFrames(1);
+        Assert.Null(play.Game.Find("Arrow"));
+
+        Assert.Null(RoadPlayer.Open(2).Game.Find("Arrow"));
     }
 }

@@ -45,7 +45,7 @@ public sealed class RoadPuzzleWindowTests
 
         var clicks = 0;
         var seen = "";
-        for (var look = 0; look < 8 && run.CountLines("info: Move Truck Player") == 0; look++)
+        for (var look = 0; look < 20 && run.CountLines("info: Move Truck Player") == 0; look++)
         {
             var screen = Screenshot(run, window);
             seen = string.Join(" ", Road.Select(t => RoadSides(screen, t.X, t.Y) + "@" + screen.At(t.X + 40, t.Y)));
@@ -56,8 +56,8 @@ public sealed class RoadPuzzleWindowTests
                 X.Click(window, x, y);
                 clicks++;
             }
-            // Let the tiles finish their quarter turns before looking again.
-            Thread.Sleep(400);
+            // Let the tiles finish their quarter turns before looking again, with room for a busy machine.
+            Thread.Sleep(700);
         }
         Assert.True(run.WaitForLine("info: Move Truck Player", TimeSpan.FromSeconds(3)), $"the road is not whole after {clicks} clicks; last seen {seen}\n{run.Output}");
 

@@ -55,7 +55,7 @@ internal static class FrameBench
         var ratio = raw > 0 ? mean / raw : double.NaN;
         Console.WriteLine($"frame {scene}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, ratio {Measure.Num(ratio)} to raw Jitter2");
         if (scene == SceneNames.RoadPuzzle)
-            GridBuild.Report();
+            RoadPuzzleBench.Report();
         return 0;
     }
 

@@ -52,7 +52,7 @@ internal static class RoadPuzzleBench
         }
         Console.WriteLine($"drive {SceneNames.RoadPuzzle} board {RoadBoards.All.Count}: solved in {taps} taps, {millis.Count} frames of driving, median {Measure.Ms(Measure.Median([.. millis]))} ms, " +
             $"mean {Measure.Ms(millis.Average())} ms, {Measure.Num(bytes / Math.Max(1, millis.Count))} B/frame " +
-            $"({allocating} of them allocated at all: the engine starting, the finish)");
+            $"(only {allocating} of them allocated at all, the finish among them)");
     }
 
     private static void Grid()

@@ -123,6 +123,8 @@ internal static class FrameBench
             Console.WriteLine($"awake at the ends of turns, on average: engine {Measure.Num(engineAwake / (double)turns)} Jitter2 bodies, raw {Measure.Num(rawAwake / (double)turns)}");
             Console.WriteLine($"where the frame goes: Jitter2's own steps {Measure.Ms(jitter)} ms, the physics layer around them {Measure.Ms(layer - jitter)} ms, game logic and the rest {Measure.Ms(millis.Average() - layer)} ms per frame");
         }
+        if (scene == SceneNames.RoadPuzzle)
+            RoadPuzzleBench.Report();
         return 0;
     }
 

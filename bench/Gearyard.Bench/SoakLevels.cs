@@ -32,6 +32,7 @@ internal sealed class SoakLevels
         SceneNames.LaneDrive => new SoakLevels(ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, seed),
         SceneNames.FireBall => new SoakLevels(ProgressKeys.FireBallLevel, Gearyard.Games.FireBall.BallControll.LastLevel, seed),
         SceneNames.Snake => new SoakLevels(ProgressKeys.SnakeLevel, Gearyard.Games.Snake.SnakeLevels.All.Count, seed),
+        SceneNames.RoadPuzzle => new SoakLevels(ProgressKeys.RoadPuzzleLevel, Gearyard.Games.RoadPuzzle.RoadBoards.All.Count, seed),
         _ => null,
     };
 

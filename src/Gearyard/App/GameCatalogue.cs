@@ -22,7 +22,7 @@ public static class GameCatalogue
         c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
         c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
         c.Add(SceneNames.Snake, Gearyard.Games.Snake.SnakeScene.Build);
-        c.Add(SceneNames.RoadPuzzle, PlaceholderScene.For("Road Puzzle"));
+        c.Add(SceneNames.RoadPuzzle, Gearyard.Games.RoadPuzzle.RoadPuzzleScene.Build);
         c.Add(SceneNames.Shop, ShopScene.Build);
         c.Add(SceneNames.Menu, MenuScene.Build);
         foreach (var machine in Gearyard.Workshop.Machines.All)

@@ -17,7 +17,7 @@ internal sealed class HouseAdService : InterstitialService
     public const string UnpacedUnit = "house-test-unpaced";
 
     /// <summary>The games shown when the game names none: captions only, so "Play" just closes.</summary>
-    private static readonly HouseAdvert[] Plain =
+    private static readonly HouseAdvert[] plain =
     [
         new("Lane Drive", "", Color.FromHex("#2E86E6")), new("Fire Ball", "", Color.FromHex("#E63B2E")),
         new("Box Clear", "", Color.FromHex("#FF8A1F")), new("Workshop", "", Color.FromHex("#FFC21A")),
@@ -32,7 +32,7 @@ internal sealed class HouseAdService : InterstitialService
         : base(queue)
     {
         random = new Random(seed);
-        this.games = games is { Count: > 0 } ? games : Plain;
+        this.games = games is { Count: > 0 } ? games : plain;
     }
 
     /// <summary>The card on screen, or null.</summary>

@@ -10,7 +10,7 @@ public static class Layers
     public const int Ui = 5;
     public const int All = ~0;
 
-    private static readonly string?[] Names = CreateNames();
+    private static readonly string?[] names = CreateNames();
 
     private static string?[] CreateNames()
     {
@@ -28,15 +28,15 @@ public static class Layers
     {
         ArgumentOutOfRangeException.ThrowIfNegative(layer);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(layer, 31);
-        lock (Names)
-            Names[layer] = name;
+        lock (names)
+            names[layer] = name;
     }
 
     /// <summary>The layer with this name, or −1.</summary>
     public static int NameToLayer(string name)
     {
-        lock (Names)
-            return Array.IndexOf(Names, name);
+        lock (names)
+            return Array.IndexOf(names, name);
     }
 
     /// <summary>The name of a layer, or "" when it has none.</summary>
@@ -44,8 +44,8 @@ public static class Layers
     {
         if (layer is < 0 or > 31)
             return "";
-        lock (Names)
-            return Names[layer] ?? "";
+        lock (names)
+            return names[layer] ?? "";
     }
 
     /// <summary>A mask admitting the named layers (bit i admits layer i); unknown names are ignored.</summary>

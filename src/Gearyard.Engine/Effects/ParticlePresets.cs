@@ -7,7 +7,7 @@ namespace Gearyard.Engine;
 /// </summary>
 public static class ParticlePresets
 {
-    private static readonly Color[] Party =
+    private static readonly Color[] party =
     [
         new(1f, 0.25f, 0.3f), new(1f, 0.8f, 0.1f), new(0.2f, 0.75f, 1f), new(0.35f, 0.9f, 0.35f), new(0.8f, 0.4f, 1f), new(1f, 0.55f, 0.1f),
     ];
@@ -64,7 +64,7 @@ public static class ParticlePresets
         (e.SpeedMin, e.SpeedMax) = (6f, 9f);
         (e.GravityModifier, e.Drag) = (0.35f, 1.6f);
         e.EndColor = Color.White.WithAlpha(0f);
-        e.Palette = Party;
+        e.Palette = party;
         (e.StartSizeMin, e.StartSizeMax) = (0.1f, 0.16f);
         (e.StartRotationMin, e.StartRotationMax, e.SpinMin, e.SpinMax) = (0f, 360f, 120f, 420f);
         e.Form = ParticleForm.Quad;
@@ -82,7 +82,7 @@ public static class ParticlePresets
         (e.SpeedMin, e.SpeedMax) = (4f, 6f);
         (e.GravityModifier, e.Drag) = (0.25f, 1.2f);
         e.EndColor = Color.White.WithAlpha(0f);
-        e.Palette = Party;
+        e.Palette = party;
         (e.StartSizeMin, e.StartSizeMax, e.EndSizeFactor) = (0.12f, 0.2f, 0.4f);
         e.MaxParticles = 200;
         return e;

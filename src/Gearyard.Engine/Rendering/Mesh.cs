@@ -8,7 +8,7 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    private static readonly Mesh[] Primitives = CreatePrimitives();
+    private static readonly Mesh[] primitives = CreatePrimitives();
 
     private Mesh(PrimitiveKind kind, string name)
     {
@@ -56,25 +56,25 @@ public sealed class Mesh
     /// <summary>The box around the mesh in its own space.</summary>
     public Bounds Bounds { get; }
 
-    public static Mesh Box => Primitives[(int)PrimitiveKind.Box];
+    public static Mesh Box => primitives[(int)PrimitiveKind.Box];
 
-    public static Mesh RoundedBox => Primitives[(int)PrimitiveKind.RoundedBox];
+    public static Mesh RoundedBox => primitives[(int)PrimitiveKind.RoundedBox];
 
-    public static Mesh Cylinder => Primitives[(int)PrimitiveKind.Cylinder];
+    public static Mesh Cylinder => primitives[(int)PrimitiveKind.Cylinder];
 
-    public static Mesh Cone => Primitives[(int)PrimitiveKind.Cone];
+    public static Mesh Cone => primitives[(int)PrimitiveKind.Cone];
 
-    public static Mesh Sphere => Primitives[(int)PrimitiveKind.Sphere];
+    public static Mesh Sphere => primitives[(int)PrimitiveKind.Sphere];
 
-    public static Mesh Capsule => Primitives[(int)PrimitiveKind.Capsule];
+    public static Mesh Capsule => primitives[(int)PrimitiveKind.Capsule];
 
-    public static Mesh Torus => Primitives[(int)PrimitiveKind.Torus];
+    public static Mesh Torus => primitives[(int)PrimitiveKind.Torus];
 
-    public static Mesh Plane => Primitives[(int)PrimitiveKind.Plane];
+    public static Mesh Plane => primitives[(int)PrimitiveKind.Plane];
 
     /// <summary>The shared primitive of a kind.</summary>
     public static Mesh Primitive(PrimitiveKind kind) =>
-        kind == PrimitiveKind.Custom ? throw new ArgumentException("custom meshes are built, not looked up", nameof(kind)) : Primitives[(int)kind];
+        kind == PrimitiveKind.Custom ? throw new ArgumentException("custom meshes are built, not looked up", nameof(kind)) : primitives[(int)kind];
 
     private static Mesh[] CreatePrimitives()
     {

@@ -69,6 +69,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays <paramref name="clip"/> once at <paramref name="volumeScale"/> × the source volume, mixed with what plays.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
+        ArgumentNullException.ThrowIfNull(clip);
         if (Mute)
             return;
         Process.Audio.PlayOneShot(clip, Math.Clamp(volume * volumeScale, 0f, 1f), pitch);

@@ -51,6 +51,7 @@ public static class Layers
     /// <summary>A mask admitting the named layers (bit i admits layer i); unknown names are ignored.</summary>
     public static int GetMask(params string[] names)
     {
+        ArgumentNullException.ThrowIfNull(names);
         var mask = 0;
         foreach (var n in names)
         {

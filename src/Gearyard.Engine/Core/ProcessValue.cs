@@ -35,7 +35,11 @@ public sealed class ProcessValue<T>
         return b;
     }
 
-    public static implicit operator T(ProcessValue<T> v) => v.Value;
+    public static implicit operator T(ProcessValue<T> v)
+    {
+        ArgumentNullException.ThrowIfNull(v);
+        return v.Value;
+    }
 
     private sealed class Box
     {

@@ -85,6 +85,7 @@ public sealed partial class SceneObject
     /// <summary>Attaches <paramref name="component"/>, which must not belong to another object.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
+        ArgumentNullException.ThrowIfNull(component);
         if (component.Owner is not null)
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.Owner.Name}");
         if (IsDestroyed)
@@ -118,6 +119,7 @@ public sealed partial class SceneObject
     /// <summary>Adds every component of type <typeparamref name="T"/> to <paramref name="results"/>.</summary>
     public void GetComponents<T>(List<T> results) where T : class
     {
+        ArgumentNullException.ThrowIfNull(results);
         foreach (var c in components)
         {
             if (c is T t && !c.IsDestroyed)

@@ -88,6 +88,7 @@ public sealed partial class HeadlessGame
     /// <summary>Runs frames until <paramref name="condition"/> holds (checked before each frame) or <paramref name="maxSeconds"/> of real time pass; returns whether it held.</summary>
     public bool RunUntil(Func<bool> condition, double maxSeconds = 30)
     {
+        ArgumentNullException.ThrowIfNull(condition);
         var frames = (int)Math.Ceiling(maxSeconds / Options.FrameTime);
         for (var i = 0; i < frames; i++)
         {
@@ -130,6 +131,7 @@ public sealed partial class HeadlessGame
     /// <summary>Runs <paramref name="action"/> inside the process (for code that creates objects or reads class-wide values).</summary>
     public void Within(Action action)
     {
+        ArgumentNullException.ThrowIfNull(action);
         using var _ = Process.Enter();
         action();
     }
@@ -137,6 +139,7 @@ public sealed partial class HeadlessGame
     /// <inheritdoc cref="Within(Action)"/>
     public T Within<T>(Func<T> func)
     {
+        ArgumentNullException.ThrowIfNull(func);
         using var _ = Process.Enter();
         return func();
     }

@@ -56,6 +56,7 @@ public sealed partial class ScriptedInput
     /// <summary>Where an object's world position lands on the screen through the main camera.</summary>
     public Vector2 ScreenPointOf(SceneObject target)
     {
+        ArgumentNullException.ThrowIfNull(target);
         using var _ = game.Process.Enter();
         var cam = game.Process.MainCamera ?? throw new InvalidOperationException("no main camera to aim through");
         var s = cam.WorldToScreenPoint(target.Transform.Position);

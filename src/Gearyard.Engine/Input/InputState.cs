@@ -73,6 +73,7 @@ public sealed partial class InputState
     /// <summary>Takes in the device state of a new frame.</summary>
     public void Sample(RawInput raw, float deltaTime)
     {
+        ArgumentNullException.ThrowIfNull(raw);
         ScreenWidth = Math.Max(1, raw.ScreenWidth);
         ScreenHeight = Math.Max(1, raw.ScreenHeight);
         Dpi = raw.Dpi;

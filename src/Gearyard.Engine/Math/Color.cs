@@ -18,6 +18,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>A colour from "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color FromHex(string hex)
     {
+        ArgumentNullException.ThrowIfNull(hex);
         var s = hex.TrimStart('#');
         if (s.Length is not (6 or 8))
             throw new FormatException($"not a colour: {hex}");

@@ -26,6 +26,7 @@ public sealed class Mesh
     /// <summary>A mesh from triangles: front faces wind clockwise when seen from outside in the left-handed world (counter-clockwise in a right-handed one).</summary>
     public Mesh(string name, Vector3[] vertices, int[] triangles, Vector3[]? normals = null, Color[]? colors = null)
     {
+        ArgumentNullException.ThrowIfNull(triangles);
         if (triangles.Length % 3 != 0)
             throw new ArgumentException("triangles come in threes", nameof(triangles));
         Kind = PrimitiveKind.Custom;

@@ -20,8 +20,16 @@ public static class Tweens
     }
 
     /// <inheritdoc cref="TransformTweens.IsTweening(Transform)"/>
-    public static bool IsTweening(Transform transform) => TransformTweens.Runner(transform).IsTweening(transform);
+    public static bool IsTweening(Transform transform)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        return TransformTweens.Runner(transform).IsTweening(transform);
+    }
 
     /// <inheritdoc cref="TransformTweens.KillTweens(Transform, bool)"/>
-    public static void Kill(Transform transform, bool complete = false) => TransformTweens.Runner(transform).KillAll(transform, complete);
+    public static void Kill(Transform transform, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        TransformTweens.Runner(transform).KillAll(transform, complete);
+    }
 }

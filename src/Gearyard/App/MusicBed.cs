@@ -17,10 +17,10 @@ public sealed class MusicBed : Behaviour
     public static readonly string[] CalmScenes = [SceneNames.Splash, SceneNames.BigMenu, SceneNames.LevelMenu, SceneNames.Menu, SceneNames.Shop];
 
     /// <summary>The looping source the music plays through.</summary>
-    public AudioSource? Source;
+    public AudioSource? Source { get; set; }
 
     /// <summary>The music's loudness at full, under the player's music volume: a bed, not a show.</summary>
-    public float Level = 0.55f;
+    public float Level { get; set; } = 0.55f;
 
     private float fade;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gearyard.Engine;
 
 namespace Gearyard.Desktop;
@@ -8,6 +9,7 @@ namespace Gearyard.Desktop;
 /// game treats as "no advert". A shown advert is a full-screen card (see <see cref="HouseAdCard"/>) whose
 /// "Play" opens the advertised game; nothing ever leads outside the game.
 /// </summary>
+[SuppressMessage("Security", "CA5394:Do not use insecure randomness", Justification = "Which house advert shows and how long it takes to arrive is a toss, not a secret.")]
 internal sealed class HouseAdService : InterstitialService
 {
     /// <summary>Seconds after showing before the close button works (well within the five allowed).</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -77,6 +79,8 @@ public sealed partial class GameProcess
     }
 
     /// <summary>Restores the previously current process.</summary>
+    [SuppressMessage("Performance", "CA1815:Override equals and operator equals on value types", Justification = "Only ever held by a using statement; never compared.")]
+    [SuppressMessage("Design", "CA1034:Nested types should not be visible", Justification = "Only ever held by a using statement right after Enter; nesting keeps it with what it restores.")]
     public readonly struct Scope(GameProcess? previous) : IDisposable
     {
         public void Dispose() => current = previous;
@@ -92,6 +96,7 @@ public sealed partial class GameProcess
     public void Quit() => QuitRequested = true;
 
     /// <summary>Raised when a scene asks for the settings panel (its gear button); the host opens it.</summary>
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The host subscribes a plain callback; there is no sender or data to pass.")]
     public event Action? SettingsRequested;
 
     /// <summary>Asks the host to open its settings panel (effects volume, music volume, fullscreen).</summary>
@@ -120,6 +125,7 @@ public sealed partial class GameProcess
     }
 
     /// <summary>Calls a component's method, catching and logging what it throws.</summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A behaviour's exception is logged and must never end the frame loop.")]
     internal void Invoke(Component c, Action<Component> call)
     {
         try

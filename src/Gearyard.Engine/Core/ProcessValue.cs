@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -35,6 +37,7 @@ public sealed class ProcessValue<T>
         return b;
     }
 
+    [SuppressMessage("Usage", "CA2225:Operator overloads have named alternates", Justification = "Value is the named alternate.")]
     public static implicit operator T(ProcessValue<T> v)
     {
         ArgumentNullException.ThrowIfNull(v);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -117,6 +119,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Adds every component of type <typeparamref name="T"/> to <paramref name="results"/>.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "Fills the caller's reused list so that a frame need not allocate.")]
     public void GetComponents<T>(List<T> results) where T : class
     {
         ArgumentNullException.ThrowIfNull(results);
@@ -145,6 +148,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every <typeparamref name="T"/> on this object and below it, depth first.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "Hands back a new list that the calling game owns and may sort or change.")]
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -31,6 +33,7 @@ public sealed partial class ParticleEmitter : Component
     public float RatePerSecond { get; set; } = 10f;
 
     /// <summary>Bursts fired at their times in every cycle.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "The presets and scene builders add the emitter's bursts in place.")]
     public List<ParticleBurst> Bursts { get; } = new();
 
     /// <summary>Each burst fires from a random point within this distance of the emitter (fireworks shells).</summary>
@@ -66,6 +69,7 @@ public sealed partial class ParticleEmitter : Component
     public Color EndColor { get; set; } = Color.White;
 
     /// <summary>If set, each particle is tinted by one of these colours, picked at random.</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "Set once by a preset; the simulation reads it per particle, so no copy per read.")]
     public Color[]? Palette { get; set; }
 
     public float StartSizeMin { get; set; } = 0.2f;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -14,9 +15,11 @@ public sealed class RawInput
     public Vector2 PointerPosition { get; set; }
 
     /// <summary>Fingers touching now: id and position. The host adds a held mouse as finger 0.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "The host refills this list in place each frame, without allocating.")]
     public List<(int Id, Vector2 Position)> Touches { get; } = new();
 
     /// <summary>Keys held now, indexed by <see cref="Key"/>.</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The host writes each key in place every frame; a copy would allocate per frame.")]
     public bool[] KeysDown { get; } = new bool[(int)Key.Count];
 
     /// <summary>The first gamepad's left stick, each axis −1..1 (y up).</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -43,15 +44,19 @@ public sealed class Mesh
     public string Name { get; }
 
     /// <summary>Vertices of a custom mesh (null for primitives).</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public Vector3[]? Vertices { get; }
 
     /// <summary>Vertex indices, three per triangle (null for primitives).</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public int[]? Triangles { get; }
 
     /// <summary>Vertex normals, or null to derive flat ones.</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public Vector3[]? Normals { get; }
 
     /// <summary>Vertex colours multiplied with the material colour, or null.</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public Color[]? Colors { get; }
 
     /// <summary>The box around the mesh in its own space.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -6,14 +8,19 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class DragHandler : Component, IControlDragHandler, IControlPointerHandler
 {
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Games subscribe plain callbacks taking the pointer; a sender would be the handler they hold.")]
     public event Action<PointerInfo>? DragBegan;
 
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Games subscribe plain callbacks taking the pointer; a sender would be the handler they hold.")]
     public event Action<PointerInfo>? Dragged;
 
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Games subscribe plain callbacks taking the pointer; a sender would be the handler they hold.")]
     public event Action<PointerInfo>? DragEnded;
 
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Games subscribe plain callbacks taking the pointer; a sender would be the handler they hold.")]
     public event Action<PointerInfo>? PointerDown;
 
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Games subscribe plain callbacks taking the pointer; a sender would be the handler they hold.")]
     public event Action<PointerInfo>? PointerUp;
 
     /// <summary>Whether a drag is under way.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -20,12 +22,15 @@ public sealed class InterstitialAd
     }
 
     /// <summary>Raised when a requested advert has arrived and can be shown.</summary>
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
     public event Action? Loaded;
 
     /// <summary>Raised with a reason when a requested advert could not be had; the ad may be loaded again.</summary>
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
     public event Action<string>? FailedToLoad;
 
     /// <summary>Raised when the shown advert has been closed.</summary>
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
     public event Action? Closed;
 
     /// <summary>The ad unit this advert belongs to.</summary>

@@ -26,6 +26,7 @@ public sealed class AudioSource : Component
     /// <summary>Whether the looping clip counts as music (the music volume applies) rather than an effect.</summary>
     public bool IsMusic { get; set; }
 
+    /// <summary>Loudness from 0 (silent) to 1.</summary>
     public float Volume
     {
         get => volume;
@@ -85,11 +86,13 @@ public sealed class AudioSource : Component
         voice = -1;
     }
 
+    /// <inheritdoc/>
     protected internal override void Start()
     {
         if (PlayOnAwake)
             Play();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Stop();
 }

@@ -16,6 +16,7 @@ public sealed partial class GameProcess
     private readonly List<EngineSystem> systems = new();
     private long sequence;
 
+    /// <summary>Makes a process that loads its scenes from <paramref name="catalogue"/>.</summary>
     public GameProcess(SceneCatalogue catalogue, GameOptions? options = null)
     {
         Options = options ?? new GameOptions();
@@ -33,6 +34,7 @@ public sealed partial class GameProcess
     /// <summary>The process whose code is running on this thread, or null.</summary>
     public static GameProcess? Current => current;
 
+    /// <summary>The options the process was made with.</summary>
     public GameOptions Options { get; }
 
     /// <summary>The game clock.</summary>
@@ -47,6 +49,7 @@ public sealed partial class GameProcess
     /// <summary>The scene objects: making, finding and destroying them.</summary>
     public ObjectRegistry Objects { get; }
 
+    /// <summary>The process's log: info, warning and error lines.</summary>
     public GameLog Log { get; } = new();
 
     /// <summary>The one seeded source of randomness.</summary>
@@ -83,6 +86,7 @@ public sealed partial class GameProcess
     [SuppressMessage("Design", "CA1034:Nested types should not be visible", Justification = "Only ever held by a using statement right after Enter; nesting keeps it with what it restores.")]
     public readonly struct Scope(GameProcess? previous) : IDisposable
     {
+        /// <summary>Makes the previously current process current again.</summary>
         public void Dispose() => current = previous;
     }
 

@@ -5,9 +5,13 @@ namespace Gearyard.Engine;
 /// </summary>
 public static class Layers
 {
+    /// <summary>The layer every object starts on.</summary>
     public const int Default = 0;
+    /// <summary>Objects on this layer are skipped by raycasts.</summary>
     public const int IgnoreRaycast = 2;
+    /// <summary>The layer of on-screen controls.</summary>
     public const int Ui = 5;
+    /// <summary>A mask with every layer.</summary>
     public const int All = ~0;
 
     private static readonly string?[] names = CreateNames();

@@ -12,12 +12,14 @@ public sealed class ProcessValue<T>
     private readonly int id = ProcessValueIds.Next();
     private readonly Func<T> initial;
 
+    /// <summary>Declares a value that starts at <paramref name="initial"/> in every process.</summary>
     public ProcessValue(T initial = default!)
     {
         var v = initial;
         this.initial = () => v;
     }
 
+    /// <summary>Declares a value that <paramref name="initial"/> makes afresh in every process.</summary>
     public ProcessValue(Func<T> initial) => this.initial = initial;
 
     /// <summary>The value in the current process.</summary>
@@ -37,6 +39,7 @@ public sealed class ProcessValue<T>
         return b;
     }
 
+    /// <summary>The value in the current process.</summary>
     [SuppressMessage("Usage", "CA2225:Operator overloads have named alternates", Justification = "Value is the named alternate.")]
     public static implicit operator T(ProcessValue<T> v)
     {

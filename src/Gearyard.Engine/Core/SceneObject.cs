@@ -24,6 +24,7 @@ public sealed partial class SceneObject
             Transform.SetParent(parent.Transform, false);
     }
 
+    /// <summary>The name that finds the object (by path or by name).</summary>
     public string Name { get; set; }
 
     /// <summary>The tag, "Untagged" unless set.</summary>
@@ -41,8 +42,10 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The object's place in the hierarchy and in the world.</summary>
     public Transform Transform { get; }
 
+    /// <summary>The process the object lives in.</summary>
     public GameProcess Process { get; }
 
     /// <summary>The object's own active flag.</summary>
@@ -76,6 +79,7 @@ public sealed partial class SceneObject
     /// <summary>True when <paramref name="c"/> is a component whose object has not been destroyed.</summary>
     public static bool Exists(Component? c) => c is not null && !c.IsDestroyed && !c.Owner.IsDestroyed;
 
+    /// <summary>Whether the object's tag is <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
     /// <summary>
@@ -112,6 +116,7 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>Finds the first component of type <typeparamref name="T"/>; false when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
@@ -177,5 +182,6 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

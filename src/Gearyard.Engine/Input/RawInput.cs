@@ -12,6 +12,7 @@ public sealed class RawInput
     /// <summary>Whether the primary pointer (left mouse button, first finger) is held.</summary>
     public bool PointerDown { get; set; }
 
+    /// <summary>The pointer position in pixels from the bottom-left.</summary>
     public Vector2 PointerPosition { get; set; }
 
     /// <summary>Fingers touching now: id and position. The host adds a held mouse as finger 0.</summary>
@@ -25,10 +26,13 @@ public sealed class RawInput
     /// <summary>The first gamepad's left stick, each axis −1..1 (y up).</summary>
     public Vector2 Stick { get; set; }
 
+    /// <summary>Mouse wheel movement since the last frame.</summary>
     public float Wheel { get; set; }
 
+    /// <summary>Screen width in pixels.</summary>
     public int ScreenWidth { get; set; } = 1280;
 
+    /// <summary>Screen height in pixels.</summary>
     public int ScreenHeight { get; set; } = 720;
 
     /// <summary>Dots per inch, 0 when unknown.</summary>

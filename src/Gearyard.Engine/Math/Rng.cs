@@ -10,6 +10,7 @@ public sealed class Rng
 {
     private Random random;
 
+    /// <summary>Makes a generator whose draws <paramref name="seed"/> repeats.</summary>
     public Rng(int seed)
     {
         Seed = seed;

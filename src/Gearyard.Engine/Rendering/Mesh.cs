@@ -39,8 +39,10 @@ public sealed class Mesh
         Bounds = Bounds.Of(vertices);
     }
 
+    /// <summary>Which shared shape this is, or Custom.</summary>
     public PrimitiveKind Kind { get; }
 
+    /// <summary>A name for logs and tests.</summary>
     public string Name { get; }
 
     /// <summary>Vertices of a custom mesh (null for primitives).</summary>
@@ -62,20 +64,28 @@ public sealed class Mesh
     /// <summary>The box around the mesh in its own space.</summary>
     public Bounds Bounds { get; }
 
+    /// <summary>The shared unit box.</summary>
     public static Mesh Box => primitives[(int)PrimitiveKind.Box];
 
+    /// <summary>The shared unit box with rounded edges.</summary>
     public static Mesh RoundedBox => primitives[(int)PrimitiveKind.RoundedBox];
 
+    /// <summary>The shared unit cylinder.</summary>
     public static Mesh Cylinder => primitives[(int)PrimitiveKind.Cylinder];
 
+    /// <summary>The shared unit cone.</summary>
     public static Mesh Cone => primitives[(int)PrimitiveKind.Cone];
 
+    /// <summary>The shared unit sphere.</summary>
     public static Mesh Sphere => primitives[(int)PrimitiveKind.Sphere];
 
+    /// <summary>The shared capsule.</summary>
     public static Mesh Capsule => primitives[(int)PrimitiveKind.Capsule];
 
+    /// <summary>The shared torus.</summary>
     public static Mesh Torus => primitives[(int)PrimitiveKind.Torus];
 
+    /// <summary>The shared unit plane.</summary>
     public static Mesh Plane => primitives[(int)PrimitiveKind.Plane];
 
     /// <summary>The shared primitive of a kind.</summary>
@@ -94,5 +104,6 @@ public sealed class Mesh
         return all;
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

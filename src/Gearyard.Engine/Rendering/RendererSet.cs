@@ -10,7 +10,9 @@ public readonly struct RendererSet
 
     internal RendererSet(HashSet<MeshRenderer> set) => this.set = set;
 
+    /// <summary>How many renderers are enabled.</summary>
     public int Count => set.Count;
 
+    /// <summary>Walks the renderers without allocating.</summary>
     public HashSet<MeshRenderer>.Enumerator GetEnumerator() => set.GetEnumerator();
 }

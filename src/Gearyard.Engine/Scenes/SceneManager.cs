@@ -18,6 +18,7 @@ public sealed class SceneManager
         Catalogue = catalogue;
     }
 
+    /// <summary>The scenes that can be loaded.</summary>
     public SceneCatalogue Catalogue { get; }
 
     /// <summary>The name of the active scene ("" before the first load).</summary>

@@ -16,9 +16,12 @@ namespace Gearyard.Engine;
 [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The argument is the pointer; the games' handlers name it so (a rename would break their CA1725).")]
 public interface IControlDragHandler
 {
+    /// <summary>The pointer that went down on this control started to move.</summary>
     void OnDragBegin(PointerInfo pointer) { }
 
+    /// <summary>The dragging pointer moved this frame.</summary>
     void OnDrag(PointerInfo pointer) { }
 
+    /// <summary>The dragging pointer came up.</summary>
     void OnDragEnd(PointerInfo pointer) { }
 }

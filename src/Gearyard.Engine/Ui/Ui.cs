@@ -2,7 +2,7 @@ namespace Gearyard.Engine;
 
 /// <summary>
 /// Short ways for scene builders to make on-screen controls: each call creates the object under
-/// <paramref name="parent"/> (any component of the parent object, such as its canvas or image),
+/// the parent given (any component of the parent object, such as its canvas or image),
 /// places it and adds its components. Sizes and positions are reference pixels of 1280×720.
 /// </summary>
 /// <example><code>

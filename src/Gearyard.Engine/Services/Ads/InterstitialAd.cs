@@ -10,6 +10,7 @@ namespace Gearyard.Engine;
 /// Every member belongs to the game thread. The notifications are raised there too, while the engine runs
 /// its <see cref="MainThreadQueue"/>, whatever thread the service learnt the news on.
 /// </remarks>
+[SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
 public sealed class InterstitialAd
 {
     private readonly InterstitialService service;
@@ -22,15 +23,12 @@ public sealed class InterstitialAd
     }
 
     /// <summary>Raised when a requested advert has arrived and can be shown.</summary>
-    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
     public event Action? Loaded;
 
     /// <summary>Raised with a reason when a requested advert could not be had; the ad may be loaded again.</summary>
-    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
     public event Action<string>? FailedToLoad;
 
     /// <summary>Raised when the shown advert has been closed.</summary>
-    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
     public event Action? Closed;
 
     /// <summary>The ad unit this advert belongs to.</summary>

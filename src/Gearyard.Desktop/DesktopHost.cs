@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gearyard.Engine;
 using Raylib_cs;
 
@@ -90,6 +91,7 @@ public sealed partial class DesktopHost : IDisposable
         LoadFirstScene(process);
     }
 
+    [SuppressMessage("Globalization", "CA1308:Normalize strings to uppercase", Justification = "Lower case is how a log level reads; nothing is compared.")]
     private static void ToConsole(LogLine line) => Console.WriteLine($"{line.Level.ToString().ToLowerInvariant()}: {line.Text}");
 
     /// <summary>The log file beside the preference store; what the process said before the file opened goes in first.</summary>

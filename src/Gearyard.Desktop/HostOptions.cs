@@ -48,6 +48,7 @@ public sealed partial class HostOptions
     /// <summary>Reads the command line; returns null and sets <paramref name="error"/> when it cannot be understood.</summary>
     public static HostOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
+        ArgumentNullException.ThrowIfNull(args);
         var o = new HostOptions();
         error = null;
         for (var i = 0; i < args.Count; i++)

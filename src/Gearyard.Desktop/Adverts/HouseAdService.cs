@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gearyard.Engine;
 
 namespace Gearyard.Desktop;
@@ -8,6 +9,7 @@ namespace Gearyard.Desktop;
 /// game treats as "no advert". A shown advert is a full-screen card (see <see cref="HouseAdCard"/>) whose
 /// "Play" opens the advertised game; nothing ever leads outside the game.
 /// </summary>
+[SuppressMessage("Security", "CA5394:Do not use insecure randomness", Justification = "Which house advert shows and how long it takes to arrive is a toss, not a secret.")]
 internal sealed class HouseAdService : InterstitialService
 {
     /// <summary>Seconds after showing before the close button works (well within the five allowed).</summary>
@@ -17,7 +19,7 @@ internal sealed class HouseAdService : InterstitialService
     public const string UnpacedUnit = "house-test-unpaced";
 
     /// <summary>The games shown when the game names none: captions only, so "Play" just closes.</summary>
-    private static readonly HouseAdvert[] Plain =
+    private static readonly HouseAdvert[] plain =
     [
         new("Lane Drive", "", Color.FromHex("#2E86E6")), new("Fire Ball", "", Color.FromHex("#E63B2E")),
         new("Box Clear", "", Color.FromHex("#FF8A1F")), new("Workshop", "", Color.FromHex("#FFC21A")),
@@ -32,7 +34,7 @@ internal sealed class HouseAdService : InterstitialService
         : base(queue)
     {
         random = new Random(seed);
-        this.games = games is { Count: > 0 } ? games : Plain;
+        this.games = games is { Count: > 0 } ? games : plain;
     }
 
     /// <summary>The card on screen, or null.</summary>

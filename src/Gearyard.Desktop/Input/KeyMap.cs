@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Gearyard.Engine;
 using Raylib_cs;
 
@@ -6,7 +7,7 @@ namespace Gearyard.Desktop;
 /// <summary>The window library's key for each of the engine's keys. Its key codes name physical positions on a US layout, as ours do.</summary>
 internal static class KeyMap
 {
-    public static readonly KeyboardKey[] ToRaylib = Build();
+    public static readonly ImmutableArray<KeyboardKey> ToRaylib = ImmutableArray.Create(Build());
 
     private static KeyboardKey[] Build()
     {

@@ -5,7 +5,7 @@ namespace Gearyard.Desktop;
 /// <summary>Finds a clean sans-serif font file on this machine: fontconfig first, then the usual places.</summary>
 internal static class FontFinder
 {
-    private static readonly string[] Regular =
+    private static readonly string[] regularPaths =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/TTF/DejaVuSans.ttf",
@@ -18,7 +18,7 @@ internal static class FontFinder
         "/System/Library/Fonts/Supplemental/Arial.ttf",
     ];
 
-    private static readonly string[] Bold =
+    private static readonly string[] boldPaths =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
         "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
@@ -33,7 +33,7 @@ internal static class FontFinder
 
     /// <summary>The path of a sans-serif font (bold or regular), or null when there is none we can read.</summary>
     public static string? Find(bool bold) =>
-        FromFontconfig(bold ? "sans-serif:bold" : "sans-serif") ?? FirstExisting(bold ? Bold : Regular);
+        FromFontconfig(bold ? "sans-serif:bold" : "sans-serif") ?? FirstExisting(bold ? boldPaths : regularPaths);
 
     private static string? FirstExisting(string[] paths)
     {

@@ -5,7 +5,7 @@ namespace Gearyard.Desktop;
 
 internal sealed partial class InterfacePainter
 {
-    private static readonly Engine.Color Drop = new(0f, 0f, 0f, 0.22f);
+    private static readonly Engine.Color drop = new(0f, 0f, 0f, 0.22f);
 
     private void PaintImage(Engine.Image image, int height)
     {
@@ -20,7 +20,7 @@ internal sealed partial class InterfacePainter
             // A button sits a little above its shadow and sinks into it while pressed.
             var lift = (button.IsPressed ? 1.5f : 5f) * image.Scale;
             var shadow = whole with { Y = whole.Y + lift };
-            RoundedRect(shadow, radius, Rl(Drop.WithAlpha(Drop.A * c.A)));
+            RoundedRect(shadow, radius, Rl(drop.WithAlpha(drop.A * c.A)));
         }
         if (image.Fill == ImageFill.Radial)
         {

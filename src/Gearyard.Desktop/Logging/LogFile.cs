@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using Gearyard.Engine;
@@ -41,6 +42,7 @@ internal sealed class LogFile : IDisposable
     public string FilePath => path;
 
     /// <summary>Appends one line, setting the file aside first if the line would take it past the cap.</summary>
+    [SuppressMessage("Globalization", "CA1308:Normalize strings to uppercase", Justification = "Lower case is how a log level reads; nothing is compared.")]
     public void Write(LogLine line)
     {
         if (broken)

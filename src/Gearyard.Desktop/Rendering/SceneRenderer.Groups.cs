@@ -6,7 +6,7 @@ namespace Gearyard.Desktop;
 
 internal sealed partial class SceneRenderer
 {
-    private static readonly Engine.Color ShadowColor = new(0.04f, 0.07f, 0.1f, 0.5f);
+    private static readonly Engine.Color shadowColor = new(0.04f, 0.07f, 0.1f, 0.5f);
 
     private readonly Dictionary<GroupKey, DrawGroup> groupsByKey = new();
     private readonly List<DrawGroup> groups = new();
@@ -56,7 +56,7 @@ internal sealed partial class SceneRenderer
             return;
         var world = Matrix4x4.CreateScale(s.X * 1.45f + 0.2f, 1f, s.Z * 1.45f + 0.2f)
             * Matrix4x4.CreateTranslation(b.Center.X, b.Min.Y + 0.02f, b.Center.Z);
-        shadows.Add(RenderMath.Instance(world, ShadowColor));
+        shadows.Add(RenderMath.Instance(world, shadowColor));
     }
 
     private unsafe void DrawGroups(bool transparent)

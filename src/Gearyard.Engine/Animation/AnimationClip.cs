@@ -31,13 +31,25 @@ public sealed class AnimationClip
     public bool Loop { get; }
 
     /// <summary>Adds keyframes of the local position.</summary>
-    public AnimationClip Position(params Keyframe[] keys) => Add(AnimationProperty.Position, keys);
+    public AnimationClip Position(params Keyframe[] keys)
+    {
+        ArgumentNullException.ThrowIfNull(keys);
+        return Add(AnimationProperty.Position, keys);
+    }
 
     /// <summary>Adds keyframes of the local rotation as Euler angles in degrees (blended angle by angle, so 0 to 360 is a full turn).</summary>
-    public AnimationClip Rotation(params Keyframe[] keys) => Add(AnimationProperty.Rotation, keys);
+    public AnimationClip Rotation(params Keyframe[] keys)
+    {
+        ArgumentNullException.ThrowIfNull(keys);
+        return Add(AnimationProperty.Rotation, keys);
+    }
 
     /// <summary>Adds keyframes of the local scale.</summary>
-    public AnimationClip Scale(params Keyframe[] keys) => Add(AnimationProperty.Scale, keys);
+    public AnimationClip Scale(params Keyframe[] keys)
+    {
+        ArgumentNullException.ThrowIfNull(keys);
+        return Add(AnimationProperty.Scale, keys);
+    }
 
     private AnimationClip Add(AnimationProperty property, Keyframe[] keys)
     {
@@ -52,6 +64,7 @@ public sealed class AnimationClip
     /// <summary>Puts <paramref name="transform"/> in the clip's pose at <paramref name="time"/> seconds.</summary>
     public void Sample(Transform transform, float time)
     {
+        ArgumentNullException.ThrowIfNull(transform);
         apply?.Invoke(transform, time);
         foreach (var t in tracks)
             t.Apply(transform, time);

@@ -46,6 +46,7 @@ public sealed class Animator : Component
         return this;
     }
 
+    /// <summary>Whether the state now playing has this name.</summary>
     public bool IsInState(string name) => current?.Name == name;
 
     /// <summary>Starts <paramref name="state"/> from its beginning (also the one playing); an unknown name is logged and ignored.</summary>
@@ -67,19 +68,23 @@ public sealed class Animator : Component
             triggers.Add(name);
     }
 
+    /// <summary>Clears a trigger that no transition has used yet.</summary>
     public void ResetTrigger(string name) => triggers.Remove(name);
 
     /// <summary>Whether a trigger is set and not yet used.</summary>
     public bool IsTriggerSet(string name) => triggers.Contains(name);
 
+    /// <inheritdoc/>
     protected internal override void Awake()
     {
         if (current is null && states.Count > 0)
             Enter(states[0]);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => Process.AnimatorRunner.Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Process.AnimatorRunner.Remove(this);
 
     /// <summary>One frame: follow a set trigger, advance the clip, move on when it ends, pose the object.</summary>

@@ -26,6 +26,7 @@ public sealed class AudioSource : Component
     /// <summary>Whether the looping clip counts as music (the music volume applies) rather than an effect.</summary>
     public bool IsMusic { get; set; }
 
+    /// <summary>Loudness from 0 (silent) to 1.</summary>
     public float Volume
     {
         get => volume;
@@ -69,6 +70,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays <paramref name="clip"/> once at <paramref name="volumeScale"/> × the source volume, mixed with what plays.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
+        ArgumentNullException.ThrowIfNull(clip);
         if (Mute)
             return;
         Process.Audio.PlayOneShot(clip, Math.Clamp(volume * volumeScale, 0f, 1f), pitch);
@@ -84,11 +86,13 @@ public sealed class AudioSource : Component
         voice = -1;
     }
 
+    /// <inheritdoc/>
     protected internal override void Start()
     {
         if (PlayOnAwake)
             Play();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Stop();
 }

@@ -27,6 +27,7 @@ public abstract partial class Behaviour : Component
     /// <summary>Scene loading and the active scene.</summary>
     protected SceneManager Scenes => Process.Scenes;
 
+    /// <summary>The process's log, for lines a test or the host can read.</summary>
     protected GameLog Log => Process.Log;
 
     /// <summary>The process's seeded randomness.</summary>
@@ -41,8 +42,10 @@ public abstract partial class Behaviour : Component
     /// <summary>Starts a routine; it runs at once up to its first yield, then once per frame after Update.</summary>
     public Routine StartRoutine(IEnumerator routine) => Process.Routines.Start(this, routine);
 
+    /// <summary>Stops a routine this behaviour started; null is ignored.</summary>
     public void StopRoutine(Routine? routine) => Process.Routines.Stop(routine);
 
+    /// <summary>Stops every routine this behaviour started.</summary>
     public void StopAllRoutines() => Process.Routines.StopFor(this);
 
     /// <summary>Calls <paramref name="call"/> once, <paramref name="delay"/> seconds of game time from now.</summary>

@@ -9,6 +9,7 @@ public abstract partial class Component
     private bool enabled = true;
     private readonly Hooks hooks;
 
+    /// <summary>Components are made by <see cref="SceneObject.AddComponent{T}()"/>, which attaches them to their object.</summary>
     protected Component()
     {
         (hooks, RunOrder) = HookTable.For(GetType());
@@ -67,12 +68,16 @@ public abstract partial class Component
 
     internal int RoutineCount;
 
+    /// <summary>Whether the owning object's tag is <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => Owner.Tag == tag;
 
+    /// <summary>The owning object's first component of type <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
 
+    /// <summary>The first component of type <typeparamref name="T"/> on the owning object or below it, or null.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentInChildren<T>(includeInactive);
 
+    /// <summary>The first component of type <typeparamref name="T"/> on the owning object or above it, or null.</summary>
     public T? GetComponentInParent<T>() where T : class => Owner.GetComponentInParent<T>();
 
     /// <summary>Brings OnEnable/OnDisable and the update lists in line with the current state.</summary>
@@ -100,5 +105,6 @@ public abstract partial class Component
         }
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"{GetType().Name} on {Owner?.Name}";
 }

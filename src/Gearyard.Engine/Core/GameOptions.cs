@@ -15,6 +15,7 @@ public sealed class GameOptions
     /// <summary>Screen size used until the host reports one.</summary>
     public int ScreenWidth { get; set; } = 1280;
 
+    /// <summary>Screen height used until the host reports one.</summary>
     public int ScreenHeight { get; set; } = 720;
 
     /// <summary>The wall clock, for names of dated backup files only; null in tests.</summary>

@@ -32,7 +32,11 @@ public sealed partial class GameProcess
     }
 
     /// <summary>Replaces the advert service (the host's house adverts, or a test's script).</summary>
-    public void UseAds(Func<MainThreadQueue, InterstitialService> create) => Ads = create(MainThread);
+    public void UseAds(Func<MainThreadQueue, InterstitialService> create)
+    {
+        ArgumentNullException.ThrowIfNull(create);
+        Ads = create(MainThread);
+    }
 
     /// <summary>Replaces the sound backend (the host's device).</summary>
     public void UseAudio(IAudioBackend backend)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed partial class GameProcess
     private readonly List<EngineSystem> systems = new();
     private long sequence;
 
+    /// <summary>Makes a process that loads its scenes from <paramref name="catalogue"/>.</summary>
     public GameProcess(SceneCatalogue catalogue, GameOptions? options = null)
     {
         Options = options ?? new GameOptions();
@@ -31,6 +34,7 @@ public sealed partial class GameProcess
     /// <summary>The process whose code is running on this thread, or null.</summary>
     public static GameProcess? Current => current;
 
+    /// <summary>The options the process was made with.</summary>
     public GameOptions Options { get; }
 
     /// <summary>The game clock.</summary>
@@ -45,6 +49,7 @@ public sealed partial class GameProcess
     /// <summary>The scene objects: making, finding and destroying them.</summary>
     public ObjectRegistry Objects { get; }
 
+    /// <summary>The process's log: info, warning and error lines.</summary>
     public GameLog Log { get; } = new();
 
     /// <summary>The one seeded source of randomness.</summary>
@@ -77,8 +82,11 @@ public sealed partial class GameProcess
     }
 
     /// <summary>Restores the previously current process.</summary>
+    [SuppressMessage("Performance", "CA1815:Override equals and operator equals on value types", Justification = "Only ever held by a using statement; never compared.")]
+    [SuppressMessage("Design", "CA1034:Nested types should not be visible", Justification = "Only ever held by a using statement right after Enter; nesting keeps it with what it restores.")]
     public readonly struct Scope(GameProcess? previous) : IDisposable
     {
+        /// <summary>Makes the previously current process current again.</summary>
         public void Dispose() => current = previous;
     }
 
@@ -92,6 +100,7 @@ public sealed partial class GameProcess
     public void Quit() => QuitRequested = true;
 
     /// <summary>Raised when a scene asks for the settings panel (its gear button); the host opens it.</summary>
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The host subscribes a plain callback; there is no sender or data to pass.")]
     public event Action? SettingsRequested;
 
     /// <summary>Asks the host to open its settings panel (effects volume, music volume, fullscreen).</summary>
@@ -120,6 +129,7 @@ public sealed partial class GameProcess
     }
 
     /// <summary>Calls a component's method, catching and logging what it throws.</summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A behaviour's exception is logged and must never end the frame loop.")]
     internal void Invoke(Component c, Action<Component> call)
     {
         try

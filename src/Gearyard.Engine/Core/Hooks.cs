@@ -26,9 +26,9 @@ internal enum Hooks
 /// <summary>What each component class overrides, and its run order, looked up once per class.</summary>
 internal static class HookTable
 {
-    private static readonly ConcurrentDictionary<Type, (Hooks Hooks, int Order)> Cache = new();
+    private static readonly ConcurrentDictionary<Type, (Hooks Hooks, int Order)> cache = new();
 
-    public static (Hooks Hooks, int Order) For(Type type) => Cache.GetOrAdd(type, Inspect);
+    public static (Hooks Hooks, int Order) For(Type type) => cache.GetOrAdd(type, Inspect);
 
     private static (Hooks, int) Inspect(Type type)
     {

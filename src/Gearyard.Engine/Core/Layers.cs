@@ -5,12 +5,16 @@ namespace Gearyard.Engine;
 /// </summary>
 public static class Layers
 {
+    /// <summary>The layer every object starts on.</summary>
     public const int Default = 0;
+    /// <summary>Objects on this layer are skipped by raycasts.</summary>
     public const int IgnoreRaycast = 2;
+    /// <summary>The layer of on-screen controls.</summary>
     public const int Ui = 5;
+    /// <summary>A mask with every layer.</summary>
     public const int All = ~0;
 
-    private static readonly string?[] Names = CreateNames();
+    private static readonly string?[] names = CreateNames();
 
     private static string?[] CreateNames()
     {
@@ -28,15 +32,15 @@ public static class Layers
     {
         ArgumentOutOfRangeException.ThrowIfNegative(layer);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(layer, 31);
-        lock (Names)
-            Names[layer] = name;
+        lock (names)
+            names[layer] = name;
     }
 
     /// <summary>The layer with this name, or −1.</summary>
     public static int NameToLayer(string name)
     {
-        lock (Names)
-            return Array.IndexOf(Names, name);
+        lock (names)
+            return Array.IndexOf(names, name);
     }
 
     /// <summary>The name of a layer, or "" when it has none.</summary>
@@ -44,13 +48,14 @@ public static class Layers
     {
         if (layer is < 0 or > 31)
             return "";
-        lock (Names)
-            return Names[layer] ?? "";
+        lock (names)
+            return names[layer] ?? "";
     }
 
     /// <summary>A mask admitting the named layers (bit i admits layer i); unknown names are ignored.</summary>
     public static int GetMask(params string[] names)
     {
+        ArgumentNullException.ThrowIfNull(names);
         var mask = 0;
         foreach (var n in names)
         {

@@ -5,7 +5,7 @@ public sealed partial class ObjectRegistry
     /// <summary>Destroys the object (and its children) at the end of this frame, or after <paramref name="delay"/> seconds of game time.</summary>
     public void Destroy(SceneObject? target, float delay = 0f)
     {
-        if (!SceneObject.Exists(target) || target!.IsPrototype)
+        if (target is null || !SceneObject.Exists(target) || target.IsPrototype)
             return;
         if (delay > 0f)
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 public sealed partial class ObjectRegistry
@@ -25,6 +27,7 @@ public sealed partial class ObjectRegistry
     }
 
     /// <summary>Every active object with this tag, in creation order.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "Hands back a new list that the calling game owns and may sort or change.")]
     public List<SceneObject> FindAllWithTag(string tag)
     {
         var list = new List<SceneObject>();
@@ -51,6 +54,7 @@ public sealed partial class ObjectRegistry
     }
 
     /// <summary>Every component of type <typeparamref name="T"/> on active objects, in creation order.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "Hands back a new list that the calling game owns and may sort or change.")]
     public List<T> FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
@@ -63,6 +67,7 @@ public sealed partial class ObjectRegistry
     }
 
     /// <summary>The objects at the top of the hierarchy, in creation order.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "Hands back a new list that the caller owns and may sort or change.")]
     public List<SceneObject> RootObjects()
     {
         var list = new List<SceneObject>();

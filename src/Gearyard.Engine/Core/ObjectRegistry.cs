@@ -81,6 +81,7 @@ public sealed partial class ObjectRegistry
     /// <summary>Builds the template's tree, places it in the world, then runs Awake/OnEnable across it.</summary>
     public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
+        ArgumentNullException.ThrowIfNull(template);
         using var _ = process.Enter();
         BeginBuild();
         SceneObject root;
@@ -101,6 +102,7 @@ public sealed partial class ObjectRegistry
     /// <summary>Builds the template's tree at its own pose, under <paramref name="parent"/> if given.</summary>
     public SceneObject Instantiate(Template template, Transform? parent = null)
     {
+        ArgumentNullException.ThrowIfNull(template);
         using var _ = process.Enter();
         BeginBuild();
         try

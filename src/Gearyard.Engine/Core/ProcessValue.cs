@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -10,12 +12,14 @@ public sealed class ProcessValue<T>
     private readonly int id = ProcessValueIds.Next();
     private readonly Func<T> initial;
 
+    /// <summary>Declares a value that starts at <paramref name="initial"/> in every process.</summary>
     public ProcessValue(T initial = default!)
     {
         var v = initial;
         this.initial = () => v;
     }
 
+    /// <summary>Declares a value that <paramref name="initial"/> makes afresh in every process.</summary>
     public ProcessValue(Func<T> initial) => this.initial = initial;
 
     /// <summary>The value in the current process.</summary>
@@ -35,7 +39,13 @@ public sealed class ProcessValue<T>
         return b;
     }
 
-    public static implicit operator T(ProcessValue<T> v) => v.Value;
+    /// <summary>The value in the current process.</summary>
+    [SuppressMessage("Usage", "CA2225:Operator overloads have named alternates", Justification = "Value is the named alternate.")]
+    public static implicit operator T(ProcessValue<T> v)
+    {
+        ArgumentNullException.ThrowIfNull(v);
+        return v.Value;
+    }
 
     private sealed class Box
     {

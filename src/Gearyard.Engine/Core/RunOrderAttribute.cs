@@ -7,5 +7,6 @@ namespace Gearyard.Engine;
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
 public sealed class RunOrderAttribute(int order) : Attribute
 {
+    /// <summary>Lower runs first; behaviours without the attribute have 0.</summary>
     public int Order { get; } = order;
 }

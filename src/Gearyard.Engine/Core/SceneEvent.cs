@@ -8,12 +8,16 @@ public sealed class SceneEvent
 {
     private readonly List<Action> actions = new();
 
+    /// <summary>How many operations are wired.</summary>
     public int Count => actions.Count;
 
+    /// <summary>Adds an operation to run after those already wired.</summary>
     public void Add(Action action) => actions.Add(action);
 
+    /// <summary>Removes an operation; one that is not wired is ignored.</summary>
     public void Remove(Action action) => actions.Remove(action);
 
+    /// <summary>Removes every operation.</summary>
     public void Clear() => actions.Clear();
 
     /// <summary>Runs every operation; one that throws is reported and the rest still run.</summary>

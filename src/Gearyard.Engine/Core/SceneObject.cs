@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -22,6 +24,7 @@ public sealed partial class SceneObject
             Transform.SetParent(parent.Transform, false);
     }
 
+    /// <summary>The name that finds the object (by path or by name).</summary>
     public string Name { get; set; }
 
     /// <summary>The tag, "Untagged" unless set.</summary>
@@ -39,8 +42,10 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The object's place in the hierarchy and in the world.</summary>
     public Transform Transform { get; }
 
+    /// <summary>The process the object lives in.</summary>
     public GameProcess Process { get; }
 
     /// <summary>The object's own active flag.</summary>
@@ -74,6 +79,7 @@ public sealed partial class SceneObject
     /// <summary>True when <paramref name="c"/> is a component whose object has not been destroyed.</summary>
     public static bool Exists(Component? c) => c is not null && !c.IsDestroyed && !c.Owner.IsDestroyed;
 
+    /// <summary>Whether the object's tag is <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
     /// <summary>
@@ -85,6 +91,7 @@ public sealed partial class SceneObject
     /// <summary>Attaches <paramref name="component"/>, which must not belong to another object.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
+        ArgumentNullException.ThrowIfNull(component);
         if (component.Owner is not null)
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.Owner.Name}");
         if (IsDestroyed)
@@ -109,6 +116,7 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>Finds the first component of type <typeparamref name="T"/>; false when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
@@ -116,8 +124,10 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Adds every component of type <typeparamref name="T"/> to <paramref name="results"/>.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "Fills the caller's reused list so that a frame need not allocate.")]
     public void GetComponents<T>(List<T> results) where T : class
     {
+        ArgumentNullException.ThrowIfNull(results);
         foreach (var c in components)
         {
             if (c is T t && !c.IsDestroyed)
@@ -143,6 +153,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every <typeparamref name="T"/> on this object and below it, depth first.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "Hands back a new list that the calling game owns and may sort or change.")]
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -171,5 +182,6 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

@@ -42,7 +42,11 @@ public sealed partial class Transform
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 
     /// <inheritdoc cref="LookAt(Vector3, Vector3)"/>
-    public void LookAt(Transform target) => LookAt(target.Position, Vector3.UnitY);
+    public void LookAt(Transform target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        LookAt(target.Position, Vector3.UnitY);
+    }
 
     /// <summary>A point in this object's space carried into the world.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
@@ -105,6 +109,7 @@ public sealed partial class Transform
     /// <summary>The first direct child with this name (active or not), or a path "a/b/c" below this one.</summary>
     public Transform? Find(string path)
     {
+        ArgumentNullException.ThrowIfNull(path);
         var t = this;
         foreach (var part in path.Split('/'))
         {

@@ -39,8 +39,10 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>How many children the transform has.</summary>
     public int ChildCount => children.Count;
 
+    /// <summary>The child at <paramref name="index"/>, in the order they were added.</summary>
     public Transform GetChild(int index) => children[index];
 
     /// <summary>The children in sibling order (drawing order for on-screen controls).</summary>
@@ -55,6 +57,7 @@ public sealed partial class Transform
     /// <summary>Physics bodies and static colliders that follow this node: they are told of every change of pose.</summary>
     internal int PhysicsWatchers { get; set; }
 
+    /// <summary>Position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -65,6 +68,7 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>Rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
@@ -75,6 +79,7 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;

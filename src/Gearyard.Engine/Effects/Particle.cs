@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -6,6 +7,7 @@ namespace Gearyard.Engine;
 /// One live particle as the renderer draws it: where it is in the world, how big, what colour and
 /// how far turned. Read them through <see cref="ParticleEmitter.Particles"/>.
 /// </summary>
+[SuppressMessage("Performance", "CA1815:Override equals and operator equals on value types", Justification = "A slot in an emitter's pool, updated in place and never compared.")]
 public struct Particle
 {
     /// <summary>World position of the particle's centre.</summary>

@@ -13,6 +13,7 @@ public sealed partial class ParticleEmitter
     /// <summary>The live particles, for the renderer; valid until the next frame.</summary>
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
+    /// <summary>How many particles are alive now.</summary>
     public int ParticleCount => count;
 
     /// <summary>Whether the emitter is playing its cycle (including its start delay).</summary>

@@ -4,12 +4,12 @@ namespace Gearyard.Engine;
 
 public sealed partial class ParticleEmitter
 {
-    private static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+    private static readonly Vector3 gravityPull = new(0f, -9.81f, 0f);
 
     private void Simulate(float dt)
     {
         var local = SimulationSpace == Space.Self;
-        var gravity = Gravity * GravityModifier;
+        var gravity = gravityPull * GravityModifier;
         if (local)
             gravity = Transform.InverseTransformDirection(gravity);
         var keep = 1f / (1f + MathF.Max(0f, Drag) * dt);

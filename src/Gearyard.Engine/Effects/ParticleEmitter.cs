@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -31,20 +33,25 @@ public sealed partial class ParticleEmitter : Component
     public float RatePerSecond { get; set; } = 10f;
 
     /// <summary>Bursts fired at their times in every cycle.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "The presets and scene builders add the emitter's bursts in place.")]
     public List<ParticleBurst> Bursts { get; } = new();
 
     /// <summary>Each burst fires from a random point within this distance of the emitter (fireworks shells).</summary>
     public float BurstSpread { get; set; }
 
+    /// <summary>Shortest life of a particle, in seconds.</summary>
     public float LifetimeMin { get; set; } = 1f;
 
+    /// <summary>Longest life of a particle, in seconds.</summary>
     public float LifetimeMax { get; set; } = 1f;
 
     /// <summary>Speed at emission, units per second.</summary>
     public float SpeedMin { get; set; } = 2f;
 
+    /// <summary>Highest speed at emission; each particle draws between min and max.</summary>
     public float SpeedMax { get; set; } = 2f;
 
+    /// <summary>Where particles start and which way they fly.</summary>
     public EmitterShape Shape { get; set; } = EmitterShape.Cone;
 
     /// <summary>Half-angle of the cone in degrees (0: straight along +y).</summary>
@@ -66,10 +73,13 @@ public sealed partial class ParticleEmitter : Component
     public Color EndColor { get; set; } = Color.White;
 
     /// <summary>If set, each particle is tinted by one of these colours, picked at random.</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "Set once by a preset; the simulation reads it per particle, so no copy per read.")]
     public Color[]? Palette { get; set; }
 
+    /// <summary>Smallest size at emission.</summary>
     public float StartSizeMin { get; set; } = 0.2f;
 
+    /// <summary>Largest size at emission.</summary>
     public float StartSizeMax { get; set; } = 0.2f;
 
     /// <summary>Size at the end of life as a multiple of the start size.</summary>
@@ -78,11 +88,13 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Starting turn in degrees, drawn between min and max.</summary>
     public float StartRotationMin { get; set; }
 
+    /// <summary>Largest starting turn in degrees.</summary>
     public float StartRotationMax { get; set; }
 
     /// <summary>Turning speed in degrees per second, drawn between min and max.</summary>
     public float SpinMin { get; set; }
 
+    /// <summary>Highest turning speed in degrees per second.</summary>
     public float SpinMax { get; set; }
 
     /// <summary>World: particles stay where they were emitted as the object moves. Self: they move with the object.</summary>
@@ -100,13 +112,16 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>What the renderer draws for each particle.</summary>
     public ParticleForm Form { get; set; } = ParticleForm.Billboard;
 
+    /// <inheritdoc/>
     protected internal override void Awake()
     {
         if (PlayOnAwake)
             Play();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => Process.ParticleRunner.Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Process.ParticleRunner.Remove(this);
 }

@@ -7,7 +7,7 @@ namespace Gearyard.Engine;
 /// </summary>
 public static class ParticlePresets
 {
-    private static readonly Color[] Party =
+    private static readonly Color[] party =
     [
         new(1f, 0.25f, 0.3f), new(1f, 0.8f, 0.1f), new(0.2f, 0.75f, 1f), new(0.35f, 0.9f, 0.35f), new(0.8f, 0.4f, 1f), new(1f, 0.55f, 0.1f),
     ];
@@ -24,6 +24,7 @@ public static class ParticlePresets
     /// <summary>Grey exhaust puffs that rise, swell and fade, for as long as the emitter plays.</summary>
     public static ParticleEmitter Smoke(ParticleEmitter e)
     {
+        ArgumentNullException.ThrowIfNull(e);
         e.Looping = true;
         e.RatePerSecond = 12f;
         (e.LifetimeMin, e.LifetimeMax) = (1.5f, 2.5f);
@@ -43,6 +44,7 @@ public static class ParticlePresets
     /// <inheritdoc cref="Burst(ParticleEmitter)"/>
     public static ParticleEmitter Burst(ParticleEmitter e, Color chunks)
     {
+        ArgumentNullException.ThrowIfNull(e);
         OneShot(e, 1.2f, 24);
         (e.Shape, e.Radius) = (EmitterShape.Sphere, 0.3f);
         (e.LifetimeMin, e.LifetimeMax) = (0.7f, 1.1f);
@@ -58,13 +60,14 @@ public static class ParticlePresets
     /// <summary>A shower of coloured paper shot upward that flutters down.</summary>
     public static ParticleEmitter Confetti(ParticleEmitter e)
     {
+        ArgumentNullException.ThrowIfNull(e);
         OneShot(e, 3.5f, 90);
         e.ConeAngle = 35f;
         (e.LifetimeMin, e.LifetimeMax) = (2.5f, 3.5f);
         (e.SpeedMin, e.SpeedMax) = (6f, 9f);
         (e.GravityModifier, e.Drag) = (0.35f, 1.6f);
         e.EndColor = Color.White.WithAlpha(0f);
-        e.Palette = Party;
+        e.Palette = party;
         (e.StartSizeMin, e.StartSizeMax) = (0.1f, 0.16f);
         (e.StartRotationMin, e.StartRotationMax, e.SpinMin, e.SpinMax) = (0f, 360f, 120f, 420f);
         e.Form = ParticleForm.Quad;
@@ -74,6 +77,7 @@ public static class ParticlePresets
     /// <summary>Four shells bursting in turn at different spots, sparks of party colours falling and fading.</summary>
     public static ParticleEmitter Fireworks(ParticleEmitter e)
     {
+        ArgumentNullException.ThrowIfNull(e);
         OneShot(e, 3.5f, 0);
         foreach (var at in (ReadOnlySpan<float>)[0f, 0.5f, 1f, 1.6f])
             e.Bursts.Add(new ParticleBurst(at, 50));
@@ -82,7 +86,7 @@ public static class ParticlePresets
         (e.SpeedMin, e.SpeedMax) = (4f, 6f);
         (e.GravityModifier, e.Drag) = (0.25f, 1.2f);
         e.EndColor = Color.White.WithAlpha(0f);
-        e.Palette = Party;
+        e.Palette = party;
         (e.StartSizeMin, e.StartSizeMax, e.EndSizeFactor) = (0.12f, 0.2f, 0.4f);
         e.MaxParticles = 200;
         return e;
@@ -91,6 +95,7 @@ public static class ParticlePresets
     /// <summary>Flakes drifting down over a wide circle around and below the emitter, without end.</summary>
     public static ParticleEmitter Snow(ParticleEmitter e)
     {
+        ArgumentNullException.ThrowIfNull(e);
         e.Looping = true;
         e.RatePerSecond = 40f;
         (e.ConeAngle, e.Radius) = (0f, 12f);
@@ -107,6 +112,7 @@ public static class ParticlePresets
     /// <summary>A low puff of sandy dust, as when something knocks into the ground.</summary>
     public static ParticleEmitter Dust(ParticleEmitter e)
     {
+        ArgumentNullException.ThrowIfNull(e);
         OneShot(e, 1f, 14);
         (e.ConeAngle, e.Radius) = (70f, 0.3f);
         (e.LifetimeMin, e.LifetimeMax) = (0.6f, 1f);

@@ -6,6 +6,7 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed partial class HeadlessGame
 {
+    /// <summary>Makes a game that runs the scenes of <paramref name="catalogue"/> without a window.</summary>
     public HeadlessGame(SceneCatalogue catalogue, HeadlessOptions? options = null)
     {
         Options = options ?? new HeadlessOptions();
@@ -50,6 +51,7 @@ public sealed partial class HeadlessGame
     /// <summary>A game standing in an empty scene, for a test that makes its objects itself.</summary>
     public static HeadlessGame OnStage(HeadlessOptions? options = null) => OnStage(static () => { }, options);
 
+    /// <summary>The options the game was made with.</summary>
     public HeadlessOptions Options { get; }
 
     /// <summary>The process being run.</summary>
@@ -58,8 +60,10 @@ public sealed partial class HeadlessGame
     /// <summary>Scripted input: pointer, touches, keys, axes.</summary>
     public ScriptedInput Input { get; }
 
+    /// <summary>The process's log.</summary>
     public GameLog Log => Process.Log;
 
+    /// <summary>The process's clock.</summary>
     public Clock Time => Process.Time;
 
     /// <summary>The name of the active scene.</summary>
@@ -88,6 +92,7 @@ public sealed partial class HeadlessGame
     /// <summary>Runs frames until <paramref name="condition"/> holds (checked before each frame) or <paramref name="maxSeconds"/> of real time pass; returns whether it held.</summary>
     public bool RunUntil(Func<bool> condition, double maxSeconds = 30)
     {
+        ArgumentNullException.ThrowIfNull(condition);
         var frames = (int)Math.Ceiling(maxSeconds / Options.FrameTime);
         for (var i = 0; i < frames; i++)
         {
@@ -130,6 +135,7 @@ public sealed partial class HeadlessGame
     /// <summary>Runs <paramref name="action"/> inside the process (for code that creates objects or reads class-wide values).</summary>
     public void Within(Action action)
     {
+        ArgumentNullException.ThrowIfNull(action);
         using var _ = Process.Enter();
         action();
     }
@@ -137,6 +143,7 @@ public sealed partial class HeadlessGame
     /// <inheritdoc cref="Within(Action)"/>
     public T Within<T>(Func<T> func)
     {
+        ArgumentNullException.ThrowIfNull(func);
         using var _ = Process.Enter();
         return func();
     }

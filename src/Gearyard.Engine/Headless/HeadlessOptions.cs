@@ -6,10 +6,13 @@ public sealed class HeadlessOptions
     /// <summary>Folder of the preference store; null keeps preferences in memory.</summary>
     public string? DataFolder { get; set; }
 
+    /// <summary>Seed of the randomness, so that a run can be repeated.</summary>
     public int Seed { get; set; } = 1;
 
+    /// <summary>Screen width in pixels.</summary>
     public int ScreenWidth { get; set; } = 1280;
 
+    /// <summary>Screen height in pixels.</summary>
     public int ScreenHeight { get; set; } = 720;
 
     /// <summary>Screen dots per inch (0: unknown).</summary>

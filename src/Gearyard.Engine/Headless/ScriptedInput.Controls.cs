@@ -7,6 +7,7 @@ public sealed partial class ScriptedInput
     /// <summary>The centre of an on-screen control's rectangle (of the object <paramref name="control"/> is on), in screen pixels.</summary>
     public Vector2 ScreenPointOf(Component control)
     {
+        ArgumentNullException.ThrowIfNull(control);
         using var scope = game.Process.Enter();
         RectControl.Resolve(control.Owner, out var rect, out _);
         return rect.Center;
@@ -18,6 +19,7 @@ public sealed partial class ScriptedInput
     /// </summary>
     public void Press(Button button)
     {
+        ArgumentNullException.ThrowIfNull(button);
         var point = ReachableCentre(button, "button");
         using (game.Process.Enter())
         {
@@ -36,6 +38,7 @@ public sealed partial class ScriptedInput
     /// </summary>
     public void SetJoystick(Joystick joystick, float horizontal, float vertical)
     {
+        ArgumentNullException.ThrowIfNull(joystick);
         if (horizontal == 0f && vertical == 0f)
         {
             if (joystick.IsHeld)

@@ -38,6 +38,7 @@ public sealed partial class ScriptedInput
             fingers[0] = screenPoint;
     }
 
+    /// <summary>Lifts the primary pointer.</summary>
     public void ReleasePointer()
     {
         Raw.PointerDown = false;
@@ -56,6 +57,7 @@ public sealed partial class ScriptedInput
     /// <summary>Where an object's world position lands on the screen through the main camera.</summary>
     public Vector2 ScreenPointOf(SceneObject target)
     {
+        ArgumentNullException.ThrowIfNull(target);
         using var _ = game.Process.Enter();
         var cam = game.Process.MainCamera ?? throw new InvalidOperationException("no main camera to aim through");
         var s = cam.WorldToScreenPoint(target.Transform.Position);
@@ -83,10 +85,13 @@ public sealed partial class ScriptedInput
     /// <summary>Puts another finger down (or moves it) at <paramref name="screenPoint"/>.</summary>
     public void HoldTouch(int fingerId, Vector2 screenPoint) => fingers[fingerId] = screenPoint;
 
+    /// <summary>Lifts a finger.</summary>
     public void ReleaseTouch(int fingerId) => fingers.Remove(fingerId);
 
+    /// <summary>Holds a key down until it is released.</summary>
     public void HoldKey(Key key) => Raw.KeysDown[(int)key] = true;
 
+    /// <summary>Releases a held key.</summary>
     public void ReleaseKey(Key key) => Raw.KeysDown[(int)key] = false;
 
     /// <summary>Presses a key for one frame, then releases it for one frame.</summary>
@@ -101,6 +106,7 @@ public sealed partial class ScriptedInput
     /// <summary>Fixes a named axis to <paramref name="value"/> until cleared with <see cref="ClearAxis"/>.</summary>
     public void SetAxis(string name, float value) => Raw.AxisOverrides[name] = value;
 
+    /// <summary>Gives an axis back to the keys and the stick.</summary>
     public void ClearAxis(string name) => Raw.AxisOverrides.Remove(name);
 
     /// <summary>Sets the first gamepad's stick.</summary>

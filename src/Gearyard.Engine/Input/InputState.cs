@@ -32,10 +32,13 @@ public sealed partial class InputState
     /// <summary>How far the pointer moved since the last frame, in pixels.</summary>
     public Vector2 PointerDelta { get; private set; }
 
+    /// <summary>Mouse wheel movement this frame.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>Screen width in pixels.</summary>
     public int ScreenWidth { get; private set; } = 1280;
 
+    /// <summary>Screen height in pixels.</summary>
     public int ScreenHeight { get; private set; } = 720;
 
     /// <summary>Screen dots per inch, 0 when unknown.</summary>
@@ -44,16 +47,22 @@ public sealed partial class InputState
     /// <summary>Whether the pointer is over a visible on-screen control this frame (it then does not reach 3D objects).</summary>
     public bool PointerOverControl { get; internal set; }
 
+    /// <summary>How many fingers touch the screen.</summary>
     public int TouchCount => touches.Count;
 
+    /// <summary>The touch at <paramref name="index"/>.</summary>
     public Touch GetTouch(int index) => touches[index];
 
+    /// <summary>Every touch this frame.</summary>
     public IReadOnlyList<Touch> Touches => touches;
 
+    /// <summary>Whether the key is held.</summary>
     public bool GetKey(Key key) => keysNow[(int)key];
 
+    /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(Key key) => keysNow[(int)key] && !keysBefore[(int)key];
 
+    /// <summary>Whether the key came up this frame.</summary>
     public bool GetKeyUp(Key key) => !keysNow[(int)key] && keysBefore[(int)key];
 
     /// <summary>Whether any key went down this frame.</summary>
@@ -73,6 +82,7 @@ public sealed partial class InputState
     /// <summary>Takes in the device state of a new frame.</summary>
     public void Sample(RawInput raw, float deltaTime)
     {
+        ArgumentNullException.ThrowIfNull(raw);
         ScreenWidth = Math.Max(1, raw.ScreenWidth);
         ScreenHeight = Math.Max(1, raw.ScreenHeight);
         Dpi = raw.Dpi;

@@ -3,13 +3,21 @@ namespace Gearyard.Engine;
 /// <summary>A colour with red, green, blue and alpha from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
+    /// <summary>Opaque white.</summary>
     public static readonly Color White = new(1f, 1f, 1f);
+    /// <summary>Opaque black.</summary>
     public static readonly Color Black = new(0f, 0f, 0f);
+    /// <summary>Fully transparent.</summary>
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
+    /// <summary>Opaque red.</summary>
     public static readonly Color Red = new(1f, 0f, 0f);
+    /// <summary>Opaque green.</summary>
     public static readonly Color Green = new(0f, 1f, 0f);
+    /// <summary>Opaque blue.</summary>
     public static readonly Color Blue = new(0f, 0f, 1f);
+    /// <summary>Opaque yellow.</summary>
     public static readonly Color Yellow = new(1f, 0.92f, 0.016f);
+    /// <summary>Opaque middle grey.</summary>
     public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>A colour from 0..255 channels.</summary>
@@ -18,6 +26,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>A colour from "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color FromHex(string hex)
     {
+        ArgumentNullException.ThrowIfNull(hex);
         var s = hex.TrimStart('#');
         if (s.Length is not (6 or 8))
             throw new FormatException($"not a colour: {hex}");

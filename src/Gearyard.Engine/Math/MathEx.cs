@@ -1,8 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>Scalar helpers the game's behaviours use: clamping, interpolation, smoothing, ping-pong.</summary>
+[SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "The games call these helpers beside System.Math by this name.")]
 public static class MathEx
 {
+    /// <summary><paramref name="v"/> limited to 0..1.</summary>
     public static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
 
     /// <summary>Linear interpolation with <paramref name="t"/> clamped to [0, 1].</summary>

@@ -1,12 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
 /// The process's one source of randomness, seedable so headless runs replay exactly.
 /// </summary>
+[SuppressMessage("Security", "CA5394:Do not use insecure randomness", Justification = "Seeded play randomness that a seed replays; nothing secret rests on it.")]
 public sealed class Rng
 {
     private Random random;
 
+    /// <summary>Makes a generator whose draws <paramref name="seed"/> repeats.</summary>
     public Rng(int seed)
     {
         Seed = seed;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2.Dynamics;
 
@@ -54,6 +55,7 @@ internal sealed class ContactDelivery(GameProcess process)
         return c.StaticHost is { MotionType: MotionType.Kinematic } j ? j.Velocity.ToN() : Vector3.Zero;
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A behaviour's contact callback is logged and must never end the physics step.")]
     private void DeliverTo(SceneObject receiver, SceneObject other, ContactKind kind, Collision collision)
     {
         var trigger = kind >= ContactKind.TriggerEnter;

@@ -17,6 +17,8 @@ public sealed class MeshCollider : Collider
     /// <summary>Sets the mesh: vertices in the object's own space and three indices per triangle.</summary>
     public void SetMesh(IReadOnlyList<Vector3> meshVertices, IReadOnlyList<int> triangleIndices)
     {
+        ArgumentNullException.ThrowIfNull(triangleIndices);
+        ArgumentNullException.ThrowIfNull(meshVertices);
         if (triangleIndices.Count % 3 != 0)
             throw new ArgumentException("triangle indices come in threes", nameof(triangleIndices));
         foreach (var i in triangleIndices)

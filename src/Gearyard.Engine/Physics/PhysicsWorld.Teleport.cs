@@ -12,6 +12,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public void SyncPose(Collider collider)
     {
+        ArgumentNullException.ThrowIfNull(collider);
         Refresh();
         if (collider.StaticHost is not { } j)
             return;

@@ -70,6 +70,7 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>The number of rigid bodies that are awake (not sleeping).</summary>
     public int AwakeBodyCount => World.RigidBodies.Active.Length;
 
+    /// <inheritdoc/>
     public void Dispose() => World.Dispose();
 
     internal void MarkStructureDirty() => structureDirty = true;

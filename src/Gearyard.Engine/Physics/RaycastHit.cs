@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -10,6 +11,7 @@ namespace Gearyard.Engine;
 public readonly record struct RaycastHit(Vector3 Point, Vector3 Normal, float Distance, Collider Collider)
 {
     /// <summary>The object the hit collider is on.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The object the ray hit, as the games read it (hit.Object).")]
     public SceneObject Object => Collider.Owner;
 
     /// <summary>The hit collider's object's transform.</summary>

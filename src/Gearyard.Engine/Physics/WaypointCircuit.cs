@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -18,6 +19,7 @@ public sealed partial class WaypointCircuit : Component
     private int count;
 
     /// <summary>The waypoints in driving order; while empty, the object's children in order are used.</summary>
+    [SuppressMessage("Design", "CA1002:Do not expose generic lists", Justification = "The scene builder adds the circuit's waypoints in place.")]
     public List<Transform> Waypoints { get; } = new();
 
     /// <summary>Whether the route curves through the waypoints (true) or runs straight from one to the next.</summary>

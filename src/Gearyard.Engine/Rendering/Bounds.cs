@@ -5,12 +5,16 @@ namespace Gearyard.Engine;
 /// <summary>An axis-aligned box given by its centre and full size.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {
+    /// <summary>Half the size.</summary>
     public Vector3 Extents => Size * 0.5f;
 
+    /// <summary>The lowest corner.</summary>
     public Vector3 Min => Center - Extents;
 
+    /// <summary>The highest corner.</summary>
     public Vector3 Max => Center + Extents;
 
+    /// <summary>The box between two corners.</summary>
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
 
     /// <summary>The box around a set of points (empty at the origin for none).</summary>
@@ -31,6 +35,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>The box grown to take in <paramref name="other"/>.</summary>
     public Bounds Encapsulate(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the point lies inside or on the box.</summary>
     public bool Contains(Vector3 p) => p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y && p.Z >= Min.Z && p.Z <= Max.Z;
 
     /// <summary>The world box around this local box carried by <paramref name="m"/>.</summary>

@@ -14,8 +14,10 @@ public sealed class Camera : Component
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Distance of the nearest drawn point.</summary>
     public float NearClip { get; set; } = 0.3f;
 
+    /// <summary>Distance of the farthest drawn point.</summary>
     public float FarClip { get; set; } = 1000f;
 
     /// <summary>The colour the view is cleared to where no sky is drawn.</summary>
@@ -80,7 +82,9 @@ public sealed class Camera : Component
         return v.Z > NearClip && v.Z < FarClip && v.X >= 0f && v.X <= 1f && v.Y >= 0f && v.Y <= 1f;
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => Process.Cameras.Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Process.Cameras.Remove(this);
 }

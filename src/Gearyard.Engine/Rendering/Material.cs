@@ -6,12 +6,14 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>Makes a material of one colour, with an optional generated texture.</summary>
     public Material(Color color, TextureKind texture = TextureKind.None)
     {
         Color = color;
         Texture = texture;
     }
 
+    /// <summary>A name for logs and tests.</summary>
     public string Name { get; set; } = "Material";
 
     /// <summary>The main colour (alpha below 1 draws see-through).</summary>
@@ -32,7 +34,9 @@ public sealed class Material
     /// <summary>A glow added on top of the lit colour, 0 for none.</summary>
     public float Emission { get; set; }
 
+    /// <summary>A copy that can be changed without changing this one.</summary>
     public Material Clone() => (Material)MemberwiseClone();
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -8,7 +9,7 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    private static readonly Mesh[] Primitives = CreatePrimitives();
+    private static readonly Mesh[] primitives = CreatePrimitives();
 
     private Mesh(PrimitiveKind kind, string name)
     {
@@ -26,6 +27,7 @@ public sealed class Mesh
     /// <summary>A mesh from triangles: front faces wind clockwise when seen from outside in the left-handed world (counter-clockwise in a right-handed one).</summary>
     public Mesh(string name, Vector3[] vertices, int[] triangles, Vector3[]? normals = null, Color[]? colors = null)
     {
+        ArgumentNullException.ThrowIfNull(triangles);
         if (triangles.Length % 3 != 0)
             throw new ArgumentException("triangles come in threes", nameof(triangles));
         Kind = PrimitiveKind.Custom;
@@ -37,44 +39,58 @@ public sealed class Mesh
         Bounds = Bounds.Of(vertices);
     }
 
+    /// <summary>Which shared shape this is, or Custom.</summary>
     public PrimitiveKind Kind { get; }
 
+    /// <summary>A name for logs and tests.</summary>
     public string Name { get; }
 
     /// <summary>Vertices of a custom mesh (null for primitives).</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public Vector3[]? Vertices { get; }
 
     /// <summary>Vertex indices, three per triangle (null for primitives).</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public int[]? Triangles { get; }
 
     /// <summary>Vertex normals, or null to derive flat ones.</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public Vector3[]? Normals { get; }
 
     /// <summary>Vertex colours multiplied with the material colour, or null.</summary>
+    [SuppressMessage("Performance", "CA1819:Properties should not return arrays", Justification = "The renderer uploads the mesh's arrays as they are; a copy per read would cost per frame.")]
     public Color[]? Colors { get; }
 
     /// <summary>The box around the mesh in its own space.</summary>
     public Bounds Bounds { get; }
 
-    public static Mesh Box => Primitives[(int)PrimitiveKind.Box];
+    /// <summary>The shared unit box.</summary>
+    public static Mesh Box => primitives[(int)PrimitiveKind.Box];
 
-    public static Mesh RoundedBox => Primitives[(int)PrimitiveKind.RoundedBox];
+    /// <summary>The shared unit box with rounded edges.</summary>
+    public static Mesh RoundedBox => primitives[(int)PrimitiveKind.RoundedBox];
 
-    public static Mesh Cylinder => Primitives[(int)PrimitiveKind.Cylinder];
+    /// <summary>The shared unit cylinder.</summary>
+    public static Mesh Cylinder => primitives[(int)PrimitiveKind.Cylinder];
 
-    public static Mesh Cone => Primitives[(int)PrimitiveKind.Cone];
+    /// <summary>The shared unit cone.</summary>
+    public static Mesh Cone => primitives[(int)PrimitiveKind.Cone];
 
-    public static Mesh Sphere => Primitives[(int)PrimitiveKind.Sphere];
+    /// <summary>The shared unit sphere.</summary>
+    public static Mesh Sphere => primitives[(int)PrimitiveKind.Sphere];
 
-    public static Mesh Capsule => Primitives[(int)PrimitiveKind.Capsule];
+    /// <summary>The shared capsule.</summary>
+    public static Mesh Capsule => primitives[(int)PrimitiveKind.Capsule];
 
-    public static Mesh Torus => Primitives[(int)PrimitiveKind.Torus];
+    /// <summary>The shared torus.</summary>
+    public static Mesh Torus => primitives[(int)PrimitiveKind.Torus];
 
-    public static Mesh Plane => Primitives[(int)PrimitiveKind.Plane];
+    /// <summary>The shared unit plane.</summary>
+    public static Mesh Plane => primitives[(int)PrimitiveKind.Plane];
 
     /// <summary>The shared primitive of a kind.</summary>
     public static Mesh Primitive(PrimitiveKind kind) =>
-        kind == PrimitiveKind.Custom ? throw new ArgumentException("custom meshes are built, not looked up", nameof(kind)) : Primitives[(int)kind];
+        kind == PrimitiveKind.Custom ? throw new ArgumentException("custom meshes are built, not looked up", nameof(kind)) : primitives[(int)kind];
 
     private static Mesh[] CreatePrimitives()
     {
@@ -88,5 +104,6 @@ public sealed class Mesh
         return all;
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

@@ -9,6 +9,7 @@ public sealed class MeshRenderer : Component
     /// <summary>The material used when none is set: a soft white.</summary>
     public static readonly Material DefaultMaterial = new(new Color(0.9f, 0.9f, 0.9f)) { Name = "Default" };
 
+    /// <summary>The shape drawn.</summary>
     public Mesh Mesh { get; set; } = Mesh.Box;
 
     /// <summary>The material as shared with other renderers; setting it drops this renderer's own copy.</summary>
@@ -50,7 +51,9 @@ public sealed class MeshRenderer : Component
     /// <summary>The world box around the drawn mesh.</summary>
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => Process.Renderers.Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Process.Renderers.Remove(this);
 }

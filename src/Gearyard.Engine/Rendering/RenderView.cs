@@ -30,5 +30,9 @@ public sealed class RenderView
     /// Tells a renderer whether it is in a camera's view this frame; the first time after it was out of
     /// view, its object's behaviours hear OnBecameVisible.
     /// </summary>
-    public void ReportVisibility(MeshRenderer renderer, bool visible) => process.ReportVisibility(renderer, visible);
+    public void ReportVisibility(MeshRenderer renderer, bool visible)
+    {
+        ArgumentNullException.ThrowIfNull(renderer);
+        process.ReportVisibility(renderer, visible);
+    }
 }

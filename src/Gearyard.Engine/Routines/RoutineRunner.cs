@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Gearyard.Engine;
 
@@ -131,6 +132,7 @@ internal sealed class RoutineRunner
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A routine's exception is logged and must never end the frame loop.")]
     private void RunInvoke(Routine r)
     {
         var owner = r.Owner!;
@@ -148,6 +150,7 @@ internal sealed class RoutineRunner
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A routine's exception stops that routine only, logged, never the frame loop.")]
     private void Step(Routine r)
     {
         var owner = r.Owner!;

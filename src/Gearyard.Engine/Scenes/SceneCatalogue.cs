@@ -17,8 +17,10 @@ public sealed class SceneCatalogue
         return entries.Count - 1;
     }
 
+    /// <summary>How many scenes are registered.</summary>
     public int Count => entries.Count;
 
+    /// <summary>The scenes in the order they were added.</summary>
     public IReadOnlyList<SceneEntry> Entries => entries;
 
     /// <summary>The build index of the scene with this name, or −1.</summary>
@@ -32,8 +34,10 @@ public sealed class SceneCatalogue
         return -1;
     }
 
+    /// <summary>The scene at a build index, or null.</summary>
     public SceneEntry? this[int index] => index >= 0 && index < entries.Count ? entries[index] : null;
 
+    /// <summary>The scene of that name, or null.</summary>
     public SceneEntry? this[string name]
     {
         get

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -16,6 +18,7 @@ public sealed class SceneManager
         Catalogue = catalogue;
     }
 
+    /// <summary>The scenes that can be loaded.</summary>
     public SceneCatalogue Catalogue { get; }
 
     /// <summary>The name of the active scene ("" before the first load).</summary>
@@ -31,6 +34,7 @@ public sealed class SceneManager
     public bool IsLoadPending => pending is not null;
 
     /// <summary>Raised after a scene has been built and woken, with its build index.</summary>
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Subscribers take the scene index only; games subscribe plain callbacks.")]
     public event Action<int>? Loaded;
 
     /// <summary>Asks for the scene with this name; an unknown name is logged and the current scene stays.</summary>
@@ -72,6 +76,7 @@ public sealed class SceneManager
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A scene builder's exception is logged and the scene loads what it built; the game goes on.")]
     private void Load(SceneEntry entry)
     {
         process.BeforeSceneLoad();

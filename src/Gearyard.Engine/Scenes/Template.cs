@@ -8,12 +8,14 @@ public sealed class Template
 {
     private readonly Func<SceneObject> recipe;
 
+    /// <summary>Makes a template that <paramref name="recipe"/> builds.</summary>
     public Template(string name, Func<SceneObject> recipe)
     {
         Name = name;
         this.recipe = recipe;
     }
 
+    /// <summary>The template's name, for logs and tests.</summary>
     public string Name { get; }
 
     /// <summary>The current process's prototype of this template (built on first use).</summary>
@@ -22,5 +24,6 @@ public sealed class Template
 
     internal SceneObject Build() => recipe();
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

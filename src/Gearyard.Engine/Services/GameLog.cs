@@ -18,12 +18,16 @@ public sealed class GameLog
     /// <summary>Adds a sink that sees every line from now on.</summary>
     public void AddSink(Action<LogLine> sink) => sinks.Add(sink);
 
+    /// <summary>Writes an info line.</summary>
     public void Info(string text) => Write(LogLevel.Info, text);
 
+    /// <summary>Writes a warning line.</summary>
     public void Warning(string text) => Write(LogLevel.Warning, text);
 
+    /// <summary>Writes an error line.</summary>
     public void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>Writes a line at the given level.</summary>
     public void Write(LogLevel level, string text)
     {
         var line = new LogLine(level, text);

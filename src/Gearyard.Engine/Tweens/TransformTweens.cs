@@ -20,6 +20,7 @@ public static class TransformTweens
     /// <summary>Turns the world rotation to Euler angles <paramref name="euler"/> (degrees) over <paramref name="seconds"/>.</summary>
     public static Tween RotateTo(this Transform transform, Vector3 euler, float seconds, RotateMode mode = RotateMode.Shortest)
     {
+        ArgumentNullException.ThrowIfNull(transform);
         var s = Begin(transform, TweenKind.Rotate, euler, seconds);
         s.Mode = mode;
         return new Tween(s);
@@ -28,6 +29,7 @@ public static class TransformTweens
     /// <summary>Turns the local rotation to Euler angles <paramref name="euler"/> (degrees) over <paramref name="seconds"/>.</summary>
     public static Tween LocalRotateTo(this Transform transform, Vector3 euler, float seconds, RotateMode mode = RotateMode.Shortest)
     {
+        ArgumentNullException.ThrowIfNull(transform);
         var s = Begin(transform, TweenKind.RotateLocal, euler, seconds);
         s.Mode = mode;
         return new Tween(s);
@@ -50,6 +52,7 @@ public static class TransformTweens
     /// </remarks>
     public static Tween PunchScale(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
     {
+        ArgumentNullException.ThrowIfNull(transform);
         var runner = Runner(transform);
         if (runner.RunningPunch(transform) is { } earlier)
         {
@@ -65,10 +68,18 @@ public static class TransformTweens
     }
 
     /// <summary>Whether a tween that has not ended drives this transform (also while it waits out a delay).</summary>
-    public static bool IsTweening(this Transform transform) => Runner(transform).IsTweening(transform);
+    public static bool IsTweening(this Transform transform)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        return Runner(transform).IsTweening(transform);
+    }
 
     /// <summary>Ends every tween of this transform; with <paramref name="complete"/> each jumps to its end and reports completion.</summary>
-    public static void KillTweens(this Transform transform, bool complete = false) => Runner(transform).KillAll(transform, complete);
+    public static void KillTweens(this Transform transform, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        Runner(transform).KillAll(transform, complete);
+    }
 
     private static Tween Start(Transform transform, TweenKind kind, Vector3 target, float seconds) =>
         new(Begin(transform, kind, target, seconds));

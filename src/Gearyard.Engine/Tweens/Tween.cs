@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -5,6 +7,7 @@ namespace Gearyard.Engine;
 /// Settings may be changed at any time while the tween runs. A handle whose tween has ended (or the
 /// default handle) ignores every call, so keeping one around is safe.
 /// </summary>
+[SuppressMessage("Performance", "CA1815:Override equals and operator equals on value types", Justification = "A handle to control a running tween; games never compare handles.")]
 public readonly struct Tween
 {
     private readonly TweenState? state;

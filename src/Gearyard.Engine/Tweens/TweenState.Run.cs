@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -74,6 +75,7 @@ internal sealed partial class TweenState
         Call(Completed, process);
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A tween callback's exception is logged and must never end the frame loop.")]
     private void Call(Action? action, GameProcess process)
     {
         if (action is null)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>Tweens that are not tied to a transform's pose, and the queries about a transform's tweens.</summary>
@@ -8,6 +10,7 @@ public static class Tweens
     /// handing each frame's value to <paramref name="setter"/>. The tween lives as long as
     /// <paramref name="owner"/>; its first value arrives at the next tween pass.
     /// </summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "Tweens a float; the games call it by what it tweens.")]
     public static Tween Float(SceneObject owner, float from, float to, float seconds, Action<float> setter)
     {
         ArgumentNullException.ThrowIfNull(owner);
@@ -20,8 +23,16 @@ public static class Tweens
     }
 
     /// <inheritdoc cref="TransformTweens.IsTweening(Transform)"/>
-    public static bool IsTweening(Transform transform) => TransformTweens.Runner(transform).IsTweening(transform);
+    public static bool IsTweening(Transform transform)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        return TransformTweens.Runner(transform).IsTweening(transform);
+    }
 
     /// <inheritdoc cref="TransformTweens.KillTweens(Transform, bool)"/>
-    public static void Kill(Transform transform, bool complete = false) => TransformTweens.Runner(transform).KillAll(transform, complete);
+    public static void Kill(Transform transform, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        TransformTweens.Runner(transform).KillAll(transform, complete);
+    }
 }

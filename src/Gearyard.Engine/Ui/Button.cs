@@ -34,24 +34,28 @@ public sealed class Button : Component, IControlPointerHandler
     /// <summary>Whether a pointer went down on this button and is still held.</summary>
     public bool IsPressed => pressCount > 0 && IsInteractable;
 
+    /// <summary>Tint while the button rests.</summary>
     public Color NormalTint
     {
         get => normalTint;
         set => ScreenControls.Set(this, ref normalTint, value);
     }
 
+    /// <summary>Tint while the pointer is over the button.</summary>
     public Color HoverTint
     {
         get => hoverTint;
         set => ScreenControls.Set(this, ref hoverTint, value);
     }
 
+    /// <summary>Tint while the button is held.</summary>
     public Color PressedTint
     {
         get => pressedTint;
         set => ScreenControls.Set(this, ref pressedTint, value);
     }
 
+    /// <summary>Tint while the button cannot be pressed.</summary>
     public Color DisabledTint
     {
         get => disabledTint;
@@ -88,6 +92,7 @@ public sealed class Button : Component, IControlPointerHandler
             OnClick.Invoke();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable()
     {
         pressCount = 0;

@@ -29,7 +29,9 @@ public sealed class Canvas : Component
     /// <summary>The whole screen, in pixels.</summary>
     public Rect ScreenArea => new(0f, 0f, Process.Input.ScreenWidth, Process.Input.ScreenHeight);
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => Process.Controls.AddCanvas(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Process.Controls.RemoveCanvas(this);
 }

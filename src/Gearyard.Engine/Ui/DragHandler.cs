@@ -1,19 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
 /// Ready-made drag and press events for a control, for scenes that wire handlers rather than write a
 /// component: each event carries the pointer (position, this frame's movement, press position).
 /// </summary>
+[SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Games subscribe plain callbacks taking the pointer; a sender would be the handler they hold.")]
 public sealed class DragHandler : Component, IControlDragHandler, IControlPointerHandler
 {
+    /// <summary>The pointer that went down here started to move.</summary>
     public event Action<PointerInfo>? DragBegan;
 
+    /// <summary>The dragging pointer moved this frame.</summary>
     public event Action<PointerInfo>? Dragged;
 
+    /// <summary>The dragging pointer came up.</summary>
     public event Action<PointerInfo>? DragEnded;
 
+    /// <summary>A pointer went down on this control.</summary>
     public event Action<PointerInfo>? PointerDown;
 
+    /// <summary>The pointer that went down here came up.</summary>
     public event Action<PointerInfo>? PointerUp;
 
     /// <summary>Whether a drag is under way.</summary>
@@ -37,5 +45,6 @@ public sealed class DragHandler : Component, IControlDragHandler, IControlPointe
 
     void IControlPointerHandler.OnControlUp(PointerInfo pointer) => PointerUp?.Invoke(pointer);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => IsDragging = false;
 }

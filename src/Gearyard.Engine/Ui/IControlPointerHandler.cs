@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Gearyard.Engine;
 /// hierarchy, so a button's label passes them to the button. Implement only what is needed.
 /// </summary>
 /// <remarks>Called on the game thread after input is sampled and before Update.</remarks>
+[SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The argument is the pointer; the games' handlers name it so (a rename would break their CA1725).")]
 public interface IControlPointerHandler
 {
     /// <summary>A pointer went down on this control.</summary>

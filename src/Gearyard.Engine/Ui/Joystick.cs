@@ -17,6 +17,7 @@ public sealed class Joystick : Component, IControlPointerHandler, IControlDragHa
     private Vector2 home;
     private bool homeKnown;
 
+    /// <summary>Whether the ring stays put or comes to where the finger lands.</summary>
     public JoystickKind Kind { get; set; } = JoystickKind.Fixed;
 
     /// <summary>The ring: its centre is the stick's rest point, half its width the full deflection.</summary>
@@ -89,6 +90,7 @@ public sealed class Joystick : Component, IControlPointerHandler, IControlDragHa
             Release();
     }
 
+    /// <inheritdoc/>
     protected internal override void Update()
     {
         if (IsHeld || Handle is null || Background is null)
@@ -97,6 +99,7 @@ public sealed class Joystick : Component, IControlPointerHandler, IControlDragHa
         PlaceHandle(Direction);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Release();
 
     private void Track(Vector2 screen)

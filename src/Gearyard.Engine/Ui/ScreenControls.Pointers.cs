@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Gearyard.Engine;
@@ -182,6 +183,7 @@ public sealed partial class ScreenControls
 
     private static bool Alive(Component c) => SceneObject.Exists(c) && c.IsActiveAndEnabled;
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A pointer handler's exception is logged and must never end the frame loop.")]
     private void Send(Component? target, Call call, PointerInfo info)
     {
         if (target is null)

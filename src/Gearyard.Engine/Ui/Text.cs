@@ -34,12 +34,14 @@ public sealed class Text : Graphic
         set => Change(ref fontSize, value);
     }
 
+    /// <summary>Whether the bold face is used.</summary>
     public bool Bold
     {
         get => bold;
         set => Change(ref bold, value);
     }
 
+    /// <summary>Where the text sits in its rectangle.</summary>
     public Anchor Alignment
     {
         get => alignment;

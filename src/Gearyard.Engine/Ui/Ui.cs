@@ -2,7 +2,7 @@ namespace Gearyard.Engine;
 
 /// <summary>
 /// Short ways for scene builders to make on-screen controls: each call creates the object under
-/// <paramref name="parent"/> (any component of the parent object, such as its canvas or image),
+/// the parent given (any component of the parent object, such as its canvas or image),
 /// places it and adds its components. Sizes and positions are reference pixels of 1280×720.
 /// </summary>
 /// <example><code>
@@ -24,8 +24,11 @@ public static partial class Ui
     }
 
     /// <summary>An empty placed rectangle, for grouping controls.</summary>
-    public static RectControl Rect(Component parent, string name, Place place) =>
-        new SceneObject(name, parent.Owner).AddComponent<RectControl>().Set(place);
+    public static RectControl Rect(Component parent, string name, Place place)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        return new SceneObject(name, parent.Owner).AddComponent<RectControl>().Set(place);
+    }
 
     /// <summary>A plain coloured rectangle, rounded by <paramref name="cornerRadius"/>: a background or a panel.</summary>
     public static Image Panel(Component parent, string name, Place place, Color color, float cornerRadius = 0f)
@@ -38,6 +41,7 @@ public static partial class Ui
     /// <summary>An image; <paramref name="sprite"/> names a picture the painter knows, or null for a plain shape.</summary>
     public static Image Image(Component parent, string name, Place place, Color color, string? sprite = null)
     {
+        ArgumentNullException.ThrowIfNull(parent);
         var o = new SceneObject(name, parent.Owner);
         o.AddComponent<RectControl>().Set(place);
         var image = o.AddComponent<Image>();
@@ -58,6 +62,7 @@ public static partial class Ui
     /// <summary>A text; it does not take the pointer.</summary>
     public static Text Text(Component parent, string name, Place place, string value, float fontSize = 32f, Color? color = null, Anchor alignment = Anchor.Centre, bool bold = false)
     {
+        ArgumentNullException.ThrowIfNull(parent);
         var o = new SceneObject(name, parent.Owner);
         o.AddComponent<RectControl>().Set(place);
         var text = o.AddComponent<Text>();
@@ -75,6 +80,7 @@ public static partial class Ui
     /// </summary>
     public static Button Button(Component parent, string name, Place place, string label = "", Action? onClick = null, Color? color = null, float cornerRadius = 24f)
     {
+        ArgumentNullException.ThrowIfNull(label);
         var image = Panel(parent, name, place, color ?? Color.White, cornerRadius);
         var button = image.Owner.AddComponent<Button>();
         if (onClick is not null)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -12,7 +13,7 @@ public sealed class AudioManager : Behaviour
     private static readonly ProcessValue<AudioManager?> instance = new((AudioManager?)null);
 
     /// <summary>The names of the seven clip slots, in slot order.</summary>
-    public static readonly string[] SoundNames = ["motor", "signal", "clik", "installPart", "Level_complete", "platformamove", "Nepopal"];
+    public static readonly ImmutableArray<string> SoundNames = ["motor", "signal", "clik", "installPart", "Level_complete", "platformamove", "Nepopal"];
 
     /// <summary>When set, every request is ignored.</summary>
     public bool isMute;
@@ -41,7 +42,7 @@ public sealed class AudioManager : Behaviour
     {
         if (isMute)
             return;
-        var slot = Array.IndexOf(SoundNames, sound);
+        var slot = SoundNames.IndexOf(sound);
         if (slot < 0)
         {
             Log.Error("there is no sound with the given name:" + sound);

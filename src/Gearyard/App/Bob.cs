@@ -6,9 +6,9 @@ namespace Gearyard.App;
 /// <summary>Bobs its object up and down and breathes its scale a little: idle motion for menus.</summary>
 public sealed class Bob : Behaviour
 {
-    public float Height = 0.15f;
-    public float Speed = 2f;
-    public float Breath = 0.04f;
+    public float Height { get; set; } = 0.15f;
+    public float Speed { get; set; } = 2f;
+    public float Breath { get; set; } = 0.04f;
 
     private Vector3 basePosition;
     private Vector3 baseScale;

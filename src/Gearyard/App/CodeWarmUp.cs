@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Gearyard.Engine;
 
@@ -19,6 +20,7 @@ public static class CodeWarmUp
     /// when it is really played). Ends with a collection in the background, so the garbage of the hidden
     /// process is not collected during a child's first switch.
     /// </summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Warming up is only an optimisation on a worker thread: whatever fails there must not reach the player.")]
     public static void Run()
     {
         try

@@ -6,7 +6,7 @@ namespace Gearyard.App;
 public sealed class ExitDialog : Behaviour
 {
     /// <summary>The dialog panel, hidden until asked for.</summary>
-    public SceneObject? Panel;
+    public SceneObject? Panel { get; set; }
 
     public bool IsOpen => Panel is not null && Panel.ActiveSelf;
 

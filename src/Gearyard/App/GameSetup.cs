@@ -7,5 +7,9 @@ namespace Gearyard.App;
 public static class GameSetup
 {
     /// <summary>Makes the game's sound clips and registers them in the process.</summary>
-    public static void Install(GameProcess process) => GameSounds.RegisterAll(process.Clips);
+    public static void Install(GameProcess process)
+    {
+        ArgumentNullException.ThrowIfNull(process);
+        GameSounds.RegisterAll(process.Clips);
+    }
 }

@@ -14,22 +14,22 @@ public sealed class HubIcon : Behaviour
     private const float Squashed = 0.86f;
 
     /// <summary>The button whose press squashes the picture.</summary>
-    public Button? Press;
+    public Button? Press { get; set; }
 
     /// <summary>The face of the button (its caption and picture), which squashes; the tile and model follow its rectangle.</summary>
-    public RectControl? Face;
+    public RectControl? Face { get; set; }
 
     /// <summary>The tile drawn behind the model, filling the face.</summary>
-    public Transform? Tile;
+    public Transform? Tile { get; set; }
 
     /// <summary>How far from the camera the model floats; the tile stands a little behind it.</summary>
-    public float Depth = 14f;
+    public float Depth { get; set; } = 14f;
 
     /// <summary>The model's own size in world units, so it can be fitted to the button.</summary>
-    public float ModelHeight = 2.5f;
+    public float ModelHeight { get; set; } = 2.5f;
 
     /// <summary>The heading the model is seen at (180 faces the camera).</summary>
-    public float Yaw = 215f;
+    public float Yaw { get; set; } = 215f;
 
     private float squash = 1f;
     private float squashSpeed;

@@ -20,14 +20,18 @@ public static class Hud
     /// <summary>A plain rounded panel; with <paramref name="blocksPointer"/> off, taps pass through it.</summary>
     public static Image Panel(SceneObject parent, string name, Place place, Color color, float cornerRadius = 24f, bool blocksPointer = true)
     {
+        ArgumentNullException.ThrowIfNull(parent);
         var image = Ui.Panel(Anchor(parent), name, place, color, cornerRadius);
         image.RaycastTarget = blocksPointer;
         return image;
     }
 
     /// <summary>A text label, bold unless told otherwise.</summary>
-    public static Text Label(SceneObject parent, string name, Place place, string value, float fontSize, Color color, Engine.Anchor align = Engine.Anchor.Centre, bool bold = true) =>
-        Ui.Text(Anchor(parent), name, place, value, fontSize, color, align, bold);
+    public static Text Label(SceneObject parent, string name, Place place, string value, float fontSize, Color color, Engine.Anchor align = Engine.Anchor.Centre, bool bold = true)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        return Ui.Text(Anchor(parent), name, place, value, fontSize, color, align, bold);
+    }
 
     /// <summary>
     /// A large rounded button with an optional white caption; <paramref name="onClick"/> runs when it is tapped.
@@ -35,6 +39,8 @@ public static class Hud
     /// </summary>
     public static Button Button(SceneObject parent, string name, Place place, Color color, string caption, Action? onClick, float fontSize = 34f)
     {
+        ArgumentNullException.ThrowIfNull(caption);
+        ArgumentNullException.ThrowIfNull(parent);
         if (caption.Length > 0)
             color = Contrast.DeepenFor(color, Color.White);
         var button = Ui.Button(Anchor(parent), name, place, "", onClick, color, 28f);
@@ -54,7 +60,11 @@ public static class Hud
     }
 
     /// <summary>An empty control object placed in its parent's rectangle, for grouping.</summary>
-    public static SceneObject Node(SceneObject parent, string name, Place place) => Ui.Rect(Anchor(parent), name, place).Owner;
+    public static SceneObject Node(SceneObject parent, string name, Place place)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        return Ui.Rect(Anchor(parent), name, place).Owner;
+    }
 
     /// <summary>
     /// A round level number beside the progress bar, <paramref name="x"/> from the top centre, its ink

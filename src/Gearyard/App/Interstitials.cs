@@ -16,6 +16,7 @@ public static class Interstitials
     /// <summary>Creates and requests an interstitial; <paramref name="onLoaded"/> hears its loaded notification on the game thread.</summary>
     public static InterstitialAd Request(GameProcess process, Action<object?, EventArgs> onLoaded)
     {
+        ArgumentNullException.ThrowIfNull(process);
         var ad = process.Ads.Create(AdUnitId);
         ad.Load(AdRequest.Default);
         ad.Loaded += () => onLoaded(ad, EventArgs.Empty);
@@ -25,6 +26,7 @@ public static class Interstitials
     /// <summary>Shows <paramref name="ad"/> unless the flag key (if any) reads non-zero.</summary>
     public static void ShowUnlessSuppressed(GameProcess process, InterstitialAd? ad, string? flagKey)
     {
+        ArgumentNullException.ThrowIfNull(process);
         if (ad is null)
             return;
         if (flagKey is not null && process.Prefs.GetInt(flagKey) != 0)

@@ -14,16 +14,16 @@ namespace Gearyard.App;
 public sealed class KeyFocus : Behaviour
 {
     /// <summary>The buttons in reading order, row by row.</summary>
-    public Button[] Buttons = [];
+    public IReadOnlyList<Button> Buttons { get; set; } = [];
 
     /// <summary>How many buttons stand in a row.</summary>
-    public int Columns = 1;
+    public int Columns { get; set; } = 1;
 
     /// <summary>The button focused first.</summary>
-    public int Main;
+    public int Main { get; set; }
 
     /// <summary>Whether Enter presses the focused button before the ring has been shown (panels).</summary>
-    public bool PressWithoutRing;
+    public bool PressWithoutRing { get; set; }
 
     private SceneObject? ring;
     private int focused;
@@ -36,7 +36,7 @@ public sealed class KeyFocus : Behaviour
 
     protected override void OnEnable()
     {
-        focused = Math.Clamp(Main, 0, Math.Max(Buttons.Length - 1, 0));
+        focused = Math.Clamp(Main, 0, Math.Max(Buttons.Count - 1, 0));
         ring?.SetActive(PressWithoutRing);
         if (PressWithoutRing)
             Ring();
@@ -44,14 +44,14 @@ public sealed class KeyFocus : Behaviour
 
     protected override void Update()
     {
-        if (Buttons.Length == 0 || !Reachable(Buttons[focused]))
+        if (Buttons.Count == 0 || !Reachable(Buttons[focused]))
             return;
         var move = Input.GetKeyDown(Key.Left) ? -1 : Input.GetKeyDown(Key.Right) ? 1 : Input.GetKeyDown(Key.Up) ? -Columns : Input.GetKeyDown(Key.Down) ? Columns : 0;
         if (move != 0)
         {
             var next = focused + move;
             // A step off the grid, or across a row's end, stays where it is.
-            if (next >= 0 && next < Buttons.Length && (Math.Abs(move) == Columns || next / Columns == focused / Columns))
+            if (next >= 0 && next < Buttons.Count && (Math.Abs(move) == Columns || next / Columns == focused / Columns))
                 focused = next;
             AudioManager.Play("clik");
             Ring();

@@ -14,6 +14,7 @@ public sealed partial class LevelPanels
     /// <summary>Builds both panels on a canvas of their own; <paramref name="lossPicture"/> draws what went wrong into the lose card's picture frame.</summary>
     public static LevelPanels Build(Action next, Action retry, Action hub, Action<SceneObject> lossPicture)
     {
+        ArgumentNullException.ThrowIfNull(lossPicture);
         var canvas = Hud.Canvas("PanelCanvas", CanvasOrder);
         var kit = canvas.AddComponent<LevelPanels>();
 

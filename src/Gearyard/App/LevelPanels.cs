@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gearyard.Engine;
 
 namespace Gearyard.App;
@@ -55,6 +56,7 @@ public sealed partial class LevelPanels : Behaviour
     public bool IsOpen => (Won?.ActiveSelf ?? false) || (Lost?.ActiveSelf ?? false);
 
     /// <summary>Raised when a panel comes onto the screen.</summary>
+    [SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "Games subscribe a plain callback to know a panel opened; there is no data to pass.")]
     public event Action? Opened;
 
     /// <summary>Shows the win panel with <paramref name="caption"/> after <paramref name="delay"/> seconds.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Gearyard.Content;
 using Gearyard.Engine;
 
@@ -14,13 +15,13 @@ public sealed class MusicBed : Behaviour
     public const float FadeSeconds = 1.2f;
 
     /// <summary>The scenes the music plays in.</summary>
-    public static readonly string[] CalmScenes = [SceneNames.Splash, SceneNames.BigMenu, SceneNames.LevelMenu, SceneNames.Menu, SceneNames.Shop];
+    public static readonly ImmutableArray<string> CalmScenes = [SceneNames.Splash, SceneNames.BigMenu, SceneNames.LevelMenu, SceneNames.Menu, SceneNames.Shop];
 
     /// <summary>The looping source the music plays through.</summary>
-    public AudioSource? Source;
+    public AudioSource? Source { get; set; }
 
     /// <summary>The music's loudness at full, under the player's music volume: a bed, not a show.</summary>
-    public float Level = 0.55f;
+    public float Level { get; set; } = 0.55f;
 
     private float fade;
 
@@ -50,7 +51,7 @@ public sealed class MusicBed : Behaviour
         // Only the music of the one sound service plays; a later splash's copy stays quiet.
         if (Source is null || AudioManager.Instance is not { } service || service.Owner != Transform.Root.Owner)
             return;
-        var target = Array.IndexOf(CalmScenes, Scenes.ActiveSceneName) >= 0 ? 1f : 0f;
+        var target = CalmScenes.IndexOf(Scenes.ActiveSceneName) >= 0 ? 1f : 0f;
         var step = Time.UnscaledDelta / FadeSeconds;
         fade = target > fade ? Math.Min(target, fade + step) : Math.Max(target, fade - step);
         if (fade > 0f && !Source.IsPlaying)

@@ -13,7 +13,7 @@ public sealed class PanelEase : Behaviour
     public const float Duration = 0.35f;
 
     /// <summary>The card that grows in.</summary>
-    public RectControl? Card;
+    public RectControl? Card { get; set; }
 
     private CanvasGroup? group;
     private float elapsed;

@@ -50,6 +50,7 @@ public static class ProgressKeys
     /// <summary>Moves the level key on by one, then stores 1 if it went past <paramref name="last"/> (or <paramref name="last"/> itself when <paramref name="capped"/>).</summary>
     public static int Advance(PreferenceStore prefs, string key, int last, bool capped = false)
     {
+        ArgumentNullException.ThrowIfNull(prefs);
         // Nothing stored (or 0) moves on to 1, as a fresh install's first win does.
         var level = prefs.GetInt(key);
         prefs.SetInt(key, level >= last ? (capped ? last : 1) : Math.Max(level, 0) + 1);

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Gearyard.App;
 
 /// <summary>The names of the game's scenes, as every behaviour loads them.</summary>
@@ -19,7 +21,7 @@ public static class SceneNames
     public const string Arcade = "PlatformStop";
 
     /// <summary>The hub's games in button order.</summary>
-    public static readonly string[] HubGames = [LevelMenu, LaneDrive, FireBall, Boxes, Bridge, Race, Snake, RoadPuzzle];
+    public static readonly ImmutableArray<string> HubGames = [LevelMenu, LaneDrive, FireBall, Boxes, Bridge, Race, Snake, RoadPuzzle];
 
     /// <summary>The machine scene of workshop machine <paramref name="n"/> (1 to 18).</summary>
     public static string Machine(int n) => "level" + n;

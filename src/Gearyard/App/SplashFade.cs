@@ -16,7 +16,7 @@ public sealed class SplashFade : Behaviour
     public const float InSeconds = 0.4f;
 
     /// <summary>When (seconds after the splash starts) the hub opens.</summary>
-    public float OpensAt = 1.5f;
+    public float OpensAt { get; set; } = 1.5f;
 
     private float clock;
     private float sinceHub = -1f;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Gearyard.Engine;
 /// Every member belongs to the game thread. The notifications are raised there too, while the engine runs
 /// its <see cref="MainThreadQueue"/>, whatever thread the service learnt the news on.
 /// </remarks>
+[SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "The advert's events are plain callbacks, as the games that request adverts subscribe them.")]
 public sealed class InterstitialAd
 {
     private readonly InterstitialService service;

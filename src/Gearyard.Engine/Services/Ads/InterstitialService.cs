@@ -47,7 +47,11 @@ public abstract class InterstitialService
     }
 
     /// <summary>Tells <paramref name="ad"/> its advert has arrived. Any thread.</summary>
-    protected void ReportLoaded(InterstitialAd ad) => Queue.Post(ad.CompleteLoad);
+    protected void ReportLoaded(InterstitialAd ad)
+    {
+        ArgumentNullException.ThrowIfNull(ad);
+        Queue.Post(ad.CompleteLoad);
+    }
 
     /// <summary>Tells <paramref name="ad"/> no advert could be had. Any thread.</summary>
     protected void ReportFailedToLoad(InterstitialAd ad, string reason) => Queue.Post(() => ad.FailLoad(reason));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Gearyard.Engine;
 
@@ -10,6 +11,7 @@ namespace Gearyard.Engine;
 /// <see cref="Post"/> may be called from any thread. <see cref="RunPending"/> belongs to the game thread;
 /// it runs what was posted before the call, in posting order, so an action that posts again runs a frame later.
 /// </remarks>
+[SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "It is a queue of actions for the main thread, and the name says so.")]
 public sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> pending = new();
@@ -33,6 +35,7 @@ public sealed class MainThreadQueue
     }
 
     /// <summary>Runs the actions posted so far. An action that throws is logged as an error and the rest still run.</summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A posted action's exception is logged and the rest still run.")]
     public void RunPending()
     {
         for (var n = pending.Count; n > 0 && pending.TryDequeue(out var action); n--)

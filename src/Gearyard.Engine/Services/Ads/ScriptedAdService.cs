@@ -59,6 +59,7 @@ public sealed class ScriptedAdService : InterstitialService
             ReportClosed(ad);
     }
 
+    /// <inheritdoc/>
     protected override void StartLoading(InterstitialAd ad, AdRequest request)
     {
         switch (Mode)
@@ -76,8 +77,10 @@ public sealed class ScriptedAdService : InterstitialService
         }
     }
 
+    /// <inheritdoc/>
     protected override void Present(InterstitialAd ad) => shown.Add(ad.AdUnitId);
 
+    /// <inheritdoc/>
     protected override void OnDestroyed(InterstitialAd ad)
     {
         lock (gate)

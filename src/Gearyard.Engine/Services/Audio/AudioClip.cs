@@ -77,5 +77,6 @@ public sealed class AudioClip
         return result;
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Name} ({Length:0.###} s)";
 }

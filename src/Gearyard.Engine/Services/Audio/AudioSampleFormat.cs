@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gearyard.Engine;
 
 /// <summary>How a clip's mono samples are stored.</summary>
@@ -7,5 +9,6 @@ public enum AudioSampleFormat
     Pcm16,
 
     /// <summary>32-bit floats in −1..1.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The sample format's own name (32-bit float samples).")]
     Float32,
 }

@@ -17,6 +17,7 @@ public static class ShopScene
 
     public static void Build(GameProcess p)
     {
+        ArgumentNullException.ThrowIfNull(p);
         World.MainCamera(new Vector3(0f, 4f, -10f), new Vector3(0f, 1.2f, 0f));
         // The ground lies far below so the floating machines never dip into it.
         World.Ground(Palette.Grass, 400f, height: -14f);

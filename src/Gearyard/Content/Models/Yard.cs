@@ -6,9 +6,9 @@ namespace Gearyard.App;
 /// <summary>Small machines and props built from primitives, for menus and scenery.</summary>
 public static partial class Yard
 {
-    private static readonly Color Tyre = new(0.16f, 0.16f, 0.18f);
-    private static readonly Color Glass = new(0.62f, 0.86f, 0.98f);
-    private static readonly Color Steel = new(0.62f, 0.64f, 0.68f);
+    private static readonly Color tyre = new(0.16f, 0.16f, 0.18f);
+    private static readonly Color glass = new(0.62f, 0.86f, 0.98f);
+    private static readonly Color steel = new(0.62f, 0.64f, 0.68f);
 
     /// <summary>A tractor facing +z: red body, big back wheels, a cab.</summary>
     public static Transform Tractor(SceneObject? parent, Vector3 position, float yaw, Color? body = null)
@@ -16,9 +16,9 @@ public static partial class Yard
         var root = Root(parent, "Tractor", position, yaw);
         var c = body ?? new Color(0.9f, 0.2f, 0.18f);
         World.Shape(root, "Body", Mesh.RoundedBox, new Vector3(0f, 0.9f, 0.3f), new Vector3(1.2f, 0.8f, 2.2f), c);
-        World.Shape(root, "Cab", Mesh.RoundedBox, new Vector3(0f, 1.75f, -0.35f), new Vector3(1.1f, 1f, 1f), Glass);
+        World.Shape(root, "Cab", Mesh.RoundedBox, new Vector3(0f, 1.75f, -0.35f), new Vector3(1.1f, 1f, 1f), glass);
         World.Shape(root, "Roof", Mesh.RoundedBox, new Vector3(0f, 2.3f, -0.35f), new Vector3(1.25f, 0.12f, 1.15f), c);
-        World.Shape(root, "Stack", Mesh.Cylinder, new Vector3(0.35f, 1.6f, 1.1f), new Vector3(0.14f, 0.7f, 0.14f), Steel);
+        World.Shape(root, "Stack", Mesh.Cylinder, new Vector3(0.35f, 1.6f, 1.1f), new Vector3(0.14f, 0.7f, 0.14f), steel);
         Wheel(root, new Vector3(-0.75f, 0.65f, -0.5f), 1.3f);
         Wheel(root, new Vector3(0.75f, 0.65f, -0.5f), 1.3f);
         Wheel(root, new Vector3(-0.7f, 0.4f, 1.05f), 0.8f);
@@ -31,10 +31,10 @@ public static partial class Yard
     {
         var root = Root(parent, "Digger", position, yaw);
         var c = body ?? new Color(1f, 0.74f, 0.1f);
-        World.Shape(root, "TrackLeft", Mesh.RoundedBox, new Vector3(-0.8f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 2.6f), Tyre);
-        World.Shape(root, "TrackRight", Mesh.RoundedBox, new Vector3(0.8f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 2.6f), Tyre);
+        World.Shape(root, "TrackLeft", Mesh.RoundedBox, new Vector3(-0.8f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 2.6f), tyre);
+        World.Shape(root, "TrackRight", Mesh.RoundedBox, new Vector3(0.8f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 2.6f), tyre);
         World.Shape(root, "Body", Mesh.RoundedBox, new Vector3(0f, 1.05f, -0.2f), new Vector3(1.8f, 0.7f, 2f), c);
-        World.Shape(root, "Cab", Mesh.RoundedBox, new Vector3(-0.4f, 1.85f, 0.1f), new Vector3(0.9f, 0.95f, 1f), Glass);
+        World.Shape(root, "Cab", Mesh.RoundedBox, new Vector3(-0.4f, 1.85f, 0.1f), new Vector3(0.9f, 0.95f, 1f), glass);
         // The boom rises 40 degrees from its foot on the body; the stick hangs from the boom's tip
         // 20 degrees off the vertical; the bucket sits on the stick's lower end.
         var foot = new Vector3(0.45f, 1.3f, 0.55f);
@@ -42,8 +42,8 @@ public static partial class Yard
         var wrist = elbow + new Vector3(0f, -MathF.Cos(20f * Rotations.Deg2Rad), MathF.Sin(20f * Rotations.Deg2Rad)) * 1.5f;
         World.Shape(root, "Boom", Mesh.RoundedBox, (foot + elbow) / 2f, new Vector3(0.3f, 0.34f, 2.3f), c, new Vector3(-40f, 0f, 0f));
         World.Shape(root, "Stick", Mesh.RoundedBox, (elbow + wrist) / 2f, new Vector3(0.26f, 1.7f, 0.26f), c, new Vector3(-20f, 0f, 0f));
-        World.Shape(root, "Elbow", Mesh.Cylinder, elbow, new Vector3(0.36f, 0.42f, 0.36f), Steel, new Vector3(0f, 0f, 90f));
-        World.Shape(root, "Bucket", Mesh.RoundedBox, wrist + new Vector3(0f, -0.1f, 0.15f), new Vector3(0.8f, 0.5f, 0.55f), Steel, new Vector3(25f, 0f, 0f));
+        World.Shape(root, "Elbow", Mesh.Cylinder, elbow, new Vector3(0.36f, 0.42f, 0.36f), steel, new Vector3(0f, 0f, 90f));
+        World.Shape(root, "Bucket", Mesh.RoundedBox, wrist + new Vector3(0f, -0.1f, 0.15f), new Vector3(0.8f, 0.5f, 0.55f), steel, new Vector3(25f, 0f, 0f));
         return root.Transform;
     }
 
@@ -65,7 +65,7 @@ public static partial class Yard
 
     private static void Wheel(SceneObject root, Vector3 at, float diameter)
     {
-        World.Shape(root, "Wheel", Mesh.Cylinder, at, new Vector3(diameter, 0.4f, diameter), Tyre, new Vector3(0f, 0f, 90f));
+        World.Shape(root, "Wheel", Mesh.Cylinder, at, new Vector3(diameter, 0.4f, diameter), tyre, new Vector3(0f, 0f, 90f));
         World.Shape(root, "Hub", Mesh.Cylinder, at, new Vector3(diameter * 0.45f, 0.44f, diameter * 0.45f), new Color(1f, 0.85f, 0.2f), new Vector3(0f, 0f, 90f));
     }
 }

@@ -17,8 +17,8 @@ public static class GameSounds
     public static void RegisterAll(ClipLibrary library)
     {
         ArgumentNullException.ThrowIfNull(library);
-        var made = new AudioClip[Makers.Length];
-        Parallel.For(0, Makers.Length, i => made[i] = Makers[i]());
+        var made = new AudioClip[makers.Length];
+        Parallel.For(0, makers.Length, i => made[i] = makers[i]());
         foreach (var clip in made)
         {
             if (!library.TryGet(clip.Name, out _))
@@ -29,11 +29,11 @@ public static class GameSounds
     /// <summary>Every clip of the game, freshly synthesised.</summary>
     public static IEnumerable<AudioClip> CreateAll()
     {
-        foreach (var make in Makers)
+        foreach (var make in makers)
             yield return make();
     }
 
-    private static readonly Func<AudioClip>[] Makers =
+    private static readonly Func<AudioClip>[] makers =
     [
         () => Clip("clik", new Synth(0.09f).Tone(0f, 0.06f, 1900f, 1500f, 0.7f, Wave.Sine, 6f).Noise(0f, 0.02f, 0.35f, 0.6f)),
         () => Clip("signal", Horn()),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Gearyard.Games.Lane;
 
 /// <summary>
@@ -9,7 +11,7 @@ namespace Gearyard.Games.Lane;
 public static class LaneSegments
 {
     /// <summary>Every barrier segment, in rising difficulty.</summary>
-    public static readonly SegmentRow[] Rows =
+    public static readonly ImmutableArray<SegmentRow> Rows =
     [
         Row(3, Slide(2.45f, -4.8f, 1.8f, 9.6f, 1.84f, 0f)),
         Row(3, Slide(2.45f, 4.8f, 1.83f, 9.6f, 2.07f, 1.7f, left: true)),
@@ -61,7 +63,7 @@ public static class LaneSegments
         Row(9, Carry(4.08f, -2.7f, 5.4f, 5f, 2.92f, 2.9f), Spin(17.43f, 2.5f, 5.8f), Slide(24.14f, 4.8f, 3.2f, 9.6f, 4.97f, 0.5f, left: true), Spin(30.86f, -2.5f, 5.8f), Spin(30.86f, 2.5f, 5.8f, mirror: 3), Slide(37.58f, -4.7f, 3.6f, 2.9f, 4.32f, 2.2f), Slide(37.58f, 4.7f, 3.6f, 2.9f, 4.32f, 2.2f, left: true)),
     ];
 
-    private static SegmentRow Row(int scale, params ObstacleRow[] obstacles) => new(scale, obstacles);
+    private static SegmentRow Row(int scale, params ObstacleRow[] obstacles) => new(scale, [.. obstacles]);
 
     private static ObstacleRow Slide(float z, float x, float width, float distance, float speed, float offset, bool left = false) =>
         new(ObstacleKind.Slide, z, x, width, distance, speed, offset, left, 1, -1);

@@ -6,9 +6,10 @@ using Gearyard.Games.Lane;
 namespace Gearyard.Bench;
 
 /// <summary>
-/// The frame benchmark's player, deciding before each frame from what the scene shows: in the lane
-/// drive it holds the pointer so the car drives; in box clearing it taps the level's crates in their
-/// winning order whenever the loader has come to rest. A level that has ended, or a scene that moved
+/// The frame benchmark's player, deciding before each frame from what the scene shows: the fire ball
+/// run is steered by its automated player; in the lane drive it holds the pointer so the car drives;
+/// in box clearing it taps the level's crates in their winning order whenever the loader has come to
+/// rest. A level that has ended, or a scene that moved
 /// on by itself (the splash), is opened again with the chosen preferences, so every frame measured is
 /// one of the asked scene. Being deterministic, it plays two copies of a game the same way.
 /// </summary>
@@ -23,6 +24,7 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
 
     private readonly List<Collider> barriers = new();
     private CarController? car;
+    private Gearyard.Tests.Games.FireBall.FireBallPlayer? ball;
     private List<SceneObject> crates = new();
     private int[] order = [];
     private int nextTap;
@@ -54,6 +56,8 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
             var level = Math.Clamp(game.Prefs.GetInt(ProgressKeys.BoxesLevel), 1, BoxLevels.All.Count);
             order = crates.Count > 0 ? BoxLevels.All[level - 1].Order : [];
         });
+        // The fire ball run is steered by its automated player, which reads the course as it is built.
+        ball = scene == SceneNames.FireBall ? new Gearyard.Tests.Games.FireBall.FireBallPlayer(game) : null;
         nextTap = 0;
         wait = TapPause;
         ended = 0;
@@ -68,10 +72,25 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
             Open(again: true);
             return;
         }
-        if (car is not null)
+        if (ball is not null)
+            Roll();
+        else if (car is not null)
             Drive();
         else if (crates.Count > 0)
             Clear();
+    }
+
+    private void Roll()
+    {
+        if (Gearyard.Tests.Games.FireBall.FireBallGame.Outcome(game) is not null && ++ended > EndPause)
+        {
+            Open(again: true);
+            return;
+        }
+        if (ended == 0)
+            ball!.BeforeFrame();
+        else
+            game.Input.ReleasePointer();
     }
 
     private void Drive()

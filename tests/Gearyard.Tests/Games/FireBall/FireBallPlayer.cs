@@ -40,7 +40,7 @@ internal sealed partial class FireBallPlayer
         var frames = (int)(maxSeconds / game.Options.FrameTime);
         for (var i = 0; i < frames && game.Outcome() is null; i++)
         {
-            Steer();
+            BeforeFrame();
             game.Step();
         }
         // The finger comes off the screen, as a person's would before pressing a panel button.
@@ -49,7 +49,8 @@ internal sealed partial class FireBallPlayer
         return game.Outcome() == true;
     }
 
-    private void Steer()
+    /// <summary>Sets this frame's finger from what the course shows; call before each frame.</summary>
+    public void BeforeFrame()
     {
         if (!down)
         {

@@ -19,7 +19,7 @@ public static class GameCatalogue
         c.Add(SceneNames.LaneDrive, Gearyard.Games.Lane.LaneScene.Build);
         c.Add(SceneNames.FireBall, PlaceholderScene.For("Fire Ball"));
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
-        c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
+        c.Add(SceneNames.Bridge, Gearyard.Games.Bridge.BridgeScene.Build);
         c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
         c.Add(SceneNames.Snake, PlaceholderScene.For("Tractor Snake"));
         c.Add(SceneNames.RoadPuzzle, PlaceholderScene.For("Road Puzzle"));

@@ -63,8 +63,16 @@ public static partial class BridgeTemplates
         }
         Finish(root, z);
         var length = z + FinishStretch - StartZ;
-        var river = World.Shape(root, "River", Mesh.Box, new Vector3(0f, -4.5f, StartZ + length / 2f), new Vector3(60f, 1f, length + 40f), Palette.Water);
+        var river = World.Shape(root, "Water", Mesh.Box, new Vector3(0f, -4.5f, StartZ + length / 2f), new Vector3(60f, 1f, length + 40f), Palette.Water);
         river.CastShadow = false;
+        var water = new SceneObject("River", root);
+        water.Transform.LocalPosition = new Vector3(0f, -4.5f, StartZ + length / 2f);
+        var volume = water.AddComponent<BoxCollider>();
+        (volume.Size, volume.IsTrigger) = (new Vector3(60f, 1f, length + 40f), true);
+        water.AddComponent<River>();
+        var bed = new SceneObject("RiverBed", root);
+        bed.Transform.LocalPosition = new Vector3(0f, -8f, StartZ + length / 2f);
+        bed.AddComponent<BoxCollider>().Size = new Vector3(80f, 1f, length + 60f);
         SideRoad(root, length);
         return root;
     }

@@ -8,6 +8,9 @@ public sealed class KuzovControlGruz : Behaviour
     /// <summary>Raised once for every cargo piece that leaves the bed.</summary>
     public event Action? ControlGruz;
 
+    /// <summary>The whole load went into the river with the truck.</summary>
+    public void Overboard() => ControlGruz?.Invoke();
+
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Owner.GetComponent<Gruz>() is not null || other.AttachedRigidBody?.Owner.GetComponent<Gruz>() is not null)

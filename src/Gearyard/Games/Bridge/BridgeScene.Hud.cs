@@ -30,7 +30,7 @@ public static partial class BridgeScene
         var gas = Hud.IconButton(canvas, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(car.PlayerGas));
         car._brakeButton = brake.Owner;
         car._gasButton = gas.Owner;
-        var plate = Hud.Panel(canvas, "TorquePlate", Place.At(Anchor.BottomRight, -240f, 24f, 150f, 90f), Palette.Shade, 30f, blocksPointer: false);
+        var plate = Hud.Panel(canvas, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
         car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Fill(4f), "0", 52f, Palette.Gold);
 
         StopButtons(canvas, data);

@@ -17,7 +17,7 @@ public static partial class BridgeScene
     public static readonly Vector3 TruckStart = new(0f, TruckModel.RideHeight, 12f);
 
     /// <summary>The top view's and the cab view's place relative to the truck.</summary>
-    public static readonly Vector3 TopOffset = new(7f, 15f, -11f), CabOffset = new(0f, 3.4f, -4.5f);
+    public static readonly Vector3 TopOffset = new(4f, 19f, -15f), CabOffset = new(0f, 3.4f, -4.5f);
 
     /// <summary>The oncoming trucks start this far beyond the end line, this far apart.</summary>
     public const float OncomingLead = 20f, OncomingGap = 16f;
@@ -42,7 +42,7 @@ public static partial class BridgeScene
         (volume.Size, volume.IsTrigger) = (new Vector3(TruckModel.BedWidth, 1.5f, TruckModel.BedLength), true);
         car._kuzov = bed.AddComponent<KuzovControlGruz>();
 
-        var top = Camera("CameraTop", TopOffset, 50f);
+        var top = Camera("CameraTop", TopOffset, 55f);
         var cab = Camera("CameraKabina", CabOffset, 60f);
 
         var roadPoint = new SceneObject("BuildPointRoad");
@@ -75,7 +75,7 @@ public static partial class BridgeScene
 
     private static SceneObject Camera(string name, Vector3 offset, float fieldOfView)
     {
-        var cam = World.MainCamera(TruckStart + offset, TruckStart + new Vector3(0f, 0f, 9f), fieldOfView);
+        var cam = World.MainCamera(TruckStart + offset, TruckStart + new Vector3(0f, 0f, 4.5f), fieldOfView);
         cam.Owner.Name = name;
         cam.ClearColor = Palette.Sky;
         cam.Owner.AddComponent<CameraControlGame5>().offset = offset;

@@ -116,8 +116,8 @@ public static partial class BridgeTemplates
 
     private static void SideRoad(SceneObject root, float length)
     {
-        var road = World.Shape(root, "SideRoad", Mesh.Box, new Vector3(SideRoadX, -0.5f, StartZ + length / 2f), new Vector3(5f, 1f, length), Palette.Asphalt);
-        road.SharedMaterial.Texture = TextureKind.Asphalt;
+        var road = World.Shape(root, "SideRoad", Mesh.Box, new Vector3(SideRoadX, -0.5f, StartZ + length / 2f), new Vector3(5f, 1f, length), Palette.Wood);
+        road.SharedMaterial.Texture = TextureKind.Wood;
         road.SharedMaterial.Tiling = length / 6f;
         road.CastShadow = false;
         road.Owner.AddComponent<BoxCollider>();

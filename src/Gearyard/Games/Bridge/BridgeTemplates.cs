@@ -25,7 +25,7 @@ public static partial class BridgeTemplates
     public const float TriggerHeight = 1f;
 
     /// <summary>The side road of the oncoming trucks.</summary>
-    public const float SideRoadX = 10f;
+    public const float SideRoadX = 12f;
 
     /// <summary>One layout per level, entry 0 unused.</summary>
     public static Template[] Layouts(IReadOnlyList<BridgeLevel> levels)

@@ -30,6 +30,7 @@ internal sealed class SoakLevels
     {
         SceneNames.Boxes => new SoakLevels(ProgressKeys.BoxesLevel, ProgressKeys.BoxesLastLevel, seed),
         SceneNames.LaneDrive => new SoakLevels(ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, seed),
+        SceneNames.Bridge => new SoakLevels(ProgressKeys.BridgeLevel, Gearyard.Games.Bridge.LevelProgressGame5.LastLevel, seed),
         _ => null,
     };
 

@@ -45,12 +45,11 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Full_throttle_onto_a_moving_lift_throws_the_load_off_and_the_level_is_lost()
+    public void Full_throttle_onto_a_moving_deck_drops_the_truck_in_the_river_and_the_level_is_lost()
     {
-        // Level 12: two green slides that happen to be in line as the truck races over them, then a blue lift that is not.
-        var game = BridgeGame.Open(12);
+        // Level 9 opens with a long green slide; at full throttle the truck reaches it wherever it is.
+        var game = BridgeGame.Open(9);
         game.RunSeconds(0.5);
-        // Gas all the way up, never a stop tap.
         for (var i = 0; i < 20; i++)
         {
             game.Input.Press(game.ButtonNamed("GasButton"));
@@ -61,10 +60,10 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         var pos = game.Within(() => game.Truck().Transform.Position);
         output.WriteLine($"lost={lost} at {game.Time.Now:0.0} s, truck at {pos}");
         Assert.True(lost, $"the load stayed aboard; truck at {pos}");
-        var lift = game.Within(() => game.FindObjectOfType<MoveDown>()!.Transform);
-        var (liftZ, liftLength) = game.Within(() => (lift.Position.Z, lift.LocalScale.Z));
-        Assert.True(MathF.Abs(pos.Z - liftZ) < liftLength / 2f + 3f, $"lost at z {pos.Z}, not on the lift at {liftZ}");
-        Assert.NotEqual(0f, game.Within(() => MoveDown.speed.Value));
+        var slide = game.Within(() => game.FindObjectOfType<MoveGorizontRight>()!.Transform);
+        var (slideZ, slideLength) = game.Within(() => (slide.Position.Z, slide.LocalScale.Z));
+        Assert.True(MathF.Abs(pos.Z - slideZ) < slideLength / 2f + 3f, $"lost at z {pos.Z}, not at the slide at {slideZ}");
+        Assert.NotEqual(0f, game.Within(() => MoveGorizontRight.speed.Value));
         game.RunUntil(() => game.Level().Panels!.IsOpen, 3);
         Assert.True(game.Find("LevelRestart") is not null, "no restart panel");
         Assert.Null(game.Find("LevelComplete"));
@@ -74,7 +73,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
         game.Input.Press(game.ButtonNamed("Retry"));
         game.RunFrames(2);
-        Assert.Equal(12, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
+        Assert.Equal(9, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
         Assert.Equal("0", game.TextOf("Torque"));
     }
 }

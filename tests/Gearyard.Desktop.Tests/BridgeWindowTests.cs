@@ -28,7 +28,7 @@ public sealed class BridgeWindowTests
 
         X.Key(window, "F12");
         Assert.True(run.WaitForLines(Saved, 1, Soon), run.Output);
-        // Four clicks on the gas button, bottom right: the torque figure above it goes from 0 to 20.
+        // Four clicks on the gas button, bottom right: the torque figure above it goes from 0 to 120.
         for (var i = 0; i < 4; i++)
         {
             X.Click(window, 1156, 611);
@@ -43,9 +43,9 @@ public sealed class BridgeWindowTests
 
         var shots = Directory.GetFiles(f.File("Pictures"), "*.png").Order(StringComparer.Ordinal).ToArray();
         Assert.Equal(2, shots.Length);
-        // The figure's gold digits on their plate above the gas button: one digit (0) before, two (20) after.
+        // The figure's gold digits on their plate above the gas button: one digit (0) before, three (120) after.
         var (before, after) = (GoldIn(Picture.Load(shots[0])), GoldIn(Picture.Load(shots[1])));
-        Assert.True(before > 50 && after > before * 3 / 2, $"the torque figure did not grow from one digit to two ({before} and {after} gold pixels)");
+        Assert.True(before > 50 && after > before * 3 / 2, $"the torque figure did not grow from one digit to three ({before} and {after} gold pixels)");
     }
 
     /// <summary>The number of gold pixels on the torque figure's plate (x 1056..1256, 206..290 px above the bottom).</summary>

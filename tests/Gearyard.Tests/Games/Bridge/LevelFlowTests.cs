@@ -56,6 +56,24 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void The_keys_step_the_gas_and_the_brake_and_press_the_stop_buttons_shown()
+    {
+        var game = BridgeGame.Open(1);
+        game.RunFrames(2);
+        game.Input.PressKey(Key.Up);
+        game.Input.PressKey(Key.W);
+        Assert.Equal("60", game.TextOf("Torque"));
+        game.Input.PressKey(Key.Down);
+        Assert.Equal("30", game.TextOf("Torque"));
+        // Level 1 has only blue lifts: the first stop button is theirs, the others are not shown.
+        game.Input.PressKey(Key.Digit2);
+        Assert.Equal(MoveTop.StartSpeed, game.Within(() => MoveTop.speed.Value));
+        game.Input.PressKey(Key.Digit1);
+        Assert.Equal(0f, game.Within(() => MoveDown.speed.Value));
+        Assert.Contains("clik", game.Sounds);
+    }
+
+    [Fact]
     public void The_view_buttons_swap_the_top_view_and_the_cab_view()
     {
         var game = BridgeGame.Open(1);

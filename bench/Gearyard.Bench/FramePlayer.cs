@@ -9,11 +9,12 @@ namespace Gearyard.Bench;
 /// The frame benchmark's player, deciding before each frame from what the scene shows: the fire ball
 /// run is steered by its automated player; in the lane drive it holds the pointer so the car drives;
 /// in box clearing it taps the level's crates in their winning order whenever the loader has come to
-/// rest. A level that has ended, or a scene that moved
+/// rest; on the bridge it steps the truck's gas up and taps a deck's stop button when the deck lines
+/// up with the road. A level that has ended, or a scene that moved
 /// on by itself (the splash), is opened again with the chosen preferences, so every frame measured is
 /// one of the asked scene. Being deterministic, it plays two copies of a game the same way.
 /// </summary>
-internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string Key, int Value)> prefs)
+internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<(string Key, int Value)> prefs)
 {
     // Frames the player waits after a tap, and after a level's end before opening it again.
     private const int TapPause = 30;
@@ -58,6 +59,7 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
         });
         // The fire ball run is steered by its automated player, which reads the course as it is built.
         ball = scene == SceneNames.FireBall ? new Gearyard.Tests.Games.FireBall.FireBallPlayer(game) : null;
+        FindTruck();
         nextTap = 0;
         wait = TapPause;
         ended = 0;
@@ -76,6 +78,8 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
             Roll();
         else if (car is not null)
             Drive();
+        else if (truck is not null)
+            Cross();
         else if (crates.Count > 0)
             Clear();
     }

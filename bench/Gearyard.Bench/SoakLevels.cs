@@ -33,6 +33,7 @@ internal sealed class SoakLevels
         SceneNames.FireBall => new SoakLevels(ProgressKeys.FireBallLevel, Gearyard.Games.FireBall.BallControll.LastLevel, seed),
         SceneNames.Snake => new SoakLevels(ProgressKeys.SnakeLevel, Gearyard.Games.Snake.SnakeLevels.All.Count, seed),
         SceneNames.RoadPuzzle => new SoakLevels(ProgressKeys.RoadPuzzleLevel, Gearyard.Games.RoadPuzzle.RoadBoards.All.Count, seed),
+        SceneNames.Bridge => new SoakLevels(ProgressKeys.BridgeLevel, Gearyard.Games.Bridge.LevelProgressGame5.LastLevel, seed),
         _ => null,
     };
 

@@ -56,8 +56,17 @@ public sealed class RoadPuzzleWindowTests
                 X.Click(window, x, y);
                 clicks++;
             }
-            // Let the tiles finish their quarter turns before looking again, with room for a busy machine.
-            Thread.Sleep(700);
+            // Let the tiles finish their quarter turns before looking again: on a busy machine a turn
+            // takes longer, so wait until two looks in a row agree.
+            var before = Readings(Screenshot(run, window));
+            for (var settle = 0; settle < 10; settle++)
+            {
+                Thread.Sleep(400);
+                var now = Readings(Screenshot(run, window));
+                if (now == before)
+                    break;
+                before = now;
+            }
         }
         Assert.True(run.WaitForLine("info: Move Truck Player", TimeSpan.FromSeconds(3)), $"the road is not whole after {clicks} clicks; last seen {seen}\n{run.Output}");
 
@@ -70,6 +79,9 @@ public sealed class RoadPuzzleWindowTests
         Assert.True(run.WaitForLines(Hub, 2, TimeSpan.FromSeconds(10)), "Esc did not bring the hub back\n" + run.Output);
         Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
     }
+
+    /// <summary>How every road tile of the board lies in <paramref name="screen"/>.</summary>
+    private static string Readings(Picture screen) => string.Join(" ", Road.Select(t => RoadSides(screen, t.X, t.Y)));
 
     /// <summary>F12, then the saved picture.</summary>
     private static Picture Screenshot(GameRun run, string window)
@@ -88,10 +100,11 @@ public sealed class RoadPuzzleWindowTests
         foreach (var (side, dx, dy) in (ReadOnlySpan<(char, int, int)>)[('W', -40, 0), ('N', 0, -34), ('E', 40, 0), ('S', 0, 38)])
         {
             var c = screen.At(x + dx, y + dy);
-            // Out beyond the rounded bend in the middle: asphalt and its white dashes are grey; the
-            // tile's meadow is plainly green, and the first board's red arrow (only ever over a tile
-            // that lies wrong) no road either.
-            if (Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < 50)
+            // Out beyond the rounded bend in the middle: asphalt and its white dashes are grey, a
+            // little blue in the distance haze; the tile's meadow is plainly green, and the first
+            // board's red arrow (only ever over a tile that lies wrong) no road either.
+            var spread = Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B));
+            if (c.G - Math.Max(c.R, c.B) < 30 && spread < 80)
                 sides += side;
         }
         return Order(sides);

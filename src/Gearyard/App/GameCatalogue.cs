@@ -19,7 +19,7 @@ public static class GameCatalogue
         c.Add(SceneNames.LaneDrive, Gearyard.Games.Lane.LaneScene.Build);
         c.Add(SceneNames.FireBall, Gearyard.Games.FireBall.FireBallScene.Build);
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
-        c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
+        c.Add(SceneNames.Bridge, Gearyard.Games.Bridge.BridgeScene.Build);
         c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
         c.Add(SceneNames.Snake, Gearyard.Games.Snake.SnakeScene.Build);
         c.Add(SceneNames.RoadPuzzle, Gearyard.Games.RoadPuzzle.RoadPuzzleScene.Build);

@@ -1,0 +1,126 @@
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+using Gearyard.Vehicle;
+
+namespace Gearyard.Games.Bridge;
+
+public static partial class BridgeScene
+{
+    /// <summary>The kinds of deck in the order of their stop buttons, left to right.</summary>
+    public static readonly Span[] StopKinds = [Span.LiftDown, Span.LiftTop, Span.SlideLeft, Span.SlideRight];
+
+    /// <summary>The stop buttons' names, in <see cref="StopKinds"/> order.</summary>
+    public static readonly string[] StopNames = ["StopMoveDown", "StopMoveTop", "StopGorizontLeft", "StopGorizontRight"];
+
+    private static void Interface(GameProcess p, CarScriptMove car, LevelProgressGame5 level, BridgeLevel data)
+    {
+        var canvas = Hud.Canvas();
+        var nav = canvas.AddComponent<MoveMenu>();
+        canvas.AddComponent<BackKey>().OnBack.Add(nav.MenuMove);
+        Hud.BackButton(canvas, nav.MenuMove);
+        Hud.SettingsButton(canvas, p);
+
+        level.uiFillImage = Hud.Bar(canvas, "Progress", Place.At(Anchor.Top, 0f, -44f, 560f, 40f), Palette.Shade, Palette.Progress);
+        level.uiStartText = Badge(canvas, "LevelFrom", -340f, Palette.Button);
+        level.uiEndText = Badge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
+
+        var brake = Hud.Button(canvas, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "", () => Click(car.PlayerBrake));
+        Hud.Panel(brake.Owner, "Sign", Place.Centre(70f, 70f), Palette.InkLight, 10f, blocksPointer: false);
+        var gas = Hud.IconButton(canvas, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(car.PlayerGas));
+        car._brakeButton = brake.Owner;
+        car._gasButton = gas.Owner;
+        var plate = Hud.Panel(canvas, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
+        car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Fill(4f), "0", 52f, Palette.Gold);
+
+        StopButtons(canvas, data);
+        ViewButtons(canvas, level);
+        canvas.AddComponent<BridgeKeys>().Car = car;
+
+        var flow = new SceneObject("LevelFlow");
+        var advance = flow.AddComponent<NextLevelGame5>();
+        var restart = flow.AddComponent<RestartLevelGame5>();
+        level.Panels = LevelPanels.Build(advance.NextLevevel, restart.RestartLev, nav.MenuMove, LoadFallingOff);
+        level._levelComplete = level.Panels.Won;
+        level._levelRestart = level.Panels.Lost;
+        advance.levelCauntText = level.Panels.WinCaption;
+    }
+
+    private static void Click(Action press)
+    {
+        AudioManager.Play("clik");
+        press();
+    }
+
+    /// <summary>One big button per kind of deck in the level, in the deck's colour, with a white stop square.</summary>
+    private static void StopButtons(SceneObject canvas, BridgeLevel data)
+    {
+        var count = 0;
+        for (var k = 0; k < StopKinds.Length; k++)
+        {
+            if (Has(data, StopKinds[k]))
+                count++;
+        }
+        var x = -(count - 1) * 75f;
+        for (var k = 0; k < StopKinds.Length; k++)
+        {
+            if (!Has(data, StopKinds[k]))
+                continue;
+            var name = StopNames[k];
+            var button = Hud.Button(canvas, name, Place.At(Anchor.Bottom, x, 24f, 140f, 140f), BridgeColors.For(StopKinds[k]), "", null);
+            Action stop = k switch
+            {
+                0 => button.Owner.AddComponent<StopMoveDown>().Stop,
+                1 => button.Owner.AddComponent<StopMoveTop>().Stop,
+                2 => button.Owner.AddComponent<StopGorizontLeft>().Stop,
+                _ => button.Owner.AddComponent<StopGorizontRight>().Stop,
+            };
+            button.OnClick.Add(() => Click(stop));
+            Hud.Panel(button.Owner, "Sign", Place.Centre(56f, 56f), Palette.InkLight, 8f, blocksPointer: false);
+            x += 150f;
+        }
+    }
+
+    private static bool Has(BridgeLevel data, Span kind)
+    {
+        foreach (var piece in data.Road)
+        {
+            if (piece.Kind == kind)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The two view buttons, one shown at a time: an eye over the road for the top view, a window for the cab.</summary>
+    private static void ViewButtons(SceneObject canvas, LevelProgressGame5 level)
+    {
+        var place = Place.At(Anchor.TopRight, -24f, -140f, 96f, 96f);
+        var top = Hud.Button(canvas, "ButtonCameraTop", place, Palette.ButtonAlt, "", () => Click(level.CameraTop));
+        Hud.Panel(top.Owner, "Window", Place.Centre(58f, 36f), Palette.Glass, 8f, blocksPointer: false);
+        var kabina = Hud.Button(canvas, "ButtonCameraKabina", place, Palette.Button, "", () => Click(level.CameraKabina));
+        Hud.Panel(kabina.Owner, "Road", Place.Centre(24f, 60f), Palette.Asphalt, 6f, blocksPointer: false);
+        level._buttoncameraTop = top.Owner;
+        level._buttoncameraKabina = kabina.Owner;
+    }
+
+    private static Text Badge(SceneObject canvas, string name, float x, Color color)
+    {
+        var badge = Hud.Panel(canvas, name, Place.At(Anchor.Top, x, -24f, 96f, 80f), color, 40f, blocksPointer: false);
+        return Hud.Label(badge.Owner, "Number", Place.Fill(4f), "1", 46f, Palette.InkLight);
+    }
+
+    /// <summary>What went wrong: the truck on the bridge with a crate tumbling off its back into the river.</summary>
+    private static void LoadFallingOff(SceneObject frame)
+    {
+        Hud.Panel(frame, "River", Place.BottomBar(40f), Palette.Water, 20f, blocksPointer: false);
+        Hud.Panel(frame, "Bridge", Place.At(Anchor.Bottom, 0f, 40f, 520f, 18f), Palette.Asphalt, 6f, blocksPointer: false);
+        var truck = Hud.Node(frame, "Truck", Place.At(Anchor.Bottom, 40f, 58f, 220f, 90f));
+        Hud.Panel(truck, "Bed", Place.At(Anchor.BottomLeft, 0f, 20f, 140f, 34f), Palette.MachineYellow, 8f, blocksPointer: false);
+        Hud.Panel(truck, "Cab", Place.At(Anchor.BottomLeft, 146f, 20f, 70f, 62f), Palette.MachineYellow, 12f, blocksPointer: false);
+        Hud.Panel(truck, "Window", Place.At(Anchor.BottomLeft, 176f, 50f, 32f, 24f), Palette.Glass, 6f, blocksPointer: false);
+        foreach (var x in (ReadOnlySpan<float>)[14f, 80f, 166f])
+            Hud.Panel(truck, "Wheel", Place.At(Anchor.BottomLeft, x, 0f, 40f, 40f), Palette.Tyre, 20f, blocksPointer: false);
+        Hud.Panel(frame, "Crate", Place.At(Anchor.Bottom, -150f, 30f, 54f, 54f), Palette.Wood, 8f, blocksPointer: false);
+        Hud.Panel(frame, "Cross", Place.At(Anchor.Top, -150f, -8f, 70f, 70f), Palette.MachineRed, 0f, blocksPointer: false).Sprite = "close";
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+using Gearyard.Vehicle;
+
+namespace Gearyard.Games.Bridge;
+
+/// <summary>
+/// The bridge crossing, "Game5_MoveBridg": the loaded truck at the start of a road over a river,
+/// the level's layout and cargo spawned by the level controller, the top and cab cameras that
+/// follow the truck, and the gas, brake, stop and view buttons.
+/// </summary>
+public static partial class BridgeScene
+{
+    /// <summary>Where the truck stands when the scene opens.</summary>
+    public static readonly Vector3 TruckStart = new(0f, TruckModel.RideHeight, 12f);
+
+    /// <summary>The top view's and the cab view's place relative to the truck.</summary>
+    public static readonly Vector3 TopOffset = new(4f, 19f, -15f), CabOffset = new(0f, 3.4f, -4.5f);
+
+    /// <summary>The oncoming trucks start this far beyond the end line, this far apart.</summary>
+    public const float OncomingLead = 20f, OncomingGap = 16f;
+
+    public static void Build(GameProcess p)
+    {
+        // Every kind of deck moves at its start speed when a crossing begins, whatever a stop tap did
+        // in the last level or the last try.
+        ResetSpeeds();
+        var level = ProgressKeys.ReadLevel(p.Prefs, ProgressKeys.BridgeLevel, LevelProgressGame5.LastLevel);
+        var data = BridgeLevels.All[level - 1];
+
+        World.Ground(Palette.Grass, 1400f, TextureKind.Grass, -4.2f).Owner.Name = "Meadow";
+        var truck = new SceneObject("CarPlayer");
+        var car = truck.AddComponent<CarScriptMove>();
+        TruckModel.Build("CarPlayer", TruckStart, 0f, Palette.MachineYellow, car, out _);
+        car.vehicleContainer = truck.Transform;
+        car.highAccel = EngineSound(p, truck);
+        var bed = new SceneObject("Kuzov", truck);
+        bed.Transform.LocalPosition = TruckModel.BedCentre + new Vector3(0f, 0.75f, 0f);
+        var volume = bed.AddComponent<BoxCollider>();
+        (volume.Size, volume.IsTrigger) = (new Vector3(TruckModel.BedWidth, 1.5f, TruckModel.BedLength), true);
+        car._kuzov = bed.AddComponent<KuzovControlGruz>();
+
+        var top = Camera("CameraTop", TopOffset, 55f);
+        var cab = Camera("CameraKabina", CabOffset, 60f);
+
+        var roadPoint = new SceneObject("BuildPointRoad");
+        var gruzPoint = new SceneObject("BuildPointGruz");
+        gruzPoint.Transform.Position = TruckStart + TruckModel.BedCentre + new Vector3(0f, 0.05f, 0f);
+
+        var controller = new SceneObject("LevelProgress").AddComponent<LevelProgressGame5>();
+        controller._car = car;
+        controller._kuzov = car._kuzov;
+        controller.playerTransform = truck.Transform;
+        controller._buildPointRoad = roadPoint.Transform;
+        controller._buildPointGruz = gruzPoint.Transform;
+        controller._levelGame = BridgeTemplates.Layouts(BridgeLevels.All);
+        controller._gruzGame = CargoTemplates.Loads(BridgeLevels.All);
+        controller._victoriEffect = Victory();
+        controller._cameraTop = top;
+        controller._cameraKabina = cab;
+        Interface(p, car, controller, data);
+        Oncoming(data);
+    }
+
+    /// <summary>The start speeds of the four kinds of deck.</summary>
+    public static void ResetSpeeds()
+    {
+        MoveDown.speed.Value = MoveDown.StartSpeed;
+        MoveTop.speed.Value = MoveTop.StartSpeed;
+        MoveGorizontLeft.speed.Value = MoveGorizontLeft.StartSpeed;
+        MoveGorizontRight.speed.Value = MoveGorizontRight.StartSpeed;
+    }
+
+    private static SceneObject Camera(string name, Vector3 offset, float fieldOfView)
+    {
+        var cam = World.MainCamera(TruckStart + offset, TruckStart + new Vector3(0f, 0f, 4.5f), fieldOfView);
+        cam.Owner.Name = name;
+        cam.ClearColor = Palette.Sky;
+        cam.Owner.AddComponent<CameraControlGame5>().offset = offset;
+        return cam.Owner;
+    }
+
+    private static AudioSource EngineSound(GameProcess p, SceneObject truck)
+    {
+        var source = truck.AddComponent<AudioSource>();
+        if (p.Clips.TryGet(GameSounds.EngineLoop, out var clip))
+            source.Clip = clip;
+        source.Loop = true;
+        source.Volume = 0.35f;
+        source.PlayOnAwake = true;
+        return source;
+    }
+
+    /// <summary>Trucks on the side road, coming toward the start; they set off by themselves on the later levels.</summary>
+    private static void Oncoming(BridgeLevel data)
+    {
+        var z = BridgeTemplates.FinishZ(data) + OncomingLead;
+        for (var i = 0; i < data.Oncoming; i++)
+        {
+            var o = new SceneObject("CarGruzovik" + i);
+            var drive = o.AddComponent<CarGruzovikMove>();
+            TruckModel.Build(o.Name, new Vector3(BridgeTemplates.SideRoadX, TruckModel.RideHeight, z + i * OncomingGap), 180f, i % 2 == 0 ? Palette.MachineRed : Palette.MachineBlue, drive, out _);
+            drive.vehicleContainer = o.Transform;
+            drive._blorPovorot = 180;
+        }
+    }
+
+    private static Template Victory() => new("VictoryEffect", () =>
+    {
+        var o = new SceneObject("VictoryEffect");
+        ParticlePresets.Confetti(o.AddComponent<ParticleEmitter>());
+        var sky = new SceneObject("Fireworks", o);
+        sky.Transform.LocalPosition = new Vector3(0f, 4f, 2f);
+        ParticlePresets.Fireworks(sky.AddComponent<ParticleEmitter>());
+        return o;
+    });
+}

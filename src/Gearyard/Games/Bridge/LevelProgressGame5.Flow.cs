@@ -1,0 +1,80 @@
+using System.Numerics;
+using Gearyard.App;
+
+namespace Gearyard.Games.Bridge;
+
+public sealed partial class LevelProgressGame5
+{
+    /// <summary>Whether the truck has reached the finish gate.</summary>
+    public bool Finished { get; private set; }
+
+    /// <summary>How many cargo pieces have fallen off.</summary>
+    public int Lost { get; private set; }
+
+    /// <summary>The truck reached the finish gate: celebrate, and the complete panel follows.</summary>
+    public void OnCarPlayerGate()
+    {
+        Finished = true;
+        SetLevelTexts();
+        if (_victoriEffect is not null)
+        {
+            if (_gate is not null)
+                Instantiate(_victoriEffect, _gate.Transform.Position, _victoriEffect.Prototype.Transform.Rotation);
+            if (playerTransform is not null)
+                Instantiate(_victoriEffect, playerTransform.Position, Quaternion.Identity);
+        }
+        HideViewButtons();
+        AudioManager.Play("Level_complete");
+        Panels?.ShowWin(LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BridgeLevel)));
+    }
+
+    /// <summary>A cargo piece fell off: the buzz, and the restart panel follows (again for every piece).</summary>
+    public void OnKuzovGruz()
+    {
+        Lost++;
+        AudioManager.Play("Nepopal");
+        HideViewButtons();
+        if (Panels is null)
+            return;
+        Panels.ShowLose("A load fell off the truck.");
+        // A load lost after the finish leaves the finish's panel in place under the restart panel.
+        if (Finished)
+        {
+            Panels.Opened -= KeepWinShown;
+            Panels.Opened += KeepWinShown;
+        }
+    }
+
+    private void KeepWinShown()
+    {
+        if (Panels is null)
+            return;
+        Panels.Opened -= KeepWinShown;
+        _levelComplete?.SetActive(true);
+        _levelRestart?.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>Top view to cab view.</summary>
+    public void CameraTop()
+    {
+        _buttoncameraTop?.SetActive(false);
+        _cameraTop?.SetActive(false);
+        _buttoncameraKabina?.SetActive(true);
+        _cameraKabina?.SetActive(true);
+    }
+
+    /// <summary>Cab view to top view.</summary>
+    public void CameraKabina()
+    {
+        _buttoncameraKabina?.SetActive(false);
+        _cameraKabina?.SetActive(false);
+        _buttoncameraTop?.SetActive(true);
+        _cameraTop?.SetActive(true);
+    }
+
+    private void HideViewButtons()
+    {
+        _buttoncameraTop?.SetActive(false);
+        _buttoncameraKabina?.SetActive(false);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Vehicle;
+
+namespace Gearyard.Games.Bridge;
+
+/// <summary>
+/// The bridge level: it lays out the stored level's road and cargo, fills the bar as the truck
+/// nears the end line, celebrates at the finish gate and shows the restart panel whenever a piece
+/// of cargo falls off. It also switches between the top view and the cab view.
+/// </summary>
+public sealed partial class LevelProgressGame5 : Behaviour
+{
+    /// <summary>The last level; the right-hand level number after it reads 1.</summary>
+    public const int LastLevel = 18;
+
+    public Image? uiFillImage;
+    public Text? uiStartText;
+    public Text? uiEndText;
+    public Transform? playerTransform;
+
+    /// <summary>The object named "End Line", found after the layout is spawned.</summary>
+    public SceneObject? endLineTransform;
+
+    /// <summary>The celebration, spawned twice at the finish.</summary>
+    public Template? _victoriEffect;
+
+    /// <summary>The object named "Gate", found after the layout is spawned.</summary>
+    public SceneObject? _gate;
+
+    public SceneObject? _levelComplete;
+    public SceneObject? _levelRestart;
+    public CarScriptMove? _car;
+    public KuzovControlGruz? _kuzov;
+    public Transform? _buildPointRoad;
+    public SceneObject? newlevelGame;
+    public Template[] _levelGame = [];
+    public Transform? _buildPointGruz;
+    public SceneObject? newgruzGame;
+    public Template[] _gruzGame = [];
+    public SceneObject? _cameraTop;
+    public SceneObject? _cameraKabina;
+    public SceneObject? _buttoncameraTop;
+    public SceneObject? _buttoncameraKabina;
+
+    /// <summary>World position of the end line, taken at start.</summary>
+    public Vector3 endLinePosition;
+
+    /// <summary>Squared distance from the truck to the end line at start.</summary>
+    public float fullDistance;
+
+    /// <summary>The shared win and lose panels.</summary>
+    public LevelPanels? Panels;
+
+    protected override void OnEnable()
+    {
+        if (_car is not null)
+            _car.CarPlayerGate += OnCarPlayerGate;
+        if (_kuzov is not null)
+            _kuzov.ControlGruz += OnKuzovGruz;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_car is not null)
+            _car.CarPlayerGate -= OnCarPlayerGate;
+        if (_kuzov is not null)
+            _kuzov.ControlGruz -= OnKuzovGruz;
+    }
+
+    protected override void Start()
+    {
+        var level = ProgressKeys.ReadLevel(Prefs, ProgressKeys.BridgeLevel, LastLevel);
+        SetLevelTexts();
+        if (_buildPointRoad is not null && level < _levelGame.Length)
+            newlevelGame = Instantiate(_levelGame[level], _buildPointRoad.Position, Quaternion.Identity, _buildPointRoad);
+        if (_buildPointGruz is not null && level < _gruzGame.Length)
+            newgruzGame = Instantiate(_gruzGame[level], _buildPointGruz.Position, Quaternion.Identity, _buildPointGruz);
+        endLineTransform = Find("End Line");
+        if (endLineTransform is not null)
+            endLinePosition = endLineTransform.Transform.Position;
+        _gate = Find("Gate");
+        fullDistance = GetDistance();
+        _levelComplete?.SetActive(false);
+        _levelRestart?.SetActive(false);
+        _buttoncameraTop?.SetActive(true);
+        _cameraTop?.SetActive(true);
+        _buttoncameraKabina?.SetActive(false);
+        _cameraKabina?.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
+            return;
+        if (uiFillImage is not null)
+            uiFillImage.FillAmount = LevelProgressUI.Fill(fullDistance, GetDistance());
+    }
+
+    /// <summary>The left number is the level, the right one the next (1 after the last).</summary>
+    public void SetLevelTexts()
+    {
+        var level = Prefs.GetInt(ProgressKeys.BridgeLevel);
+        if (uiStartText is not null)
+            uiStartText.Value = level.ToString(CultureInfo.InvariantCulture);
+        if (uiEndText is not null)
+            uiEndText.Value = (level >= LastLevel ? 1 : level + 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The squared distance from the truck to the end line.</summary>
+    public float GetDistance() =>
+        playerTransform is null ? 0f : Vector3.DistanceSquared(playerTransform.Position, endLinePosition);
+}

@@ -1,0 +1,17 @@
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Bridge;
+
+/// <summary>A sliding section that moves out toward positive x (or z): the green kind.</summary>
+public sealed class MoveGorizontRight : SlideSection
+{
+    /// <summary>The start value of the kind's speed, units per second.</summary>
+    public const float StartSpeed = 3f;
+
+    /// <summary>The speed every right-moving section shares.</summary>
+    public static readonly ProcessValue<float> speed = new(StartSpeed);
+
+    protected override float Speed => speed.Value;
+
+    protected override float Sign => 1f;
+}

@@ -1,0 +1,99 @@
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Games.Bridge;
+
+namespace Gearyard.Vehicle;
+
+public sealed partial class CarScriptMove
+{
+    /// <summary>The bridge's gentle push after the second speed gate, units per second along +z.</summary>
+    public const float PushSpeed = 0.5f;
+
+    /// <summary>The push stops at this z.</summary>
+    public const float PushEnd = 355f;
+
+    /// <summary>The watcher on the load bed.</summary>
+    public KuzovControlGruz? _kuzov;
+
+    /// <summary>Raised when the truck reaches the finish gate.</summary>
+    public event Action? CarPlayerGate;
+
+    /// <summary>Set by the second speed gate: the truck is pushed on toward the finish.</summary>
+    public bool _moveGate2;
+
+    /// <summary>Set when cargo is lost: the push stops.</summary>
+    public bool _proigral;
+
+    protected override void OnEnable()
+    {
+        if (_kuzov is not null)
+            _kuzov.ControlGruz += OnKuzovGruz;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_kuzov is not null)
+            _kuzov.ControlGruz -= OnKuzovGruz;
+    }
+
+    private void Push()
+    {
+        var p = Transform.Position;
+        if (_moveGate2 && !_proigral && p.Z < PushEnd)
+            Transform.Position = p + new System.Numerics.Vector3(0f, 0f, PushSpeed * Time.FixedDelta);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var o = other.Owner;
+        if (o.Name == "Gate1")
+        {
+            _speed = 0.015f;
+            RefreshFigure();
+        }
+        if (o.Name == "Gate2")
+        {
+            if (rb is not null)
+                rb.Drag = 1.2f;
+            _speed = 0.01f;
+            _moveGate2 = true;
+            RefreshFigure();
+        }
+        if (o.GetComponent<Gate>() is not null)
+        {
+            CarPlayerGate?.Invoke();
+            Halt();
+        }
+        if (o.Name == "graz_contact")
+        {
+            if (rb is not null)
+                rb.Drag = 0.8f;
+            RefreshFigure();
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Owner.Name != "graz_contact")
+            return;
+        if (rb is not null)
+            rb.Drag = 0f;
+        RefreshFigure();
+    }
+
+    /// <summary>Cargo fell out: the truck stops on its brakes and its controls go.</summary>
+    public void OnKuzovGruz()
+    {
+        Halt();
+        _proigral = true;
+    }
+
+    private void Halt()
+    {
+        _speed = 0f;
+        SetAll(0f, HoldingBrake);
+        RefreshFigure();
+        _gasButton?.SetActive(false);
+        _brakeButton?.SetActive(false);
+    }
+}

@@ -1,0 +1,79 @@
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Games.Bridge;
+using Xunit.Abstractions;
+
+namespace Gearyard.Tests.Games.Bridge;
+
+/// <summary>
+/// The automated player crosses every level with gas and brake presses and stop taps timed by what
+/// the screen shows, and brings all the cargo home; driving onto a moving lift at full throttle loses.
+/// </summary>
+public sealed class AutomatedPlayerTests(ITestOutputHelper output)
+{
+    public static TheoryData<int> Levels()
+    {
+        var data = new TheoryData<int>();
+        for (var n = 1; n <= BridgeLevels.All.Length; n++)
+            data.Add(n);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_player_crosses_with_all_cargo_and_next_level_moves_on(int level)
+    {
+        var game = BridgeGame.Open(level);
+        var player = new BridgePlayer(game);
+        var won = player.Play();
+        var pos = game.Within(() => player.Truck.Transform.Position);
+        output.WriteLine($"level {level}: won={won} in {game.Time.Now:0.0} s, {player.Presses} presses, {player.Taps} stop taps; truck at {pos}, lost {game.Level().Lost}");
+        Assert.True(won, $"level {level} not won: truck at {pos}, {game.Level().Lost} lost");
+        Assert.True(game.Time.Now < 120, $"level {level} took {game.Time.Now:0.0} s");
+        Assert.Equal(LevelAdvance.CompletionTitle(level), game.TextOf("CompleteTitle"));
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiStartText!.Value);
+        Assert.Equal((level == 18 ? 1 : level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiEndText!.Value);
+        Assert.Equal(1f, game.Level().uiFillImage!.FillAmount, 0.02f);
+        Assert.DoesNotContain("Nepopal", game.Sounds);
+
+        game.Input.Press(game.ButtonNamed("Next"));
+        game.RunFrames(2);
+        var next = level == 18 ? 1 : level + 1;
+        Assert.Equal(next, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
+        Assert.Equal(SceneNames.Bridge, game.ActiveScene);
+        Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Full_throttle_onto_a_moving_deck_drops_the_truck_in_the_river_and_the_level_is_lost()
+    {
+        // Level 9 opens with a long green slide; at full throttle the truck reaches it wherever it is.
+        var game = BridgeGame.Open(9);
+        game.RunSeconds(0.5);
+        for (var i = 0; i < 20; i++)
+        {
+            game.Input.Press(game.ButtonNamed("GasButton"));
+            game.RunFrames(BridgePlayer.PressFrames);
+        }
+        Assert.Equal("600", game.TextOf("Torque"));
+        var lost = game.RunUntil(() => game.Level().Lost > 0, 30);
+        var pos = game.Within(() => game.Truck().Transform.Position);
+        output.WriteLine($"lost={lost} at {game.Time.Now:0.0} s, truck at {pos}");
+        Assert.True(lost, $"the load stayed aboard; truck at {pos}");
+        var slide = game.Within(() => game.FindObjectOfType<MoveGorizontRight>()!.Transform);
+        var (slideZ, slideLength) = game.Within(() => (slide.Position.Z, slide.LocalScale.Z));
+        Assert.True(MathF.Abs(pos.Z - slideZ) < slideLength / 2f + 3f, $"lost at z {pos.Z}, not at the slide at {slideZ}");
+        Assert.NotEqual(0f, game.Within(() => MoveGorizontRight.speed.Value));
+        game.RunUntil(() => game.Level().Panels!.IsOpen, 3);
+        Assert.True(game.Find("LevelRestart") is not null, "no restart panel");
+        Assert.Null(game.Find("LevelComplete"));
+        Assert.Contains("Nepopal", game.Sounds);
+        Assert.False(game.Find("GasButton") is not null || game.Find("BrakeButton") is not null, "gas and brake still shown");
+        Assert.True(game.Truck()._proigral);
+
+        game.Input.Press(game.ButtonNamed("Retry"));
+        game.RunFrames(2);
+        Assert.Equal(9, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
+        Assert.Equal("0", game.TextOf("Torque"));
+    }
+}

@@ -70,6 +70,8 @@ public sealed class LinkagePlayerTests
         }
         Assert.Empty(probe.Unreached());
         Assert.True(probe.Heard, "no hydraulic hum while the joints moved");
+        // Every push against a limit is answered by a soft knock.
+        Assert.Contains("thud", game.Sounds);
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
     }
 

@@ -28,8 +28,8 @@ public static partial class Machines
             var f = rig.Add<FrontLoader>();
             (f.arm, f.plate, f.armSpeed, f.plateSpeed) = (arm, plate, 25f, 40f);
             (f.minArmAngle, f.maxArmAngle, f.minPlateAngle, f.maxPlateAngle) = (30f - lower, 30f + lift, 90f - dump, 90f + 45f);
-            var (armUp, armDown) = rig.Column("Arm", "arrowUp", "arrowDown", Palette.MachineBlue);
-            var (curl, tipOut) = rig.Column("Bucket", "curlUp", "curlDown", Palette.MachineBlue);
+            var (armUp, armDown) = rig.Column("Arm", "arrowUp", "arrowDown");
+            var (curl, tipOut) = rig.Column("Bucket", "curlUp", "curlDown");
             (f.KeyAB1, f.KeyFOR1, f.KeyBAK1, f.KeyAB2, f.KeyFOR2, f.KeyBAK2) = (Key.None, armUp, armDown, Key.None, curl, tipOut);
             (f.kinm_1A, f.kinm_2A, f.kinm_1B, f.kinm_2B, f.kinm_1C, f.kinm_2C) = (l.Barrel, l.Rod, r.Barrel, r.Rod, t.Barrel, t.Rod);
         });
@@ -43,7 +43,7 @@ public static partial class Machines
         {
             var t = r.Add<liftequipment>(joint);
             t.angelFB = degrees;
-            t.key = r.Toggle(name, "tip", Palette.MachineOrange);
+            t.key = r.Toggle(name, "tip");
         });
     }
 

@@ -37,7 +37,7 @@ public static partial class Machines
             if (blade is null)
                 return;
             // The little digger's dozer blade slides up and down on its own column.
-            var (up, down) = r.Column("Blade", "arrowUp", "arrowDown", Palette.MachineOrange);
+            var (up, down) = r.Column("Blade", "arrowUp", "arrowDown");
             var rest = blade.Transform.LocalPosition;
             (pairs.arron1, pairs.forwardPos, pairs.rearPos, pairs.speed) = (blade, rest + new Vector3(0f, 0.3f, 0f), rest, 0.6f);
             (pairs.KeyAB, pairs.KeyFOR, pairs.KeyBAK) = (Key.None, up, down);
@@ -57,7 +57,7 @@ public static partial class Machines
         RotAxis axis = RotAxis.XAxis, float speed = 35f)
     {
         var h = r.Add<RotateH_1>();
-        var (up, down) = r.Column(name, upPicture, downPicture, Palette.MachineBlue);
+        var (up, down) = r.Column(name, upPicture, downPicture);
         (h.target, h.myRotAxis, h.speed, h.minValue, h.maxValue) = (joint, axis, speed, min, max);
         (h.KeyAB, h.KeyBAK, h.KeyFOR) = (Key.None, up, down);
         return h;

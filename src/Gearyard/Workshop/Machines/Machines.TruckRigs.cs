@@ -73,7 +73,7 @@ public static partial class Machines
         {
             Swing(r, rack, 180f - 30f, 180f + 30f).speed = 40f;
             var m = r.Add<MovePos>();
-            var (up, down) = r.Column("BodyLift", "arrowUp", "arrowDown", Palette.MachineBlue);
+            var (up, down) = r.Column("BodyLift", "arrowUp", "arrowDown");
             (m.target, m.speed, m.KeyAB, m.KeyFOR, m.KeyBAK, m.forwardPos, m.rearPos) = (lift, 0.5f, Key.None, up, down, new Vector3(0f, 0.3f, 0f), Vector3.Zero);
             var k = r.Add<KinematicsTaillift>();
             (k.wheelFL, k.suspensionFL, k.susLook_FL, k.wheelLook_FL) = (parts[0], parts[1], parts[2], parts[3]);

@@ -13,6 +13,9 @@ namespace Gearyard.Workshop;
 public sealed class LinkageRig
 {
     private static readonly (Key Up, Key Down)[] Columns = [(Key.R, Key.F), (Key.T, Key.G), (Key.Y, Key.H)];
+
+    // Each column its own colour, so that a child tells the motions apart.
+    private static readonly Color[] Tints = [Palette.MachineBlue, Palette.MachineOrange, Palette.MachineGreen];
     private Joystick? stick;
     private int column;
 
@@ -65,9 +68,10 @@ public sealed class LinkageRig
     }
 
     /// <summary>A column of two hold buttons showing the motion; returns the keys each holds.</summary>
-    public (Key Up, Key Down) Column(string name, string upPicture, string downPicture, Color color)
+    public (Key Up, Key Down) Column(string name, string upPicture, string downPicture)
     {
         var keys = Columns[column];
+        var color = Tints[column];
         var x = -190f - column * 124f;
         Hold(name + "Up", Place.At(Anchor.TopRight, x, -170f, 112f, 112f), color, upPicture, keys.Up);
         Hold(name + "Down", Place.At(Anchor.TopRight, x, -296f, 112f, 112f), color.Scaled(0.85f), downPicture, keys.Down);
@@ -76,9 +80,10 @@ public sealed class LinkageRig
     }
 
     /// <summary>One button whose press flips a toggle; returns its key.</summary>
-    public Key Toggle(string name, string picture, Color color)
+    public Key Toggle(string name, string picture)
     {
         var key = Columns[column].Up;
+        var color = Tints[column];
         Hold(name, Place.At(Anchor.TopRight, -190f - column * 124f, -170f, 112f, 112f), color, picture, key);
         column++;
         return key;

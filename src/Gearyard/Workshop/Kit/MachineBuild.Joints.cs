@@ -48,6 +48,13 @@ public sealed partial class MachineBuild
         return (barrel, rod);
     }
 
+    /// <summary>How high the machine's joints can lift a part: in its machine scene the camera stands back to see that high.</summary>
+    public void ReachUp(float height)
+    {
+        if (Form == MachineForm.Assembly)
+            Top = MathF.Max(Top, height);
+    }
+
     /// <summary>Wiring of the machine's joints to their controls, done only in its machine scene.</summary>
     public void Rig(Action<LinkageRig> wire)
     {

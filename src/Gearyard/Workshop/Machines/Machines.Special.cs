@@ -30,11 +30,11 @@ public static partial class Machines
             b.Shape(b.Root, "Outrigger", Mesh.Box, new Vector3(0f, 0.55f, z), new Vector3(2.4f, 0.14f, 0.18f), b.Trim);
         var mark = b.Mark();
         b.Body("Turret", Mesh.RoundedBox, new Vector3(0.2f, 1.5f, -1f), new Vector3(1f, 0.7f, 1.1f));
-        // The jib rests reaching backward over the deck, its hook clear of the cab.
-        var jib = b.Jib(new Vector3(0.2f, 1.6f, -0.6f), new Vector3(0.2f, 4.1f, -3.1f), true);
+        // The jib rests reaching out to the side, its hook clear of the cab and in view.
+        var jib = b.Jib(new Vector3(0.4f, 1.6f, -1f), new Vector3(2.9f, 4.1f, -1f), true);
         b.Beacon(new Vector3(0.2f, 1.92f, -0.6f));
         var turret = b.Since(mark);
-        var hook = b.Hook(new Vector3(0.2f, 4.05f, -3.1f), 1.3f, true);
+        var hook = b.Hook(new Vector3(2.9f, 4.05f, -1f), 1.3f, true);
         CraneJib(b, turret, jib, hook);
     }
 

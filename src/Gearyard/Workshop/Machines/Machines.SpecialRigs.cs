@@ -11,12 +11,13 @@ public static partial class Machines
     {
         var lower = b.Joint("CherryBoom", b.Root, new Vector3(0f, 1.15f, -1.1f), Vector3.Zero, boom, upper, basket);
         var fold = b.Joint("UpperBoom", lower, new Vector3(0f, 2.9f, 0.3f), Vector3.Zero, upper, basket);
+        b.ReachUp(5.4f);
         b.Rig(r =>
         {
             var t = r.Add<liftequipme>(lower);
             (t.angelFB, t.angelGR, t._joystick) = (25f, 90f, r.Stick);
             var u = r.Add<liftequipment>(fold);
-            u.angelFB = -55f;
+            u.angelFB = -35f;
             u.key = r.Toggle("UpperBoom", "tip");
         });
     }
@@ -26,19 +27,20 @@ public static partial class Machines
     {
         var rope = b.Root.Transform.Find("Rope")!.Owner;
         var swing = b.Joint("CraneSwing", b.Root, new Vector3(0.2f, 1.2f, -1f), new Vector3(0f, 180f, 0f), turret);
-        var luff = b.Joint("Luff", swing, new Vector3(0.2f, 1.6f, -0.6f), new Vector3(60f, 180f, 0f), jib);
+        // The luffing joint looks along the jib (out to the side), so its x angle lifts and lowers the jib.
+        var luff = b.Joint("Luff", swing, new Vector3(0.4f, 1.6f, -1f), new Vector3(60f, 270f, 0f), jib);
         var block = b.Joint("HookBlock", luff, hook.Transform.Position, Vector3.Zero, hook);
-        var tip = new Vector3(0.2f, 4.05f, -3.1f);
+        var tip = new Vector3(2.9f, 4.05f, -1f);
         rope.SetActive(false);
         var line = b.Cylinder("Rope", luff, tip, block, hook.Transform.Position + new Vector3(0f, 0.15f, 0f), 0.06f, 1.05f, Palette.Tyre);
         var rest = block.Transform.LocalPosition;
+        b.ReachUp(4.8f);
         var down = luff.Transform.InverseTransformDirection(-Vector3.UnitY);
         b.Rig(r =>
         {
-            Swing(r, swing, 180f - 100f, 180f + 100f);
-            // The jib reaches backward, so a larger angle raises it.
-            var v = r.Add<RotateV1>();
-            (v.target, v._joystick, v.myRotAxis, v.speed, v.minValue, v.maxValue) = (luff, r.Stick, RotAxis.XAxis, 15f, 60f - 15f, 60f + 20f);
+            Swing(r, swing, 180f - 60f, 180f + 100f);
+            var v = r.Add<RotateV>();
+            (v.target, v._joystick, v.myRotAxis, v.speed, v.minValue, v.maxValue) = (luff, r.Stick, RotAxis.XAxis, 15f, 60f - 20f, 60f + 15f);
             var m = r.Add<MovePos>();
             var (up, lower) = r.Column("Hook", "arrowUp", "arrowDown");
             (m.target, m.speed, m.KeyAB, m.KeyFOR, m.KeyBAK) = (block, 0.8f, Key.None, up, lower);
@@ -58,6 +60,7 @@ public static partial class Machines
         var slide = b.Joint("Telescope", lift, tipAt, Vector3.Zero, inner, forks);
         var tilt = b.Joint("Forks", slide, forks.Transform.Position + new Vector3(0f, -0.2f, -0.1f), new Vector3(60f, 0f, 0f), forks);
         var rest = slide.Transform.LocalPosition;
+        b.ReachUp(4.6f);
         var along = lift.Transform.InverseTransformDirection(Vector3.Normalize(tipAt - foot));
         b.Rig(r =>
         {

@@ -36,6 +36,7 @@ public sealed class LinkagePlayerTests
         var stick = game.Find("LinkageStick")?.GetComponent<Joystick>();
         Assert.True(holds.Count > 0 || stick is not null, "the machine shows no controls");
         game.SoundRecorder.ClearPlayed();
+        var stickMoved = false;
         for (var pass = 0; pass < 2; pass++)
         {
             foreach (var hold in holds)
@@ -46,7 +47,8 @@ public sealed class LinkagePlayerTests
                     game.Input.HoldPointer(game.Input.ScreenPointOf(hold));
                 game.Step();
                 Assert.True(keyboard || game.Within(() => hold.IsHeld), $"{hold.Name} does not take the pointer");
-                Settle(game, probe, hold.Name);
+                // A button shows only where the machine has its motion: each push moves something.
+                Assert.True(Settle(game, probe, hold.Name), $"{hold.Name} moved nothing");
                 if (keyboard)
                     game.Input.ReleaseKey(hold.keys[0]);
                 else
@@ -60,7 +62,7 @@ public sealed class LinkagePlayerTests
                     game.Input.HoldKey(key);
                 else
                     game.Input.SetJoystick(stick, Deflections[d].H, Deflections[d].V);
-                Settle(game, probe, $"stick {Deflections[d]}");
+                stickMoved |= Settle(game, probe, $"stick {Deflections[d]}");
                 if (keyboard)
                     game.Input.ReleaseKey(key);
                 else
@@ -68,6 +70,7 @@ public sealed class LinkagePlayerTests
                 Settle(game, probe, "stick let go");
             }
         }
+        Assert.True(stick is null || stickMoved, "the stick moves nothing");
         Assert.Empty(probe.Unreached());
         Assert.True(probe.Heard, "no hydraulic hum while the joints moved");
         // Every push against a limit is answered by a soft knock.
@@ -75,10 +78,11 @@ public sealed class LinkagePlayerTests
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
     }
 
-    /// <summary>Runs frames, checking each, until nothing has moved for a quarter of a second (at most 12 s).</summary>
-    private static void Settle(HeadlessGame game, LinkageProbe probe, string during)
+    /// <summary>Runs frames, checking each, until nothing has moved for a quarter of a second (at most 12 s); returns whether anything moved.</summary>
+    private static bool Settle(HeadlessGame game, LinkageProbe probe, string during)
     {
         var last = probe.Signature();
+        var moved = false;
         var still = 0;
         for (var frame = 0; frame < 720 && still < 15; frame++)
         {
@@ -89,7 +93,9 @@ public sealed class LinkagePlayerTests
             for (var i = 0; i < now.Count; i++)
                 same &= MathF.Abs(now[i] - last[i]) < 1e-4f;
             still = same ? still + 1 : 0;
+            moved |= !same;
             last = now;
         }
+        return moved;
     }
 }

@@ -102,7 +102,7 @@ public sealed class LinkageRig
 
     private Joystick MakeStick()
     {
-        var j = Ui.Joystick(Panel.GetComponent<RectControl>()!, "LinkageStick", Place.At(Anchor.BottomLeft, 160f, 20f, 210f, 210f), 200f);
+        var j = Ui.Joystick(Panel.GetComponent<RectControl>()!, "LinkageStick", Place.At(Anchor.BottomLeft, 152f, 20f, 204f, 204f), 196f);
         j.Background!.Owner.GetComponent<Image>()!.Color = Palette.Panel.WithAlpha(0.75f);
         j.Handle!.Owner.GetComponent<Image>()!.Color = Palette.MachineOrange;
         return j;

@@ -40,7 +40,7 @@ internal static class CabSprites
                     Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.65f, c.Y + i * s * 0.45f - s * 0.11f, s * 1.3f, s * 0.22f), 1f, 6, color);
                 return true;
             default:
-                return false;
+                return LinkageSprites.TryPaint(name, c, s, color);
         }
     }
 }

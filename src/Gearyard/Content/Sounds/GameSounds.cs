@@ -11,6 +11,7 @@ public static class GameSounds
     public const string LoseJingle = "loseJingle";
     public const string StartJingle = "startJingle";
     public const string MusicBed = "musicBed";
+    public const string Hydraulic = "hydraulic";
 
     /// <summary>Makes every clip and registers it in <paramref name="library"/> (clips already there are kept).</summary>
     /// <remarks>The clips are synthesised side by side on worker threads: this runs before the first frame.</remarks>
@@ -45,6 +46,7 @@ public static class GameSounds
         () => Clip("thud", new Synth(0.35f).Tone(0f, 0.3f, 120f, 45f, 0.9f, Wave.Sine, 7f).Noise(0f, 0.08f, 0.5f, 0.15f, 6f)),
         () => Clip("coin", new Synth(0.45f).Tone(0f, 0.1f, 988f, 988f, 0.45f, Wave.Sine, 8f).Tone(0.08f, 0.36f, 1319f, 1319f, 0.5f, Wave.Sine, 5f)),
         () => Clip(EngineLoop, EngineNote()),
+        () => Clip(Hydraulic, HydraulicHum()),
         () => Clip(WinJingle, Arpeggio([392f, 523f, 659f, 784f, 1047f], 0.1f, 0.6f)),
         () => Clip(LoseJingle, Arpeggio([392f, 330f, 262f], 0.18f, 0.5f, Wave.Triangle)),
         () => Clip(StartJingle, Arpeggio([262f, 392f, 523f], 0.1f, 0.35f)),
@@ -83,6 +85,20 @@ public static class GameSounds
             var t = i / (float)Synth.Rate;
             data[i] = 0.5f * MathF.Sin(MathF.Tau * 55f * t) + 0.3f * MathF.Sin(MathF.Tau * 110f * t) + 0.15f * MathF.Sin(MathF.Tau * 165f * t + 1f)
                 + 0.1f * MathF.Sin(MathF.Tau * 5f * t) * MathF.Sin(MathF.Tau * 55f * t);
+        }
+        return s;
+    }
+
+    private static Synth HydraulicHum()
+    {
+        // A soft pump whine over a low hum, whole periods of 4 Hz so the loop joins without a click.
+        var s = new Synth(1f);
+        var data = s.Samples;
+        for (var i = 0; i < data.Length; i++)
+        {
+            var t = i / (float)Synth.Rate;
+            var pulse = 0.75f + 0.25f * MathF.Sin(MathF.Tau * 4f * t);
+            data[i] = pulse * (0.45f * MathF.Sin(MathF.Tau * 96f * t) + 0.2f * MathF.Sin(MathF.Tau * 192f * t) + 0.08f * MathF.Sin(MathF.Tau * 400f * t));
         }
         return s;
     }

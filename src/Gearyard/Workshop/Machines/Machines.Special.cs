@@ -12,9 +12,10 @@ public static partial class Machines
         b.Axle(-1.2f, 0.4f, 0.7f, 0.8f, 0.38f, true, true);
         b.Body("Bed", Mesh.RoundedBox, new Vector3(0f, 0.85f, -0.75f), new Vector3(1.4f, 0.25f, 2.2f));
         b.Shape(b.Root, "Turntable", Mesh.Cylinder, new Vector3(0f, 1.05f, -1.1f), new Vector3(0.7f, 0.2f, 0.7f), b.Trim);
-        b.Beam("Boom", new Vector3(0f, 1.15f, -1.1f), new Vector3(0f, 2.9f, 0.3f), 0.24f, 0.24f, true);
-        b.Beam("UpperBoom", new Vector3(0f, 2.9f, 0.3f), new Vector3(0f, 3.5f, -0.7f), 0.2f, 0.2f);
-        b.Basket(new Vector3(0f, 3.55f, -1.05f), new Vector3(0.8f, 0.5f, 0.7f), true);
+        var boom = b.Beam("Boom", new Vector3(0f, 1.15f, -1.1f), new Vector3(0f, 2.9f, 0.3f), 0.24f, 0.24f, true);
+        var upper = b.Beam("UpperBoom", new Vector3(0f, 2.9f, 0.3f), new Vector3(0f, 3.5f, -0.7f), 0.2f, 0.2f);
+        var basket = b.Basket(new Vector3(0f, 3.55f, -1.05f), new Vector3(0.8f, 0.5f, 0.7f), true);
+        CherryBooms(b, boom, upper, basket);
         b.Beacon(new Vector3(0f, 2.42f, 1.4f));
     }
 
@@ -27,19 +28,23 @@ public static partial class Machines
         b.Body("Deck", Mesh.RoundedBox, new Vector3(0f, 1.0f, -0.5f), new Vector3(1.5f, 0.3f, 2.6f));
         foreach (var z in (ReadOnlySpan<float>)[0.4f, -1.6f])
             b.Shape(b.Root, "Outrigger", Mesh.Box, new Vector3(0f, 0.55f, z), new Vector3(2.4f, 0.14f, 0.18f), b.Trim);
+        var mark = b.Mark();
         b.Body("Turret", Mesh.RoundedBox, new Vector3(0.2f, 1.5f, -1f), new Vector3(1f, 0.7f, 1.1f));
-        b.Jib(new Vector3(0.2f, 1.6f, -1.2f), new Vector3(0.2f, 4.1f, 1.3f), true);
-        b.Hook(new Vector3(0.2f, 4.05f, 1.3f), 1.3f, true);
+        // The jib rests reaching out to the side, its hook clear of the cab and in view.
+        var jib = b.Jib(new Vector3(0.4f, 1.6f, -1f), new Vector3(2.9f, 4.1f, -1f), true);
         b.Beacon(new Vector3(0.2f, 1.92f, -0.6f));
+        var turret = b.Since(mark);
+        var hook = b.Hook(new Vector3(2.9f, 4.05f, -1f), 1.3f, true);
+        CraneJib(b, turret, jib, hook);
     }
 
     private static void Roller(MachineBuild b)
     {
         b.TrackColor = Palette.Steel;
-        b.Drum(new Vector3(0f, 0.55f, 1.15f), 1.1f, 1.6f, true);
+        var frontDrum = b.Drum(new Vector3(0f, 0.55f, 1.15f), 1.1f, 1.6f, true);
         b.Drum(new Vector3(0f, 0.55f, -1.15f), 1.1f, 1.6f, true);
-        b.Body("Frame", Mesh.RoundedBox, new Vector3(0f, 1.05f, 1.15f), new Vector3(1.75f, 0.25f, 1.2f));
-        b.Body("Body", Mesh.RoundedBox, new Vector3(0f, 1.15f, -0.6f), new Vector3(1.4f, 0.7f, 1.9f));
+        var frame = b.Body("Frame", Mesh.RoundedBox, new Vector3(0f, 1.05f, 1.15f), new Vector3(1.75f, 0.25f, 1.2f)).Owner;
+        b.Body("Body", Mesh.RoundedBox, new Vector3(0f, 1.15f, -0.7f), new Vector3(1.4f, 0.7f, 1.9f));
         b.Body("Seat", Mesh.RoundedBox, new Vector3(0f, 1.6f, 0.1f), new Vector3(0.9f, 0.3f, 0.8f));
         foreach (var x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
             b.Shape(b.Root, "Pillar", Mesh.Box, new Vector3(x, 2.1f, 0.1f), new Vector3(0.07f, 1f, 0.07f), b.Trim);
@@ -47,6 +52,9 @@ public static partial class Machines
         b.Exhaust(new Vector3(0.5f, 1.7f, -1.2f), 0.5f);
         b.Lamps(1.8f, 1.2f, 0.6f);
         b.Beacon(new Vector3(0f, 2.72f, 0.1f));
+        // The roller steers by bending in the middle: the front frame and its drum swing on the stick.
+        var bend = b.Joint("Bend", b.Root, new Vector3(0f, 0.55f, 0.3f), new Vector3(0f, 180f, 0f), frontDrum.Transform.Parent!.Owner, frame);
+        b.Rig(r => Swing(r, bend, 180f - 15f, 180f + 15f).speed = 15f);
     }
 
     private static void Telehandler(MachineBuild b)
@@ -56,8 +64,9 @@ public static partial class Machines
         b.Axle(-0.85f, 0.5f, 0.78f, 1f, 0.4f);
         b.Cab(new Vector3(-0.4f, 1.6f, 0.2f), new Vector3(0.7f, 1.05f, 1.2f));
         b.Body("Engine", Mesh.RoundedBox, new Vector3(0.4f, 1.25f, -0.5f), new Vector3(0.5f, 0.45f, 1.5f));
-        b.Beam("Boom", new Vector3(0.3f, 1.3f, -1.2f), new Vector3(0.3f, 2.3f, 1.7f), 0.3f, 0.3f, true);
-        b.Forks(new Vector3(0.3f, 2.1f, 1.9f), 0.9f, true);
+        var boom = b.Beam("Boom", new Vector3(0.3f, 1.3f, -1.2f), new Vector3(0.3f, 2.3f, 1.7f), 0.3f, 0.3f, true);
+        var forks = b.Forks(new Vector3(0.3f, 2.1f, 1.9f), 0.9f, true);
+        TeleBoom(b, boom, forks);
         b.Exhaust(new Vector3(0.55f, 1.65f, -1f), 0.4f);
         b.Lamps(1.42f, 1.1f, 0.45f);
         b.Beacon(new Vector3(-0.4f, 2.27f, 0.2f));

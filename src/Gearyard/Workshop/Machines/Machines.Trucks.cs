@@ -24,8 +24,9 @@ public static partial class Machines
         TruckFront(b, 1.4f, 0.9f);
         b.Axle(-1.2f, 0.45f, 0.7f, 0.9f, 0.4f, true, true);
         b.Axle(-0.3f, 0.45f, 0.7f, 0.9f, 0.4f);
-        b.MixerDrum(new Vector3(0f, 1.75f, -0.7f), 2.3f, 1.4f, true);
-        b.Beam("Chute", new Vector3(0f, 1.3f, -1.9f), new Vector3(0f, 0.85f, -2.4f), 0.1f, 0.35f, true);
+        var drum = b.MixerDrum(new Vector3(0f, 1.75f, -0.7f), 2.3f, 1.4f, true);
+        var chute = b.Beam("Chute", new Vector3(0f, 1.3f, -1.9f), new Vector3(0f, 0.85f, -2.4f), 0.1f, 0.35f, true);
+        MixerRig(b, drum, chute);
         b.Body("Stand", Mesh.RoundedBox, new Vector3(0f, 1.1f, 0.45f), new Vector3(0.6f, 0.6f, 0.3f));
         b.Beacon(new Vector3(0f, 2.62f, 1.4f));
     }
@@ -34,19 +35,23 @@ public static partial class Machines
     {
         TruckFront(b, 1.4f, 0.9f, missingRoof: true);
         b.Axle(-1.3f, 0.45f, 0.7f, 0.9f, 0.4f, true, true);
-        b.TippingBody(new Vector3(0f, 1.1f, -0.6f), new Vector3(1.5f, 0.8f, 2.6f), true);
+        var body = b.TippingBody(new Vector3(0f, 1.1f, -0.6f), new Vector3(1.5f, 0.8f, 2.6f), true);
+        TippingRig(b, body, new Vector3(0f, 1.03f, -1.9f), 50f);
     }
 
     private static void Truck2(MachineBuild b)
     {
         TruckFront(b, 1.4f, 0.9f, missingRoof: true);
         b.Axle(-1.3f, 0.45f, 0.7f, 0.9f, 0.4f, true, true);
+        var mark = b.Mark();
         b.Bed(new Vector3(0f, 1.05f, -0.6f), new Vector3(1.5f, 0.12f, 2.6f), true);
         foreach (var (x, z, s) in (ReadOnlySpan<(float, float, float)>)[(-0.35f, -0.2f, 0.55f), (0.3f, -0.3f, 0.5f), (0f, -1.2f, 0.6f)])
         {
             var crate = b.Shape(b.Root, "Crate", Mesh.Box, new Vector3(x, 1.11f + s / 2f, z), new Vector3(s), Palette.Wood);
             crate.SharedMaterial.Texture = TextureKind.Wood;
         }
+        // The flat bed tips with one press and comes back with the next, its crates riding on it.
+        TipToggle(b, "Bed", b.Root, new Vector3(0f, 0.99f, -1.9f), 40f, b.Since(mark));
     }
 
     private static void Truck3(MachineBuild b)
@@ -57,7 +62,8 @@ public static partial class Machines
         b.Cab(new Vector3(-0.55f, 1.75f, 1.35f), new Vector3(0.8f, 0.9f, 0.8f));
         b.Body("Deck", Mesh.RoundedBox, new Vector3(0f, 1.35f, 1.35f), new Vector3(2.3f, 0.12f, 0.9f));
         b.Shape(b.Root, "Grille", Mesh.Box, new Vector3(0.35f, 1.05f, 1.72f), new Vector3(0.9f, 0.45f, 0.04f), Palette.Steel);
-        b.TippingBody(new Vector3(0f, 1.5f, -0.35f), new Vector3(2.3f, 0.95f, 3f), true);
+        var body = b.TippingBody(new Vector3(0f, 1.5f, -0.55f), new Vector3(2.3f, 0.95f, 2.6f), true);
+        TippingRig(b, body, new Vector3(0f, 1.43f, -1.85f), 55f);
         b.Lamps(1.73f, 1.2f, 0.65f);
         b.Exhaust(new Vector3(0.75f, 1.9f, 1.2f), 0.8f);
         b.Beacon(new Vector3(-0.55f, 2.32f, 1.35f));
@@ -73,5 +79,6 @@ public static partial class Machines
         b.Shape(b.Root, "Grille", Mesh.Box, new Vector3(0f, 0.78f, 1.71f), new Vector3(0.9f, 0.25f, 0.02f), Palette.Steel);
         b.Lamps(1.7f, 0.88f, 0.55f);
         b.Exhaust(new Vector3(0.5f, 0.4f, -1.65f), 0.1f);
+        PickupFront(b);
     }
 }

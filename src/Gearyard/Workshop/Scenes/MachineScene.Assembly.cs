@@ -27,7 +27,8 @@ public static partial class MachineScene
             var draggable = tile.Owner.AddComponent<DraggableUIObject>();
             var picture = tile.Owner.AddComponent<PartIcon>();
             (picture.part, picture.tile, picture.icon) = (part.Moving, tile.Owner.GetComponent<RectControl>(), draggable);
-            picture.partRotation = part.Destination.Transform.LocalEulerAngles;
+            // The part as it sits in the machine, whatever joint carries it.
+            picture.partRotation = Rotations.ToEuler(Quaternion.Inverse(machine.Root.Transform.Rotation) * part.Destination.Transform.Rotation);
             config.DragNDrops.Add(new DragNDrop(tile.Owner, part.Destination, part.Moving));
             view._draggableUIObject.Add(draggable);
         }

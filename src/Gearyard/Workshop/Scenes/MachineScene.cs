@@ -43,10 +43,12 @@ public static partial class MachineScene
         view._destroyEffect = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
         view.moveCame = rig;
 
-        // The machine's linkages (booms, sticks, buckets, lifts, named so on the model) get their own
-        // panel of sticks beside the cab panels once the machine is whole.
         var night = Night(cam, sun);
         var panels = WorkshopPanels.Build(canvas, spec, machine, sun, night);
+        // The machine's booms, sticks, buckets and lifts get their stick and hold buttons with the
+        // menu once the machine is whole; their behaviours live on that panel, so they wait for it.
+        var linkage = Hud.Node(panels.Menu, "PanelLinkage", Place.Fill());
+        machine.WireLinkages(new LinkageRig(linkage));
         (view._panelControl, view._panelMenu, view._panelColor) = (panels.Control, panels.Menu, panels.Color);
         // The way back to the carousel is there from the start, before the cab panel shows.
         var cab = panels.Control.GetComponent<ButtonManager>()!;

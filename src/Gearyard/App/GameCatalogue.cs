@@ -1,4 +1,5 @@
 using Gearyard.Engine;
+using Gearyard.Games.Race;
 
 namespace Gearyard.App;
 
@@ -20,7 +21,7 @@ public static class GameCatalogue
         c.Add(SceneNames.FireBall, PlaceholderScene.For("Fire Ball"));
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
         c.Add(SceneNames.Bridge, PlaceholderScene.For("Bridge"));
-        c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
+        c.Add(SceneNames.Race, RaceScene.Build);
         c.Add(SceneNames.Snake, PlaceholderScene.For("Tractor Snake"));
         c.Add(SceneNames.RoadPuzzle, PlaceholderScene.For("Road Puzzle"));
         c.Add(SceneNames.Shop, ShopScene.Build);

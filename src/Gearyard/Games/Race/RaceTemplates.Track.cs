@@ -1,0 +1,67 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.Race;
+
+public static partial class RaceTemplates
+{
+    private static readonly Color KerbRed = Palette.MachineRed;
+    private static readonly Color KerbWhite = Palette.InkLight;
+
+    /// <summary>The road, red and white kerbs at its edges, and a striped border wall on both sides.</summary>
+    private static void Surface(SceneObject root, TrackShape shape)
+    {
+        var n = shape.Points.Length;
+        var half = RaceTracks.RoadWidth / 2f;
+        for (var i = 0; i < n; i++)
+        {
+            var j = (i + 1) % n;
+            var stripe = i % 2 == 0;
+            Piece(root, "Road", shape.Points[i], shape.Points[j], RaceTracks.RoadWidth, 0.04f, 0.02f, Palette.Asphalt, 0.6f);
+            Piece(root, "Kerb", shape.Offset(i, half), shape.Offset(j, half), 0.9f, 0.08f, 0.04f, stripe ? KerbRed : KerbWhite, 0.2f);
+            Piece(root, "Kerb", shape.Offset(i, -half), shape.Offset(j, -half), 0.9f, 0.08f, 0.04f, stripe ? KerbWhite : KerbRed, 0.2f);
+            Wall(root, shape.Offset(i, RaceTracks.WallOffset), shape.Offset(j, RaceTracks.WallOffset), stripe);
+            Wall(root, shape.Offset(i, -RaceTracks.WallOffset), shape.Offset(j, -RaceTracks.WallOffset), !stripe);
+        }
+    }
+
+    /// <summary>A flat box from <paramref name="a"/> to <paramref name="b"/>, a little longer so pieces meet in the bends.</summary>
+    private static MeshRenderer Piece(SceneObject root, string name, Vector3 a, Vector3 b, float width, float thick, float y, Color color, float overlap)
+    {
+        var d = b - a;
+        var length = d.Length();
+        var r = World.Shape(root, name, Mesh.Box, (a + b) / 2f + new Vector3(0f, y, 0f), new Vector3(width, thick, length + overlap), color);
+        r.Transform.LocalRotation = Rotations.LookRotation(d);
+        r.CastShadow = false;
+        return r;
+    }
+
+    /// <summary>One border wall piece, tagged "Bortik": touching it ends the race.</summary>
+    private static void Wall(SceneObject root, Vector3 a, Vector3 b, bool red)
+    {
+        var r = Piece(root, "Bortik", a, b, 0.6f, 1f, 0.5f, red ? KerbRed : KerbWhite, 0.3f);
+        r.CastShadow = true;
+        r.Owner.Tag = CarPlayerContact.WallTag;
+        r.Owner.AddComponent<BoxCollider>();
+    }
+
+    /// <summary>The start and finish gantry over the road at the start point, with its trigger and the object "Gate".</summary>
+    private static void Gate(SceneObject root, TrackShape shape)
+    {
+        var gate = Across(root, "Gate", shape, 0, 1f);
+        gate.AddComponent<GateRoadGame6>();
+        var span = RaceTracks.WallOffset + 0.6f;
+        foreach (var side in (ReadOnlySpan<float>)[-span, span])
+            World.Shape(gate, "Post", Mesh.Box, new Vector3(side, 1.5f, 0f), new Vector3(0.7f, 6f, 0.7f), Palette.Steel);
+        World.Shape(gate, "Beam", Mesh.Box, new Vector3(0f, 4.6f, 0f), new Vector3(span * 2f + 0.7f, 1.2f, 0.6f), Palette.MachineBlue);
+        // A chequered band on the beam and on the road: the finish line.
+        for (var k = -8; k < 8; k++)
+        {
+            var dark = (k & 1) == 0;
+            World.Shape(gate, "Check", Mesh.Box, new Vector3(k * 0.8f + 0.4f, 4.6f, -0.31f), new Vector3(0.8f, 0.6f, 0.02f), dark ? Palette.Ink : KerbWhite);
+            World.Shape(gate, "Line", Mesh.Box, new Vector3(k * 0.8f + 0.4f, -1.45f, dark ? 0.4f : -0.4f), new Vector3(0.8f, 0.02f, 0.8f), Palette.Ink);
+        }
+    }
+}

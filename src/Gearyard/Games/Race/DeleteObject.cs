@@ -8,9 +8,13 @@ public sealed class DeleteObject : Behaviour
     public SceneObject? pufEffect;
     public Template? _victoriEffect;
 
-    protected override void OnCollisionEnter(Collision collision)
+    protected override void OnCollisionEnter(Collision collision) => Hit(collision.Other);
+
+    // Computer cars pass through other cars as triggers; they knock barriers all the same.
+    protected override void OnTriggerEnter(Collider other) => Hit(other.Owner);
+
+    private void Hit(SceneObject other)
     {
-        var other = collision.Other;
         if (!other.CompareTag("Player") && !other.CompareTag("CarBot"))
             return;
         if (_victoriEffect is not null)

@@ -28,6 +28,8 @@ public static partial class RaceTemplates
         var car = Car(root, "CarBot" + (index + 1), Grid(shape, lane), Forward(shape, 0), BotColours[index % BotColours.Length]);
         car.Tag = "CarBot";
         car.GetComponent<CarPhysics>()!.TopSpeed = 0f;
+        // Computer cars are ghosts to the other cars: a child's race is never lost to a shove from one.
+        car.GetComponent<BoxCollider>()!.IsTrigger = true;
         car.AddComponent<CarBotContact>();
         return car;
     }

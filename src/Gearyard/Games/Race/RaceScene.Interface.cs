@@ -29,16 +29,15 @@ public static partial class RaceScene
 
         var speed = Hud.Panel(canvas, "Speed", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 120f), Palette.Shade, 30f, blocksPointer: false);
         race._scoreText = Hud.Label(speed.Owner, "Figure", Place.Fill(8f), "0", 72f, Palette.InkLight, bold: true);
-        Hud.IconButton(canvas, "Gas", Place.At(Anchor.BottomRight, -24f, 150f, 120f, 120f), Palette.MachineGreen, "plus", race.PlayerGas);
-        Hud.IconButton(canvas, "Brake", Place.At(Anchor.BottomRight, -24f, 24f, 120f, 110f), Palette.MachineRed, "minus", race.PlayerBrake);
+        Hud.Button(canvas, "Gas", Place.At(Anchor.BottomRight, -24f, 150f, 120f, 120f), Palette.MachineGreen, "+", race.PlayerGas, 90f);
+        Hud.Button(canvas, "Brake", Place.At(Anchor.BottomRight, -24f, 24f, 120f, 110f), Palette.MachineRed, "-", race.PlayerBrake, 90f);
 
         var hint = Hud.Panel(canvas, "_tap_move", Place.At(Anchor.Bottom, 0f, 24f, 520f, 96f), Palette.Shade, 40f, blocksPointer: false);
         Hud.Label(hint.Owner, "Text", Place.Fill(6f), "Hold to drive", 50f, Palette.InkLight);
         race._tap_move = hint.Owner;
 
-        var count = Hud.Node(canvas, "CountDown", Place.Centre(500f, 260f, 0f, 80f));
-        race.CountDownText = Hud.Label(count, "Text", Place.Fill(), "3", 220f, Palette.Gold, bold: true);
-        count.SetActive(false);
+        race.CountDownText = Hud.Label(canvas, "CountDown", Place.Centre(560f, 260f, 0f, 80f), "3", 220f, Palette.Gold, bold: true);
+        race.CountDownText.Owner.SetActive(false);
 
         var panels = LevelPanels.Build(next.NextLevevel, restart.RestartLev, nav.MenuMove, CarAgainstTheWall);
         race.Panels = panels;
@@ -59,15 +58,15 @@ public static partial class RaceScene
     /// <summary>The place badges: a blue car square and a red one, each with its place, gold for first.</summary>
     private static void Places(SceneObject canvas)
     {
-        PlaceBadge(canvas, "Number_01_Player", -210f, Palette.MachineBlue, "1", Palette.Gold);
-        PlaceBadge(canvas, "Number_02_Player", -210f, Palette.MachineBlue, "2", Silver);
-        PlaceBadge(canvas, "Number_01_Bot", -300f, Palette.MachineRed, "1", Palette.Gold);
-        PlaceBadge(canvas, "Number_02_Bot", -300f, Palette.MachineRed, "2", Silver);
+        PlaceBadge(canvas, "Number_01_Player", -24f, Palette.MachineBlue, "1", Palette.Gold);
+        PlaceBadge(canvas, "Number_02_Player", -24f, Palette.MachineBlue, "2", Silver);
+        PlaceBadge(canvas, "Number_01_Bot", -114f, Palette.MachineRed, "1", Palette.Gold);
+        PlaceBadge(canvas, "Number_02_Bot", -114f, Palette.MachineRed, "2", Silver);
     }
 
     private static void PlaceBadge(SceneObject canvas, string name, float x, Color car, string place, Color medal)
     {
-        var badge = Hud.Panel(canvas, name, Engine.Place.At(Anchor.TopRight, x, -24f, 80f, 84f), car, 20f, blocksPointer: false);
+        var badge = Hud.Panel(canvas, name, Engine.Place.At(Anchor.TopRight, x, -122f, 80f, 84f), car, 20f, blocksPointer: false);
         var disc = Hud.Panel(badge.Owner, "Medal", Engine.Place.Centre(56f, 56f), medal, 28f, blocksPointer: false);
         Hud.Label(disc.Owner, "Place", Engine.Place.Fill(), place, 40f, Palette.Ink, bold: true);
     }

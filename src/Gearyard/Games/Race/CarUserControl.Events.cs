@@ -9,6 +9,8 @@ public sealed partial class CarUserControl
     /// <summary>Spacing of the confetti behind the gate, in metres.</summary>
     private const float ConfettiStep = 5f;
 
+    private bool lost;
+
     /// <summary>A checkpoint: the player is first only when strictly ahead of the computer cars' shared count.</summary>
     public void OnСarWaypoin()
     {
@@ -44,6 +46,7 @@ public sealed partial class CarUserControl
     /// <summary>A border wall: the race is lost at once, whatever its state.</summary>
     public void OnСarBortik()
     {
+        lost = true;
         levelOver = true;
         SetTopSpeed(0f);
         SetBotSpeed(0f);

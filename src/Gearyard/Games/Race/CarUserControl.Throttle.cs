@@ -21,6 +21,12 @@ public sealed partial class CarUserControl
         yield return Wait.RealSeconds(1f);
         CountDownText.Value = "1";
         yield return Wait.RealSeconds(1f);
+        // A wall touched during the countdown has already lost the race: "GO!" must not restart it.
+        if (lost)
+        {
+            CountDownText.Owner.SetActive(false);
+            yield break;
+        }
         levelOver = false;
         _tap_move?.SetActive(true);
         CountDownText.Value = "GO!";

@@ -5,9 +5,14 @@ using Gearyard.Engine;
 namespace Gearyard.Games.Race;
 
 /// <summary>
-/// The race's bar at the top: it fills as the player's car nears the "EndLine" on the far side of
-/// the track, under the level numbers.
+/// The race's bar at the top, between the level and the next: it fills as the player's car covers
+/// the three laps, so a child sees how much of the race is left.
 /// </summary>
+/// <remarks>
+/// On a closed track the distance to one line says nothing about how much is left (it shrinks and
+/// grows every lap), so the bar follows the car's progress round the laps instead; the end line is
+/// still found and measured as on the other games' bars.
+/// </remarks>
 public sealed class LevelProgressGame6 : LevelProgressUI
 {
     public Template? _victoriEffect;
@@ -26,7 +31,19 @@ public sealed class LevelProgressGame6 : LevelProgressUI
         endLineTransform = Find("EndLine")?.Transform;
         _gate = Find("Gate");
         playerTransform ??= Find("CarPlayer")?.Transform;
+        driver = playerTransform?.Owner.GetComponent<CircuitDriver>();
         base.Start();
+    }
+
+    /// <summary>Laps to drive before the win.</summary>
+    public const int Laps = 3;
+
+    private CircuitDriver? driver;
+
+    protected override void Update()
+    {
+        if (driver?.Circuit is { Length: > 0f } circuit)
+            UpdateProgressFill(Math.Clamp(driver.Progress / (Laps * circuit.Length), 0f, 1f));
     }
 
     private void SetTexts(int level)
@@ -34,7 +51,7 @@ public sealed class LevelProgressGame6 : LevelProgressUI
         if (uiStartText is not null)
             uiStartText.Value = level.ToString(CultureInfo.InvariantCulture);
         if (uiEndText is not null)
-            uiEndText.Value = (level >= 18 ? 1 : level + 1).ToString(CultureInfo.InvariantCulture);
+            uiEndText.Value = (level >= RaceTracks.Count ? 1 : level + 1).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Confetti at the gate and at the car; nothing in the race calls it.</summary>

@@ -29,6 +29,11 @@ public sealed class AutomatedPlayerTests
         Assert.Equal(bots < mine, race._kubok1!.ActiveSelf);
         Assert.Equal(bots >= mine, race._kubok2!.ActiveSelf);
         Assert.Equal(LevelAdvance.CompletionTitle(level), race.Panels.WinCaption!.Value);
+        // The bar at the top has filled with the three laps; its ends show this level and the next (9 wraps to 1).
+        var bar = game.FindObjectOfType<LevelProgressGame6>()!;
+        Assert.InRange(bar.uiFillImage!.FillAmount, 0.97f, 1f);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), bar.uiStartText!.Value);
+        Assert.Equal((level == 9 ? 1 : level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), bar.uiEndText!.Value);
 
         game.Input.Press(game.Find("Next")!.GetComponent<Button>()!);
         game.RunFrames(3);

@@ -15,16 +15,36 @@ public static partial class RaceTemplates
     {
         var n = shape.Points.Length;
         var half = RaceTracks.RoadWidth / 2f;
+        var stripes = 0;
         for (var i = 0; i < n; i++)
         {
             var j = (i + 1) % n;
-            var stripe = i % 2 == 0;
-            Piece(root, "Road", shape.Points[i], shape.Points[j], RaceTracks.RoadWidth, 0.04f, 0.02f, Palette.Asphalt, 0.6f);
-            Piece(root, "Kerb", shape.Offset(i, half), shape.Offset(j, half), 0.9f, 0.08f, 0.04f, stripe ? KerbRed : KerbWhite, 0.2f);
-            Piece(root, "Kerb", shape.Offset(i, -half), shape.Offset(j, -half), 0.9f, 0.08f, 0.04f, stripe ? KerbWhite : KerbRed, 0.2f);
-            Wall(root, shape.Offset(i, RaceTracks.WallOffset), shape.Offset(j, RaceTracks.WallOffset), stripe);
-            Wall(root, shape.Offset(i, -RaceTracks.WallOffset), shape.Offset(j, -RaceTracks.WallOffset), !stripe);
+            Piece(root, "Road", shape.Points[i], shape.Points[j], RaceTracks.RoadWidth, 0.04f, 0.02f, Palette.Asphalt, 1.8f);
+            // Kerbs and walls are cut into short stripes, on the straights too, so that speed shows.
+            var pieces = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(shape.Points[i], shape.Points[j]) / StripeLength));
+            for (var k = 0; k < pieces; k++)
+            {
+                var (t0, t1) = ((float)k / pieces, (float)(k + 1) / pieces);
+                var stripe = (stripes++ & 1) == 0;
+                Side(root, shape, i, j, t0, t1, half, stripe, kerb: true);
+                Side(root, shape, i, j, t0, t1, -half, !stripe, kerb: true);
+                Side(root, shape, i, j, t0, t1, RaceTracks.WallOffset, stripe, kerb: false);
+                Side(root, shape, i, j, t0, t1, -RaceTracks.WallOffset, !stripe, kerb: false);
+            }
         }
+    }
+
+    // The length of one red or white stripe of the kerbs and walls on a straight.
+    private const float StripeLength = 6f;
+
+    private static void Side(SceneObject root, TrackShape shape, int i, int j, float t0, float t1, float offset, bool red, bool kerb)
+    {
+        var a = Vector3.Lerp(shape.Offset(i, offset), shape.Offset(j, offset), t0);
+        var b = Vector3.Lerp(shape.Offset(i, offset), shape.Offset(j, offset), t1);
+        if (kerb)
+            Piece(root, "Kerb", a, b, 0.9f, 0.08f, 0.04f, red ? KerbRed : KerbWhite, 0.2f);
+        else
+            Wall(root, a, b, red);
     }
 
     /// <summary>A flat box from <paramref name="a"/> to <paramref name="b"/>, a little longer so pieces meet in the bends.</summary>

@@ -23,6 +23,7 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
 
     private readonly List<Collider> barriers = new();
     private CarController? car;
+    private Gearyard.Games.Race.CarUserControl? race;
     private List<SceneObject> crates = new();
     private int[] order = [];
     private int nextTap;
@@ -44,6 +45,7 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
         game.Within(() =>
         {
             car = game.Process.Objects.FindObjectOfType<CarController>();
+            race = game.Process.Objects.FindObjectOfType<Gearyard.Games.Race.CarUserControl>();
             barriers.Clear();
             if (car is not null && game.Process.Objects.Find("Roads") is { } roads)
             {
@@ -70,6 +72,8 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
         }
         if (car is not null)
             Drive();
+        else if (race is not null)
+            Race();
         else if (crates.Count > 0)
             Clear();
     }
@@ -82,6 +86,22 @@ internal sealed class FramePlayer(HeadlessGame game, string scene, List<(string 
             return;
         }
         if (game.Within(WayClear))
+            game.Input.HoldPointer();
+        else
+            game.Input.ReleasePointer();
+    }
+
+    // The race: hold to a steady speed that every track's tightest bend allows.
+    private const float RaceSpeed = 55f;
+
+    private void Race()
+    {
+        if ((race!.Panels?.IsOpen ?? false) && ++ended > EndPause)
+        {
+            Open(again: true);
+            return;
+        }
+        if (game.Within(() => race._carController?.TopSpeed ?? 0f) < RaceSpeed)
             game.Input.HoldPointer();
         else
             game.Input.ReleasePointer();

@@ -95,10 +95,16 @@ public sealed partial class CarUserControl
     /// <summary>Shows the player's top speed as a whole number, halves to even (never "-0").</summary>
     private void ShowSpeed()
     {
-        _speed_text = MathF.Round(_carController?.TopSpeed ?? 0f, MidpointRounding.ToEven) + 0f;
+        var figure = MathF.Round(_carController?.TopSpeed ?? 0f, MidpointRounding.ToEven) + 0f;
+        // The figure is written only when it changes: no new text every physics step.
+        if (figure == _speed_text && shownOnce)
+            return;
+        (_speed_text, shownOnce) = (figure, true);
         if (_scoreText is not null)
             _scoreText.Value = _speed_text.ToString(CultureInfo.InvariantCulture);
     }
+
+    private bool shownOnce;
 
     private void ShowLaps()
     {

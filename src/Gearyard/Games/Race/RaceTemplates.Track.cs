@@ -67,6 +67,22 @@ public static partial class RaceTemplates
         r.Owner.AddComponent<BoxCollider>();
     }
 
+    /// <summary>
+    /// The podium on the grass beyond the start straight, where the finish view looks: gold in the
+    /// middle, silver to one side, bronze to the other, with a big cup on top.
+    /// </summary>
+    private static void Podium(SceneObject root, TrackShape shape)
+    {
+        var podium = new SceneObject("Podium", root);
+        podium.Transform.LocalPosition = shape.Points[0] + new Vector3(0f, 0f, RaceTracks.WallOffset + 10f);
+        World.Shape(podium, "First", Mesh.Box, new Vector3(0f, 1.2f, 0f), new Vector3(3f, 2.4f, 3f), Palette.Gold);
+        World.Shape(podium, "Second", Mesh.Box, new Vector3(-3f, 0.8f, 0f), new Vector3(3f, 1.6f, 3f), Palette.Steel);
+        World.Shape(podium, "Third", Mesh.Box, new Vector3(3f, 0.5f, 0f), new Vector3(3f, 1f, 3f), Palette.MachineOrange);
+        World.Shape(podium, "CupBowl", Mesh.Sphere, new Vector3(0f, 3.6f, 0f), new Vector3(1.4f, 1.2f, 1.4f), Palette.Gold);
+        World.Shape(podium, "CupStem", Mesh.Cylinder, new Vector3(0f, 2.8f, 0f), new Vector3(0.3f, 0.6f, 0.3f), Palette.Gold);
+        World.Shape(podium, "CupFoot", Mesh.Cylinder, new Vector3(0f, 2.5f, 0f), new Vector3(1f, 0.15f, 1f), Palette.Gold);
+    }
+
     /// <summary>The start and finish gantry over the road at the start point, with its trigger and the object "Gate".</summary>
     private static void Gate(SceneObject root, TrackShape shape)
     {

@@ -37,6 +37,7 @@ public static partial class RaceTemplates
         var root = new SceneObject("Track_" + track.Name);
         Surface(root, shape);
         Gate(root, shape);
+        Podium(root, shape);
         Checkpoints(root, shape);
         var player = Route(root, "WaypointSystemPlayer", shape, 0f);
         player.Owner.AddComponent<SumWaypoints>();

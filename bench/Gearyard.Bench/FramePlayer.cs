@@ -26,6 +26,7 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
     private readonly List<Collider> barriers = new();
     private CarController? car;
     private Gearyard.Tests.Games.FireBall.FireBallPlayer? ball;
+    private Gearyard.Games.Race.CarUserControl? race;
     private List<SceneObject> crates = new();
     private int[] order = [];
     private int nextTap;
@@ -47,6 +48,7 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
         game.Within(() =>
         {
             car = game.Process.Objects.FindObjectOfType<CarController>();
+            race = game.Process.Objects.FindObjectOfType<Gearyard.Games.Race.CarUserControl>();
             barriers.Clear();
             if (car is not null && game.Process.Objects.Find("Roads") is { } roads)
             {
@@ -80,6 +82,8 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
             Drive();
         else if (truck is not null)
             Cross();
+        else if (race is not null)
+            Race();
         else if (crates.Count > 0)
             Clear();
     }
@@ -105,6 +109,22 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
             return;
         }
         if (game.Within(WayClear))
+            game.Input.HoldPointer();
+        else
+            game.Input.ReleasePointer();
+    }
+
+    // The race: hold to a steady speed that every track's tightest bend allows.
+    private const float RaceSpeed = 55f;
+
+    private void Race()
+    {
+        if ((race!.Panels?.IsOpen ?? false) && ++ended > EndPause)
+        {
+            Open(again: true);
+            return;
+        }
+        if (game.Within(() => race._carController?.TopSpeed ?? 0f) < RaceSpeed)
             game.Input.HoldPointer();
         else
             game.Input.ReleasePointer();

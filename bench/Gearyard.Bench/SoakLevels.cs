@@ -34,6 +34,7 @@ internal sealed class SoakLevels
         SceneNames.Snake => new SoakLevels(ProgressKeys.SnakeLevel, Gearyard.Games.Snake.SnakeLevels.All.Count, seed),
         SceneNames.RoadPuzzle => new SoakLevels(ProgressKeys.RoadPuzzleLevel, Gearyard.Games.RoadPuzzle.RoadBoards.All.Count, seed),
         SceneNames.Bridge => new SoakLevels(ProgressKeys.BridgeLevel, Gearyard.Games.Bridge.LevelProgressGame5.LastLevel, seed),
+        SceneNames.Race => new SoakLevels(ProgressKeys.RaceLevel, Gearyard.Games.Race.RaceTracks.Count, seed),
         _ => null,
     };
 

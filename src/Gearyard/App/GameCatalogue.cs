@@ -1,4 +1,5 @@
 using Gearyard.Engine;
+using Gearyard.Games.Race;
 
 namespace Gearyard.App;
 
@@ -20,7 +21,7 @@ public static class GameCatalogue
         c.Add(SceneNames.FireBall, Gearyard.Games.FireBall.FireBallScene.Build);
         c.Add(SceneNames.Boxes, Gearyard.Games.Boxes.BoxesScene.Build);
         c.Add(SceneNames.Bridge, Gearyard.Games.Bridge.BridgeScene.Build);
-        c.Add(SceneNames.Race, PlaceholderScene.For("Race"));
+        c.Add(SceneNames.Race, RaceScene.Build);
         c.Add(SceneNames.Snake, Gearyard.Games.Snake.SnakeScene.Build);
         c.Add(SceneNames.RoadPuzzle, Gearyard.Games.RoadPuzzle.RoadPuzzleScene.Build);
         c.Add(SceneNames.Shop, ShopScene.Build);

@@ -1,0 +1,8 @@
+namespace Gearyard.Games.Race;
+
+/// <summary>
+/// One track of the race: its rounded polygon (clockwise seen from above, the start on the top leg
+/// at x = 0), the number of computer cars, and how far they slow for the bends (the share of
+/// their top speed at the sharpest bend).
+/// </summary>
+public sealed record RaceTrack(string Name, TrackCorner[] Corners, int Bots, float BotCaution);

@@ -1,0 +1,194 @@
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Engine;
+using Gearyard.Games.Race;
+
+namespace Gearyard.Tests.Games.Race;
+
+/// <summary>The race controller's throttle, gas and brake, places, laps, walls and win, on the real scene.</summary>
+public sealed class RaceFlowTests
+{
+    /// <summary>The race scene at level 1, changed by <paramref name="change"/> before any of it runs.</summary>
+    private static HeadlessGame Stage(Action<CarUserControl> change) => HeadlessGame.OnStage(() =>
+    {
+        RaceScene.Build(GameProcess.Current!);
+        change(GameProcess.Current!.Objects.FindObjectOfType<CarUserControl>()!);
+    });
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Without_a_working_countdown_holding_never_raises_the_top_speed(bool countDown, bool withText)
+    {
+        var game = Stage(r =>
+        {
+            r.CountDown = countDown;
+            if (!withText)
+                r.CountDownText = null;
+        });
+        var race = game.Race();
+        game.Input.HoldPointer();
+        game.RunSeconds(6);
+        Assert.True(race.levelOver);
+        Assert.True(race._carController!.TopSpeed <= 0f);
+        Assert.Equal(!withText, game.Log.Lines.Any(l => l.Text == "You have not set up Vorn Countdown correctly"));
+    }
+
+    [Fact]
+    public void Countdown_freezes_the_computer_cars_then_holding_climbs_to_160_and_letting_go_at_half_shows_0_and_the_hint()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        var count = race.CountDownText!;
+        var bot = game.Within(() => race.CarBot[0].GetComponent<RigidBody>()!);
+        game.RunSeconds(0.5);
+        Assert.Equal("3", count.Value);
+        Assert.True(bot.IsKinematic);
+        game.Input.HoldPointer();
+        game.RunSeconds(1);
+        Assert.Equal("2", count.Value);
+        Assert.Equal(0f, race._carController!.TopSpeed);
+        game.WaitForGo();
+        Assert.Equal("GO!", count.Value);
+        Assert.False(bot.IsKinematic);
+        Assert.Equal(160, race._botSpeed);
+
+        game.RunSeconds(7);
+        Assert.Equal(160f, race._carController.TopSpeed);
+        Assert.False(count.Owner.ActiveSelf);
+
+        game.Within(() => race._carController.TopSpeed = 0.5f);
+        game.Input.ReleasePointer();
+        MoverTests.OneStep(game);
+        Assert.Equal(-0.4f, race._carController.TopSpeed, 1e-4f);
+        Assert.Equal("0", race._scoreText!.Value);
+        Assert.True(race._tap_move!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0f, 3, 30f)]
+    [InlineData(0f, 4, 40f)]
+    [InlineData(150f, 1, 150f)]
+    [InlineData(145f, 1, 155f)]
+    public void Gas_presses_add_ten_below_150(float start, int presses, float expected)
+    {
+        var game = Stage(r => r.CountDown = false);
+        var race = game.Race();
+        game.Step();
+        game.Within(() =>
+        {
+            race._carController!.TopSpeed = start;
+            for (var i = 0; i < presses; i++)
+                race.PlayerGas();
+        });
+        Assert.Equal(expected, race._carController!.TopSpeed);
+        Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), race._scoreText!.Value);
+    }
+
+    [Fact]
+    public void Computer_cars_follow_gas_and_brake_eight_at_a_time_and_the_brake_never_goes_below_0()
+    {
+        var game = Stage(r => r.CountDown = false);
+        var race = game.Race();
+        game.Step();
+        var bot = game.Within(() => race.CarBot[0].GetComponent<CarPhysics>()!);
+        game.Within(() =>
+        {
+            race.PlayerGas();
+            race.PlayerGas();
+        });
+        Assert.Equal(16, race._botSpeed);
+        Assert.Equal(16f, bot.TopSpeed);
+        Assert.Contains(game.Log.Lines, l => l.Text == "8");
+        game.Within(() =>
+        {
+            race.PlayerBrake();
+            race.PlayerBrake();
+            race.PlayerBrake();
+        });
+        Assert.Equal(0f, race._carController!.TopSpeed);
+        Assert.Equal(0, race._botSpeed);
+        Assert.Equal(0f, bot.TopSpeed);
+    }
+
+    [Theory]
+    [InlineData(0, 1, true)]   // ahead of the computer cars' shared count
+    [InlineData(1, 1, false)]  // a tie goes to the computer
+    [InlineData(2, 1, false)]  // two computer cars, one checkpoint each: the player is second
+    [InlineData(2, 3, true)]
+    public void Places_follow_the_checkpoints_with_ties_to_the_computer_and_the_cup_too(int bots, int mine, bool first)
+    {
+        var game = Stage(r => r.CountDown = false);
+        var race = game.Race();
+        game.Step();
+        game.Within(() =>
+        {
+            CarBotContact.cauntBotWaypoints = bots;
+            race._cauntPlayerWaypoints = mine - 1;
+            race.OnСarWaypoin();
+        });
+        Assert.Equal(first, game.Find("Number_01_Player") is not null);
+        Assert.Equal(!first, game.Find("Number_02_Player") is not null);
+        Assert.Equal(!first, game.Find("Number_01_Bot") is not null);
+        Assert.Equal(first, game.Find("Number_02_Bot") is not null);
+        Assert.Contains(game.Log.Lines, l => l.Text == mine + "PlayerWaypoints");
+
+        game.Within(race.OnCarVictory);
+        game.Step();
+        Assert.True(race.Panels!.Won!.ActiveSelf);
+        Assert.Equal(first, race._kubok1!.ActiveSelf);
+        Assert.Equal(!first, race._kubok2!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_fourth_gate_passage_moves_the_camera_at_once_and_shows_the_panel_a_second_later()
+    {
+        var game = Stage(r => r.CountDown = false);
+        var race = game.Race();
+        game.Step();
+        for (var lap = 1; lap <= 3; lap++)
+        {
+            game.Within(race.OnСarGate);
+            Assert.Equal(lap + "/3", race.LapText!.Value);
+        }
+        game.Within(race.OnСarGate);
+        var cam = race.moveCamera!;
+        var gate = game.Find("Gate")!.Transform.Position;
+        AssertNear(new Vector3(0f, gate.Y + 8f, gate.Z + 35f), cam.Transform.Position);
+        AssertNear(new Vector3(30f, 180f, 0f), Rotations.ToEuler(cam.Transform.Rotation), 0.01f);
+        Assert.False(cam.GetComponent<CameraControlGame62>()!.Enabled);
+        game.RunSeconds(0.9);
+        Assert.False(race.Panels!.IsOpen);
+        Assert.False(race.levelOver && race._carController!.TopSpeed != 0f);
+        game.RunSeconds(0.2);
+        Assert.True(race.Panels.Won!.ActiveSelf);
+        Assert.True(race.levelOver);
+        Assert.Equal(3, race._cauntLapFinish);
+    }
+
+    [Fact]
+    public void A_wall_touched_during_the_countdown_loses_the_race()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.RunSeconds(0.5);
+        var car = game.Find("CarPlayer")!;
+        game.Within(() =>
+        {
+            var wall = game.Process.Objects.FindWithTag("Bortik")!.Transform.Position;
+            car.Transform.Position = wall + new Vector3(0f, 0.5f, 0f);
+        });
+        game.RunSeconds(1.5);
+        Assert.Contains(game.Log.Lines, l => l.Text == "Bortik");
+        Assert.True(race.Panels!.Lost!.ActiveSelf);
+        Assert.True(race.levelOver);
+
+        // "GO!" comes and goes without starting a lost race: holding raises nothing.
+        game.Input.HoldPointer();
+        game.RunSeconds(4);
+        Assert.True(race.levelOver);
+        Assert.True(race._carController!.TopSpeed <= 0f);
+        Assert.False(race._tap_move!.ActiveSelf);
+        Assert.Equal(1, game.Process.Prefs.GetInt(ProgressKeys.RaceLevel));
+    }
+}

@@ -6,8 +6,9 @@ namespace Gearyard.Engine;
 
 /// <summary>
 /// The process's physics world over Jitter2: gravity, ray casts, and the bodies and colliders of the
-/// scene. It steps with the fixed physics step (two sub-steps, single-threaded, so runs repeat exactly)
-/// and lives as long as its process, so gravity set once stays set across scene loads.
+/// scene. It steps with the fixed physics step (two sub-steps, single-threaded, contacts solved in a
+/// fixed order, so runs repeat exactly) and lives as long as its process, so gravity set once stays
+/// set across scene loads.
 /// </summary>
 /// <remarks>
 /// Each step: transforms moved by script are taken over (a dynamic body jumps, a kinematic body or a
@@ -40,6 +41,10 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             SubstepCount = 2,
             SolverIterations = (6, 4),
+            // Jitter2's regular solver takes contacts in the order of its broad-phase pair set, whose
+            // slots are hashed with a seed that differs in every process: the same scene then played
+            // out differently from one run to the next. This order is the same in every run.
+            SolveMode = SolveMode.Deterministic,
             BroadPhaseFilter = new PairFilter(this),
         };
         contacts = new ContactReport(process, World, owners);

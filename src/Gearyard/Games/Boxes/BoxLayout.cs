@@ -9,4 +9,5 @@ namespace Gearyard.Games.Boxes;
 /// <param name="Crates">The crates, each standing on the road, the platform or other crates.</param>
 /// <param name="Order">Taps that win the level, by crate index (the order a player is shown and the test replays).</param>
 /// <param name="Losing">Taps that lose it.</param>
-public sealed record BoxLayout(float LoaderZ, float LoaderY, CrateSpot[] Crates, int[] Order, int[] Losing);
+/// <param name="Facing">Which way the loader faces along the scene: 1 toward +z, −1 toward −z, 0 toward the platform's middle.</param>
+public sealed record BoxLayout(float LoaderZ, float LoaderY, CrateSpot[] Crates, int[] Order, int[] Losing, int Facing = 0);

@@ -32,22 +32,17 @@ public static partial class BoxesScene
             Crate(root, layout.Crates[i], burst, WoodTones[i % WoodTones.Length]);
         var loader = new SceneObject("LoaderPlayer", root);
         loader.Transform.LocalPosition = new Vector3(0f, layout.LoaderY, layout.LoaderZ);
-        // The loader faces the platform.
-        loader.Transform.LocalEulerAngles = new Vector3(0f, layout.LoaderZ > PlatformZ ? 180f : 0f, 0f);
-        var size = App.Yard.LoaderSize;
-        var collider = loader.AddComponent<BoxCollider>();
-        collider.Size = size;
-        collider.Center = new Vector3(0f, size.Y / 2f, 0f);
+        // The loader faces the platform's middle, or the way its level sets.
+        var towardMinusZ = layout.Facing == 0 ? layout.LoaderZ > PlatformZ : layout.Facing < 0;
+        loader.Transform.LocalEulerAngles = new Vector3(0f, towardMinusZ ? 180f : 0f, 0f);
+        LoaderCollider(loader);
         var body = loader.AddComponent<RigidBody>();
         body.Mass = 1f;
         loader.AddComponent<LoaderPlayer>().rbGO = body;
-        // The loader stands on crates by the ends of its box: its tyres are drawn out to those ends.
+        // The loader stands on crates by its tyres, drawn out under the ends of its body.
         App.Yard.Loader(loader, Vector3.Zero, 0f, spread: LoaderSpread);
         return root;
     }
-
-    /// <summary>How far the game's loader has its axles moved out, so its tyres reach its collider's ends.</summary>
-    private const float LoaderSpread = 0.23f;
 
     /// <summary>Light plank colours, taken in turn so that neighbouring crates differ.</summary>
     private static readonly Color[] WoodTones = [Color.FromHex("#F5B35E"), Color.FromHex("#D98A3F"), Color.FromHex("#FFD27A")];

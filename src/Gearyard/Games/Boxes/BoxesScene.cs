@@ -80,13 +80,14 @@ public static partial class BoxesScene
         var top = MathF.Atan2(RoadTop + layout.LoaderY + App.Yard.LoaderSize.Y - at.Y, distance);
         // The road just in front of the platform.
         var road = MathF.Atan2(RoadTop - at.Y, MathF.Max(distance - 1.6f, 1f));
-        // The loader's roof just under the title and the bar, and the road above the bottom edge;
-        // where the view cannot hold both with room to spare, each gives up half the shortfall.
+        // The loader's roof just under the title and the bar, and the road a little above the bottom
+        // edge; a pile too tall for both keeps the road in sight and lets the roof rise toward the title
+        // (the loader's body stays under the bar), so that its crates can be shown big.
         var roofBelowTitle = 13f * MathF.PI / 180f;
-        var roadAboveBottom = 23f * MathF.PI / 180f;
+        var roadAboveBottom = (CameraFieldOfView / 2f - 0.5f) * MathF.PI / 180f;
         var aim = top - roofBelowTitle;
         if (road - aim < -roadAboveBottom)
-            aim = (aim + road + roadAboveBottom) / 2f;
+            aim = road + roadAboveBottom;
         return (at, -aim * 180f / MathF.PI);
     }
 

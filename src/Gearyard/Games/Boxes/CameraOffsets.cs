@@ -24,7 +24,7 @@ public static class CameraOffsets
         (-8f, -2f, null),
         (-9f, -2.4f, -2.4f),
         (-9.8f, -3f, -3.5f),
-        (-9f, -2f, 4.2f),
+        (-9f, -2f, 4f),
         (-12.11f, -4.24f, 0f),
         (-9.3f, -2.3f, 0f),
         (-8f, -2.5f, 0f),

@@ -10,7 +10,8 @@ public sealed class Doroga : Behaviour
 
     protected override void OnCollisionStay(Collision collision)
     {
-        if (collision.Other.GetComponent<LoaderPlayer>() is not null)
+        // The loader touches by one of its parts; the body they belong to carries the loader's behaviour.
+        if ((collision.Body?.Owner ?? collision.Other).GetComponent<LoaderPlayer>() is not null)
             LoadeDoroga?.Invoke();
     }
 }

@@ -15,7 +15,7 @@ public sealed class LevelFlowEdgeTests
         { 5, -7f, 0f, 0f }, { 6, -7f, -1.16f, 0f }, { 7, -8.5f, -2.3f, 0f }, { 8, -8.34f, -1.39f, 0f },
         { 9, -7f, 0f, 0f }, { 10, -11.5f, -3.74f, 0f }, { 11, -7f, -1f, 0f }, { 12, -8f, -2f, 0f },
         { 13, -7f, -1.4f, 0f }, { 14, -8f, -2f, 0f }, { 15, -9f, -2.4f, -2.4f }, { 16, -9.8f, -3f, -3.5f },
-        { 17, -9f, -2f, 4.2f }, { 18, -12.11f, -4.24f, 0f }, { 19, -9.3f, -2.3f, 0f }, { 20, -8f, -2.5f, 0f },
+        { 17, -9f, -2f, 4f }, { 18, -12.11f, -4.24f, 0f }, { 19, -9.3f, -2.3f, 0f }, { 20, -8f, -2.5f, 0f },
     };
 
     [Theory]
@@ -151,7 +151,7 @@ public sealed class LevelFlowEdgeTests
 
     [Theory]
     [InlineData(1.7f, Outcome.Lost)]   // beyond the band, on the platform
-    [InlineData(1.2f, Outcome.Won)]    // inside it
+    [InlineData(0.9f, Outcome.Won)]    // inside it, all four tyres on the platform
     public void Only_a_loader_inside_the_band_can_win_on_the_platform(float x, Outcome expected)
     {
         var play = BoxesPlay.Open(1);

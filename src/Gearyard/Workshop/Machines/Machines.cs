@@ -10,7 +10,7 @@ namespace Gearyard.Workshop;
 public static partial class Machines
 {
     /// <summary>Every machine, by machine index.</summary>
-    public static IReadOnlyList<MachineSpec> All { get; } =
+    public static IReadOnlyList<MachinePlan> All { get; } =
     [
         new("Bulldozer", "level1", Palette.MachineYellow, Palette.Ink, Bulldozer),
         new("Cherry", "level2", Color.FromHex("#F4F1EA"), Palette.MachineRed, Cherry),
@@ -33,7 +33,7 @@ public static partial class Machines
     ];
 
     /// <summary>The machine of a scene ("level1" to "level18"), or null.</summary>
-    public static MachineSpec? ForScene(string scene)
+    public static MachinePlan? ForScene(string scene)
     {
         foreach (var m in All)
         {

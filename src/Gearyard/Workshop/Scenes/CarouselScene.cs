@@ -56,7 +56,7 @@ public static class CarouselScene
     }
 
     /// <summary>A machine's carousel template: the machine in a form, turning slowly, no taller than the stand allows.</summary>
-    private static Template Shown(MachineSpec m, MachineForm form, string name) => new(name, () =>
+    private static Template Shown(MachinePlan m, MachineForm form, string name) => new(name, () =>
     {
         var b = m.Build(form);
         var height = b.Top + (form == MachineForm.Locked ? 1.4f : 0f);

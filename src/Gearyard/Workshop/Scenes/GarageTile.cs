@@ -7,17 +7,17 @@ namespace Gearyard.Workshop;
 public static class GarageTile
 {
     /// <summary>The preference key of the paint a machine was last given (colour index + 1; 0 for its own paint).</summary>
-    public static string PaintKey(MachineSpec m) => "paint_" + m.Scene;
+    public static string PaintKey(MachinePlan m) => "paint_" + m.Scene;
 
     /// <summary>What a tap on a built machine's tile does: click, then open its scene.</summary>
-    public static Action Opener(MachineSpec m) => () =>
+    public static Action Opener(MachinePlan m) => () =>
     {
         AudioManager.Play("clik");
         GameProcess.Current?.Scenes.LoadScene(m.Scene);
     };
 
     /// <summary>Builds the machine floating in the tile, painted as the player left it.</summary>
-    public static void Model(GameProcess p, MachineSpec m, MachineForm form, Button tile)
+    public static void Model(GameProcess p, MachinePlan m, MachineForm form, Button tile)
     {
         var b = m.Build(form);
         var paint = p.Prefs.GetInt(PaintKey(m)) - 1;

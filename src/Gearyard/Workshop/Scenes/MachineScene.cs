@@ -19,11 +19,11 @@ public static partial class MachineScene
     public const float MachineYaw = 150f;
 
     /// <summary>The scene builder of one machine.</summary>
-    public static Action<GameProcess> For(MachineSpec spec) => p => Build(p, spec);
+    public static Action<GameProcess> For(MachinePlan plan) => p => Build(p, plan);
 
-    private static void Build(GameProcess p, MachineSpec spec)
+    private static void Build(GameProcess p, MachinePlan plan)
     {
-        var machine = spec.Build(MachineForm.Assembly);
+        var machine = plan.Build(MachineForm.Assembly);
         var (rig, cam) = CameraRig(machine.Top);
         var sun = Yard(cam);
         // The machine shows its front to the camera, a little from the side.
@@ -31,7 +31,7 @@ public static partial class MachineScene
 
         var config = new SceneObject("DragNDrop").AddComponent<DragNDropConfig>();
         config.ViewCamera = cam;
-        config.RoadRollerMaterial.Add(PartLook.Paint(spec.Body));
+        config.RoadRollerMaterial.Add(PartLook.Paint(plan.Body));
         config.RoadRollerMaterial.Add(new Material(machine.TrackColor) { Name = "Track" });
 
         var canvas = Hud.Canvas("Canvas", 1);
@@ -44,7 +44,7 @@ public static partial class MachineScene
         view.moveCame = rig;
 
         var night = Night(cam, sun);
-        var panels = WorkshopPanels.Build(canvas, spec, machine, sun, night);
+        var panels = WorkshopPanels.Build(canvas, plan, machine, sun, night);
         // The machine's booms, sticks, buckets and lifts get their stick and hold buttons with the
         // menu once the machine is whole; their behaviours live on that panel, so they wait for it.
         var linkage = Hud.Node(panels.Menu, "PanelLinkage", Place.Fill());

@@ -13,7 +13,7 @@ public static class WorkshopPanels
     /// <summary>The three panels, built shown; the assembly display hides them before the first frame.</summary>
     public readonly record struct Set(SceneObject Control, SceneObject Menu, SceneObject Color);
 
-    public static Set Build(SceneObject canvas, MachineSpec spec, MachineBuild machine, SceneObject sun, SceneObject night)
+    public static Set Build(SceneObject canvas, MachinePlan plan, MachineBuild machine, SceneObject sun, SceneObject night)
     {
         var control = Hud.Panel(canvas, "PanelControl", Place.At(Anchor.Right, -24f, -40f, 150f, 480f), Palette.Panel.WithAlpha(0.85f), 40f);
         var buttons = control.Owner.AddComponent<ButtonManager>();
@@ -27,13 +27,13 @@ public static class WorkshopPanels
         buttons._fara = machine.Headlights;
         buttons._globalSvet = sun;
         buttons._smoke = machine.Smoke;
-        buttons._levelToLoad = NextScene(spec);
+        buttons._levelToLoad = NextScene(plan);
 
         // The menu panel covers the window without catching taps; only its buttons do.
         var menu = Hud.Node(canvas, "PanelMenu", Place.Fill());
         // Where the part icons were: the machine's name under three stars.
         var banner = Hud.Panel(menu, "WellDone", Place.At(Anchor.Bottom, 0f, 24f, 560f, 150f), Palette.Panel.WithAlpha(0.9f), 40f, blocksPointer: false);
-        Hud.Label(banner.Owner, "MachineName", Place.At(Anchor.Bottom, 0f, 10f, 540f, 70f), spec.Name, 54f, Palette.Ink);
+        Hud.Label(banner.Owner, "MachineName", Place.At(Anchor.Bottom, 0f, 10f, 540f, 70f), plan.Name, 54f, Palette.Ink);
         var stars = banner.Owner.GetComponent<RectControl>()!;
         for (var i = 0; i < 3; i++)
             Ui.Image(stars, "Star", Place.At(Anchor.Top, (i - 1) * 80f, i == 1 ? 4f : -6f, 72f, 72f), Palette.Gold, "star").RaycastTarget = false;
@@ -60,19 +60,19 @@ public static class WorkshopPanels
                 pick.cauntActualTextur();
                 change.obCAT();
                 // The garage shows the machine in the paint it was left in.
-                pick.Owner.Process.Prefs.SetInt(GarageTile.PaintKey(spec), CuantTextures.actualTextur + 1);
+                pick.Owner.Process.Prefs.SetInt(GarageTile.PaintKey(plan), CuantTextures.actualTextur + 1);
             });
         }
         return new Set(control.Owner, menu, paint.Owner);
     }
 
     /// <summary>The machine after this one in the carousel (the last leads back to the first).</summary>
-    public static string NextScene(MachineSpec spec)
+    public static string NextScene(MachinePlan plan)
     {
         var all = Machines.All;
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] == spec)
+            if (all[i] == plan)
                 return all[(i + 1) % all.Count].Scene;
         }
         return all[0].Scene;

@@ -1,21 +1,16 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// Smooths the jagged edges of the 3D picture: the scene is drawn into the window as usual, copied into
-/// a picture of the window's size, and drawn back over itself through a small edge-finding filter that
-/// blends across edges along their direction. On software OpenGL this costs far less than multisampling,
-/// which only comes four-fold in the window library and more than halves the frame rate there. The
-/// interface is painted afterwards, so texts stay crisp.
+/// Smooths the jagged edges of the 3D picture: the scene is drawn into an off-screen picture, which is
+/// then copied to the window through a small edge-finding filter that blends across edges along their
+/// direction. On software OpenGL this costs far less than multisampling, which only comes four-fold in
+/// the window library and more than halves the frame rate there. The interface is painted afterwards,
+/// straight into the window, so texts stay crisp.
 /// </summary>
-/// <remarks>
-/// The copy needs only a colour picture, no depth buffer of its own: at 1920×1080 that is 8 MB less than
-/// drawing the scene off-screen would take.
-/// </remarks>
-internal sealed partial class EdgePass : IDisposable
+internal sealed class EdgePass : IDisposable
 {
     private const string Fragment = """
         #version 330
@@ -56,14 +51,9 @@ internal sealed partial class EdgePass : IDisposable
         }
         """;
 
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int DrawFramebuffer = 0x8CA9;
-    private const int ColourBufferBit = 0x4000;
-
     private readonly Shader shader;
     private readonly int texelLoc;
-    private Texture2D copy;
-    private uint framebuffer;
+    private RenderTexture2D target;
     private int width;
     private int height;
 
@@ -76,64 +66,37 @@ internal sealed partial class EdgePass : IDisposable
     /// <summary>Whether the pass runs: on unless GEARYARD_EDGES=0 (for measuring what it costs).</summary>
     public static bool Wanted { get; } = Environment.GetEnvironmentVariable("GEARYARD_EDGES") != "0";
 
-    /// <summary>Makes the copy's picture anew when the window's size changed; call before drawing the scene.</summary>
+    /// <summary>Starts drawing the scene into the off-screen picture, made anew when the window's size changed.</summary>
     public void Begin(int w, int h)
     {
-        if (w == width && h == height && framebuffer != 0)
-            return;
-        Release();
-        unsafe
+        if (w != width || h != height || target.Id == 0)
         {
-            copy = new Texture2D
-            {
-                Id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1),
-                Width = w,
-                Height = h,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+            if (target.Id != 0)
+                Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(w, h);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+            width = w;
+            height = h;
+            Raylib.SetShaderValue(shader, texelLoc, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
         }
-        Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(copy, TextureWrap.Clamp);
-        framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, copy.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        width = w;
-        height = h;
-        Raylib.SetShaderValue(shader, texelLoc, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
+        Raylib.BeginTextureMode(target);
     }
 
-    /// <summary>Copies the scene drawn so far and draws it back over itself through the filter.</summary>
+    /// <summary>Copies the scene into the window through the filter.</summary>
     public void End()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
-        Blit(0, 0, width, height, 0, 0, width, height, ColourBufferBit);
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        Raylib.EndTextureMode();
         Raylib.BeginShaderMode(shader);
-        // Pictures copied from the window are stored bottom-up: read them upside down.
-        Raylib.DrawTextureRec(copy, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White);
+        // Off-screen pictures are stored bottom-up: read them upside down.
+        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White);
         Raylib.EndShaderMode();
     }
 
-    private void Release()
-    {
-        if (framebuffer != 0)
-            Rlgl.UnloadFramebuffer(framebuffer);
-        if (copy.Id != 0)
-            Raylib.UnloadTexture(copy);
-        framebuffer = 0;
-        copy = default;
-    }
-
-    // The binding's own BlitFramebuffer takes no arguments; the library's function takes these.
-    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
-
     public void Dispose()
     {
-        Release();
+        if (target.Id != 0)
+            Raylib.UnloadRenderTexture(target);
         Raylib.UnloadShader(shader);
     }
 }

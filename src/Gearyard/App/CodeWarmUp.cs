@@ -36,6 +36,9 @@ public static class CodeWarmUp
                     Open(game, scene);
                     Play(game);
                     Open(game, SceneNames.BigMenu);
+                    // A young collection after each game keeps the hidden process's garbage from piling
+                    // up into the game's peak memory; it takes a millisecond or two.
+                    GC.Collect(1, GCCollectionMode.Forced, blocking: true);
                 }
             }
             game.Process.Shutdown();

@@ -81,10 +81,12 @@ public sealed partial class CarPhysics : Component
 
     private static Vector3 Planar(Vector3 v) => new(v.X, 0f, v.Z);
 
-    private bool FindWheels()
+    // Called every step: the search sits in its own method, because its sort's captured locals would
+    // otherwise be allocated on each call, before the early return.
+    private bool FindWheels() => wheels[0] is not null || SearchWheels();
+
+    private bool SearchWheels()
     {
-        if (wheels[0] is not null)
-            return true;
         var found = Owner.GetComponentsInChildren<WheelCollider>();
         if (found.Count < 4)
             return false;

@@ -82,11 +82,13 @@ public sealed partial class WheelCollider : Component
 
     private RigidBody? FindBody()
     {
+        // Runs for every wheel every step: index the list, since a foreach over the interface boxes an enumerator.
         for (var t = Transform; t is not null; t = t.Parent)
         {
-            foreach (var c in t.Owner.Components)
+            var list = t.Owner.Components;
+            for (var i = 0; i < list.Count; i++)
             {
-                if (c is RigidBody rb && rb.Jitter is not null)
+                if (list[i] is RigidBody rb && rb.Jitter is not null)
                     return rb;
             }
         }

@@ -101,8 +101,25 @@ public sealed partial class CarUserControl
             return;
         (_speed_text, shownOnce) = (figure, true);
         if (_scoreText is not null)
-            _scoreText.Value = _speed_text.ToString(CultureInfo.InvariantCulture);
+            _scoreText.Value = SpeedFigure(_speed_text);
     }
+
+    // While the speed climbs or falls the figure changes every other step: every whole figure's text
+    // is made once, up front, so the readout makes no garbage in play.
+    private static readonly string[] SpeedFigures = MakeSpeedFigures();
+
+    private static string[] MakeSpeedFigures()
+    {
+        var figures = new string[(int)HoldTop + 1];
+        for (var i = 0; i < figures.Length; i++)
+            figures[i] = Figure(i);
+        return figures;
+    }
+
+    private static string SpeedFigure(float figure) =>
+        figure >= 0f && figure < SpeedFigures.Length && figure == MathF.Floor(figure)
+            ? SpeedFigures[(int)figure]
+            : figure.ToString(CultureInfo.InvariantCulture);
 
     private bool shownOnce;
 

@@ -65,6 +65,35 @@ public sealed class RaceFlowTests
         Assert.True(race._tap_move!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_speed_readout_changes_with_every_brake_press_without_allocating()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        var car = race._carController!;
+        long allocated = 0;
+        game.Within(() =>
+        {
+            // Computer cars at 0 never follow the brake, so only the readout changes.
+            race._botSpeed = 0;
+            car.TopSpeed = 150f;
+            race.PlayerBrake();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var lap = 0; lap < 3; lap++)
+            {
+                car.TopSpeed = 150.5f;
+                for (var i = 0; i < 15; i++)
+                    race.PlayerBrake();
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0.5f, car.TopSpeed);
+        Assert.Equal("0", race._scoreText!.Value);
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData(0f, 3, 30f)]
     [InlineData(0f, 4, 40f)]

@@ -42,6 +42,9 @@ internal sealed partial class FramePlayer
         if (snake.Snake._dedPayer || snake.End != RunEnd.Undecided)
         {
             game.Input.ReleasePointer();
+            // The run's end is counted once its panel shows.
+            if (ended == EndPause && snake.End == RunEnd.Won)
+                Won++;
             if (++ended > EndPause)
                 Open(again: true);
             return;

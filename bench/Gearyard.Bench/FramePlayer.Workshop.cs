@@ -16,6 +16,7 @@ internal sealed partial class FramePlayer
 
     private readonly List<(Component Control, Vector2 Way, int Frames)> cab = new();
     private InstallPartsSizeView? workshop;
+    private LinkageHum? hum;
     private DraggableUIObject? dragging;
     private Vector2 dragFrom, dragTo;
     private int frameOfMove, nextMove, iconsLeft;
@@ -23,7 +24,7 @@ internal sealed partial class FramePlayer
     private void FindWorkshop()
     {
         workshop = Machines.ForScene(scene) is null ? null : game.FindObjectOfType<InstallPartsSizeView>();
-        dragging = null;
+        (dragging, hum) = (null, null);
         cab.Clear();
         nextMove = frameOfMove = 0;
         iconsLeft = workshop is null ? 0 : Icons(out _);
@@ -42,8 +43,7 @@ internal sealed partial class FramePlayer
             else
             {
                 game.Input.ReleasePointer();
-                dragging = null;
-                wait = TapPause / 3;
+                (dragging, frameOfMove, wait) = (null, 0, TapPause / 3);
             }
             return;
         }
@@ -63,6 +63,8 @@ internal sealed partial class FramePlayer
         }
         if (cab.Count == 0)
             game.Within(PlanCab);
+        if (hum is not null && hum.Humming)
+            LinkageMoving++;
         if (nextMove < cab.Count)
             WorkCab();
         else if (++ended > EndPause)
@@ -87,11 +89,14 @@ internal sealed partial class FramePlayer
     private void PlanCab()
     {
         var holds = game.Process.Objects.FindObjectsOfType<HoldButton>();
+        hum = game.Process.Objects.FindObjectOfType<LinkageHum>();
         var stick = game.Process.Objects.Find("LinkageStick")?.GetComponent<Joystick>();
         var linkage = holds.Count + (stick is null ? 0 : StickWays.Length);
+        // The cab's buttons are looked for on its panel: the machine has parts of the same names, and the sun button is hidden yet.
+        var buttons = workshop!._panelControl!.GetComponentsInChildren<Button>(includeInactive: true);
         for (var i = 0; i < Math.Max(CabButtons.Length, linkage); i++)
         {
-            if (i < CabButtons.Length && game.Process.Objects.Find(CabButtons[i])?.GetComponent<Button>() is { } b)
+            if (i < CabButtons.Length && buttons.Find(b => b.Owner.Name == CabButtons[i]) is { } b)
                 cab.Add((b, default, 1));
             if (i < holds.Count)
                 cab.Add((holds[i].button!, default, HoldFrames));

@@ -44,11 +44,17 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
     /// <summary>Cab buttons tapped and linkage controls held in the finished machines.</summary>
     public int Worked { get; private set; }
 
+    /// <summary>Frames in which the finished machine's hydraulics hummed (some joint moving).</summary>
+    public int LinkageMoving { get; private set; }
+
     /// <summary>Crops the tractor has eaten.</summary>
     public int Eaten { get; private set; }
 
+    /// <summary>Tractor snake runs that ended through the gate.</summary>
+    public int Won { get; private set; }
+
     /// <summary>Starts the counts afresh, for the frames measured.</summary>
-    public void StartCounting() => Reloads = Installed = Worked = Eaten = 0;
+    public void StartCounting() => Reloads = Installed = Worked = LinkageMoving = Eaten = Won = 0;
 
     public void Open(bool again)
     {

@@ -75,7 +75,7 @@ internal static class FrameBench
         if (raw is not null)
             RawFrames(0, warmFrames);
         Thread.Sleep(200);
-        player.Reloads = 0;
+        player.StartCounting();
         var timer = raw is null ? null : new PhysicsStepTimer(game);
 
         var millis = new List<double>(frames);
@@ -138,6 +138,10 @@ internal static class FrameBench
         var mean = millis.Average();
         Console.WriteLine($"scene {scene}: {bodies} rigid bodies ({held} Jitter2 bodies with static colliders), {frames} frames after {warm} warm-up frames, {steps} physics steps, {player.Reloads} scene loads by the player while measured");
         Console.WriteLine($"frame: median {Measure.Ms(Measure.Median([.. millis]))} ms, mean {Measure.Ms(mean)} ms, {Measure.Num(bytes)} B/frame");
+        if (player.Installed > 0 || player.Worked > 0)
+            Console.WriteLine($"played while measured: {player.Installed} machine parts put in place, {player.Worked} cab and linkage controls worked, the linkage moving in {player.LinkageMoving} frames");
+        if (player.Eaten > 0)
+            Console.WriteLine($"played while measured: {player.Eaten} crops eaten, {player.Won} runs won");
         if (mismatched > 0)
             Console.WriteLine($"warning: {mismatched} frames took other physics steps than the recorded copy");
         if (steps == 0 || rawBodies == 0)

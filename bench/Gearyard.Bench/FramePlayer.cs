@@ -10,8 +10,9 @@ namespace Gearyard.Bench;
 /// run is steered by its automated player; in the lane drive it holds the pointer so the car drives;
 /// in box clearing it taps the level's crates in their winning order whenever the loader has come to
 /// rest; on the bridge it steps the truck's gas up and taps a deck's stop button when the deck lines
-/// up with the road. A level that has ended, or a scene that moved
-/// on by itself (the splash), is opened again with the chosen preferences, so every frame measured is
+/// up with the road; in a machine scene it drags each part onto its place, then presses the cab's
+/// buttons and holds the linkage's controls; the tractor snake it steers with the on-screen stick.
+/// A level that has ended, or a scene that moved on by itself (the splash), is opened again with the chosen preferences, so every frame measured is
 /// one of the asked scene. Being deterministic, it plays two copies of a game the same way.
 /// </summary>
 internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<(string Key, int Value)> prefs)
@@ -35,7 +36,25 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
     private bool pressed;
 
     /// <summary>Scene loads the player made after the first (set back to zero when measuring starts).</summary>
-    public int Reloads { get; set; }
+    public int Reloads { get; private set; }
+
+    /// <summary>Machine parts the player has dragged into place.</summary>
+    public int Installed { get; private set; }
+
+    /// <summary>Cab buttons tapped and linkage controls held in the finished machines.</summary>
+    public int Worked { get; private set; }
+
+    /// <summary>Frames in which the finished machine's hydraulics hummed (some joint moving).</summary>
+    public int LinkageMoving { get; private set; }
+
+    /// <summary>Crops the tractor has eaten.</summary>
+    public int Eaten { get; private set; }
+
+    /// <summary>Tractor snake runs that ended through the gate.</summary>
+    public int Won { get; private set; }
+
+    /// <summary>Starts the counts afresh, for the frames measured.</summary>
+    public void StartCounting() => Reloads = Installed = Worked = LinkageMoving = Eaten = Won = 0;
 
     public void Open(bool again)
     {
@@ -62,6 +81,8 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
         // The fire ball run is steered by its automated player, which reads the course as it is built.
         ball = scene == SceneNames.FireBall ? new Gearyard.Tests.Games.FireBall.FireBallPlayer(game) : null;
         FindTruck();
+        FindWorkshop();
+        FindTractor();
         nextTap = 0;
         wait = TapPause;
         ended = 0;
@@ -84,6 +105,10 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
             Cross();
         else if (race is not null)
             Race();
+        else if (workshop is not null)
+            Build();
+        else if (scene == SceneNames.Snake)
+            Steer();
         else if (crates.Count > 0)
             Clear();
     }

@@ -44,6 +44,12 @@ internal sealed partial class SnakePlayer
     public static SnakePlayer Open(int level, HeadlessOptions? options = null) =>
         new(GameRun.Open(SceneNames.Snake, options, p => p.SetInt(ProgressKeys.SnakeLevel, level)));
 
+    /// <summary>A player for the tractor snake scene already open in <paramref name="game"/>, asked a frame at a time through <see cref="Steer"/>.</summary>
+    public static SnakePlayer Attach(HeadlessGame game) => new(game);
+
+    /// <summary>One look at the screen: where to push the stick now (no frame is run).</summary>
+    public (float H, float V) Steer() => Game.Within(Decide);
+
     public RunEnd End => Game.Within(() =>
         Game.Find("LevelRestart") is not null ? RunEnd.Lost
         : Game.Find("LevelComplete") is not null ? RunEnd.Won
@@ -71,7 +77,7 @@ internal sealed partial class SnakePlayer
                 var t = Tractor.Transform;
                 trace($"{Game.Time.Now - start:0.0}s at ({t.Position.X:0.0}, {t.Position.Z:0.0}) facing {t.EulerAngles.Y:0} aim {aim?.Transform.Position.X:0.0},{aim?.Transform.Position.Z:0.0}");
             }
-            var (h, v) = Game.Within(Decide);
+            var (h, v) = Steer();
             Game.Input.SetJoystick(Stick, h, v);
         }
         DriveSeconds = Game.Time.Now - start;

@@ -2,6 +2,10 @@ namespace Gearyard.Engine;
 
 public sealed partial class ObjectRegistry
 {
+    private readonly List<SceneObject> destroyScratch = new();
+    private readonly List<Component> componentScratch = new();
+    private bool destroyingNow;
+
     /// <summary>Destroys the object (and its children) at the end of this frame, or after <paramref name="delay"/> seconds of game time.</summary>
     public void Destroy(SceneObject? target, float delay = 0f)
     {
@@ -62,36 +66,63 @@ public sealed partial class ObjectRegistry
     {
         if (o.IsDestroyed)
             return;
-        var all = new List<SceneObject>();
-        Collect(o, all);
-        foreach (var x in all)
+        // Eating a crop or ending an effect destroys objects in steady play: the outermost call
+        // reuses its lists; one made from inside OnDisable or OnDestroy gets lists of its own.
+        var outermost = !destroyingNow;
+        var all = outermost ? destroyScratch : new List<SceneObject>();
+        var snapshot = outermost ? componentScratch : new List<Component>();
+        destroyingNow = true;
+        try
         {
-            foreach (var c in x.Snapshot())
+            Collect(o, all);
+            foreach (var x in all)
             {
-                c.IsDestroyed = true;
-                c.RefreshLive();
+                TakeSnapshot(x, snapshot);
+                foreach (var c in snapshot)
+                {
+                    c.IsDestroyed = true;
+                    c.RefreshLive();
+                }
+                process.Routines.StopFor(x);
             }
-            process.Routines.StopFor(x);
+            // Detached only now, so that leaving an inactive parent wakes nothing.
+            o.Transform.SetParent(null, true);
+            foreach (var x in all)
+            {
+                TakeSnapshot(x, snapshot);
+                foreach (var c in snapshot)
+                {
+                    if (c.Awoken && (c.Hooks & Hooks.OnDestroy) != 0)
+                        process.Invoke(c, static y => y.OnDestroy());
+                }
+                x.MarkDestroyed();
+                destroyedSinceCompact++;
+            }
         }
-        // Detached only now, so that leaving an inactive parent wakes nothing.
-        o.Transform.SetParent(null, true);
-        foreach (var x in all)
+        finally
         {
-            foreach (var c in x.Snapshot())
-            {
-                if (c.Awoken && (c.Hooks & Hooks.OnDestroy) != 0)
-                    process.Invoke(c, static y => y.OnDestroy());
-            }
-            x.MarkDestroyed();
-            destroyedSinceCompact++;
+            all.Clear();
+            snapshot.Clear();
+            if (outermost)
+                destroyingNow = false;
         }
+    }
+
+    // A copy, as OnDisable and OnDestroy may add or remove components while they run.
+    private static void TakeSnapshot(SceneObject x, List<Component> into)
+    {
+        into.Clear();
+        var list = x.Components;
+        for (var i = 0; i < list.Count; i++)
+            into.Add(list[i]);
     }
 
     private static void Collect(SceneObject o, List<SceneObject> all)
     {
         all.Add(o);
-        foreach (var c in o.Transform.Children)
-            Collect(c.Owner, all);
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i].Owner, all);
     }
 
     private void DestroyComponentNow(Component c)

@@ -116,9 +116,11 @@ public sealed partial class PhysicsWorld
     {
         for (var t = c.Transform; t is not null; t = t.Parent)
         {
-            foreach (var comp in t.Owner.Components)
+            // Indexed: foreach over the read-only list would box its enumerator for every collider.
+            var list = t.Owner.Components;
+            for (var i = 0; i < list.Count; i++)
             {
-                if (comp is RigidBody rb && rb.Jitter is not null)
+                if (list[i] is RigidBody rb && rb.Jitter is not null)
                     return rb;
             }
         }

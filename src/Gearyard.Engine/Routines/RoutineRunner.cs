@@ -82,8 +82,10 @@ internal sealed class RoutineRunner
     /// <summary>Stops every routine of every component of an object.</summary>
     public void StopFor(SceneObject o)
     {
-        foreach (var c in o.Components)
-            StopFor(c);
+        // Indexed: foreach over the read-only list would box its enumerator for every destroyed object.
+        var list = o.Components;
+        for (var i = 0; i < list.Count; i++)
+            StopFor(list[i]);
     }
 
     public bool IsInvoking(Component owner, Action? call)

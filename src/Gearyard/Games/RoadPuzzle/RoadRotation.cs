@@ -25,11 +25,7 @@ public sealed class RoadRotation : RoadTile
 
     protected override void OnPointerDown()
     {
-        if (!ControllerGame8.moveTruckPlayer)
-        {
-            AudioManager.Play("clik");
-            TurnBy(90);
-        }
+        TapTurn();
         // A full turn comes back below 90: it is no turn at all.
         if (Angle < 90)
             ResetRotation();
@@ -42,11 +38,7 @@ public sealed class RoadRotation : RoadTile
 
     private void Count(bool inPlace)
     {
-        if (inPlace)
-            _controllerGame8?.CauntTrackPlus();
-        else
-            _controllerGame8?.CauntTrackMinus();
         _cauntMinus = inPlace;
-        ShowInPlace(inPlace);
+        Report(_controllerGame8, inPlace);
     }
 }

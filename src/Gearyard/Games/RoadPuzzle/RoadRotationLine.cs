@@ -27,11 +27,7 @@ public sealed class RoadRotationLine : RoadTile
 
     protected override void OnPointerDown()
     {
-        if (!ControllerGame8.moveTruckPlayer)
-        {
-            AudioManager.Play("clik");
-            TurnBy(90);
-        }
+        TapTurn();
         if (Angle == 180)
             ResetRotation();
         // A tile already counted is not counted again (a tap while the truck drives leaves it at 0).
@@ -43,11 +39,7 @@ public sealed class RoadRotationLine : RoadTile
 
     private void Count(bool inPlace)
     {
-        if (inPlace)
-            _controllerGame8?.CauntTrackPlus();
-        else
-            _controllerGame8?.CauntTrackMinus();
         _cauntMinusLine = inPlace;
-        ShowInPlace(inPlace);
+        Report(_controllerGame8, inPlace);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Engine;
 
 namespace Gearyard.Games.RoadPuzzle;
@@ -67,6 +68,25 @@ public abstract class RoadTile : Behaviour
     {
         quarters = 0;
         Apply();
+    }
+
+    /// <summary>A tap turns the tile a quarter, with its click, unless the truck is driving.</summary>
+    protected void TapTurn()
+    {
+        if (ControllerGame8.moveTruckPlayer)
+            return;
+        AudioManager.Play("clik");
+        TurnBy(90);
+    }
+
+    /// <summary>Tells the controller that the tile came into place or left it, and lights it accordingly.</summary>
+    protected void Report(ControllerGame8? controller, bool inPlace)
+    {
+        if (inPlace)
+            controller?.CauntTrackPlus();
+        else
+            controller?.CauntTrackMinus();
+        ShowInPlace(inPlace);
     }
 
     /// <summary>Lights the road's surfaces while the tile is in place.</summary>

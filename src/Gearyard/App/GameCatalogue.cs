@@ -28,7 +28,7 @@ public static class GameCatalogue
         c.Add(SceneNames.Menu, MenuScene.Build);
         foreach (var machine in Gearyard.Workshop.Machines.All)
             c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
-        c.Add(SceneNames.Arcade, PlaceholderScene.For("Platform Stop"));
+        c.Add(SceneNames.Arcade, Gearyard.Arcade.Play.PlatformStopScene.Build);
         c.Add(SceneNames.CharacterSelection, PlaceholderScene.For("Characters"));
         c.Add(Gearyard.Games.Snake.SnakeFreePlay.SceneName, Gearyard.Games.Snake.SnakeFreePlay.Build);
         return c.Scenes;

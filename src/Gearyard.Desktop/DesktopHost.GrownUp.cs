@@ -9,8 +9,8 @@ public sealed partial class DesktopHost
 
     /// <summary>
     /// Puts the grown-up check in front of <paramref name="leave"/>: anything that would take the
-    /// player out of the game (a web page, a store page) goes through here. Nothing in the game leaves
-    /// it yet, so nothing calls this so far.
+    /// player out of the game (a web page, a store page) goes through here;
+    /// scenes ask for it through the process's shell requests.
     /// </summary>
     internal void AskGrownUp(Action leave)
     {

@@ -42,6 +42,7 @@ public sealed partial class DesktopHost
             Raylib.BeginDrawing();
             renderer!.Draw(p, width, height);
             PaintInterface(p, width, height);
+            AnswerCaptures(p);
             p.RunOverlay();
             PaintOverlay(p, height);
             PaintShell(width, height);

@@ -37,6 +37,7 @@ public sealed partial class DesktopHost
         p.UseAudio(audio);
         p.UseAds(q => ads = new HouseAdService(q, p.Options.Seed, adverts));
         OpenSettings(p);
+        AnswerRequests(p);
     }
 
     private void UpdateServices()

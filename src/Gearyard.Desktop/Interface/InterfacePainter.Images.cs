@@ -6,6 +6,7 @@ namespace Gearyard.Desktop;
 internal sealed partial class InterfacePainter
 {
     private static readonly Engine.Color drop = new(0f, 0f, 0f, 0.22f);
+    private readonly PictureTexture pictures = new();
 
     private void PaintImage(Engine.Image image, int height)
     {
@@ -30,6 +31,11 @@ internal sealed partial class InterfacePainter
         var area = image.Fill is ImageFill.Horizontal or ImageFill.Vertical ? ToTopLeft(image.FilledRect, height) : whole;
         if (area.Width <= 0.5f || area.Height <= 0.5f)
             return;
+        if (image.Picture is { } picture)
+        {
+            pictures.Draw(picture, area, Rl(c));
+            return;
+        }
         if (image.Sprite is { } sprite && Sprites.TryPaint(sprite, area, Rl(c)))
             return;
         if (image.Texture != TextureKind.None)

@@ -103,5 +103,9 @@ internal sealed partial class InterfacePainter : IDisposable
 
     internal static Vector2 Centre(Rectangle r) => new(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f);
 
-    public void Dispose() => fonts.Dispose();
+    public void Dispose()
+    {
+        fonts.Dispose();
+        pictures.Dispose();
+    }
 }

@@ -18,7 +18,7 @@ public sealed class GameOptions
     /// <summary>Screen height used until the host reports one.</summary>
     public int ScreenHeight { get; set; } = 720;
 
-    /// <summary>The wall clock, for names of dated backup files only; null in tests.</summary>
+    /// <summary>The wall clock, for names of dated backup files and for waits that run between plays (a daily reward); null in tests unless a test sets one.</summary>
     public Func<DateTime>? WallClock { get; set; }
 
     /// <summary>Screen dots per inch; 0 when unknown.</summary>

@@ -19,6 +19,9 @@ public sealed partial class GameProcess
     /// <summary>The sound clips of the game by name.</summary>
     public ClipLibrary Clips { get; } = new();
 
+    /// <summary>What scenes ask of the host: the grown-up check, opening a web address, a picture of the screen.</summary>
+    public ShellRequests Shell { get; } = new();
+
     /// <summary>The recorder standing in for a sound device, when the host has set none.</summary>
     public RecordingAudioBackend? AudioRecorder => recorder;
 

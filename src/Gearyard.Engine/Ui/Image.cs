@@ -20,6 +20,9 @@ public sealed class Image : Graphic
     /// <summary>A generated texture drawn under the colour, or none.</summary>
     public TextureKind Texture { get; set; }
 
+    /// <summary>A picture drawn over the whole rectangle (a screenshot), or null.</summary>
+    public ScreenPicture? Picture { get; set; }
+
     /// <summary>The name of a picture the painter knows (an icon), or null for a plain shape.</summary>
     public string? Sprite { get; set; }
 

@@ -3,8 +3,10 @@ using Gearyard.Engine;
 namespace Gearyard.Arcade.Kit;
 
 /// <summary>
-/// The platform-stop arcade's own services, one set per running game: score, coins, sounds and the
-/// runner characters. They keep what must outlast a run under their own keys in the game's store.
+/// The platform-stop arcade's own services, one set per running game: score, coins, sounds, the
+/// runner characters, the daily reward, the screenshot sharer, the ways out of the game behind the
+/// grown-up check and the premium switch. They keep what must outlast a run under their own keys
+/// ("arcade…") in the game's store.
 /// </summary>
 public sealed class ArcadeKit
 {
@@ -15,13 +17,17 @@ public sealed class ArcadeKit
         Score = new ScoreManager(process.Prefs);
         Coins = new CoinManager(process.Prefs);
         Sounds = new ArcadeSounds(process);
-        Characters = new CharacterRegistry(process.Prefs);
+        Characters = new CharacterRegistry(process.Prefs, Coins);
+        DailyReward = new DailyRewardController(process);
+        Sharer = new ScreenshotSharer(process, DailyReward);
+        Utilities = new AppUtilities(process, Sounds);
     }
 
     /// <summary>The services of the running game, made on first use.</summary>
     public static ArcadeKit Of(GameProcess process)
     {
         ArgumentNullException.ThrowIfNull(process);
+        using var _ = process.Enter();
         return current.Value ??= new ArcadeKit(process);
     }
 
@@ -36,4 +42,16 @@ public sealed class ArcadeKit
 
     /// <summary>The runner characters and the chosen one.</summary>
     public CharacterRegistry Characters { get; }
+
+    /// <summary>The daily reward's timer and reward range.</summary>
+    public DailyRewardController DailyReward { get; }
+
+    /// <summary>The picture taken at game over and its saving.</summary>
+    public ScreenshotSharer Sharer { get; }
+
+    /// <summary>Rating and social pages behind the grown-up check, and the button click.</summary>
+    public AppUtilities Utilities { get; }
+
+    /// <summary>The premium features switch (off by default).</summary>
+    public PremiumFeatures Premium { get; } = new();
 }

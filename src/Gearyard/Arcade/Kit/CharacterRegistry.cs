@@ -2,35 +2,82 @@ using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Kit;
 
-/// <summary>The runner characters, in the order the chooser shows them, and the chosen one, kept in the store.</summary>
+/// <summary>
+/// The runner characters, in the order the chooser shows them, which of them are unlocked, and the
+/// chosen one, all kept in the store. A free character is always unlocked.
+/// </summary>
 public sealed class CharacterRegistry
 {
     /// <summary>The store key of the chosen character's index.</summary>
     public const string SelectedKey = "arcadeCharacter";
 
-    private readonly PreferenceStore prefs;
-    private readonly List<ArcadeCharacter> characters = new();
+    /// <summary>The store key of the unlocked characters (one bit per index).</summary>
+    public const string UnlockedKey = "arcadeUnlocked";
 
-    internal CharacterRegistry(PreferenceStore prefs)
+    // The meshes are built once and shared by every process; each registry has materials of its own.
+    private static readonly Lazy<(string Name, Mesh Mesh, int Price)[]> models = new(Make);
+
+    private readonly PreferenceStore prefs;
+    private readonly CoinManager coins;
+
+    internal CharacterRegistry(PreferenceStore prefs, CoinManager coins)
     {
         this.prefs = prefs;
-        characters.Add(new ArcadeCharacter("Box", Mesh.RoundedBox, new Material(new Color(1f, 0.74f, 0.1f)), 0));
+        this.coins = coins;
+        var list = new List<ArcadeCharacter>();
+        foreach (var (name, mesh, price) in models.Value)
+        {
+            // Vertex colours carry the paint: the material stays white so they show as they are.
+            list.Add(new ArcadeCharacter(name, mesh, new Material(Color.White) { Name = name }, price));
+        }
+        Characters = list;
     }
 
     /// <summary>Every character.</summary>
-    public IReadOnlyList<ArcadeCharacter> Characters => characters;
+    public IReadOnlyList<ArcadeCharacter> Characters { get; }
 
-    /// <summary>The chosen character's index; a stored index that names no character reads as 0.</summary>
+    /// <summary>The chosen character's index; a stored index that names no unlocked character reads as 0, and only an unlocked one can be chosen.</summary>
     public int SelectedIndex
     {
         get
         {
             var i = prefs.GetInt(SelectedKey);
-            return i >= 0 && i < characters.Count ? i : 0;
+            return i >= 0 && i < Characters.Count && IsUnlocked(i) ? i : 0;
         }
-        set => prefs.SetInt(SelectedKey, value >= 0 && value < characters.Count ? value : 0);
+        set
+        {
+            if (value >= 0 && value < Characters.Count && IsUnlocked(value))
+                prefs.SetInt(SelectedKey, value);
+        }
     }
 
     /// <summary>The chosen character.</summary>
-    public ArcadeCharacter Selected => characters[SelectedIndex];
+    public ArcadeCharacter Selected => Characters[SelectedIndex];
+
+    /// <summary>Whether character <paramref name="index"/> can be chosen.</summary>
+    public bool IsUnlocked(int index) =>
+        index >= 0 && index < Characters.Count && (Characters[index].Price <= 0 || (prefs.GetInt(UnlockedKey) & (1 << index)) != 0);
+
+    /// <summary>Buys character <paramref name="index"/> with coins if there are enough; says whether it is unlocked now.</summary>
+    public bool Unlock(int index)
+    {
+        if (index < 0 || index >= Characters.Count)
+            return false;
+        if (IsUnlocked(index))
+            return true;
+        if (!coins.RemoveCoins(Characters[index].Price))
+            return false;
+        prefs.SetInt(UnlockedKey, prefs.GetInt(UnlockedKey) | (1 << index));
+        return true;
+    }
+
+    private static (string, Mesh, int)[] Make() =>
+    [
+        ("Digger", CharacterModels.Digger(), 0),
+        ("Tractor", CharacterModels.Tractor(), 30),
+        ("Dumper", CharacterModels.Dumper(), 60),
+        ("Roller", CharacterModels.Roller(), 100),
+        ("Combine", CharacterModels.Combine(), 150),
+        ("Mixer", CharacterModels.Mixer(), 200),
+    ];
 }

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Gearyard.Engine;
+
+namespace Gearyard.Arcade.Kit;
+
+/// <summary>
+/// Takes a picture of the screen when a run ends, and on "share" keeps it as a PNG file in the
+/// player's pictures folder under a name of the game's own making.
+/// </summary>
+public sealed class ScreenshotSharer
+{
+    private readonly GameProcess process;
+    private readonly DailyRewardController clock;
+
+    internal ScreenshotSharer(GameProcess process, DailyRewardController clock)
+    {
+        this.process = process;
+        this.clock = clock;
+    }
+
+    /// <summary>Whether sharing is switched off: the share screen never shows.</summary>
+    public bool SharingDisabled { get; set; }
+
+    /// <summary>The folder pictures are saved in; null finds the player's pictures folder.</summary>
+    public string? PicturesFolder { get; set; }
+
+    /// <summary>The picture taken at the last game over, or null when there is none (no window, or none taken yet).</summary>
+    public ScreenPicture? CapturedScreenshot { get; private set; }
+
+    /// <summary>The file the last share saved, or null.</summary>
+    public string? LastSaved { get; private set; }
+
+    /// <summary>Asks for a picture of the screen as it is drawn now; it replaces the last one when it comes.</summary>
+    public void CaptureScreenshot() => process.Shell.CaptureScreen(picture => CapturedScreenshot = picture);
+
+    /// <summary>Saves the captured picture as a PNG; returns the file, or null when there is no picture or it could not be written (said once in the log).</summary>
+    public string? ShareScreenshot()
+    {
+        if (CapturedScreenshot is not { } picture)
+            return null;
+        var folder = PicturesFolder ?? FindPicturesFolder();
+        if (folder is null)
+        {
+            process.Log.Warning("could not save the picture: this account has no pictures folder");
+            return null;
+        }
+        var stamp = "Gearyard arcade " + clock.Now.ToLocalTime().ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, stamp + ".png");
+            for (var n = 2; File.Exists(path); n++)
+                path = Path.Combine(folder, $"{stamp} ({n.ToString(CultureInfo.InvariantCulture)}).png");
+            using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+                PngFile.Write(file, picture);
+            process.Log.Info($"picture saved to {path}");
+            LastSaved = path;
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            process.Log.Warning($"could not save the picture in {folder}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The player's pictures folder: XDG_PICTURES_DIR when it names a folder, else the system's, else ~/Pictures; null when there is no home.</summary>
+    public static string? FindPicturesFolder()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_PICTURES_DIR");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) && !xdg.Contains('$', StringComparison.Ordinal))
+            return xdg;
+        var folder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(folder))
+        {
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+            folder = string.IsNullOrEmpty(home) ? "" : Path.Combine(home, "Pictures");
+        }
+        // Never a relative name: that would land in whatever folder the game was started from.
+        return Path.IsPathRooted(folder) ? folder : null;
+    }
+}

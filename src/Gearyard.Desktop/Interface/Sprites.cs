@@ -5,7 +5,7 @@ namespace Gearyard.Desktop;
 
 /// <summary>
 /// The small pictures the painter draws by name: "gear", "close", "play", "pause", "back", "star", "next" (a
-/// fat arrow), "retry" (a circular arrow), "home" (a little house), "ring" (a focus ring round the
+/// fat arrow), "retry" (a circular arrow), "home" (a little house), "camera", "ring" (a focus ring round the
 /// rectangle), and the workshop's cab pictures "engine" (the power sign), "horn", "lamp" (a headlamp
 /// and its beams), "sun" and "menu" (three bars).
 /// </summary>
@@ -71,6 +71,12 @@ internal static class Sprites
                 Triangle(c + new Vector2(-s * 0.8f, -s * 0.05f), c + new Vector2(s * 0.8f, -s * 0.05f), c + new Vector2(0f, -s * 0.8f), color);
                 Raylib.DrawRectangleRec(new Rectangle(c.X - s * 0.55f, c.Y - s * 0.1f, s * 1.1f, s * 0.8f), color);
                 Raylib.DrawRectangleRec(new Rectangle(c.X - s * 0.16f, c.Y + s * 0.25f, s * 0.32f, s * 0.45f), new Color(0, 0, 0, (int)(color.A * 0.35f)));
+                return true;
+            case "camera":
+                Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.3f, c.Y - s * 0.72f, s * 0.6f, s * 0.3f), 0.4f, 6, color);
+                Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.85f, c.Y - s * 0.5f, s * 1.7f, s * 1.15f), 0.3f, 8, color);
+                Raylib.DrawCircleV(c + new Vector2(0f, s * 0.08f), s * 0.42f, new Color(0, 0, 0, (int)(color.A * 0.35f)));
+                Raylib.DrawCircleV(c + new Vector2(0f, s * 0.08f), s * 0.26f, color);
                 return true;
             case "ring":
                 var thick = MathF.Max(3f, s * 0.09f);

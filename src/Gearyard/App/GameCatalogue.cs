@@ -29,7 +29,7 @@ public static class GameCatalogue
         foreach (var machine in Gearyard.Workshop.Machines.All)
             c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
         c.Add(SceneNames.Arcade, Gearyard.Arcade.Play.PlatformStopScene.Build);
-        c.Add(SceneNames.CharacterSelection, PlaceholderScene.For("Characters"));
+        c.Add(SceneNames.CharacterSelection, Gearyard.Arcade.Screens.CharacterSelectionScene.Build);
         c.Add(Gearyard.Games.Snake.SnakeFreePlay.SceneName, Gearyard.Games.Snake.SnakeFreePlay.Build);
         return c.Scenes;
     }

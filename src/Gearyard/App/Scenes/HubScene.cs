@@ -35,6 +35,8 @@ public static class HubScene
         (keys.Buttons, keys.Columns) = (tiles, 4);
         Hud.Button(canvas, "Shop", Place.At(Anchor.TopRight, -140f, -24f, 200f, 96f), new Color(0.95f, 0.3f, 0.55f), "Shop", start.StartShop, 40f);
         Hud.SettingsButton(canvas, p);
+        // No button names the arcade: the little digger in the corner opens it at the third tap.
+        Gearyard.Arcade.Screens.ArcadeDoor.Add(canvas);
 
         var dialog = hub.AddComponent<ExitDialog>();
         var panel = Hud.Panel(canvas, "ExitDialog", Place.Fill(), new Color(0f, 0f, 0f, 0.55f), 0f);

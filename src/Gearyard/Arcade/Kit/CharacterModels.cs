@@ -36,8 +36,11 @@ public static class CharacterModels
         m.Wheel(new Vector3(-0.38f, -0.2f, -0.3f), 0.3f, 0.2f, Palette.Tyre);
         m.Wheel(new Vector3(0.36f, -0.32f, 0.36f), 0.18f, 0.16f, Palette.Tyre);
         m.Wheel(new Vector3(-0.36f, -0.32f, 0.36f), 0.18f, 0.16f, Palette.Tyre);
-        Hubs(m, new Vector3(0.38f, -0.2f, -0.3f), 0.12f, Palette.MachineYellow);
-        Hubs(m, new Vector3(0.36f, -0.32f, 0.36f), 0.08f, Palette.MachineYellow);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Hubs(m, new Vector3(0.38f * side, -0.2f, -0.3f), 0.2f, 0.12f, Palette.MachineYellow);
+            Hubs(m, new Vector3(0.36f * side, -0.32f, 0.36f), 0.16f, 0.08f, Palette.MachineYellow);
+        }
         m.Box(new Vector3(0f, -0.14f, 0.28f), new Vector3(0.46f, 0.3f, 0.6f), Palette.MachineRed);
         Cab(m, new Vector3(0f, 0.18f, -0.28f), new Vector3(0.54f, 0.56f, 0.46f), Palette.MachineRed);
         m.Box(new Vector3(0f, 0.48f, -0.28f), new Vector3(0.62f, 0.06f, 0.56f), Palette.Panel);
@@ -126,15 +129,15 @@ public static class CharacterModels
         {
             m.Wheel(new Vector3(side, y, front), radius, width, Palette.Tyre);
             m.Wheel(new Vector3(side, y + (radius - rr), rear), rr, width, Palette.Tyre);
-            Hubs(m, new Vector3(side, y, front), radius * 0.4f, Palette.Steel);
-            Hubs(m, new Vector3(side, y + (radius - rr), rear), rr * 0.4f, Palette.Steel);
+            Hubs(m, new Vector3(side, y, front), width, radius * 0.4f, Palette.Steel);
+            Hubs(m, new Vector3(side, y + (radius - rr), rear), width, rr * 0.4f, Palette.Steel);
         }
     }
 
-    /// <summary>A hub cap standing just out of the wheel at <paramref name="wheel"/>.</summary>
-    private static void Hubs(PartMesh m, Vector3 wheel, float radius, Color color)
+    /// <summary>A hub cap standing just out of the outer face of the wheel at <paramref name="wheel"/>, <paramref name="width"/> wide.</summary>
+    private static void Hubs(PartMesh m, Vector3 wheel, float width, float radius, Color color)
     {
         var side = MathF.Sign(wheel.X);
-        m.Wheel(wheel + new Vector3(side * 0.06f, 0f, 0f), radius, 0.1f, color, 10);
+        m.Wheel(wheel + new Vector3(side * width * 0.5f, 0f, 0f), radius, 0.06f, color, 10);
     }
 }

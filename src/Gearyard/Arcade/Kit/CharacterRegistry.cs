@@ -33,6 +33,9 @@ public sealed class CharacterRegistry
         Characters = list;
     }
 
+    /// <summary>The first machine's model, for the hub's way into the arcade.</summary>
+    public static Mesh DoorModel => models.Value[0].Mesh;
+
     /// <summary>Every character.</summary>
     public IReadOnlyList<ArcadeCharacter> Characters { get; }
 

@@ -1,15 +1,40 @@
+using Gearyard.Arcade.Kit;
 using Gearyard.Arcade.Play;
 using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Screens;
 
-/// <summary>Builds the arcade's screens over its scene: start, game, game over, settings, store, reward and share.</summary>
-public static class ArcadeScreens
+/// <summary>
+/// Builds the arcade's screens over its scene, all on screen-space canvases: the main canvas (header,
+/// start, game over, daily reward, reward and share screens), the settings and store canvases, and
+/// the exit question on Esc, with the <see cref="UIManager"/> that drives them.
+/// </summary>
+public static partial class ArcadeScreens
 {
+    /// <summary>The main canvas's order; the settings and store canvases stand above it, the exit question above all.</summary>
+    public const int MainOrder = 20, PanelOrder = 30, ExitOrder = 40;
+
     /// <summary>Adds the screens that follow <paramref name="gameManager"/>'s state.</summary>
-    public static void Build(GameProcess process, GameManager gameManager)
+    public static UIManager Build(GameProcess process, GameManager gameManager)
     {
         ArgumentNullException.ThrowIfNull(process);
         ArgumentNullException.ThrowIfNull(gameManager);
+        var kit = ArcadeKit.Of(process);
+        var o = new SceneObject("UIManager");
+        var ui = o.AddComponent<UIManager>();
+        ui.gameManager = gameManager;
+        ui.dailyRewardController = kit.DailyReward;
+
+        var main = Gearyard.App.Hud.Canvas("MainCanvas", MainOrder);
+        ui.mainCanvas = main;
+        Header(process, ui, main);
+        StartScreen(process, ui, main);
+        GameOverScreen(process, ui, main);
+        RewardScreen(process, ui, main);
+        ShareScreen(process, ui, main);
+        SettingsScreen(process, ui);
+        StoreScreen.Build(process, ui);
+        ExitQuestion(process, ui);
+        return ui;
     }
 }

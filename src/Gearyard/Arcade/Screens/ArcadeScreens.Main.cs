@@ -1,0 +1,81 @@
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Arcade.Screens;
+
+public static partial class ArcadeScreens
+{
+    private static readonly Color Green = Palette.Progress;
+    private static readonly Color Orange = Palette.MachineOrange;
+    private static readonly Color Pink = new(0.95f, 0.3f, 0.55f);
+
+    /// <summary>The top bar: the home button, the best score, the run's big score in the middle, the coins.</summary>
+    private static void Header(GameProcess p, UIManager ui, SceneObject main)
+    {
+        var header = Hud.Node(main, "Header", Place.Fill());
+        ui.header = header;
+        ArcadeLook.Icon(p, header, "Home", Place.At(Anchor.TopLeft, 24f, -24f, 110f, 110f), Palette.MachineRed, "home", () => ui.GetComponent<AndroidBackButtonHandler>()?.Open());
+        ui.bestScore = ArcadeLook.Counter(header, "BestScore", Place.At(Anchor.TopLeft, 156f, -30f, 230f, 96f), coin: false);
+        ui.gold = ArcadeLook.Counter(header, "Gold", Place.At(Anchor.TopRight, -24f, -30f, 230f, 96f), coin: true);
+        ui.score = Hud.Label(header, "Score", Place.At(Anchor.Top, 0f, -16f, 400f, 150f), "0", 130f, Palette.Ink);
+        var pulse = ui.score.Owner.AddComponent<Animator>();
+        pulse.AddState("Idle", ArcadeLook.Still()).AddState("NewScore", ScorePop(), next: "Idle");
+    }
+
+    /// <summary>The score's pop when it changes: up to a third bigger and back in a quarter second.</summary>
+    private static AnimationClip ScorePop() => AnimationClip.Procedural(0.25f, false, static (t, at) =>
+    {
+        var s = 1f + 0.3f * MathF.Sin(MathF.PI * Math.Clamp(at / 0.25f, 0f, 1f));
+        t.LocalScale = new System.Numerics.Vector3(s, s, 1f);
+    });
+
+    /// <summary>The title, the big start button, and the row of characters, shop and settings.</summary>
+    private static void StartScreen(GameProcess p, UIManager ui, SceneObject main)
+    {
+        ui.title = Hud.Label(main, "Title", Place.Centre(1000f, 130f, 0f, 150f), "PLATFORM STOP", 96f, Palette.Ink);
+        var start = Hud.Button(main, "TapToStart", Place.Centre(480f, 160f, 0f, -20f), Green, "", ArcadeLook.Clicking(p, ui.StartGame));
+        Ui.Image(start, "Icon", Place.At(Anchor.Left, 26f, 0f, 90f, 90f), Color.White, "play").RaycastTarget = false;
+        Hud.Label(start.Owner, "Caption", Place.Stretch(120f, 0f, 16f, 0f), "TAP TO START", 46f, Color.White);
+        ArcadeLook.Pulse(start.Owner);
+        ui.tapToStart = start.Owner;
+
+        var characters = ArcadeLook.Button(p, main, "CharacterSelectBtn", Place.At(Anchor.Bottom, -190f, 36f, 340f, 120f), Orange, "Machines", ui.SelectCharacter, 44f);
+        ui.characterSelectBtn = characters.Owner;
+        var row = Hud.Node(main, "StartButtons", Place.Fill());
+        ui.startButtons = row;
+        var shop = ArcadeLook.Button(p, row, "Shop", Place.At(Anchor.Bottom, 150f, 36f, 260f, 120f), Pink, "Shop", ui.ShowStoreUI, 44f);
+        ArcadeLook.Icon(p, row, "Settings", Place.At(Anchor.BottomRight, -24f, 24f, 110f, 110f), Palette.ButtonAlt, "gear", ui.ShowSettingsUI, 55f);
+        ui.leaderboardBtn = ArcadeLook.Icon(p, main, "LeaderboardBtn", Place.At(Anchor.BottomLeft, 24f, 24f, 110f, 110f), Palette.MachineBlue, "star", ui.ShowLeaderboardUI).Owner;
+        ui.watchForCoinsBtn = ArcadeLook.Button(p, main, "WatchForCoinsBtn", Place.At(Anchor.Left, 24f, 0f, 200f, 100f), Orange, "Coins", ui.WatchRewardedAdForCoins).Owner;
+
+        // At the keyboard Enter or Space starts; the arrows reach the other two.
+        var keys = start.Owner.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([characters, start, shop], 3, 1, true);
+    }
+
+    /// <summary>The dimmer, the big restart button between home and share, the other menus and the daily reward button.</summary>
+    private static void GameOverScreen(GameProcess p, UIManager ui, SceneObject main)
+    {
+        ui.blackPanel = Hud.Panel(main, "BlackPanel", Place.Fill(), Palette.Shade.WithAlpha(0.45f), 0f).Owner;
+        var menu = Hud.Node(main, "MenuButtons", Place.Fill());
+        ui.menuButtons = menu;
+        var home = ArcadeLook.Icon(p, menu, "ToHub", Place.Centre(170f, 140f, -290f, -60f), Palette.ButtonAlt, "home", () => p.Scenes.LoadScene(SceneNames.BigMenu));
+        var restart = ArcadeLook.Icon(p, menu, "Restart", Place.Centre(320f, 180f, 0f, -60f), Green, "retry", ui.RestartGame, 36f);
+        var share = ArcadeLook.Icon(p, menu, "Share", Place.Centre(170f, 140f, 290f, -60f), Palette.MachineBlue, "camera", ui.ShowShareUI);
+        ArcadeLook.Pulse(restart.Owner, 0.05f);
+        ArcadeLook.Button(p, menu, "MenuCharacters", Place.At(Anchor.Bottom, -190f, 36f, 340f, 120f), Orange, "Machines", ui.SelectCharacter, 44f);
+        ArcadeLook.Button(p, menu, "MenuShop", Place.At(Anchor.Bottom, 150f, 36f, 260f, 120f), Pink, "Shop", ui.ShowStoreUI, 44f);
+        ArcadeLook.Icon(p, menu, "MenuSettings", Place.At(Anchor.BottomRight, -24f, 24f, 110f, 110f), Palette.ButtonAlt, "gear", ui.ShowSettingsUI, 55f);
+        var keys = menu.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([home, restart, share], 3, 1, true);
+
+        var reward = Hud.Button(main, "DailyRewardBtn", Place.Centre(600f, 104f, 0f, 130f), Palette.Gold, "", ArcadeLook.Clicking(p, ui.GrabDailyReward));
+        ArcadeLook.Coin(reward.Owner, "Coin", Place.At(Anchor.Left, 18f, 0f, 76f, 76f));
+        ui.dailyRewardBtnText = Hud.Label(reward.Owner, "DailyRewardBtnText", Place.Stretch(100f, 0f, 16f, 0f), UIManager.RewardReady, 40f, Palette.Ink);
+        var glow = reward.Owner.AddComponent<Animator>();
+        glow.AddState("Idle", ArcadeLook.Still()).AddState("Active", ArcadeLook.Breath(0.08f, 0.8f));
+        glow.AddTransition("activate", "Active").AddTransition("deactivate", "Idle");
+        ui.dailyRewardBtn = reward.Owner;
+    }
+}

@@ -1,0 +1,78 @@
+using Gearyard.App;
+using Gearyard.Content;
+using Gearyard.Engine;
+
+namespace Gearyard.Arcade.Screens;
+
+public static partial class ArcadeScreens
+{
+    private static readonly Color Off = new(0.55f, 0.58f, 0.64f);
+
+    /// <summary>The reward screen: a big coin, the figure counting up, and a big button to take it.</summary>
+    private static void RewardScreen(GameProcess p, UIManager ui, SceneObject main)
+    {
+        var (shade, card) = ArcadeLook.Card(main, "RewardUI", 560f, 480f);
+        var controller = shade.AddComponent<RewardUIController>();
+        controller.coin = ArcadeLook.Coin(card, "BigCoin", Place.At(Anchor.Top, 0f, -36f, 190f, 190f)).GetComponent<RectControl>();
+        controller.amount = Hud.Label(card, "Amount", Place.At(Anchor.Top, 0f, -236f, 400f, 100f), "+0", 84f, Palette.Ink);
+        var take = ArcadeLook.Icon(p, card, "Collect", Place.At(Anchor.Bottom, 0f, 30f, 300f, 120f), Green, "play", ui.HideRewardUI);
+        var keys = shade.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.PressWithoutRing) = ([take], true);
+        ui.rewardUI = shade;
+        ui.rewardUIController = controller;
+    }
+
+    /// <summary>The share screen: the picture of the game over, a save button that becomes a tick, and close.</summary>
+    private static void ShareScreen(GameProcess p, UIManager ui, SceneObject main)
+    {
+        var (shade, card) = ArcadeLook.Card(main, "ShareUI", 820f, 580f);
+        var controller = shade.AddComponent<ShareUIController>();
+        var frame = Hud.Panel(card, "Frame", Place.At(Anchor.Top, 0f, -40f, 660f, 375f), Palette.Ink, 12f, blocksPointer: false);
+        controller.picture = Hud.Panel(frame.Owner, "Picture", Place.Fill(8f), Color.White, 0f, blocksPointer: false);
+        controller.noPicture = Hud.Label(frame.Owner, "NoPicture", Place.Fill(8f), "No picture", 40f, Color.White).Owner;
+        var save = ArcadeLook.Button(p, card, "SavePicture", Place.At(Anchor.Bottom, 0f, 30f, 340f, 120f), Green, "Save", controller.Save, 48f);
+        controller.saveButton = save.Owner;
+        var saved = Hud.Panel(card, "Saved", Place.At(Anchor.Bottom, 0f, 30f, 340f, 120f), Palette.Gold, 28f, blocksPointer: false);
+        Hud.Label(saved.Owner, "Caption", Place.Fill(8f), "Saved!", 48f, Palette.Ink);
+        controller.saved = saved.Owner;
+        var close = ArcadeLook.Close(p, card, ui.HideShareUI);
+        var keys = shade.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.Columns, keys.PressWithoutRing) = ([save, close], 2, true);
+        ui.shareUI = shade;
+        ui.shareUIController = controller;
+    }
+
+    /// <summary>The settings: the sound and music switches, and the grown-ups' row (rate, Twitter, Facebook).</summary>
+    private static void SettingsScreen(GameProcess p, UIManager ui)
+    {
+        var canvas = Hud.Canvas("SettingsCanvas", PanelOrder);
+        ui.settingsCanvas = canvas;
+        var (_, card) = ArcadeLook.Card(canvas, "Settings", 780f, 540f);
+        Ui.Image(card.GetComponent<Image>()!, "Gear", Place.At(Anchor.Top, 0f, -24f, 90f, 90f), Palette.ButtonAlt, "gear").RaycastTarget = false;
+        ui.soundOnBtn = ArcadeLook.Button(p, card, "SoundOnBtn", Place.Centre(320f, 130f, -180f, 60f), Green, "Sound ON", ui.ToggleSound, 44f).Owner;
+        ui.soundOffBtn = ArcadeLook.Button(p, card, "SoundOffBtn", Place.Centre(320f, 130f, -180f, 60f), Off, "Sound OFF", ui.ToggleSound, 44f).Owner;
+        ui.musicOnBtn = ArcadeLook.Button(p, card, "MusicOnBtn", Place.Centre(320f, 130f, 180f, 60f), Green, "Music ON", ui.ToggleMusic, 44f).Owner;
+        ui.musicOffBtn = ArcadeLook.Button(p, card, "MusicOffBtn", Place.Centre(320f, 130f, 180f, 60f), Off, "Music OFF", ui.ToggleMusic, 44f).Owner;
+        Hud.Label(card, "ForGrownUps", Place.Centre(700f, 40f, 0f, -58f), "For grown-ups", 28f, Palette.Ink, bold: false);
+        ArcadeLook.Button(p, card, "RateApp", Place.Centre(210f, 96f, -230f, -140f), Palette.MachineOrange, "Rate", ui.RateApp, 36f);
+        ArcadeLook.Button(p, card, "Twitter", Place.Centre(210f, 96f, 0f, -140f), Palette.MachineBlue, "Twitter", ui.OpenTwitterPage, 36f);
+        ArcadeLook.Button(p, card, "Facebook", Place.Centre(210f, 96f, 230f, -140f), new Color(0.23f, 0.35f, 0.6f), "Facebook", ui.OpenFacebookPage, 36f);
+        ArcadeLook.Close(p, card, ui.HideSettingsUI);
+    }
+
+    /// <summary>The question on Esc, with the four texts of <see cref="AndroidBackButtonHandler"/>.</summary>
+    private static void ExitQuestion(GameProcess p, UIManager ui)
+    {
+        var handler = ui.Owner.AddComponent<AndroidBackButtonHandler>();
+        handler.uiManager = ui;
+        var canvas = Hud.Canvas("ExitCanvas", ExitOrder);
+        var (shade, card) = ArcadeLook.Card(canvas, "ExitDialog", 640f, 360f);
+        Hud.Label(card, "Heading", Place.At(Anchor.Top, 0f, -30f, 600f, 70f), handler.title, 52f, Palette.Ink);
+        Hud.Label(card, "Question", Place.At(Anchor.Top, 0f, -110f, 600f, 60f), handler.message, 34f, Palette.Ink, bold: false);
+        var yes = ArcadeLook.Button(p, card, "Yes", Place.At(Anchor.Bottom, -140f, 40f, 220f, 100f), new Color(0.92f, 0.3f, 0.25f), handler.yesButton, handler.Yes, 44f);
+        var no = ArcadeLook.Button(p, card, "No", Place.At(Anchor.Bottom, 140f, 40f, 220f, 100f), new Color(0.3f, 0.75f, 0.35f), handler.noButton, handler.No, 44f);
+        var keys = shade.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([yes, no], 2, 1, true);
+        handler.panel = shade;
+    }
+}

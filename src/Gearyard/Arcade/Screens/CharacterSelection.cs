@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Numerics;
+using Gearyard.App;
+using Gearyard.Arcade.Kit;
+using Gearyard.Engine;
+
+namespace Gearyard.Arcade.Screens;
+
+/// <summary>
+/// Choosing the arcade's runner: the machine turns on its stand, the big arrows (or the arrow keys)
+/// walk the machines, and the big button below plays with an owned one or buys a locked one with
+/// coins. The back button (or Esc) returns to the arcade.
+/// </summary>
+public sealed class CharacterSelection : Behaviour
+{
+    /// <summary>How dark a locked machine stands (its colours times this).</summary>
+    public const float LockedShade = 0.3f;
+
+    public MeshRenderer? model;
+    public Text? characterName;
+    public SceneObject? playButton;
+    public SceneObject? unlockButton;
+    public Text? priceText;
+    public Text? gold;
+
+    private int index;
+    private int shownGold = -1;
+    private Material? shown;
+
+    /// <summary>The machine being looked at.</summary>
+    public int Index => index;
+
+    private ArcadeKit Kit => ArcadeKit.Of(Process);
+
+    protected override void Start()
+    {
+        index = Kit.Characters.SelectedIndex;
+        Show();
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            Click();
+            Back();
+            return;
+        }
+        if (Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A))
+            Step(-1);
+        else if (Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.D))
+            Step(1);
+        else if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space))
+            Choose();
+        var coins = Kit.Coins.Coins;
+        if (gold is not null && coins != shownGold)
+        {
+            shownGold = coins;
+            gold.Value = coins.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>The previous machine (wrapping round).</summary>
+    public void Previous() => Step(-1);
+
+    /// <summary>The next machine (wrapping round).</summary>
+    public void Next() => Step(1);
+
+    /// <summary>Plays with the machine shown if it is owned, else buys it if the coins are enough.</summary>
+    public void Choose()
+    {
+        var registry = Kit.Characters;
+        if (registry.IsUnlocked(index))
+        {
+            Click();
+            registry.SelectedIndex = index;
+            Back();
+            return;
+        }
+        if (registry.Unlock(index))
+        {
+            Kit.Sounds.PlaySound(ArcadeSound.PerfectPlacing);
+            model?.Transform.PunchScale(new Vector3(0.25f), 0.5f);
+            Show();
+        }
+        else
+        {
+            Kit.Sounds.PlaySound(ArcadeSound.Placing);
+            unlockButton?.Transform.PunchScale(new Vector3(-0.12f), 0.35f);
+        }
+    }
+
+    /// <summary>Back to the arcade.</summary>
+    public void Back() => Scenes.LoadScene(SceneNames.Arcade);
+
+    private void Step(int by)
+    {
+        var count = Kit.Characters.Characters.Count;
+        index = ((index + by) % count + count) % count;
+        Click();
+        model?.Transform.PunchScale(new Vector3(0.15f), 0.3f);
+        Show();
+    }
+
+    private void Show()
+    {
+        var registry = Kit.Characters;
+        var character = registry.Characters[index];
+        var unlocked = registry.IsUnlocked(index);
+        if (model is not null)
+        {
+            model.Mesh = character.Mesh;
+            shown ??= new Material(Color.White) { Name = "Shown" };
+            shown.Color = unlocked ? Color.White : new Color(LockedShade, LockedShade, LockedShade);
+            model.SharedMaterial = shown;
+        }
+        if (characterName is not null)
+            characterName.Value = character.Name;
+        playButton?.SetActive(unlocked);
+        unlockButton?.SetActive(!unlocked);
+        if (priceText is not null)
+            priceText.Value = character.Price.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void Click() => Kit.Sounds.PlaySound(ArcadeSound.ButtonClick);
+}

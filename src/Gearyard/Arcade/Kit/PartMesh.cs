@@ -131,6 +131,9 @@ public sealed class PartMesh
     private void Face(int a, int b, int c, Vector3 outward)
     {
         var cross = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+        // A triangle squeezed to a line (at a ball's poles) shows nothing and has no side to face.
+        if (cross.LengthSquared() < 1e-14f)
+            return;
         if (Vector3.Dot(cross, outward) < 0f)
             (b, c) = (c, b);
         triangles.Add(a);

@@ -53,6 +53,7 @@ public sealed class ArcadeDoor : Behaviour
         taps = now - lastTap > Patience ? 1 : taps + 1;
         lastTap = now;
         AudioManager.Play("signal");
+        Log.Info($"arcade door tapped ({taps})");
         wobble = 1f;
         if (taps < TapsToOpen)
             return;

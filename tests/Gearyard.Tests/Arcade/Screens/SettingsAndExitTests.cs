@@ -1,0 +1,149 @@
+using Gearyard.App;
+using Gearyard.Arcade.Kit;
+using Gearyard.Engine;
+
+namespace Gearyard.Tests.Arcade;
+
+public sealed class SettingsAndExitTests
+{
+    [Theory]
+    [InlineData("SoundOnBtn", "SoundOffBtn", ArcadeSounds.MutedKey)]
+    [InlineData("MusicOnBtn", "MusicOffBtn", ArcadeSounds.MusicOffKey)]
+    public void A_switch_flips_its_look_and_is_kept_across_a_restart(string on, string off, string key)
+    {
+        using var stage = new ArcadeStage();
+        stage.Press("Settings");
+        stage.Press(on);
+        Assert.NotNull(stage.Game.Find(off));
+        Assert.Null(stage.Game.Find(on));
+        Assert.Equal(1, stage.Game.Prefs.GetInt(key));
+
+        var again = stage.Restart();
+        again.Press("Settings");
+        Assert.NotNull(again.Game.Find(off));
+        again.Press(off);
+        Assert.NotNull(again.Game.Find(on));
+        Assert.Equal(0, again.Game.Prefs.GetInt(key));
+    }
+
+    [Fact]
+    public void The_music_loops_on_the_music_bus_and_the_switches_stop_and_bring_it_back()
+    {
+        using var stage = new ArcadeStage();
+        var sounds = stage.Kit.Sounds;
+        var recorder = stage.Game.SoundRecorder;
+        stage.Game.Within(() => sounds.PlayMusic());
+        var loop = Assert.Single(recorder.Loops, l => l.Clip.Name == ArcadeClips.Music);
+        Assert.Equal(AudioBus.Music, loop.Bus);
+        Assert.True(sounds.MusicPlaying);
+
+        stage.Game.Within(sounds.ToggleMusic);
+        Assert.False(sounds.MusicPlaying);
+        Assert.DoesNotContain(recorder.Loops, l => l.Clip.Name == ArcadeClips.Music);
+        stage.Game.Within(sounds.ToggleMusic);
+        Assert.True(sounds.MusicPlaying);
+
+        // Mute silences the music and every slot; the stopped music stays stopped at game over.
+        stage.Game.Within(sounds.ToggleMute);
+        Assert.False(sounds.MusicPlaying);
+        recorder.ClearPlayed();
+        stage.Game.Within(() => sounds.PlaySound(ArcadeSound.Coin));
+        Assert.Empty(recorder.Played);
+        stage.Game.Within(sounds.ToggleMute);
+        Assert.True(sounds.MusicPlaying);
+        stage.Game.Within(sounds.StopMusic);
+        Assert.False(sounds.MusicPlaying);
+    }
+
+    [Fact]
+    public void Every_slot_has_its_own_synthesised_clip()
+    {
+        using var stage = new ArcadeStage();
+        var names = new HashSet<string>();
+        foreach (var slot in Enum.GetValues<ArcadeSound>())
+        {
+            Assert.True(stage.Game.Process.Clips.TryGet(ArcadeClips.For(slot), out var clip));
+            Assert.InRange(clip.Length, 0.05f, 2f);
+            names.Add(clip.Name);
+        }
+        Assert.Equal(5, names.Count);
+        Assert.True(stage.Game.Process.Clips.TryGet(ArcadeClips.Music, out var music));
+        Assert.True(music.Length > 8f);
+    }
+
+    [Fact]
+    public void Esc_asks_with_the_four_texts_No_and_Esc_close_it_and_Yes_goes_back_to_the_hub()
+    {
+        using var stage = new ArcadeStage();
+        stage.Press("TapToStart");
+        stage.Game.Input.PressKey(Key.Escape);
+        var dialog = stage.Game.Find("ExitDialog");
+        Assert.NotNull(dialog);
+        string Text(string name) => stage.Game.Find(name)!.GetComponentInChildren<Text>()!.Value;
+        Assert.Equal(["Exit Game", "Are you sure you want to exit?", "Yes", "No"], [Text("Heading"), Text("Question"), Text("Yes"), Text("No")]);
+        Assert.Equal(0f, stage.Game.Time.Scale);
+
+        stage.Press("No");
+        Assert.Null(stage.Game.Find("ExitDialog"));
+        Assert.Equal(1f, stage.Game.Time.Scale);
+        stage.Game.Input.PressKey(Key.Escape);
+        stage.Game.Input.PressKey(Key.Escape);
+        Assert.Null(stage.Game.Find("ExitDialog"));
+
+        stage.Game.Input.PressKey(Key.Escape);
+        stage.Press("Yes");
+        stage.Game.RunFrames(1);
+        Assert.Equal(SceneNames.BigMenu, stage.Game.ActiveScene);
+        Assert.Equal(1f, stage.Game.Time.Scale);
+    }
+
+    [Fact]
+    public void Esc_closes_an_open_screen_before_it_asks()
+    {
+        using var stage = new ArcadeStage();
+        stage.Press("Settings");
+        stage.Game.Input.PressKey(Key.Escape);
+        Assert.False(stage.Ui.settingsCanvas!.ActiveSelf);
+        Assert.True(stage.Ui.mainCanvas!.ActiveSelf);
+        Assert.Null(stage.Game.Find("ExitDialog"));
+    }
+
+    [Theory]
+    [InlineData("RateApp")]
+    [InlineData("Twitter")]
+    [InlineData("Facebook")]
+    public void A_grown_up_page_opens_only_its_configured_address_and_only_after_the_check(string button)
+    {
+        using var stage = new ArcadeStage();
+        var shell = stage.Game.Process.Shell;
+        var utilities = stage.Kit.Utilities;
+        var expected = button switch
+        {
+            "RateApp" => utilities.RatingPage,
+            "Twitter" => utilities.TwitterPage,
+            _ => utilities.FacebookPage,
+        };
+        stage.Press("Settings");
+        stage.Press(button);
+        Assert.Equal(1, shell.GrownUpRequests);
+        Assert.Empty(shell.OpenedAddresses);
+        Assert.True(shell.PassGrownUp());
+        Assert.Equal([expected], shell.OpenedAddresses);
+        Assert.False(shell.PassGrownUp());
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("ftp://gearyard.example/x")]
+    public void The_opener_refuses_anything_but_a_web_address(string address)
+    {
+        using var stage = new ArcadeStage();
+        var shell = stage.Game.Process.Shell;
+        var reached = new List<Uri>();
+        shell.Opener = reached.Add;
+        Assert.False(shell.OpenAddress(new Uri(address)));
+        Assert.Empty(reached);
+        Assert.Empty(shell.OpenedAddresses);
+    }
+}

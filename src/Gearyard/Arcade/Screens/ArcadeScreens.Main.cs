@@ -18,7 +18,8 @@ public static partial class ArcadeScreens
         ArcadeLook.Icon(p, header, "Home", Place.At(Anchor.TopLeft, 24f, -24f, 110f, 110f), Palette.MachineRed, "home", () => ui.GetComponent<AndroidBackButtonHandler>()?.Open());
         ui.bestScore = ArcadeLook.Counter(header, "BestScore", Place.At(Anchor.TopLeft, 156f, -30f, 230f, 96f), coin: false);
         ui.gold = ArcadeLook.Counter(header, "Gold", Place.At(Anchor.TopRight, -24f, -30f, 230f, 96f), coin: true);
-        ui.score = Hud.Label(header, "Score", Place.At(Anchor.Top, 0f, -16f, 400f, 150f), "0", 130f, Palette.Ink);
+        var plate = Hud.Panel(header, "ScorePlate", Place.At(Anchor.Top, 0f, -20f, 260f, 140f), Palette.Panel.WithAlpha(0.92f), 48f, blocksPointer: false);
+        ui.score = Hud.Label(plate.Owner, "Score", Place.Fill(), "0", 110f, Palette.Ink);
         var pulse = ui.score.Owner.AddComponent<Animator>();
         pulse.AddState("Idle", ArcadeLook.Still()).AddState("NewScore", ScorePop(), next: "Idle");
     }
@@ -33,7 +34,8 @@ public static partial class ArcadeScreens
     /// <summary>The title, the big start button, and the row of characters, shop and settings.</summary>
     private static void StartScreen(GameProcess p, UIManager ui, SceneObject main)
     {
-        ui.title = Hud.Label(main, "Title", Place.Centre(1000f, 130f, 0f, 150f), "PLATFORM STOP", 96f, Palette.Ink);
+        var plate = Hud.Panel(main, "TitlePlate", Place.Centre(860f, 130f, 0f, 160f), Palette.Ink, 44f, blocksPointer: false);
+        ui.title = Hud.Label(plate.Owner, "Title", Place.Fill(6f), "PLATFORM STOP", 84f, Palette.Gold);
         var start = Hud.Button(main, "TapToStart", Place.Centre(480f, 160f, 0f, -20f), Green, "", ArcadeLook.Clicking(p, ui.StartGame));
         Ui.Image(start, "Icon", Place.At(Anchor.Left, 26f, 0f, 90f, 90f), Color.White, "play").RaycastTarget = false;
         Hud.Label(start.Owner, "Caption", Place.Stretch(120f, 0f, 16f, 0f), "TAP TO START", 46f, Color.White);
@@ -54,10 +56,9 @@ public static partial class ArcadeScreens
         (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([characters, start, shop], 3, 1, true);
     }
 
-    /// <summary>The dimmer, the big restart button between home and share, the other menus and the daily reward button.</summary>
+    /// <summary>The big restart button between home and share, the other menus and the daily reward button.</summary>
     private static void GameOverScreen(GameProcess p, UIManager ui, SceneObject main)
     {
-        ui.blackPanel = Hud.Panel(main, "BlackPanel", Place.Fill(), Palette.Shade.WithAlpha(0.45f), 0f).Owner;
         var menu = Hud.Node(main, "MenuButtons", Place.Fill());
         ui.menuButtons = menu;
         var home = ArcadeLook.Icon(p, menu, "ToHub", Place.Centre(170f, 140f, -290f, -60f), Palette.ButtonAlt, "home", () => p.Scenes.LoadScene(SceneNames.BigMenu));

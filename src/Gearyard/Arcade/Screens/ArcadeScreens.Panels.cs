@@ -11,11 +11,11 @@ public static partial class ArcadeScreens
     /// <summary>The reward screen: a big coin, the figure counting up, and a big button to take it.</summary>
     private static void RewardScreen(GameProcess p, UIManager ui, SceneObject main)
     {
-        var (shade, card) = ArcadeLook.Card(main, "RewardUI", 560f, 480f);
+        var (shade, card) = ArcadeLook.Card(main, "RewardUI", 560f, 520f);
         var controller = shade.AddComponent<RewardUIController>();
         controller.coin = ArcadeLook.Coin(card, "BigCoin", Place.At(Anchor.Top, 0f, -36f, 190f, 190f)).GetComponent<RectControl>();
-        controller.amount = Hud.Label(card, "Amount", Place.At(Anchor.Top, 0f, -236f, 400f, 100f), "+0", 84f, Palette.Ink);
-        var take = ArcadeLook.Icon(p, card, "Collect", Place.At(Anchor.Bottom, 0f, 30f, 300f, 120f), Green, "play", ui.HideRewardUI);
+        controller.amount = Hud.Label(card, "Amount", Place.At(Anchor.Top, 0f, -232f, 400f, 100f), "+0", 84f, Palette.Ink);
+        var take = ArcadeLook.Icon(p, card, "Collect", Place.At(Anchor.Bottom, 0f, 36f, 300f, 120f), Green, "play", ui.HideRewardUI);
         var keys = shade.AddComponent<KeyFocus>();
         (keys.Buttons, keys.PressWithoutRing) = ([take], true);
         ui.rewardUI = shade;

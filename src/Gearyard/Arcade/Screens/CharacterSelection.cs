@@ -14,7 +14,7 @@ namespace Gearyard.Arcade.Screens;
 public sealed class CharacterSelection : Behaviour
 {
     /// <summary>How dark a locked machine stands (its colours times this).</summary>
-    public const float LockedShade = 0.3f;
+    public const float LockedShade = 0.5f;
 
     public MeshRenderer? model;
     public Text? characterName;

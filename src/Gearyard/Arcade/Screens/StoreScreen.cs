@@ -25,7 +25,7 @@ public static class StoreScreen
         var canvas = Hud.Canvas("StoreCanvas", ArcadeScreens.PanelOrder);
         ui.storeCanvas = canvas;
         var (shade, card) = ArcadeLook.Card(canvas, "Store", 1040f, 600f);
-        ArcadeLook.Counter(card, "StoreGold", Place.At(Anchor.TopLeft, 30f, -24f, 230f, 90f), coin: true);
+        var gold = ArcadeLook.Counter(card, "StoreGold", Place.At(Anchor.TopLeft, 30f, -24f, 230f, 90f), coin: true);
         Hud.Label(card, "Heading", Place.At(Anchor.Top, 0f, -24f, 400f, 90f), "Shop", 64f, Palette.Ink);
         var characters = ArcadeKit.Of(p).Characters.Characters;
         var items = new List<StoreItem>();
@@ -33,10 +33,11 @@ public static class StoreScreen
         {
             var col = i % 3;
             var row = i / 3;
-            var place = Place.Centre(300f, 200f, (col - 1) * 320f, 30f - row * 220f - 20f);
+            var place = Place.Centre(300f, 180f, (col - 1) * 320f, 40f - row * 200f);
             items.Add(Tile(p, card, i, characters[i], place));
         }
-        shade.AddComponent<StoreShelf>().items = items;
+        var shelf = shade.AddComponent<StoreShelf>();
+        (shelf.items, shelf.gold) = (items, gold);
         ArcadeLook.Close(p, card, ui.HideStoreUI);
     }
 

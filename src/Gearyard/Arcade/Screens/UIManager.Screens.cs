@@ -14,8 +14,8 @@ public sealed partial class UIManager
         Hide(storeCanvas);
         Hide(blackPanel);
         Hide(header);
-        Hide(title?.Owner);
-        Hide(score?.Owner);
+        Hide(Holder(title));
+        Hide(Holder(score));
         Hide(tapToStart);
         Hide(characterSelectBtn);
         Hide(startButtons);
@@ -31,7 +31,7 @@ public sealed partial class UIManager
     {
         Show(mainCanvas);
         Show(header);
-        Show(title?.Owner);
+        Show(Holder(title));
         Show(tapToStart);
         Show(characterSelectBtn);
         Show(startButtons);
@@ -41,8 +41,8 @@ public sealed partial class UIManager
     public void ShowGameUI()
     {
         Show(header);
-        Show(score?.Owner);
-        Hide(title?.Owner);
+        Show(Holder(score));
+        Hide(Holder(title));
         Hide(tapToStart);
         Hide(characterSelectBtn);
         Hide(startButtons);
@@ -52,11 +52,11 @@ public sealed partial class UIManager
     {
         Show(blackPanel);
         Show(header);
-        Show(score?.Owner);
+        Show(Holder(score));
         Show(menuButtons);
         if (dailyRewardController is not { Disabled: true })
             Show(dailyRewardBtn);
-        Hide(title?.Owner);
+        Hide(Holder(title));
         Hide(tapToStart);
         Hide(watchForCoinsBtn);
         Hide(settingsCanvas);
@@ -125,6 +125,10 @@ public sealed partial class UIManager
         shareUIController?.Show(sharer.CapturedScreenshot);
         Show(shareUI);
     }
+
+    /// <summary>What shows or hides a text: the plate it stands on (named after it, "…Plate"), or the text itself.</summary>
+    private static SceneObject? Holder(Engine.Text? text) =>
+        text?.Owner.Transform.Parent is { } parent && parent.Owner.Name == text.Owner.Name + "Plate" ? parent.Owner : text?.Owner;
 
     private static bool Active(SceneObject? o) => o is not null && o.ActiveSelf;
 

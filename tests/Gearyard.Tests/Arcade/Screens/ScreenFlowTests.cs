@@ -23,6 +23,9 @@ public sealed class ScreenFlowTests
         {
             var value = typeof(UIManager).GetField(name)!.GetValue(ui);
             var o = value is Component c ? c.Owner : (SceneObject)value!;
+            // A text standing on its plate shows and hides with it.
+            if (o.Transform.Parent is { } parent && parent.Owner.Name == o.Name + "Plate")
+                o = parent.Owner;
             if (o.ActiveSelf)
                 shown.Add(name);
         }

@@ -29,6 +29,13 @@ public sealed class AndroidBackButtonHandler : Behaviour
 
     protected override void Start() => panel?.SetActive(false);
 
+    // Leaving the arcade another way while the question is up (a house advert's Play) must not leave the game stopped.
+    protected override void OnDisable()
+    {
+        if (IsOpen)
+            Time.Scale = scaleBefore;
+    }
+
     protected override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape))

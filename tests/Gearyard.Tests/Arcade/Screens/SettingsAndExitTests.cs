@@ -98,6 +98,16 @@ public sealed class SettingsAndExitTests
     }
 
     [Fact]
+    public void Leaving_the_arcade_another_way_while_the_question_is_up_lets_time_run_again()
+    {
+        using var stage = new ArcadeStage();
+        stage.Game.Input.PressKey(Key.Escape);
+        Assert.Equal(0f, stage.Game.Time.Scale);
+        stage.Game.LoadScene(SceneNames.BigMenu);
+        Assert.Equal(1f, stage.Game.Time.Scale);
+    }
+
+    [Fact]
     public void Esc_closes_an_open_screen_before_it_asks()
     {
         using var stage = new ArcadeStage();

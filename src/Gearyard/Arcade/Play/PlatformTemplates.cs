@@ -53,7 +53,8 @@ public static class PlatformTemplates
         var face = World.Shape(root, "Star", Mesh.Cylinder, new Vector3(0f, 0.9f, 0f), new Vector3(0.55f, 0.2f, 0.55f), Palette.MachineOrange, new Vector3(90f, 0f, 0f));
         face.SharedMaterial.Emission = 0.2f;
         var trigger = root.AddComponent<BoxCollider>();
-        (trigger.Center, trigger.Size, trigger.IsTrigger) = (new Vector3(0f, 0.9f, 0f), new Vector3(1.4f, 1.6f, 1.4f), true);
+        // Tall enough to meet the runner at any height of its bob.
+        (trigger.Center, trigger.Size, trigger.IsTrigger) = (new Vector3(0f, 0.4f, 0f), new Vector3(1.4f, 3.2f, 1.4f), true);
         root.AddComponent<GoldController>();
         return root;
     });

@@ -58,24 +58,42 @@ internal sealed class ArcadePlayer(HeadlessGame game)
         }
     }
 
-    private void Step(bool tap)
+    /// <summary>Whether a person watching would tap in the coming frame.</summary>
+    public bool WantsTap() => game.Within(() => ShouldTap(perfectOnly: false));
+
+    /// <summary>Sets the pointer for the coming frame: pressed on the next sliding platform for a tap, else up.</summary>
+    public void BeforeFrame(bool tap)
     {
-        if (!tap)
+        judged = null;
+        // A press needs the pointer up in between.
+        if (!tap || held)
         {
-            game.Step();
+            game.Input.ReleasePointer();
+            held = false;
             return;
         }
-        var target = game.Within(() => Next()) is { } p ? game.Input.ScreenPointOf(p) : game.Input.Centre;
-        var before = game.Within(() => Next());
-        game.Input.HoldPointer(target);
-        game.Step();
-        game.Input.ReleasePointer();
+        judged = game.Within(() => Next());
+        game.Input.HoldPointer(judged is { } p ? game.Input.ScreenPointOf(p) : game.Input.Centre);
+        held = true;
         Taps++;
-        game.Within(() =>
-        {
-            if (before is not null && Line(before, out var line) && MathF.Abs(Across(before) - line) < 1e-4f)
-                Perfects++;
-        });
+    }
+
+    /// <summary>After the frame: counts a perfect stop when the tapped platform now lies on its line.</summary>
+    public void AfterFrame() => game.Within(() =>
+    {
+        if (judged is not null && Line(judged, out var line) && MathF.Abs(Across(judged) - line) < 1e-4f)
+            Perfects++;
+        judged = null;
+    });
+
+    private SceneObject? judged;
+    private bool held;
+
+    private void Step(bool tap)
+    {
+        BeforeFrame(tap);
+        game.Step();
+        AfterFrame();
     }
 
     // The sliding platform the next tap stops, once it is on screen.

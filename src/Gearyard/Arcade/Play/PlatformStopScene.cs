@@ -13,10 +13,10 @@ namespace Gearyard.Arcade.Play;
 public static partial class PlatformStopScene
 {
     /// <summary>Where the camera looks from the runner's start: a little ahead, up the zigzag.</summary>
-    public static readonly Vector3 LookAhead = new(-4f, 0f, 8f);
+    public static readonly Vector3 LookAhead = new(-2.5f, 0f, 6.5f);
 
     /// <summary>The camera's heading and tilt, degrees: from behind and to the right, looking down.</summary>
-    public const float CameraYaw = -45f, CameraPitch = 42f, CameraDistance = 24f;
+    public const float CameraYaw = -32f, CameraPitch = 52f, CameraDistance = 25f;
 
     /// <summary>
     /// Platforms the path may hold at once. Passed ones go only once they are far off the view's left,

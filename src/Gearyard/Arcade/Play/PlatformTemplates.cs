@@ -21,16 +21,18 @@ public static class PlatformTemplates
     /// <summary>The height of a platform's pivot: its top is at the runner's feet, half a unit under the coins.</summary>
     public const float PivotY = -0.5f - Height;
 
-    private static readonly Color snow = Color.FromHex("#F5F9FF");
-    private static readonly Color ice = Color.FromHex("#8FD3F4");
-    private static readonly Color iceDeep = Color.FromHex("#5BB2E0");
+    private static readonly Color snow = Color.FromHex("#EEF6FF");
+    private static readonly Color ice = Color.FromHex("#6EC3F0");
+    private static readonly Color iceDeep = Color.FromHex("#3E9AD6");
+    private static readonly Color meadow = Color.FromHex("#4FB845");
+    private static readonly Color earth = Color.FromHex("#A8703F");
     private static readonly Color hazardBlack = Color.FromHex("#2B2D33");
 
     /// <summary>A summer platform: grass over earth.</summary>
-    public static Template NormalSummer() => Plane("NormalSummerPlane", Plain(Palette.Grass, Palette.Dirt), true);
+    public static Template NormalSummer() => Plane("NormalSummerPlane", Plain(meadow, earth), true);
 
     /// <summary>A summer corner: grass round a sandy centre.</summary>
-    public static Template CornerSummer(string name) => Plane(name, Corner(Palette.Grass, Palette.Sand, Palette.Dirt), false);
+    public static Template CornerSummer(string name) => Plane(name, Corner(meadow, Palette.Sand, earth), false);
 
     /// <summary>A sliding platform of summer.</summary>
     public static Template MovingSummer() => Plane("NormalMovingPlane", Striped(Palette.Steel), false);
@@ -84,17 +86,22 @@ public static class PlatformTemplates
 
     private const float Turf = 0.3f;
 
-    private static Vector3 Min(float y) => new(-Width / 2f, y, -Width / 2f);
+    // The turf stops a little short of the edges, so a thin line of the body shows between neighbours.
+    private const float Seam = 0.08f;
 
-    private static Vector3 Max(float y) => new(Width / 2f, y, Width / 2f);
+    private static Vector3 Min(float y, float inset = 0f) => new(-Width / 2f + inset, y, -Width / 2f + inset);
+
+    private static Vector3 Max(float y, float inset = 0f) => new(Width / 2f - inset, y, Width / 2f - inset);
+
+    private static BlockMesh Body(Color side) => new BlockMesh().Box(Min(0f), Max(Height - Turf), side);
 
     private static Mesh Plain(Color top, Color side) =>
-        new BlockMesh().Box(Min(0f), Max(Height - Turf), side).Box(Min(Height - Turf), Max(Height), top).Build("PlainPlatform");
+        Body(side).Box(Min(Height - Turf, Seam), Max(Height, Seam), top).Build("PlainPlatform");
 
     private static Mesh Corner(Color top, Color centre, Color side)
     {
         const float inset = 0.7f;
-        var m = new BlockMesh().Box(Min(0f), Max(Height - Turf), side).Box(Min(Height - Turf), Max(Height), top);
+        var m = Body(side).Box(Min(Height - Turf, Seam), Max(Height, Seam), top);
         m.Box(new Vector3(-Width / 2f + inset, Height, -Width / 2f + inset), new Vector3(Width / 2f - inset, Height + 0.04f, Width / 2f - inset), centre);
         return m.Build("CornerPlatform");
     }
@@ -103,12 +110,12 @@ public static class PlatformTemplates
     private static Mesh Striped(Color side)
     {
         const int bars = 8;
-        var m = new BlockMesh().Box(Min(0f), Max(Height - Turf), side);
-        var w = Width / bars;
+        var m = Body(side);
+        var w = (Width - 2f * Seam) / bars;
         for (var i = 0; i < bars; i++)
         {
-            var x = -Width / 2f + i * w;
-            m.Box(new Vector3(x, Height - Turf, -Width / 2f), new Vector3(x + w, Height, Width / 2f), i % 2 == 0 ? Palette.MachineYellow : hazardBlack);
+            var x = -Width / 2f + Seam + i * w;
+            m.Box(new Vector3(x, Height - Turf, -Width / 2f + Seam), new Vector3(x + w, Height, Width / 2f - Seam), i % 2 == 0 ? Palette.MachineYellow : hazardBlack);
         }
         return m.Build("StripedPlatform");
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Arcade.Play;
 using Gearyard.Engine;
 using Xunit;
@@ -107,5 +108,20 @@ public sealed class TapTests
         Assert.True(a.stopMoving);
         stage.Game.Input.Tap(stage.Game.Input.Centre);
         Assert.True(b.stopMoving);
+    }
+
+    [Fact]
+    public void A_press_on_an_on_screen_button_is_the_buttons_and_not_a_tap()
+    {
+        var stage = ArcadeStage.Open(new Vector3(4f, 1f, 4f));
+        stage.Runner.isRunning = true;
+        stage.Fixed(line);
+        var p = stage.Sliding(line + new Vector3(5f, 0f, 4f), false);
+        var clicks = 0;
+        var button = stage.Game.Within(() => Hud.Button(Hud.Canvas(), "Settings", Place.Centre(200f, 120f), Engine.Color.White, "", () => clicks++));
+        stage.Game.Input.Press(button);
+        Assert.Equal(1, clicks);
+        Assert.False(p.stopMoving);
+        Assert.Equal(0, stage.Manager.listIndex);
     }
 }

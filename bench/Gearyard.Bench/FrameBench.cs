@@ -142,6 +142,8 @@ internal static class FrameBench
             Console.WriteLine($"played while measured: {player.Installed} machine parts put in place, {player.Worked} cab and linkage controls worked, the linkage moving in {player.LinkageMoving} frames");
         if (player.Eaten > 0)
             Console.WriteLine($"played while measured: {player.Eaten} crops eaten, {player.Won} runs won");
+        if (player.Stops > 0)
+            Console.WriteLine($"played while measured: {player.Stops} arcade taps, {player.PerfectStops} perfect stops, {player.Falls} falls");
         if (mismatched > 0)
             Console.WriteLine($"warning: {mismatched} frames took other physics steps than the recorded copy");
         if (steps == 0 || rawBodies == 0)

@@ -54,7 +54,11 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
     public int Won { get; private set; }
 
     /// <summary>Starts the counts afresh, for the frames measured.</summary>
-    public void StartCounting() => Reloads = Installed = Worked = LinkageMoving = Eaten = Won = 0;
+    public void StartCounting()
+    {
+        Reloads = Installed = Worked = LinkageMoving = Eaten = Won = 0;
+        StartCountingArcade();
+    }
 
     public void Open(bool again)
     {
@@ -83,6 +87,7 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
         FindTruck();
         FindWorkshop();
         FindTractor();
+        FindArcade();
         nextTap = 0;
         wait = TapPause;
         ended = 0;
@@ -109,6 +114,8 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
             Build();
         else if (scene == SceneNames.Snake)
             Steer();
+        else if (arcade is not null)
+            Stop();
         else if (crates.Count > 0)
             Clear();
     }

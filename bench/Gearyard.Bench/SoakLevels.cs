@@ -10,14 +10,14 @@ namespace Gearyard.Bench;
 /// </summary>
 internal sealed class SoakLevels
 {
-    private readonly string key;
+    private readonly string? key;
     private readonly int last;
     private readonly Random random;
     private readonly List<int> plan = new();
     private readonly HashSet<int> reached = new();
     private int next;
 
-    private SoakLevels(string key, int last, int seed)
+    private SoakLevels(string? key, int last, int seed)
     {
         this.key = key;
         this.last = last;
@@ -35,15 +35,19 @@ internal sealed class SoakLevels
         SceneNames.RoadPuzzle => new SoakLevels(ProgressKeys.RoadPuzzleLevel, Gearyard.Games.RoadPuzzle.RoadBoards.All.Count, seed),
         SceneNames.Bridge => new SoakLevels(ProgressKeys.BridgeLevel, Gearyard.Games.Bridge.LevelProgressGame5.LastLevel, seed),
         SceneNames.Race => new SoakLevels(ProgressKeys.RaceLevel, Gearyard.Games.Race.RaceTracks.Count, seed),
+        // The arcade has no levels: its one entry is the scene as it is, nothing stored before a visit.
+        SceneNames.Arcade => new SoakLevels(null, 1, seed),
         _ => null,
     };
 
     /// <summary>How many visits one round of the plan takes.</summary>
-    public int RoundLength => 6 + last;
+    public int RoundLength => key is null ? 1 : 6 + last;
 
     /// <summary>Stores the next planned level before a visit.</summary>
     public void BeforeVisit(PreferenceStore prefs)
     {
+        if (key is null)
+            return;
         if (next >= plan.Count)
             Refill();
         prefs.SetInt(key, plan[next++]);
@@ -52,6 +56,11 @@ internal sealed class SoakLevels
     /// <summary>Notes the level the game settled on once the visit's scene is built; says what is wrong when it is outside the range.</summary>
     public string? AfterLoad(PreferenceStore prefs)
     {
+        if (key is null)
+        {
+            reached.Add(1);
+            return null;
+        }
         var level = prefs.GetInt(key);
         reached.Add(level);
         return level >= 1 && level <= last ? null : $"the stored {key} reads {level} after loading";

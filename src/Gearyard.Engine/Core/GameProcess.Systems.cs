@@ -69,11 +69,25 @@ public sealed partial class GameProcess
         renderer.IsVisible = visible;
         if (!visible)
             return;
+        // Most objects have no behaviour that listens: only those are copied to be called safely.
+        if (!AnyWantsVisibility(renderer.Owner))
+            return;
         using var _ = Enter();
         foreach (var c in renderer.Owner.Snapshot())
         {
             if (c.WantsVisibility && c.Live)
                 Invoke(c, static x => x.OnBecameVisible());
         }
+    }
+
+    private static bool AnyWantsVisibility(SceneObject o)
+    {
+        var all = o.Components;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].WantsVisibility)
+                return true;
+        }
+        return false;
     }
 }

@@ -51,6 +51,8 @@ public sealed partial class HeadlessGame
     /// <summary>A game standing in an empty scene, for a test that makes its objects itself.</summary>
     public static HeadlessGame OnStage(HeadlessOptions? options = null) => OnStage(static () => { }, options);
 
+    private readonly HeadlessSight sight = new();
+
     /// <summary>The options the game was made with.</summary>
     public HeadlessOptions Options { get; }
 
@@ -114,6 +116,8 @@ public sealed partial class HeadlessGame
     {
         Input.BeforeFrame();
         Process.RunFrame(Options.FrameTime);
+        if (Options.ReportVisibility)
+            sight.Look(Process);
         Process.RunOverlay();
         Input.AfterFrame();
     }

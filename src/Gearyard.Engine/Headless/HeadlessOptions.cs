@@ -24,6 +24,9 @@ public sealed class HeadlessOptions
     /// <summary>How adverts behave: load at once (the default), never, fail, or when the test says.</summary>
     public ScriptedAdMode AdMode { get; set; } = ScriptedAdMode.LoadNow;
 
+    /// <summary>After each frame, tell renderers whether the main camera sees them, as a window's drawing does (on by default).</summary>
+    public bool ReportVisibility { get; set; } = true;
+
     /// <summary>Pass behaviours' exceptions on to the test (on by default).</summary>
     public bool RethrowExceptions { get; set; } = true;
 }

@@ -7,7 +7,7 @@ namespace Gearyard.Arcade.Play;
 /// Keeps the arcade's game state, lays the path of platforms ahead of the runner and judges the
 /// taps that stop the sliding ones.
 /// </summary>
-public sealed class GameManager : Behaviour
+public sealed partial class GameManager : Behaviour
 {
     private static readonly ProcessValue<Action<GameState, GameState>?> gameStateChanged = new((Action<GameState, GameState>?)null);
 

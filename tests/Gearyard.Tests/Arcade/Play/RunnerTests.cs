@@ -1,0 +1,73 @@
+using System.Numerics;
+using Gearyard.Arcade.Play;
+using Gearyard.Engine;
+using Xunit;
+
+namespace Gearyard.Tests.Arcade.Play;
+
+public sealed class RunnerTests
+{
+    [Theory]
+    [InlineData(4f, 4f, 0f)]
+    [InlineData(2f, 4f, 1f)]
+    [InlineData(4f, 6f, 1f)]
+    public void The_runner_changes_direction_half_the_depth_less_the_width_past_a_corner(float width, float depth, float expected) =>
+        Assert.Equal(expected, PlayerController.FixDistance(width, depth));
+
+    [Fact]
+    public void Each_corner_turns_the_runner_once_onto_an_exact_heading_at_the_corner_centre()
+    {
+        var game = GameRun.Open("PlatformStop", new HeadlessOptions { Seed = 7 });
+        var player = new ArcadePlayer(game);
+        player.Start();
+        var runner = player.Manager.playerController!;
+        var turns = 0;
+        var heading = runner.dir;
+        var turning = false;
+        Assert.True(player.PlayUntil(() =>
+        {
+            var started = runner.isRotateLeft || runner.isRotateForward;
+            if (runner.dir != heading)
+            {
+                turns++;
+                heading = runner.dir;
+                // Square platforms: the runner changes direction exactly on the corner's centre line.
+                var p = runner.Transform.Position;
+                Assert.True(heading.X < 0f ? p.Z % 4f == 0f : p.X % 4f == 0f, $"turned at {p}");
+            }
+            if (started != turning && !started)
+                Assert.Fail("a turn flag was cleared before the next corner");
+            turning = started;
+            return turns >= 4;
+        }));
+        game.RunSeconds(0.4);
+        var yaw = game.Within(() => runner.Transform.EulerAngles.Y);
+        Assert.True(yaw is 0f or 270f, $"heading {yaw}");
+    }
+
+    [Fact]
+    public void The_camera_stands_still_before_the_start_and_after_the_fall_which_stops_the_next_platform()
+    {
+        var game = GameRun.Open("PlatformStop", new HeadlessOptions { Seed = 7 });
+        var player = new ArcadePlayer(game);
+        var cam = game.Find("Main Camera")!.Transform;
+        var before = cam.Position;
+        game.RunSeconds(1);
+        Assert.Equal(before, cam.Position);
+
+        player.Start();
+        // Nobody taps: the runner runs into the first gap.
+        Assert.True(game.RunUntil(() => player.Manager.gameOver, 20));
+        var m = player.Manager;
+        var next = m.listMovingPlane[m.listIndex];
+        Assert.True(next.GetComponent<PlaneController>()!.stopMoving);
+        var held = next.Transform.Position;
+        var still = cam.Position;
+        Assert.NotEqual(before, still);
+        game.RunSeconds(1);
+        Assert.Equal(still, cam.Position);
+        Assert.Equal(held, next.Transform.Position);
+        Assert.Equal(GameState.GameOver, m.GameState);
+        Assert.False(m.playerController!.isRunning);
+    }
+}

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gearyard.Engine;
 using Raylib_cs;
 
 namespace Gearyard.Desktop;
@@ -43,7 +44,7 @@ public sealed partial class DesktopHost
     private void SaveUserScreenshot()
     {
         pendingShots--;
-        var folder = PicturesFolder();
+        var folder = UserFolders.Pictures();
         if (folder is null)
         {
             process?.Log.Warning("could not save a screenshot: this account has no home folder for pictures");
@@ -58,18 +59,5 @@ public sealed partial class DesktopHost
             process?.Log.Warning($"could not save a screenshot to {path}: {problem}");
         else
             process?.Log.Info($"screenshot saved to {path}");
-    }
-
-    /// <summary>The user's pictures folder (made on the first save if it is not there yet); null when the account has none.</summary>
-    private static string? PicturesFolder()
-    {
-        var folder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
-        if (string.IsNullOrEmpty(folder))
-        {
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-            folder = string.IsNullOrEmpty(home) ? "" : Path.Combine(home, "Pictures");
-        }
-        // Never a relative name: that would land in whatever folder the game was started from.
-        return Path.IsPathRooted(folder) ? folder : null;
     }
 }

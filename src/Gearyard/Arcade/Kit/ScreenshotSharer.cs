@@ -21,7 +21,7 @@ public sealed class ScreenshotSharer
     /// <summary>Whether sharing is switched off: the share screen never shows.</summary>
     public bool SharingDisabled { get; set; }
 
-    /// <summary>The folder pictures are saved in; null finds the player's pictures folder.</summary>
+    /// <summary>The folder pictures are saved in; null takes the player's pictures folder (<see cref="UserFolders.Pictures"/>).</summary>
     public string? PicturesFolder { get; set; }
 
     /// <summary>The picture taken at the last game over, or null when there is none (no window, or none taken yet).</summary>
@@ -38,7 +38,7 @@ public sealed class ScreenshotSharer
     {
         if (CapturedScreenshot is not { } picture)
             return null;
-        var folder = PicturesFolder ?? FindPicturesFolder();
+        var folder = PicturesFolder ?? UserFolders.Pictures();
         if (folder is null)
         {
             process.Log.Warning("could not save the picture: this account has no pictures folder");
@@ -62,21 +62,5 @@ public sealed class ScreenshotSharer
             process.Log.Warning($"could not save the picture in {folder}: {e.Message}");
             return null;
         }
-    }
-
-    /// <summary>The player's pictures folder: XDG_PICTURES_DIR when it names a folder, else the system's, else ~/Pictures; null when there is no home.</summary>
-    public static string? FindPicturesFolder()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_PICTURES_DIR");
-        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) && !xdg.Contains('$', StringComparison.Ordinal))
-            return xdg;
-        var folder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
-        if (string.IsNullOrEmpty(folder))
-        {
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-            folder = string.IsNullOrEmpty(home) ? "" : Path.Combine(home, "Pictures");
-        }
-        // Never a relative name: that would land in whatever folder the game was started from.
-        return Path.IsPathRooted(folder) ? folder : null;
     }
 }

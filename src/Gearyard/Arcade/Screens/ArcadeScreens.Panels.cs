@@ -13,6 +13,13 @@ public static partial class ArcadeScreens
     {
         var (shade, card) = ArcadeLook.Card(main, "RewardUI", 560f, 520f);
         var controller = shade.AddComponent<RewardUIController>();
+        var burst = Hud.Node(card, "Burst", Place.At(Anchor.Top, 0f, -131f, 10f, 10f));
+        for (var i = 0; i < 10; i++)
+        {
+            var star = Ui.Image(burst.GetComponent<RectControl>()!, "Star", Place.Centre(56f, 56f), i % 2 == 0 ? Palette.Gold : Palette.MachineOrange, "star");
+            star.RaycastTarget = false;
+            controller.stars.Add(star);
+        }
         controller.coin = ArcadeLook.Coin(card, "BigCoin", Place.At(Anchor.Top, 0f, -36f, 190f, 190f)).GetComponent<RectControl>();
         controller.amount = Hud.Label(card, "Amount", Place.At(Anchor.Top, 0f, -232f, 400f, 100f), "+0", 84f, Palette.Ink);
         var take = ArcadeLook.Icon(p, card, "Collect", Place.At(Anchor.Bottom, 0f, 36f, 300f, 120f), Green, "play", ui.HideRewardUI);

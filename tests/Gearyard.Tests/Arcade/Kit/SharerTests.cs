@@ -89,11 +89,11 @@ public sealed class SharerTests
         try
         {
             Environment.SetEnvironmentVariable("XDG_PICTURES_DIR", "/tmp/gearyard-pictures");
-            Assert.Equal("/tmp/gearyard-pictures", ScreenshotSharer.FindPicturesFolder());
+            Assert.Equal("/tmp/gearyard-pictures", UserFolders.Pictures());
             Environment.SetEnvironmentVariable("XDG_PICTURES_DIR", "pictures");
-            Assert.NotEqual("pictures", ScreenshotSharer.FindPicturesFolder());
+            Assert.NotEqual("pictures", UserFolders.Pictures());
             Environment.SetEnvironmentVariable("XDG_PICTURES_DIR", "$HOME/Pictures");
-            Assert.DoesNotContain("$", ScreenshotSharer.FindPicturesFolder() ?? "", StringComparison.Ordinal);
+            Assert.DoesNotContain("$", UserFolders.Pictures() ?? "", StringComparison.Ordinal);
         }
         finally
         {

@@ -73,7 +73,10 @@ public sealed class DailyRewardTests
         Assert.Equal(0, reward % 5);
         Assert.True(stage.Ui.rewardUI!.ActiveSelf);
         Assert.Equal(ArcadeStage.Noon + new TimeSpan(1, 30, 15), timer.NextRewardTime);
+        stage.Game.RunSeconds(RewardUIController.BurstSeconds / 2);
+        Assert.Contains(stage.Ui.rewardUIController!.stars, star => star.Color.A > 0.2f);
         stage.Game.RunSeconds(RewardUIController.CountSeconds + 0.1);
+        Assert.All(stage.Ui.rewardUIController!.stars, star => Assert.Equal(0f, star.Color.A));
         Assert.Equal("+" + reward, stage.Game.Find("Amount")!.GetComponent<Gearyard.Engine.Text>()!.Value);
         Assert.Contains(ArcadeClips.For(ArcadeSound.Coin), stage.Game.Sounds);
         stage.Press("Collect");

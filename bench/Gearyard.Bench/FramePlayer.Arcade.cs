@@ -54,10 +54,8 @@ internal sealed partial class FramePlayer
             // A moment to look at the start screen: a tap before the scene has started counts for nothing.
             if (--wait > 0)
                 return;
-            if (game.Find("TapToStart")?.GetComponent<Button>() is { } start)
-                game.Input.HoldPointer(game.Input.ScreenPointOf(start));
-            else
-                game.Within(manager.StartGame); // until the screens' start control exists on this branch
+            var start = game.Find("TapToStart")?.GetComponent<Button>() ?? throw new InvalidOperationException("no start button on screen");
+            game.Input.HoldPointer(game.Input.ScreenPointOf(start));
             arcadeStarted = true;
             return;
         }

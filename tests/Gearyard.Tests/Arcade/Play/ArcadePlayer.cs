@@ -25,10 +25,8 @@ internal sealed class ArcadePlayer(HeadlessGame game)
     /// <summary>Taps the big start control, as the first screen asks.</summary>
     public void Start()
     {
-        if (game.Find("TapToStart")?.GetComponent<Button>() is { } start)
-            game.Input.Press(start);
-        else
-            game.Within(Manager.StartGame); // until the screens' start control exists on this branch
+        var start = game.Find("TapToStart")?.GetComponent<Button>() ?? throw new InvalidOperationException("no start button on screen");
+        game.Input.Press(start);
         game.RunUntil(() => Manager.playerController!.isRunning, 2);
     }
 
@@ -73,7 +71,11 @@ internal sealed class ArcadePlayer(HeadlessGame game)
             return;
         }
         judged = game.Within(() => Next());
-        game.Input.HoldPointer(judged is { } p ? game.Input.ScreenPointOf(p) : game.Input.Centre);
+        // A person taps the platform itself, or the open middle of the screen when a button covers it.
+        var point = judged is { } p ? game.Input.ScreenPointOf(p) : game.Input.Centre;
+        if (game.Process.Controls.IsOverControl(point))
+            point = game.Input.Centre;
+        game.Input.HoldPointer(point);
         held = true;
         Taps++;
     }

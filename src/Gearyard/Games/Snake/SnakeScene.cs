@@ -79,13 +79,27 @@ public static partial class SnakeScene
             snake.BodyPrefab[kind] = new Template("Trailer " + CropKinds.Tags[kind], () => SnakeModels.Trailer("Trailer", k));
         }
         var pop = tractor.AddComponent<HarvestPop>();
-        pop.Burst = ParticlePresets.Template("CropPop", e => ParticlePresets.Burst(e, Palette.MachineYellow));
+        pop.Burst = CropPop(tractor);
         snake.OnFood.Add(pop.Pop);
+        snake.Yard = tractor.AddComponent<TrailerYard>();
+        snake.Yard.Snake = snake;
 
         var confetti = new SceneObject("ConfettiFX", tractor);
         confetti.Transform.LocalPosition = new Vector3(0f, 3f, 0f);
         ParticlePresets.Confetti(confetti.AddComponent<ParticleEmitter>()).Looping = true;
         return (tractor, snake);
+    }
+
+    /// <summary>The yellow burst at the tractor's nose, played for every crop; it waits silent until then.</summary>
+    private static ParticleEmitter CropPop(SceneObject tractor)
+    {
+        var nose = new SceneObject("CropPop", tractor);
+        nose.Transform.LocalPosition = new Vector3(0f, 0.6f, 1.8f);
+        var burst = ParticlePresets.Burst(nose.AddComponent<ParticleEmitter>(), Palette.MachineYellow);
+        (burst.PlayOnAwake, burst.AutoDestroy) = (false, false);
+        // Room for the bursts of four crops eaten close together, each living about a second.
+        burst.MaxParticles = 4 * burst.Bursts[0].Count;
+        return burst;
     }
 
     /// <summary>A grey puff rising from the wreck.</summary>

@@ -22,12 +22,18 @@ public static partial class SnakeScene
     /// <summary>The look point's lead ahead of the tractor along the field.</summary>
     public static readonly Vector3 CameraLead = new(1f, 0f, 0f);
 
+    /// <summary>
+    /// The meadow lies this far below the field: the two wide planes any closer fight over which is
+    /// in front on software OpenGL, and the grass shows through the soil in stripes.
+    /// </summary>
+    public const float MeadowHeight = -0.3f;
+
     public static void Build(GameProcess p)
     {
         var level = Math.Clamp(p.Prefs.GetInt(ProgressKeys.SnakeLevel), 1, SnakeLevels.All.Count);
         var cam = World.MainCamera(new Vector3(SnakeLevels.StartX - 16f, 20f, 0f), new Vector3(SnakeLevels.StartX, 0f, 0f), 50f);
         cam.ClearColor = Palette.Sky;
-        World.Ground(Palette.Grass, 400f);
+        World.Ground(Palette.Grass, 400f, TextureKind.Grass, MeadowHeight);
         Scenery();
 
         var hud = Interface();

@@ -13,8 +13,8 @@ public sealed class HarvestPop : Behaviour
     /// <summary>The emitter at the tractor's nose, with room for the bursts of a few crops in quick succession.</summary>
     public ParticleEmitter? Burst;
 
-    // Room for the particles is made now, not with the first crop.
-    protected override void Start() => Burst?.Emit(0);
+    // Room for the particles is made with the level, not with the first crop.
+    protected override void Awake() => Burst?.Emit(0);
 
     /// <summary>Bound to the tractor's crop event.</summary>
     public void Pop()

@@ -7,7 +7,8 @@ namespace Gearyard.Games.RoadPuzzle;
 /// <summary>
 /// The board at the keyboard: the arrow keys or WASD move an orange frame from tile to tile as they lie
 /// on the screen (up is away from the camera), and Enter or Space turns the framed tile as a tap
-/// does. The first key shows the frame on the road's tile nearest the truck; it goes while the truck drives.
+/// does. The first key shows the frame on the road's tile nearest the truck. Once the truck sets off
+/// the frame goes for good: the keys then belong to the win panel that follows.
 /// </summary>
 public sealed class RoadKeys : Behaviour
 {
@@ -16,6 +17,7 @@ public sealed class RoadKeys : Behaviour
 
     private RoadTile[] tiles = [];
     private RoadTile? chosen;
+    private bool roadWhole;
 
     /// <summary>The framed tile, or null before the first key.</summary>
     public RoadTile? Chosen => chosen;
@@ -24,7 +26,8 @@ public sealed class RoadKeys : Behaviour
 
     protected override void Update()
     {
-        if (ControllerGame8.moveTruckPlayer)
+        roadWhole |= ControllerGame8.moveTruckPlayer;
+        if (roadWhole)
         {
             if (Frame is { ActiveSelf: true })
                 Frame.SetActive(false);

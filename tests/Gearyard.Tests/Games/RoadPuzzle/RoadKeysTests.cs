@@ -85,7 +85,7 @@ public sealed class RoadKeysTests
     [Theory]
     [InlineData(1)]
     [InlineData(16)]
-    public void A_board_is_solved_with_the_keys_alone_and_the_frame_goes_while_the_truck_drives(int level)
+    public void A_board_is_solved_with_the_keys_alone_and_the_frame_goes_once_the_truck_sets_off(int level)
     {
         var play = RoadPlayer.Open(level);
         var game = play.Game;
@@ -106,5 +106,9 @@ public sealed class RoadKeysTests
         game.Input.PressKey(Key.Enter);
         Assert.Equal(angles, play.Road.Select(t => t.GetComponent<RoadTile>()!.Angle).ToArray());
         Assert.True(play.WatchTheDrive());
+        // The truck has stopped at the finish: the arrows now walk the panel, not the board.
+        game.Input.PressKey(Key.Left);
+        Assert.False(game.Find("KeyFrame")?.ActiveSelf ?? false);
+        Assert.Equal(angles, play.Road.Select(t => t.GetComponent<RoadTile>()!.Angle).ToArray());
     }
 }

@@ -12,7 +12,8 @@ namespace Gearyard.Bench;
 /// from a first copy of the game played the same way. Both sides warm up until the JIT has settled,
 /// then take turns of 100 frames; the last line but one says how the engine's frame divides between
 /// Jitter2's own steps, the physics layer around them and the rest. Options: <c>--scene NAME</c>, <c>--frames N</c>,
-/// <c>--pref KEY=VALUE</c> (repeatable, e.g. a level number).
+/// <c>--pref KEY=VALUE</c> (repeatable, e.g. a level number), <c>--allocs</c> (list each measured frame
+/// that allocated, to find what does).
 /// </summary>
 internal static class FrameBench
 {
@@ -24,6 +25,7 @@ internal static class FrameBench
         var scene = Measure.Option(args, "--scene") ?? SceneNames.Boxes;
         var frames = int.TryParse(Measure.Option(args, "--frames"), CultureInfo.InvariantCulture, out var f) ? f : 3000;
         var prefs = Measure.Prefs(args);
+        var listAllocs = args.Contains("--allocs");
 
         // The recording copy: played first, it also warms the game's code.
         var recorder = Open();
@@ -79,6 +81,7 @@ internal static class FrameBench
         var timer = raw is null ? null : new PhysicsStepTimer(game);
 
         var millis = new List<double>(frames);
+        var allocating = new List<(int Frame, long Bytes)>();
         var sw = new Stopwatch();
         double rawMs = 0, bytes = 0;
         long steps = 0;
@@ -95,7 +98,10 @@ internal static class FrameBench
                 sw.Restart();
                 game.Step();
                 sw.Stop();
-                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                var frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                bytes += frameBytes;
+                if (listAllocs && frameBytes > 0)
+                    allocating.Add((frame + i, frameBytes));
                 millis.Add(sw.Elapsed.TotalMilliseconds);
                 var took = (int)((game.Process.PhysicsIfAny?.StepCount ?? 0) - stepBefore);
                 if (took != stepsOf[frame + i])
@@ -114,6 +120,8 @@ internal static class FrameBench
             }
             frame += n;
         }
+        foreach (var (at, b) in allocating)
+            Console.WriteLine($"frame {at - warmFrames}: {b} B");
         Report(scene, game, player, frames, warmFrames, steps, millis, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
         if (timer is not null && steps > 0)
         {

@@ -30,4 +30,45 @@ public sealed class ShopTests
         game.RunSeconds(0.6);
         Assert.Equal(Vector3.One, pot.Transform.LocalScale);
     }
+
+    [Fact]
+    public void At_the_keyboard_Enter_opens_the_ringed_machine_as_a_tap_on_its_tile_does()
+    {
+        var tapped = GameRun.Open(SceneNames.Shop, prefs: p => p.SetInt(ProgressKeys.ActualLevel, 3));
+        tapped.Input.Press(tapped.Find("Machine3")!.GetComponent<Button>()!);
+        tapped.RunFrames(1);
+
+        var game = GameRun.Open(SceneNames.Shop, prefs: p => p.SetInt(ProgressKeys.ActualLevel, 3));
+        game.RunFrames(2);
+        var keys = game.FindObjectOfType<KeyFocus>()!;
+        // As in the hub, the first Enter only shows the ring.
+        game.Input.PressKey(Key.Enter);
+        Assert.True(keys.RingShown);
+        Assert.Equal(SceneNames.Shop, game.ActiveScene);
+        foreach (var k in (Key[])[Key.Right, Key.Right])
+            game.Input.PressKey(k);
+        game.SoundRecorder.ClearPlayed();
+        game.Input.PressKey(Key.Enter);
+        game.RunFrames(1);
+        Assert.NotEqual(SceneNames.Shop, tapped.ActiveScene);
+        Assert.Equal(tapped.ActiveScene, game.ActiveScene);
+        Assert.Contains("clik", game.Sounds);
+    }
+
+    [Fact]
+    public void Down_from_the_lower_row_of_machines_reaches_the_paint_pots_and_Enter_wobbles_one()
+    {
+        var game = GameRun.Open(SceneNames.Shop);
+        game.RunFrames(2);
+        var keys = game.FindObjectOfType<KeyFocus>()!;
+        foreach (var k in (Key[])[Key.Enter, Key.Down, Key.Right, Key.Down, Key.Down])
+            game.Input.PressKey(k);
+        // Below the pots there is nothing: the ring stays on the second pot.
+        Assert.Equal(18 + 1, keys.Focused);
+        game.SoundRecorder.ClearPlayed();
+        game.Input.PressKey(Key.Enter);
+        Assert.Equal(["clik"], game.Sounds);
+        Assert.True(game.Within(() => game.Find("Paint2")!.Transform.IsTweening()));
+        Assert.Equal(SceneNames.Shop, game.ActiveScene);
+    }
 }

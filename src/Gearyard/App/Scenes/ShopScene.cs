@@ -29,6 +29,7 @@ public static class ShopScene
         Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -30f, 800f, 90f), "My Garage", 64f, Palette.Gold);
         var unlocked = Math.Clamp(p.Prefs.GetInt(ProgressKeys.ActualLevel), 0, MachineCount);
         var board = Hud.Panel(canvas, "Machines", Place.Centre(1100f, 340f, 0f, 50f), Palette.Panel.WithAlpha(0.35f), 32f);
+        var buttons = new List<Button>(MachineCount + Palette.PaintColors.Count);
         for (var i = 0; i < MachineCount; i++)
         {
             var open = i < unlocked;
@@ -38,6 +39,7 @@ public static class ShopScene
                 : i == unlocked ? new Color(0.7f, 0.7f, 0.72f, 0.35f) : new Color(0.7f, 0.7f, 0.72f);
             var tile = Hud.Button(board.Owner, "Machine" + (i + 1), place, color, "", open ? GarageTile.Opener(Machines.All[i]) : null);
             tile.Owner.GetComponent<Image>()!.CornerRadius = 20f;
+            buttons.Add(tile);
             var label = open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?";
             if (i > unlocked)
             {
@@ -69,6 +71,10 @@ public static class ShopScene
                 AudioManager.Play("clik");
                 t.PunchScale(new Vector3(0.25f), 0.4f);
             });
+            buttons.Add(pot);
         }
+        // The arrow keys walk the tiles nine to a row, then down onto the paint pots.
+        var keys = board.Owner.AddComponent<KeyFocus>();
+        (keys.Buttons, keys.Columns) = (buttons, MachineCount / 2);
     }
 }

@@ -56,6 +56,7 @@ public static partial class FireBallScene
         control._salutPobeda = Fireworks();
         control.GameOverSound = Clip(ball.Process, GameSounds.LoseJingle);
         control.WinGameSound = Clip(ball.Process, GameSounds.WinJingle);
+        ball.AddComponent<BallKeys>().Ball = control;
         return control;
     }
 

@@ -36,6 +36,7 @@ public static partial class RoadPuzzleScene
         controller._confetti = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
         controller.levelCauntText = hud.Title;
         Hint();
+        KeyFrame();
         controller.Panels = hud.Panels;
         controller.levelCompleteText = hud.Panels.WinCaption;
         controller._levelComplete = hud.Panels.Won;
@@ -53,6 +54,22 @@ public static partial class RoadPuzzleScene
         var bob = arrow.AddComponent<Bob>();
         (bob.Height, bob.Speed, bob.Breath) = (0.35f, 5f, 0.05f);
         root.AddComponent<TapHint>().Arrow = arrow;
+    }
+
+    /// <summary>The keyboard's orange frame, laid round the tile the arrow keys have chosen.</summary>
+    private static void KeyFrame()
+    {
+        var keys = new SceneObject("RoadKeys").AddComponent<RoadKeys>();
+        var frame = new SceneObject("KeyFrame", keys.Owner);
+        const float half = (RoadRoute.Cell - 0.1f) / 2f, bar = 0.45f;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var across = World.Shape(frame, "Bar", Mesh.RoundedBox, new Vector3(0f, 0.15f, side * half), new Vector3(half * 2f + bar, 0.3f, bar), Palette.MachineOrange);
+            var along = World.Shape(frame, "Bar", Mesh.RoundedBox, new Vector3(side * half, 0.15f, 0f), new Vector3(bar, 0.3f, half * 2f + bar), Palette.MachineOrange);
+            across.SharedMaterial.Emission = along.SharedMaterial.Emission = 0.15f;
+            across.CastShadow = along.CastShadow = false;
+        }
+        keys.Frame = frame;
     }
 
     /// <summary>

@@ -47,6 +47,9 @@ public abstract class RoadTile : Behaviour
         Face.LocalRotation = lag == 0f ? Quaternion.Identity : Rotations.AngleAxis(lag, Vector3.UnitY);
     }
 
+    /// <summary>Does what a tap on the tile does; the keyboard's Enter on the ringed tile.</summary>
+    public void Tap() => OnPointerDown();
+
     /// <summary>The start turn: 90 or 180 degrees with equal chance, shown at once.</summary>
     protected void StartTurn()
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Gearyard.App;
 using Gearyard.Engine;
 
@@ -17,7 +16,7 @@ public sealed partial class LevelControllerGame_7
         _levelPobedaSnake = false;
         _levelStartSnake = false;
         if (uiStartText is not null)
-            uiStartText.Value = _foodCauntPlayer.ToString(CultureInfo.InvariantCulture);
+            uiStartText.Value = CountText(_foodCauntPlayer);
         _levelRestart?.SetActive(false);
         _levelComplete?.SetActive(false);
         _joystickDed?.SetActive(false);
@@ -58,7 +57,7 @@ public sealed partial class LevelControllerGame_7
         {
             _foodCauntPlayer += 1;
             if (uiStartText is not null)
-                uiStartText.Value = _foodCauntPlayer.ToString(CultureInfo.InvariantCulture);
+                uiStartText.Value = CountText(_foodCauntPlayer);
             _coeficBox = 1f / _foodCaunt;
             if (uiFillImage is not null)
                 uiFillImage.FillAmount = _coeficBox * _foodCauntPlayer;

@@ -73,6 +73,9 @@ public sealed partial class LevelControllerGame_7 : Behaviour
 
     private int level;
 
+    // The counter's texts for 0 to the level's crops, made with the level so that a bite builds no string.
+    private string[] countTexts = [];
+
     /// <summary>The level is completed: the trailers stop following.</summary>
     public static bool _levelPobedaSnake
     {
@@ -104,6 +107,9 @@ public sealed partial class LevelControllerGame_7 : Behaviour
         if (_levelPole.Length > 0 && _levelPole[Random.Range(0, _levelPole.Length)] is { } pole)
             newpoleGame = Instantiate(pole, at, Quaternion.Identity, _buildPoint);
         CollectCrops();
+        countTexts = new string[_foodCaunt + 1];
+        for (var n = 0; n <= _foodCaunt; n++)
+            countTexts[n] = n.ToString(CultureInfo.InvariantCulture);
         Log.Info(_foodCaunt.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -126,6 +132,9 @@ public sealed partial class LevelControllerGame_7 : Behaviour
             + _sunflowerPlant.Length + _wheatPlant.Length;
         _foodCauntPlayer = 0;
     }
+
+    /// <summary>The counter's text for <paramref name="n"/> crops eaten.</summary>
+    private string CountText(int n) => (uint)n < (uint)countTexts.Length ? countTexts[n] : n.ToString(CultureInfo.InvariantCulture);
 
     private SceneObject[] Crops(string tag) => Process.Objects.FindAllWithTag(tag).ToArray();
 }

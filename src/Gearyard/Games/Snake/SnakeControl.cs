@@ -54,6 +54,9 @@ public sealed partial class SnakeControl : Behaviour
     /// <summary>The tractor as it looks in one piece, and wrecked.</summary>
     public SceneObject? loaderLive, loaderDed;
 
+    /// <summary>The trailers built before the level's first frame; without it, or once it has run out, a trailer is built when it is hooked on.</summary>
+    public TrailerYard? Yard;
+
     /// <summary>The run has ended, in a wreck or through the gate.</summary>
     public bool _dedPayer;
 
@@ -88,8 +91,8 @@ public sealed partial class SnakeControl : Behaviour
         var template = foodCaunt >= 0 && foodCaunt < BodyPrefab.Length ? BodyPrefab[foodCaunt] : null;
         if (template is null)
             return;
-        var last = BodyParts[^1];
-        BodyParts.Add(Instantiate(template, last.Transform.Position, Quaternion.Identity));
+        var at = BodyParts[^1].Transform.Position;
+        BodyParts.Add(Yard?.Take(foodCaunt, at) ?? Instantiate(template, at, Quaternion.Identity));
     }
 
     /// <summary>Raises <see cref="OnFood"/>; for binding in the scene.</summary>

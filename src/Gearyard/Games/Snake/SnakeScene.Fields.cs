@@ -25,7 +25,7 @@ public static partial class SnakeScene
         return field.Owner;
     });
 
-    /// <summary>Hills, trees, a barn and a windmill around the field.</summary>
+    /// <summary>Hills, trees, a barn and a windmill around the field; they reach down into the meadow, which lies lower than the field.</summary>
     private static void Scenery()
     {
         const float w = SnakeLevels.HalfWidth, d = SnakeLevels.HalfDepth;
@@ -37,7 +37,7 @@ public static partial class SnakeScene
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 var z = side * (d + 4f + (i % 3) * 1.5f);
-                World.Shape(null, "Trunk", Mesh.Cylinder, new Vector3(x, 0.8f, z), new Vector3(0.4f, 1.6f, 0.4f), Palette.Wood.Scaled(0.7f));
+                World.Shape(null, "Trunk", Mesh.Cylinder, new Vector3(x, 0.65f, z), new Vector3(0.4f, 1.9f, 0.4f), Palette.Wood.Scaled(0.7f));
                 World.Shape(null, "Crown", Mesh.Sphere, new Vector3(x, 2.4f, z), new Vector3(2.6f), i % 2 == 0 ? Palette.MachineGreen : Palette.GrassDark);
             }
         }
@@ -49,17 +49,17 @@ public static partial class SnakeScene
     {
         var barn = new SceneObject("Barn");
         barn.Transform.Position = at;
-        World.Shape(barn, "Walls", Mesh.Box, new Vector3(0f, 2f, 0f), new Vector3(6f, 4f, 7f), BarnRed);
+        World.Shape(barn, "Walls", Mesh.Box, new Vector3(0f, 1.85f, 0f), new Vector3(6f, 4.3f, 7f), BarnRed);
         World.Shape(barn, "Roof", Mesh.Box, new Vector3(0f, 4.6f, 0f), new Vector3(4.4f, 0.3f, 7.4f), FenceWhite, new Vector3(0f, 0f, 35f));
         World.Shape(barn, "Roof", Mesh.Box, new Vector3(0f, 4.6f, 0f), new Vector3(4.4f, 0.3f, 7.4f), FenceWhite, new Vector3(0f, 0f, -35f));
-        World.Shape(barn, "BarnDoor", Mesh.Box, new Vector3(-3.02f, 1.4f, 0f), new Vector3(0.1f, 2.8f, 2.6f), FenceWhite);
+        World.Shape(barn, "BarnDoor", Mesh.Box, new Vector3(-3.02f, 1.25f, 0f), new Vector3(0.1f, 3.1f, 2.6f), FenceWhite);
     }
 
     private static void Windmill(Vector3 at)
     {
         var mill = new SceneObject("Windmill");
         mill.Transform.Position = at;
-        World.Shape(mill, "Tower", Mesh.Cylinder, new Vector3(0f, 3.5f, 0f), new Vector3(2.2f, 7f, 2.2f), FenceWhite);
+        World.Shape(mill, "Tower", Mesh.Cylinder, new Vector3(0f, 3.35f, 0f), new Vector3(2.2f, 7.3f, 2.2f), FenceWhite);
         World.Shape(mill, "Cap", Mesh.Cone, new Vector3(0f, 7.6f, 0f), new Vector3(2.6f, 1.4f, 2.6f), BarnRed);
         var hub = new SceneObject("Sails", mill);
         hub.Transform.LocalPosition = new Vector3(-1.3f, 6.4f, 0f);

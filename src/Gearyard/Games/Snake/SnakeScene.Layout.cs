@@ -66,7 +66,7 @@ public static partial class SnakeScene
         var gate = new SceneObject("Gate", root) { Tag = CropKinds.Gate };
         gate.Transform.LocalPosition = new Vector3(w + 2.5f, 1.5f, z);
         gate.AddComponent<BoxCollider>().Size = new Vector3(1f, 3f, width);
-        var road = World.Shape(root, "ExitRoad", Mesh.Box, new Vector3(w + 6f, 0.02f, z), new Vector3(12f, 0.04f, width), Palette.Dirt);
+        var road = World.Shape(root, "ExitRoad", Mesh.Box, new Vector3(w + 6f, MeadowHeight / 2f + 0.02f, z), new Vector3(12f, 0.04f - MeadowHeight, width), Palette.Dirt);
         road.CastShadow = false;
 
         var arrows = new SceneObject("FX_Arrows", root);

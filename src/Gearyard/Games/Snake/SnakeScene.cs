@@ -22,12 +22,18 @@ public static partial class SnakeScene
     /// <summary>The look point's lead ahead of the tractor along the field.</summary>
     public static readonly Vector3 CameraLead = new(1f, 0f, 0f);
 
+    /// <summary>
+    /// The meadow lies this far below the field: the two wide planes any closer fight over which is
+    /// in front on software OpenGL, and the grass shows through the soil in stripes.
+    /// </summary>
+    public const float MeadowHeight = -0.3f;
+
     public static void Build(GameProcess p)
     {
         var level = Math.Clamp(p.Prefs.GetInt(ProgressKeys.SnakeLevel), 1, SnakeLevels.All.Count);
         var cam = World.MainCamera(new Vector3(SnakeLevels.StartX - 16f, 20f, 0f), new Vector3(SnakeLevels.StartX, 0f, 0f), 50f);
         cam.ClearColor = Palette.Sky;
-        World.Ground(Palette.Grass, 400f);
+        World.Ground(Palette.Grass, 400f, TextureKind.Grass, MeadowHeight);
         Scenery();
 
         var hud = Interface();
@@ -79,13 +85,27 @@ public static partial class SnakeScene
             snake.BodyPrefab[kind] = new Template("Trailer " + CropKinds.Tags[kind], () => SnakeModels.Trailer("Trailer", k));
         }
         var pop = tractor.AddComponent<HarvestPop>();
-        pop.Burst = ParticlePresets.Template("CropPop", e => ParticlePresets.Burst(e, Palette.MachineYellow));
+        pop.Burst = CropPop(tractor);
         snake.OnFood.Add(pop.Pop);
+        snake.Yard = tractor.AddComponent<TrailerYard>();
+        snake.Yard.Snake = snake;
 
         var confetti = new SceneObject("ConfettiFX", tractor);
         confetti.Transform.LocalPosition = new Vector3(0f, 3f, 0f);
         ParticlePresets.Confetti(confetti.AddComponent<ParticleEmitter>()).Looping = true;
         return (tractor, snake);
+    }
+
+    /// <summary>The yellow burst at the tractor's nose, played for every crop; it waits silent until then.</summary>
+    private static ParticleEmitter CropPop(SceneObject tractor)
+    {
+        var nose = new SceneObject("CropPop", tractor);
+        nose.Transform.LocalPosition = new Vector3(0f, 0.6f, 1.8f);
+        var burst = ParticlePresets.Burst(nose.AddComponent<ParticleEmitter>(), Palette.MachineYellow);
+        (burst.PlayOnAwake, burst.AutoDestroy) = (false, false);
+        // Room for the bursts of four crops eaten close together, each living about a second.
+        burst.MaxParticles = 4 * burst.Bursts[0].Count;
+        return burst;
     }
 
     /// <summary>A grey puff rising from the wreck.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Gearyard.Engine;
 
 public sealed partial class SceneObject
@@ -22,26 +24,51 @@ public sealed partial class SceneObject
         ActiveInHierarchy = now;
         Process.Controls.MarkStale();
         if (!IsPrototype && !AwaitingBuild)
+            RefreshComponents(now);
+        // Callbacks may re-parent children, so walk a copy; a rented one, since switching objects
+        // on and off happens in play.
+        var count = Transform.Children.Count;
+        if (count == 0)
+            return;
+        var copy = ArrayPool<Transform>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            copy[i] = Transform.Children[i];
+        try
         {
-            if (now)
+            for (var i = 0; i < count; i++)
+                copy[i].Owner.RefreshHierarchy();
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Transform>.Shared.Return(copy);
+        }
+    }
+
+    private void RefreshComponents(bool now)
+    {
+        // A rented copy of the component list, safe against callbacks that add or remove components.
+        var count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
             {
-                foreach (var c in Snapshot())
-                {
-                    if (!c.Awoken)
-                        Process.Objects.AwakeNow(c);
-                    else
-                        c.RefreshLive();
-                }
-            }
-            else
-            {
-                foreach (var c in Snapshot())
+                var c = copy[i];
+                if (now && !c.Awoken)
+                    Process.Objects.AwakeNow(c);
+                else
                     c.RefreshLive();
-                Process.Routines.StopFor(this);
             }
         }
-        foreach (var child in Transform.Children.ToArray())
-            child.Owner.RefreshHierarchy();
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Component>.Shared.Return(copy);
+        }
+        if (!now)
+            Process.Routines.StopFor(this);
     }
 
     /// <summary>A copy of the component list, safe against callbacks that add or remove components.</summary>

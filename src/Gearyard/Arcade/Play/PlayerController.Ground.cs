@@ -81,10 +81,6 @@ public sealed partial class PlayerController
         ArcadeKit.Of(Process).Sounds.PlaySound(ArcadeSound.GameOver, true, 1f);
         var body = playerChild!.GetComponent<RigidBody>()!;
         body.IsKinematic = false;
-        // A body that was kinematic and stood still for a moment dozes off in mid-air when it is let go
-        // with its velocity at once; pushed one physics step later, it falls.
-        yield return Wait.PhysicsStep;
-        body.WakeUp();
         body.Velocity = new Vector3(0f, -13f, 0f);
     }
 

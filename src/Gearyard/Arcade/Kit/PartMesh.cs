@@ -37,6 +37,9 @@ public sealed class PartMesh
         return this;
     }
 
+    /// <summary>The box between two opposite corners.</summary>
+    public PartMesh Block(Vector3 min, Vector3 max, Color color) => Box((min + max) / 2f, max - min, color);
+
     /// <summary>A wheel: a cylinder of <paramref name="radius"/> and <paramref name="width"/> turning about the x axis.</summary>
     public PartMesh Wheel(Vector3 centre, float radius, float width, Color color, int sides = 16)
     {

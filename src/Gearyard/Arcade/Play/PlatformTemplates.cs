@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Content;
+using Gearyard.Arcade.Kit;
 using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Play;
@@ -93,16 +94,16 @@ public static class PlatformTemplates
 
     private static Vector3 Max(float y, float inset = 0f) => new(Width / 2f - inset, y, Width / 2f - inset);
 
-    private static BlockMesh Body(Color side) => new BlockMesh().Box(Min(0f), Max(Height - Turf), side);
+    private static PartMesh Body(Color side) => new PartMesh().Block(Min(0f), Max(Height - Turf), side);
 
     private static Mesh Plain(Color top, Color side) =>
-        Body(side).Box(Min(Height - Turf, Seam), Max(Height, Seam), top).Build("PlainPlatform");
+        Body(side).Block(Min(Height - Turf, Seam), Max(Height, Seam), top).Build("PlainPlatform");
 
     private static Mesh Corner(Color top, Color centre, Color side)
     {
         const float inset = 0.7f;
-        var m = Body(side).Box(Min(Height - Turf, Seam), Max(Height, Seam), top);
-        m.Box(new Vector3(-Width / 2f + inset, Height, -Width / 2f + inset), new Vector3(Width / 2f - inset, Height + 0.04f, Width / 2f - inset), centre);
+        var m = Body(side).Block(Min(Height - Turf, Seam), Max(Height, Seam), top);
+        m.Block(new Vector3(-Width / 2f + inset, Height, -Width / 2f + inset), new Vector3(Width / 2f - inset, Height + 0.04f, Width / 2f - inset), centre);
         return m.Build("CornerPlatform");
     }
 
@@ -115,7 +116,7 @@ public static class PlatformTemplates
         for (var i = 0; i < bars; i++)
         {
             var x = -Width / 2f + Seam + i * w;
-            m.Box(new Vector3(x, Height - Turf, -Width / 2f + Seam), new Vector3(x + w, Height, Width / 2f - Seam), i % 2 == 0 ? Palette.MachineYellow : hazardBlack);
+            m.Block(new Vector3(x, Height - Turf, -Width / 2f + Seam), new Vector3(x + w, Height, Width / 2f - Seam), i % 2 == 0 ? Palette.MachineYellow : hazardBlack);
         }
         return m.Build("StripedPlatform");
     }

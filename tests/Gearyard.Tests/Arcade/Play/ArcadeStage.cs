@@ -63,7 +63,7 @@ internal sealed class ArcadeStage
     public static Template Box(string name, Vector3 size) => new(name, () =>
     {
         var o = new SceneObject(name);
-        o.AddComponent<MeshRenderer>().Mesh = new BlockMesh().Box(-size / 2f, size / 2f, Engine.Color.White).Build(name);
+        o.AddComponent<MeshRenderer>().Mesh = new Gearyard.Arcade.Kit.PartMesh().Block(-size / 2f, size / 2f, Engine.Color.White).Build(name);
         o.AddComponent<BoxCollider>().Size = size;
         o.AddComponent<PlaneController>();
         return o;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Gearyard.Engine;
 
@@ -35,6 +34,12 @@ public abstract class LiftSection : Behaviour
     /// <summary>False while a random hold keeps the section at the top.</summary>
     public bool canChange = true;
 
+    // When the running turn-around wait and the running hold end, in scaled game time. They are
+    // kept as times rather than routines, so that turning round allocates nothing.
+    private const double Slack = 1e-5;
+    private double turnAt, holdUntil;
+    private bool holding;
+
     /// <summary>The kind's shared speed.</summary>
     protected abstract float Speed { get; }
 
@@ -45,6 +50,17 @@ public abstract class LiftSection : Behaviour
     }
 
     protected override void Update()
+    {
+        Move();
+        // The waits end after the move, as a routine's wait would resume after the frame's updates.
+        var now = Time.Now;
+        if (isWaiting && now >= turnAt - Slack)
+            Turn();
+        if (holding && now >= holdUntil - Slack)
+            EndHold();
+    }
+
+    private void Move()
     {
         var y = Transform.Position.Y;
         var step = new Vector3(0f, Speed * Time.Delta, 0f);
@@ -67,29 +83,41 @@ public abstract class LiftSection : Behaviour
             }
         }
         if (!isWaiting)
-            StartRoutine(WaitToChange(TurnWait));
+            WaitToChange(TurnWait);
     }
 
-    /// <summary>The turn-around wait; after reaching the top a random hold may follow.</summary>
-    public IEnumerator WaitToChange(float time)
+    /// <summary>Starts the turn-around wait of <paramref name="time"/> seconds; after reaching the top a random hold may follow.</summary>
+    public void WaitToChange(float time)
     {
         isWaiting = true;
-        yield return Wait.Seconds(time);
+        turnAt = Time.Now + time;
+    }
+
+    /// <summary>Starts a hold at the top of <paramref name="time"/> seconds; with chance one half another follows.</summary>
+    public void Retry(float time)
+    {
+        canChange = false;
+        holding = true;
+        holdUntil = Time.Now + time;
+    }
+
+    private void Turn()
+    {
         isWaiting = false;
         var wasRising = isDown;
         isDown = !isDown;
         if (wasRising && isRandom && Random.Range(0, 2) == 1)
-            StartRoutine(Retry(FirstHold));
+            Retry(FirstHold);
     }
 
-    /// <summary>A hold at the top; with chance one half another follows.</summary>
-    public IEnumerator Retry(float time)
+    private void EndHold()
     {
-        canChange = false;
-        yield return Wait.Seconds(time);
         if (Random.Range(0, 2) == 1)
-            StartRoutine(Retry(FurtherHold));
-        else
-            canChange = true;
+        {
+            holdUntil = Time.Now + FurtherHold;
+            return;
+        }
+        holding = false;
+        canChange = true;
     }
 }

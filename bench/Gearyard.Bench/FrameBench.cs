@@ -19,6 +19,9 @@ internal static class FrameBench
     private const int Turn = 100;
     private const int WarmBatch = 200;
 
+    // A scene's first frames build it (a level spawns its layout in its first frame): they are counted apart.
+    private const int LoadFrames = 3;
+
     public static int Run(string[] args)
     {
         var scene = Measure.Option(args, "--scene") ?? SceneNames.Boxes;
@@ -80,7 +83,9 @@ internal static class FrameBench
 
         var millis = new List<double>(frames);
         var sw = new Stopwatch();
-        double rawMs = 0, bytes = 0;
+        double rawMs = 0, bytes = 0, loadBytes = 0;
+        var sinceLoad = int.MaxValue;
+        long allocatingFrames = 0, largest = 0;
         long steps = 0;
         long rawBodies = 0;
         long engineAwake = 0, rawAwake = 0;
@@ -89,13 +94,23 @@ internal static class FrameBench
             var n = Math.Min(Turn, frames - done);
             for (var i = 0; i < n; i++)
             {
+                var reloads = player.Reloads;
                 player.BeforeFrame();
+                sinceLoad = player.Reloads != reloads ? 0 : sinceLoad == int.MaxValue ? sinceLoad : sinceLoad + 1;
                 var stepBefore = game.Process.PhysicsIfAny?.StepCount ?? 0;
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 sw.Restart();
                 game.Step();
                 sw.Stop();
-                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                var allocatedNow = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                bytes += allocatedNow;
+                if (sinceLoad < LoadFrames)
+                    loadBytes += allocatedNow;
+                else if (allocatedNow > 0)
+                {
+                    allocatingFrames++;
+                    largest = Math.Max(largest, allocatedNow);
+                }
                 millis.Add(sw.Elapsed.TotalMilliseconds);
                 var took = (int)((game.Process.PhysicsIfAny?.StepCount ?? 0) - stepBefore);
                 if (took != stepsOf[frame + i])
@@ -114,6 +129,8 @@ internal static class FrameBench
             }
             frame += n;
         }
+        if (bytes > 0)
+            Console.WriteLine($"of the bytes, {Measure.Num(loadBytes / frames)} B/frame fell in the first {LoadFrames} frames after the player's scene loads, {Measure.Num((bytes - loadBytes) / frames)} B/frame in the other frames, of which {allocatingFrames} allocated at all (the most, {largest} B, in one frame)");
         Report(scene, game, player, frames, warmFrames, steps, millis, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
         if (timer is not null && steps > 0)
         {

@@ -37,7 +37,7 @@ internal static class FrameBench
         {
             recorderPlayer.BeforeFrame();
             if (recording is null && recorder.Process.PhysicsIfAny is { } p)
-                recording = new JitterRecording(p);
+                recording = new JitterRecording(p, recorder.Process);
             var before = recorder.Process.PhysicsIfAny?.StepCount ?? 0;
             recorder.Step();
             recording?.FrameSteps.Add((int)((recorder.Process.PhysicsIfAny?.StepCount ?? 0) - before));
@@ -132,6 +132,8 @@ internal static class FrameBench
         if (bytes > 0)
             Console.WriteLine($"of the bytes, {Measure.Num(loadBytes / frames)} B/frame fell in the first {LoadFrames} frames after the player's scene loads, {Measure.Num((bytes - loadBytes) / frames)} B/frame in the other frames, of which {allocatingFrames} allocated at all (the most, {largest} B, in one frame)");
         Report(scene, game, player, frames, warmFrames, steps, millis, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
+        if (raw is { Wheels.Cast: > 0 } && steps > 0)
+            Console.WriteLine($"the raw side also cast the engine's wheel rays through Jitter2's own ray cast: {Measure.Num(raw.Wheels.Cast / (double)raw.StepsDone)} a step ({Measure.Num(100.0 * raw.Wheels.Hits / raw.Wheels.Cast)} % met the ground); what the wheels do with a hit (springs, grip, friction passes) is the engine's alone");
         if (timer is not null && steps > 0)
         {
             var layer = PhysicsStepTimer.Ms(timer.Layer) / frames;

@@ -8,7 +8,8 @@ namespace Gearyard.Games.Bridge;
 
 /// <summary>
 /// The bridge's six-wheel truck: a chassis with a cab in front and an open load bed behind with low
-/// boards round it, on six sprung wheels. Its object is the vehicle container held level sideways.
+/// boards round it, on six sprung wheels. Its object is the vehicle container held level sideways;
+/// the tyres are objects of their own, which go with the truck.
 /// </summary>
 public static class TruckModel
 {
@@ -45,7 +46,10 @@ public static class TruckModel
             var w = new SceneObject("Wheel" + i, o);
             w.Transform.LocalPosition = local;
             drive.wheelCollider[i] = w.AddComponent<WheelCollider>();
-            var mesh = new SceneObject("Tyre" + i, o);
+            // The tyres stand on their own, not under the truck: they are put on their wheels' poses
+            // every frame, and the truck's body then moves a smaller family of objects each step.
+            var mesh = new SceneObject(name + "Tyre" + i);
+            mesh.Transform.Position = o.Transform.TransformPoint(local);
             World.Shape(mesh, "Rubber", Mesh.Cylinder, Vector3.Zero, new Vector3(1f, 0.45f, 1f), Palette.Tyre, new Vector3(0f, 0f, 90f));
             World.Shape(mesh, "Hub", Mesh.Cylinder, new Vector3(i % 2 == 0 ? -0.2f : 0.2f, 0f, 0f), new Vector3(0.5f, 0.08f, 0.5f), Palette.MachineYellow, new Vector3(0f, 0f, 90f));
             drive.wheelMesh[i] = mesh.Transform;

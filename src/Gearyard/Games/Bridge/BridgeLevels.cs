@@ -38,10 +38,10 @@ public static class BridgeLevels
     public static readonly BridgeLevel[] All =
     [
         new([R(9f), Blue(14f, 2.5f, true), R(15f)], [C(0f, 0f)]),
-        new([Green(10f, 9f, 0f), R(15f)], [C(0f, -0.8f), C(0f, 0.8f)]),
+        new([Green(10f, 9f, 5f), R(15f)], [C(0f, -0.8f), C(0f, 0.8f)]),
         new([R(6f), Orange(14f, 2.5f, true), R(12f), Purple(10f, 9f, 3f), R(15f)], [C(-0.5f, -1f), C(0.5f, -1f), B(0f, 1f)]),
-        new([Mud(12f), Blue(12f, 2.5f, true), R(12f), Arm, R(10f)], [B(-0.5f, -1f), B(0.5f, -1f), B(0f, 1f)]),
-        new([Gate1, R(12f), Green(10f, 9f, 2f), R(10f), Mud(10f), R(10f)], [H(-1f), H(1f)]),
+        new([Mud(12f), Blue(14f, 2.5f, true), R(12f), Arm, R(10f)], [B(-0.5f, -1f), B(0.5f, -1f), B(0f, 1f)]),
+        new([Gate1, R(12f), Green(10f, 9f, 5f), R(10f), Mud(10f), R(10f)], [H(-1f), H(1f)]),
         new([Blue(14f, 2.5f, true), R(10f), Orange(14f, 2.5f, true, true), R(10f), Arm, R(12f)], [L(-1.2f), L(0f), C(0f, 1.3f)]),
         new([Purple(12f, 9f, 0f), R(10f), Green(12f, 9f, 5f), R(12f), Gate2, R(6f)], [C(-0.5f, -1.2f), C(0.5f, -1.2f), C(0f, 0.2f), B(0f, 1.3f)]),
         new([Mud(10f), Orange(12f, 2.5f, true), R(8f), Purple(12f, 6f, 1f), R(10f), Blue(10f, 2.5f, true), R(12f)], [H(-1.2f), H(0f), H(1.2f)]),

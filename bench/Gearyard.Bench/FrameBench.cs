@@ -8,8 +8,9 @@ namespace Gearyard.Bench;
 /// <summary>
 /// One scene's cost per frame, headless, played by <see cref="FramePlayer"/>: logic, controls and
 /// physics together, beside a plain Jitter2 world holding the same bodies and shapes that replays
-/// what the physics layer did to its world (script moves, pushes, bodies added and removed), recorded
-/// from a first copy of the game played the same way. Both sides warm up until the JIT has settled,
+/// what the physics layer did to its world (script moves, pushes, bodies added and removed) and casts
+/// the wheels' suspension rays through Jitter2's own ray cast, recorded from a first copy of the game
+/// played the same way. Both sides warm up until the JIT has settled,
 /// then take turns of 100 frames; the last line but one says how the engine's frame divides between
 /// Jitter2's own steps, the physics layer around them and the rest. Options: <c>--scene NAME</c>, <c>--frames N</c>,
 /// <c>--pref KEY=VALUE</c> (repeatable, e.g. a level number).

@@ -107,7 +107,7 @@ public static partial class BridgeScene
         {
             var o = new SceneObject("CarGruzovik" + i);
             var drive = o.AddComponent<CarGruzovikMove>();
-            TruckModel.Build(o.Name, new Vector3(BridgeTemplates.SideRoadX, TruckModel.RideHeight, z + i * OncomingGap), 180f, i % 2 == 0 ? Palette.MachineRed : Palette.MachineBlue, drive, out _);
+            TruckModel.Build(o.Name, new Vector3(BridgeTemplates.SideRoadX, TruckModel.RideHeight, z + i * OncomingGap), 180f, i % 2 == 0 ? Palette.MachineRed : Palette.MachineBlue, drive, out _, loaded: false);
             drive.vehicleContainer = o.Transform;
             drive._blorPovorot = 180;
         }

@@ -8,7 +8,7 @@ namespace Gearyard.Games.Bridge;
 /// second at each end and, when allowed, now and then staying a while at the top. Every section of
 /// one kind shares one speed, which that kind's stop button sets to 0.
 /// </summary>
-public abstract class LiftSection : Behaviour
+public abstract partial class LiftSection : Behaviour
 {
     /// <summary>Seconds the section waits at each end before it turns.</summary>
     public const float TurnWait = 0.25f;
@@ -33,12 +33,6 @@ public abstract class LiftSection : Behaviour
 
     /// <summary>False while a random hold keeps the section at the top.</summary>
     public bool canChange = true;
-
-    // When the running turn-around wait and the running hold end, in scaled game time. They are
-    // kept as times rather than routines, so that turning round allocates nothing.
-    private const double Slack = 1e-5;
-    private double turnAt, holdUntil;
-    private bool holding;
 
     /// <summary>The kind's shared speed.</summary>
     protected abstract float Speed { get; }
@@ -84,40 +78,5 @@ public abstract class LiftSection : Behaviour
         }
         if (!isWaiting)
             WaitToChange(TurnWait);
-    }
-
-    /// <summary>Starts the turn-around wait of <paramref name="time"/> seconds; after reaching the top a random hold may follow.</summary>
-    public void WaitToChange(float time)
-    {
-        isWaiting = true;
-        turnAt = Time.Now + time;
-    }
-
-    /// <summary>Starts a hold at the top of <paramref name="time"/> seconds; with chance one half another follows.</summary>
-    public void Retry(float time)
-    {
-        canChange = false;
-        holding = true;
-        holdUntil = Time.Now + time;
-    }
-
-    private void Turn()
-    {
-        isWaiting = false;
-        var wasRising = isDown;
-        isDown = !isDown;
-        if (wasRising && isRandom && Random.Range(0, 2) == 1)
-            Retry(FirstHold);
-    }
-
-    private void EndHold()
-    {
-        if (Random.Range(0, 2) == 1)
-        {
-            holdUntil = Time.Now + FurtherHold;
-            return;
-        }
-        holding = false;
-        canChange = true;
     }
 }

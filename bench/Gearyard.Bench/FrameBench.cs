@@ -8,8 +8,9 @@ namespace Gearyard.Bench;
 /// <summary>
 /// One scene's cost per frame, headless, played by <see cref="FramePlayer"/>: logic, controls and
 /// physics together, beside a plain Jitter2 world holding the same bodies and shapes that replays
-/// what the physics layer did to its world (script moves, pushes, bodies added and removed), recorded
-/// from a first copy of the game played the same way. Both sides warm up until the JIT has settled,
+/// what the physics layer did to its world (script moves, pushes, bodies added and removed) and casts
+/// the wheels' suspension rays through Jitter2's own ray cast, recorded from a first copy of the game
+/// played the same way. Both sides warm up until the JIT has settled,
 /// then take turns of 100 frames; the last line but one says how the engine's frame divides between
 /// Jitter2's own steps, the physics layer around them and the rest. Options: <c>--scene NAME</c>, <c>--frames N</c>,
 /// <c>--pref KEY=VALUE</c> (repeatable, e.g. a level number), <c>--allocs</c> (list each measured frame
@@ -19,6 +20,9 @@ internal static class FrameBench
 {
     private const int Turn = 100;
     private const int WarmBatch = 200;
+
+    // A scene's first frames build it (a level spawns its layout in its first frame): they are counted apart.
+    private const int LoadFrames = 3;
 
     public static int Run(string[] args)
     {
@@ -36,7 +40,7 @@ internal static class FrameBench
         {
             recorderPlayer.BeforeFrame();
             if (recording is null && recorder.Process.PhysicsIfAny is { } p)
-                recording = new JitterRecording(p);
+                recording = new JitterRecording(p, recorder.Process);
             var before = recorder.Process.PhysicsIfAny?.StepCount ?? 0;
             recorder.Step();
             recording?.FrameSteps.Add((int)((recorder.Process.PhysicsIfAny?.StepCount ?? 0) - before));
@@ -83,7 +87,9 @@ internal static class FrameBench
         var millis = new List<double>(frames);
         var allocating = new List<(int Frame, long Bytes)>();
         var sw = new Stopwatch();
-        double rawMs = 0, bytes = 0;
+        double rawMs = 0, bytes = 0, loadBytes = 0;
+        var sinceLoad = int.MaxValue;
+        long allocatingFrames = 0, largest = 0;
         long steps = 0;
         long rawBodies = 0;
         long engineAwake = 0, rawAwake = 0;
@@ -92,16 +98,25 @@ internal static class FrameBench
             var n = Math.Min(Turn, frames - done);
             for (var i = 0; i < n; i++)
             {
+                var reloads = player.Reloads;
                 player.BeforeFrame();
+                sinceLoad = player.Reloads != reloads ? 0 : sinceLoad == int.MaxValue ? sinceLoad : sinceLoad + 1;
                 var stepBefore = game.Process.PhysicsIfAny?.StepCount ?? 0;
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 sw.Restart();
                 game.Step();
                 sw.Stop();
-                var frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-                bytes += frameBytes;
-                if (listAllocs && frameBytes > 0)
-                    allocating.Add((frame + i, frameBytes));
+                var allocatedNow = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                bytes += allocatedNow;
+                if (listAllocs && allocatedNow > 0)
+                    allocating.Add((frame + i, allocatedNow));
+                if (sinceLoad < LoadFrames)
+                    loadBytes += allocatedNow;
+                else if (allocatedNow > 0)
+                {
+                    allocatingFrames++;
+                    largest = Math.Max(largest, allocatedNow);
+                }
                 millis.Add(sw.Elapsed.TotalMilliseconds);
                 var took = (int)((game.Process.PhysicsIfAny?.StepCount ?? 0) - stepBefore);
                 if (took != stepsOf[frame + i])
@@ -122,7 +137,11 @@ internal static class FrameBench
         }
         foreach (var (at, b) in allocating)
             Console.WriteLine($"frame {at - warmFrames}: {b} B");
+        if (bytes > 0)
+            Console.WriteLine($"of the bytes, {Measure.Num(loadBytes / frames)} B/frame fell in the first {LoadFrames} frames after the player's scene loads, {Measure.Num((bytes - loadBytes) / frames)} B/frame in the other frames, of which {allocatingFrames} allocated at all (the most, {largest} B, in one frame)");
         Report(scene, game, player, frames, warmFrames, steps, millis, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
+        if (raw is { Wheels.Cast: > 0 } && steps > 0)
+            Console.WriteLine($"the raw side also cast the engine's wheel rays through Jitter2's own ray cast: {Measure.Num(raw.Wheels.Cast / (double)raw.StepsDone)} a step ({Measure.Num(100.0 * raw.Wheels.Hits / raw.Wheels.Cast)} % met the ground); what the wheels do with a hit (springs, grip, friction passes) is the engine's alone");
         if (timer is not null && steps > 0)
         {
             var layer = PhysicsStepTimer.Ms(timer.Layer) / frames;

@@ -9,8 +9,8 @@ namespace Gearyard.Bench;
 /// The frame benchmark's player, deciding before each frame from what the scene shows: the fire ball
 /// run is steered by its automated player; in the lane drive it holds the pointer so the car drives;
 /// in box clearing it taps the level's crates in their winning order whenever the loader has come to
-/// rest; on the bridge it steps the truck's gas up and taps a deck's stop button when the deck lines
-/// up with the road; in a machine scene it drags each part onto its place, then presses the cab's
+/// rest; on the bridge it drives as the tests' careful player (gas, brake before a deck out of line,
+/// a stop tap when the deck lines up); in a machine scene it drags each part onto its place, then presses the cab's
 /// buttons and holds the linkage's controls; the tractor snake it steers with the on-screen stick.
 /// A level that has ended, or a scene that moved on by itself (the splash), is opened again with the chosen preferences, so every frame measured is
 /// one of the asked scene. Being deterministic, it plays two copies of a game the same way.
@@ -106,7 +106,7 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
             Roll();
         else if (car is not null)
             Drive();
-        else if (truck is not null)
+        else if (bridge is not null)
             Cross();
         else if (race is not null)
             Race();

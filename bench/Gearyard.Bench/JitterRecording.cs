@@ -10,7 +10,8 @@ namespace Gearyard.Bench;
 /// <summary>
 /// Records what the physics layer does to its Jitter2 world between steps: bodies added (with copies
 /// of their solid shapes), removed, or changed (moved, pushed, woken, turned kinematic), so that a
-/// plain Jitter2 world can replay the same moves (see <see cref="JitterReplay"/>). A change is what
+/// plain Jitter2 world can replay the same moves (see <see cref="JitterReplay"/>), and the wheels'
+/// suspension rays, so that it can cast them too. A change is what
 /// differs from the body's state at the end of the step before.
 /// </summary>
 internal sealed class JitterRecording
@@ -22,9 +23,13 @@ internal sealed class JitterRecording
     private readonly List<int> seenIn = new();
     private int stepIndex;
 
-    public JitterRecording(PhysicsWorld physics)
+    private readonly Func<JBody, int?> idOf;
+
+    public JitterRecording(PhysicsWorld physics, GameProcess process)
     {
         this.physics = physics;
+        Wheels = new WheelRays(process);
+        idOf = j => ids.TryGetValue(j, out var id) ? id : null;
         var world = physics.World;
         Gravity = world.Gravity;
         world.PreStep += _ => BeforeStep(world);
@@ -38,6 +43,9 @@ internal sealed class JitterRecording
 
     /// <summary>Where each step's operations start in <see cref="Ops"/>.</summary>
     public List<int> StepStarts { get; } = new();
+
+    /// <summary>The wheels' suspension rays, step after step.</summary>
+    public WheelRays Wheels { get; }
 
     /// <summary>The physics steps each frame took.</summary>
     public List<int> FrameSteps { get; } = new();
@@ -80,6 +88,7 @@ internal sealed class JitterRecording
                 Ops.Add(new JitterOp { Kind = JitterOpKind.Remove, Id = id });
             }
         }
+        Wheels.Record(idOf);
     }
 
     private void AfterStep()

@@ -32,6 +32,9 @@ internal sealed class JitterReplay : IDisposable
     /// <summary>Bodies in the world now.</summary>
     public int BodyCount => world.RigidBodies.Count;
 
+    /// <summary>The wheels' rays cast so far.</summary>
+    public WheelRays Wheels => recording.Wheels;
+
     /// <summary>Bodies Jitter2 keeps awake now.</summary>
     public int ActiveCount => world.RigidBodies.ActiveCount;
 
@@ -44,8 +47,13 @@ internal sealed class JitterReplay : IDisposable
         step++;
         for (var i = from; i < to; i++)
             Apply(ops[i]);
+        // The engine's wheels cast their rays here, between its moves and Jitter2's step.
+        recording.Wheels.Replay(step - 1, world.DynamicTree, bodies);
         world.Step(dt, false);
     }
+
+    /// <summary>Steps replayed so far.</summary>
+    public int StepsDone => step;
 
     /// <summary>Steps left in the recording.</summary>
     public int StepsLeft => recording.StepStarts.Count - step;

@@ -235,10 +235,20 @@ public sealed partial class Transform
             c.BumpVersions();
     }
 
-    /// <summary>Sets world position and rotation together.</summary>
+    /// <summary>Sets world position and rotation together: one change of pose, told once to everything below.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        if (parent is null)
+        {
+            localPosition = position;
+            localRotation = Rotations.Normalized(rotation);
+        }
+        else
+        {
+            Matrix4x4.Invert(parent.LocalToWorld, out var inv);
+            localPosition = Vector3.Transform(position, inv);
+            localRotation = Rotations.Normalized(Quaternion.Inverse(parent.Rotation) * rotation);
+        }
+        MarkDirty();
     }
 }

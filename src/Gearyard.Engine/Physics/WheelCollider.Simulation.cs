@@ -16,6 +16,8 @@ public sealed partial class WheelCollider
     private Vector3 forward;
     private Vector3 side;
     private Vector3 predictedGravity;
+    private float massAlong;
+    private float massAcross;
     private float brakeLimit;
     private float sideLimit;
     private float alongSum;
@@ -78,6 +80,10 @@ public sealed partial class WheelCollider
         }
         forward = Vector3.Normalize(forward);
         side = Vector3.Normalize(Vector3.Cross(n, forward));
+        // The impulses of the friction passes change only velocities: the body's pose and inertia,
+        // and so the contact's effective masses, hold for the whole step.
+        massAlong = EffectiveMass(j, forward);
+        massAcross = EffectiveMass(j, side);
         predictedGravity = gravity * dt;
 
         var longGrip = MathF.Max(ForwardFriction, 0f) * load * dt;
@@ -107,11 +113,11 @@ public sealed partial class WheelCollider
         if (!IsGrounded || Body?.Jitter is not { } j)
             return;
         var relative = RelativeVelocity(j) + predictedGravity;
-        var along = -(Vector3.Dot(relative, forward) + holdBias) * EffectiveMass(j, forward);
+        var along = -(Vector3.Dot(relative, forward) + holdBias) * massAlong;
         var newAlong = Math.Clamp(alongSum + along, -brakeLimit, brakeLimit);
         along = newAlong - alongSum;
         alongSum = newAlong;
-        var across = -Vector3.Dot(relative, side) * EffectiveMass(j, side);
+        var across = -Vector3.Dot(relative, side) * massAcross;
         var newAcross = Math.Clamp(acrossSum + across, -sideLimit, sideLimit);
         across = newAcross - acrossSum;
         acrossSum = newAcross;

@@ -78,11 +78,20 @@ public sealed partial class CarScriptMove : GearedDrive
         RefreshFigure();
     }
 
+    // The figures shown so far, by value: a press shows one of a few dozen, and makes no new text.
+    private static readonly Dictionary<float, string> Figures = new();
+
     /// <summary>Shows the torque the wheels get, rounded halves to even.</summary>
     private void RefreshFigure()
     {
         _speed_text = MathF.Round(_speed * maxTorque, MidpointRounding.ToEven);
-        if (_scoreText is not null)
-            _scoreText.Value = _speed_text.ToString(CultureInfo.InvariantCulture);
+        if (_scoreText is null)
+            return;
+        if (!Figures.TryGetValue(_speed_text, out var text))
+        {
+            text = _speed_text.ToString(CultureInfo.InvariantCulture);
+            Figures[_speed_text] = text;
+        }
+        _scoreText.Value = text;
     }
 }

@@ -80,6 +80,16 @@ public abstract class GearedDrive : Behaviour
         CalculateEngineSound();
     }
 
+    /// <summary>Wheel meshes kept outside the vehicle's own object go with it.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var mesh in wheelMesh)
+        {
+            if (mesh is not null && SceneObject.Exists(mesh.Owner) && !mesh.IsChildOf(Transform))
+                Destroy(mesh.Owner);
+        }
+    }
+
     /// <summary>Puts each wheel mesh on its collider's pose.</summary>
     public void UpdateMeshPosition() => WheelMeshes.Follow(wheelCollider, wheelMesh, WheelCount);
 

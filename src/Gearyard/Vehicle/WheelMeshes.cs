@@ -10,9 +10,7 @@ internal static class WheelMeshes
         for (var i = 0; i < count; i++)
         {
             colliders[i]!.GetWorldPose(out var position, out var rotation);
-            var mesh = meshes[i]!;
-            mesh.Position = position;
-            mesh.Rotation = rotation;
+            meshes[i]!.SetPositionAndRotation(position, rotation);
         }
     }
 }

@@ -110,6 +110,17 @@ public sealed class RotationTests
             var before = child.Transform.Position;
             parent.Transform.Position += new Vector3(0, 3, 0);
             AssertNear(before + new Vector3(0, 3, 0), child.Transform.Position, 1e-3f);
+
+            // Setting a world pose under the turned, doubled parent lands it there, and a grandchild follows.
+            var grandchild = new SceneObject("grandchild", child);
+            grandchild.Transform.LocalPosition = new Vector3(0, 0, 1);
+            var version = grandchild.Transform.Version;
+            child.Transform.SetPositionAndRotation(new Vector3(1, 2, 3), Rotations.Euler(0, -90, 0));
+            AssertNear(new Vector3(1, 2, 3), child.Transform.Position, 1e-3f);
+            AssertNear(-Vector3.UnitX, child.Transform.Forward, 1e-3f);
+            // The child's own scale 2 under the parent's 2: the grandchild's one step forward is 4 long.
+            AssertNear(new Vector3(1, 2, 3) - 4f * Vector3.UnitX, grandchild.Transform.Position, 1e-3f);
+            Assert.NotEqual(version, grandchild.Transform.Version);
         });
     }
 

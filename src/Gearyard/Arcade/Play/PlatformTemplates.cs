@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gearyard.App;
-using Gearyard.Content;
 using Gearyard.Arcade.Kit;
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Play;

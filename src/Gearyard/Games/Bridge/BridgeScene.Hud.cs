@@ -25,9 +25,11 @@ public static partial class BridgeScene
         level.uiStartText = Badge(canvas, "LevelFrom", -340f, Palette.Button);
         level.uiEndText = Badge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
 
-        var brake = Hud.Button(canvas, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "", () => Click(car.PlayerBrake));
+        // The presses' actions are made once here: a method group turned into a delegate at each press would be garbage.
+        Action playerBrake = car.PlayerBrake, playerGas = car.PlayerGas;
+        var brake = Hud.Button(canvas, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "", () => Click(playerBrake));
         Hud.Panel(brake.Owner, "Sign", Place.Centre(70f, 70f), Palette.InkLight, 10f, blocksPointer: false);
-        var gas = Hud.IconButton(canvas, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(car.PlayerGas));
+        var gas = Hud.IconButton(canvas, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(playerGas));
         car._brakeButton = brake.Owner;
         car._gasButton = gas.Owner;
         var plate = Hud.Panel(canvas, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
@@ -95,9 +97,10 @@ public static partial class BridgeScene
     private static void ViewButtons(SceneObject canvas, LevelProgressGame5 level)
     {
         var place = Place.At(Anchor.TopRight, -24f, -140f, 96f, 96f);
-        var top = Hud.Button(canvas, "ButtonCameraTop", place, Palette.ButtonAlt, "", () => Click(level.CameraTop));
+        Action toCab = level.CameraTop, toTop = level.CameraKabina;
+        var top = Hud.Button(canvas, "ButtonCameraTop", place, Palette.ButtonAlt, "", () => Click(toCab));
         Hud.Panel(top.Owner, "Window", Place.Centre(58f, 36f), Palette.Glass, 8f, blocksPointer: false);
-        var kabina = Hud.Button(canvas, "ButtonCameraKabina", place, Palette.Button, "", () => Click(level.CameraKabina));
+        var kabina = Hud.Button(canvas, "ButtonCameraKabina", place, Palette.Button, "", () => Click(toTop));
         Hud.Panel(kabina.Owner, "Road", Place.Centre(24f, 60f), Palette.Asphalt, 6f, blocksPointer: false);
         level._buttoncameraTop = top.Owner;
         level._buttoncameraKabina = kabina.Owner;

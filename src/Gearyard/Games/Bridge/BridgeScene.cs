@@ -30,7 +30,13 @@ public static partial class BridgeScene
         var level = ProgressKeys.ReadLevel(p.Prefs, ProgressKeys.BridgeLevel, LevelProgressGame5.LastLevel);
         var data = BridgeLevels.All[level - 1];
 
-        World.Ground(Palette.Grass, 1400f, TextureKind.Grass, -4.2f).Owner.Name = "Meadow";
+        // The meadow lies on both banks, a little above the water.
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var bank = World.Ground(Palette.Grass, 700f, TextureKind.Grass, BridgeTemplates.WaterLevel + 0.4f);
+            bank.Owner.Name = "Meadow";
+            bank.Transform.Position = new Vector3(side * (BridgeTemplates.RiverWidth / 2f + 350f), BridgeTemplates.WaterLevel + 0.4f, 300f);
+        }
         var truck = new SceneObject("CarPlayer");
         var car = truck.AddComponent<CarScriptMove>();
         TruckModel.Build("CarPlayer", TruckStart, 0f, Palette.MachineYellow, car, out _);
@@ -101,7 +107,7 @@ public static partial class BridgeScene
         {
             var o = new SceneObject("CarGruzovik" + i);
             var drive = o.AddComponent<CarGruzovikMove>();
-            TruckModel.Build(o.Name, new Vector3(BridgeTemplates.SideRoadX, TruckModel.RideHeight, z + i * OncomingGap), 180f, i % 2 == 0 ? Palette.MachineRed : Palette.MachineBlue, drive, out _);
+            TruckModel.Build(o.Name, new Vector3(BridgeTemplates.SideRoadX, TruckModel.RideHeight, z + i * OncomingGap), 180f, i % 2 == 0 ? Palette.MachineRed : Palette.MachineBlue, drive, out _, loaded: false);
             drive.vehicleContainer = o.Transform;
             drive._blorPovorot = 180;
         }

@@ -27,6 +27,12 @@ public static partial class BridgeTemplates
     /// <summary>The side road of the oncoming trucks.</summary>
     public const float SideRoadX = 12f;
 
+    /// <summary>
+    /// The river's surface and width. It runs high, above a lowered lift's deck: a truck that drives
+    /// into a gap whose deck is not in place ends up in the water.
+    /// </summary>
+    public const float WaterLevel = -1.6f, RiverWidth = 60f;
+
     /// <summary>One layout per level, entry 0 unused.</summary>
     public static Template[] Layouts(IReadOnlyList<BridgeLevel> levels)
     {
@@ -63,12 +69,12 @@ public static partial class BridgeTemplates
         }
         Finish(root, z);
         var length = z + FinishStretch - StartZ;
-        var river = World.Shape(root, "Water", Mesh.Box, new Vector3(0f, -4.5f, StartZ + length / 2f), new Vector3(60f, 1f, length + 40f), Palette.Water);
+        var river = World.Shape(root, "Water", Mesh.Box, new Vector3(0f, WaterLevel - 1.5f, StartZ + length / 2f), new Vector3(RiverWidth, 3f, length + 40f), Palette.Water);
         river.CastShadow = false;
         var water = new SceneObject("River", root);
-        water.Transform.LocalPosition = new Vector3(0f, -4.5f, StartZ + length / 2f);
+        water.Transform.LocalPosition = new Vector3(0f, WaterLevel - 1.5f, StartZ + length / 2f);
         var volume = water.AddComponent<BoxCollider>();
-        (volume.Size, volume.IsTrigger) = (new Vector3(60f, 1f, length + 40f), true);
+        (volume.Size, volume.IsTrigger) = (new Vector3(RiverWidth, 3f, length + 40f), true);
         water.AddComponent<River>();
         var bed = new SceneObject("RiverBed", root);
         bed.Transform.LocalPosition = new Vector3(0f, -8f, StartZ + length / 2f);

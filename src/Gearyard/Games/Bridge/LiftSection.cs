@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Gearyard.Engine;
 
@@ -9,7 +8,7 @@ namespace Gearyard.Games.Bridge;
 /// second at each end and, when allowed, now and then staying a while at the top. Every section of
 /// one kind shares one speed, which that kind's stop button sets to 0.
 /// </summary>
-public abstract class LiftSection : Behaviour
+public abstract partial class LiftSection : Behaviour
 {
     /// <summary>Seconds the section waits at each end before it turns.</summary>
     public const float TurnWait = 0.25f;
@@ -46,6 +45,17 @@ public abstract class LiftSection : Behaviour
 
     protected override void Update()
     {
+        Move();
+        // The waits end after the move, as a routine's wait would resume after the frame's updates.
+        var now = Time.Now;
+        if (isWaiting && now >= turnAt - Slack)
+            Turn();
+        if (holding && now >= holdUntil - Slack)
+            EndHold();
+    }
+
+    private void Move()
+    {
         var y = Transform.Position.Y;
         var step = new Vector3(0f, Speed * Time.Delta, 0f);
         if (isDown)
@@ -67,29 +77,6 @@ public abstract class LiftSection : Behaviour
             }
         }
         if (!isWaiting)
-            StartRoutine(WaitToChange(TurnWait));
-    }
-
-    /// <summary>The turn-around wait; after reaching the top a random hold may follow.</summary>
-    public IEnumerator WaitToChange(float time)
-    {
-        isWaiting = true;
-        yield return Wait.Seconds(time);
-        isWaiting = false;
-        var wasRising = isDown;
-        isDown = !isDown;
-        if (wasRising && isRandom && Random.Range(0, 2) == 1)
-            StartRoutine(Retry(FirstHold));
-    }
-
-    /// <summary>A hold at the top; with chance one half another follows.</summary>
-    public IEnumerator Retry(float time)
-    {
-        canChange = false;
-        yield return Wait.Seconds(time);
-        if (Random.Range(0, 2) == 1)
-            StartRoutine(Retry(FurtherHold));
-        else
-            canChange = true;
+            WaitToChange(TurnWait);
     }
 }

@@ -7,7 +7,8 @@ namespace Gearyard.Tests.Games.Bridge;
 
 /// <summary>
 /// The automated player crosses every level with gas and brake presses and stop taps timed by what
-/// the screen shows, and brings all the cargo home; driving onto a moving lift at full throttle loses.
+/// the screen shows, and brings all the cargo home; a careless driver, full throttle all the way and no
+/// stop taps, loses the load on every level.
 /// </summary>
 public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 {
@@ -44,11 +45,26 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
     }
 
-    [Fact]
-    public void Full_throttle_onto_a_moving_deck_drops_the_truck_in_the_river_and_the_level_is_lost()
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Holding_the_gas_from_the_start_without_a_stop_tap_loses_the_load(int level)
     {
-        // Level 9 opens with a long green slide; at full throttle the truck reaches it wherever it is.
-        var game = BridgeGame.Open(9);
+        var game = BridgeGame.Open(level);
+        var run = CarelessDriver.Drive(game);
+        output.WriteLine($"level {level}: lost={run.Lost} won={run.Won} at z {run.Z:0.0} after {run.Seconds:0.0} s");
+        Assert.True(run.Lost, $"level {level} kept its load at full throttle: truck at z {run.Z:0.0}, won={run.Won}");
+        Assert.False(game.Level().Finished, "the truck reached the finish first");
+        game.RunUntil(() => game.Level().Panels!.IsOpen, 3);
+        Assert.NotNull(game.Find("LevelRestart"));
+        Assert.Null(game.Find("LevelComplete"));
+    }
+
+    [Fact]
+    public void Full_throttle_onto_a_moving_lift_drops_the_truck_in_its_gap_and_the_level_is_lost()
+    {
+        // Level 11 opens with a blue lift that never stays at the top; at full throttle the truck
+        // reaches it while it is on its way, whatever else it does.
+        var game = BridgeGame.Open(11);
         game.RunSeconds(0.5);
         for (var i = 0; i < 20; i++)
         {
@@ -60,10 +76,11 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         var pos = game.Within(() => game.Truck().Transform.Position);
         output.WriteLine($"lost={lost} at {game.Time.Now:0.0} s, truck at {pos}");
         Assert.True(lost, $"the load stayed aboard; truck at {pos}");
-        var slide = game.Within(() => game.FindObjectOfType<MoveGorizontRight>()!.Transform);
-        var (slideZ, slideLength) = game.Within(() => (slide.Position.Z, slide.LocalScale.Z));
-        Assert.True(MathF.Abs(pos.Z - slideZ) < slideLength / 2f + 3f, $"lost at z {pos.Z}, not at the slide at {slideZ}");
-        Assert.NotEqual(0f, game.Within(() => MoveGorizontRight.speed.Value));
+        var lift = game.Within(() => game.FindObjectOfType<MoveDown>()!.Transform);
+        var (liftZ, liftLength) = game.Within(() => (lift.Position.Z, lift.LocalScale.Z));
+        Assert.True(MathF.Abs(pos.Z - liftZ) < liftLength / 2f + 3f, $"lost at z {pos.Z}, not at the lift at {liftZ}");
+        Assert.True(pos.Y < TruckModel.RideHeight - 1f, $"the truck is not down in the lift's gap: y {pos.Y}");
+        Assert.NotEqual(0f, game.Within(() => MoveDown.speed.Value));
         game.RunUntil(() => game.Level().Panels!.IsOpen, 3);
         Assert.True(game.Find("LevelRestart") is not null, "no restart panel");
         Assert.Null(game.Find("LevelComplete"));
@@ -73,7 +90,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
         game.Input.Press(game.ButtonNamed("Retry"));
         game.RunFrames(2);
-        Assert.Equal(9, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
+        Assert.Equal(11, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
         Assert.Equal("0", game.TextOf("Torque"));
     }
 }

@@ -55,19 +55,30 @@ internal sealed class BridgePlayer
             if (press is null)
                 game.RunFrames(1);
             else
-                Press(press);
+                game.Input.Press(game.ButtonNamed(press));
         }
         return level.Panels?.Won?.ActiveSelf == true && level.Lost == 0;
     }
 
-    /// <summary>The button to press now, or null.</summary>
-    private string? Decide()
+    /// <summary>The button to press now, or null; run it once a frame, inside the game.</summary>
+    public string? Decide()
     {
         if (wait > 0)
         {
             wait--;
             return null;
         }
+        var press = Choose();
+        if (press is not null)
+        {
+            Presses++;
+            wait = PressFrames;
+        }
+        return press;
+    }
+
+    private string? Choose()
+    {
         var truck = Truck;
         var front = truck.Transform.Position.Z + TruckHalfLength;
         var v = truck.rb!.Velocity.Z;
@@ -112,13 +123,6 @@ internal sealed class BridgePlayer
         2 => MoveGorizontLeft.speed.Value == 0f,
         _ => MoveGorizontRight.speed.Value == 0f,
     };
-
-    private void Press(string name)
-    {
-        game.Input.Press(game.ButtonNamed(name));
-        Presses++;
-        wait = PressFrames;
-    }
 
     /// <summary>A moving deck as the screen shows it: where it starts and ends along the road, and whether it lines up with the road.</summary>
     private sealed record Deck(Transform T, int Kind, bool Lift)

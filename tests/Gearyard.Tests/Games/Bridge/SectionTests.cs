@@ -42,19 +42,19 @@ public sealed class SectionTests
             Assert.NotEqual(before[i], after[i]);
     }
 
-    [Fact]
-    public void A_lift_that_never_holds_pauses_exactly_a_quarter_second_at_each_end()
+    /// <summary>The lift's pauses in order, each with whether it stood at the top, over <paramref name="seconds"/> of play.</summary>
+    private static List<(double Seconds, bool AtTop)> Pauses(bool random, double seconds, int most)
     {
         MoveDown lift = null!;
         var game = Stage(() =>
         {
             lift = Deck<MoveDown>(new Vector3(0f, -3f, 0f));
-            lift.isRandom = false;
+            lift.isRandom = random;
         });
-        var pauses = new List<double>();
+        var pauses = new List<(double, bool)>();
         var lastY = float.NaN;
         var stillSince = -1.0;
-        while (game.Time.Now < 6 && pauses.Count < 4)
+        while (game.Time.Now < seconds && pauses.Count < most)
         {
             game.RunFrames(1);
             var y = game.Within(() => lift.Transform.Position.Y);
@@ -62,13 +62,48 @@ public sealed class SectionTests
                 stillSince = game.Time.Now - 0.01;
             else if (y != lastY && stillSince >= 0)
             {
-                pauses.Add(game.Time.Now - 0.01 - stillSince);
+                pauses.Add((game.Time.Now - 0.01 - stillSince, y < lastY));
                 stillSince = -1;
             }
             lastY = y;
         }
+        return pauses;
+    }
+
+    [Fact]
+    public void A_lift_that_never_holds_pauses_exactly_a_quarter_second_at_each_end()
+    {
+        var pauses = Pauses(random: false, 6, 4);
         Assert.Equal(4, pauses.Count);
-        Assert.All(pauses, p => Assert.Equal(LiftSection.TurnWait, p, 0.015));
+        Assert.All(pauses, p => Assert.Equal(LiftSection.TurnWait, p.Seconds, 0.015));
+    }
+
+    [Fact]
+    public void A_lift_that_may_hold_stays_at_the_top_for_one_and_a_half_seconds_then_steps_of_one_and_a_quarter()
+    {
+        var pauses = Pauses(random: true, 120, 60);
+        var holds = new HashSet<int>();
+        foreach (var (seconds, atTop) in pauses)
+        {
+            if (!atTop)
+            {
+                Assert.Equal(LiftSection.TurnWait, seconds, 0.015);
+                continue;
+            }
+            var extra = seconds - LiftSection.TurnWait;
+            if (extra < 0.1)
+            {
+                holds.Add(0);
+                continue;
+            }
+            // Only 1.5 s, then further steps of 1.25 s, make a hold.
+            var further = (extra - LiftSection.FirstHold) / LiftSection.FurtherHold;
+            Assert.Equal(Math.Round(further), further, 0.02);
+            Assert.True(further > -0.01, $"a hold of {extra} s");
+            holds.Add(1 + (int)Math.Round(further));
+        }
+        // In a couple of minutes the top sees no hold, one hold, and a hold with a further step.
+        Assert.Superset(new HashSet<int> { 0, 1, 2 }, holds);
     }
 
     [Fact]

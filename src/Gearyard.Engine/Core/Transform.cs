@@ -19,6 +19,11 @@ public sealed partial class Transform
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
 
+    // The inverse of the world matrix, kept until the pose changes: children placed in world
+    // coordinates every frame (a sliding block under its road segment) would invert it each time.
+    private Matrix4x4 worldToLocal = Matrix4x4.Identity;
+    private bool inverseFresh;
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     /// <summary>The object this transform places.</summary>
@@ -55,7 +60,36 @@ public sealed partial class Transform
     public int Version { get; private set; }
 
     /// <summary>Physics bodies and static colliders that follow this node: they are told of every change of pose.</summary>
-    internal int PhysicsWatchers { get; set; }
+    internal int PhysicsWatchers { get; private set; }
+
+    /// <summary>The owner's bodies and colliders in component order, kept while something watches, so a change of pose need not look through every component.</summary>
+    internal Component[] PhysicsComponents { get; private set; } = [];
+
+    /// <summary>A body or static collider starts (+1) or stops (−1) following this node.</summary>
+    internal void Watch(int change)
+    {
+        PhysicsWatchers += change;
+        if (PhysicsWatchers <= 0)
+        {
+            PhysicsComponents = [];
+            return;
+        }
+        var list = Owner.Components;
+        var n = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is RigidBody or Collider)
+                n++;
+        }
+        var kept = new Component[n];
+        n = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is RigidBody or Collider)
+                kept[n++] = list[i];
+        }
+        PhysicsComponents = kept;
+    }
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 LocalPosition
@@ -103,7 +137,11 @@ public sealed partial class Transform
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get
+        {
+            Refresh();
+            return localToWorld.Translation;
+        }
         set
         {
             if (parent is null)
@@ -111,8 +149,7 @@ public sealed partial class Transform
                 LocalPosition = value;
                 return;
             }
-            Matrix4x4.Invert(parent.LocalToWorld, out var inv);
-            LocalPosition = Vector3.Transform(value, inv);
+            LocalPosition = Vector3.Transform(value, parent.WorldToLocal);
         }
     }
 
@@ -173,9 +210,22 @@ public sealed partial class Transform
     {
         get
         {
-            Matrix4x4.Invert(LocalToWorld, out var inv);
-            return inv;
+            Refresh();
+            if (!inverseFresh)
+            {
+                Matrix4x4.Invert(localToWorld, out worldToLocal);
+                inverseFresh = true;
+            }
+            return worldToLocal;
         }
+    }
+
+    /// <summary>World position and rotation with one look at the cache (what physics reads of a moved collider).</summary>
+    internal void WorldPose(out Vector3 position, out Quaternion rotation)
+    {
+        Refresh();
+        position = localToWorld.Translation;
+        rotation = worldRotation;
     }
 
     private void Refresh()
@@ -203,8 +253,10 @@ public sealed partial class Transform
         }
         else
         {
-            localToWorld = local * parent.LocalToWorld;
-            worldRotation = Rotations.Normalized(parent.Rotation * localRotation);
+            // The parent's cache directly, without copying its matrix out through the getters.
+            parent.Refresh();
+            localToWorld = local * parent.localToWorld;
+            worldRotation = Rotations.Normalized(parent.worldRotation * localRotation);
         }
         dirty = false;
     }
@@ -222,6 +274,7 @@ public sealed partial class Transform
             return;
         }
         dirty = true;
+        inverseFresh = false;
         foreach (var c in children)
             c.MarkDirty();
     }

@@ -12,7 +12,9 @@ internal static class KinematicMove
 
     public static void Apply(JBody j, Vector3 position, Quaternion rotation, float dt)
     {
-        var delta = position - j.Position.ToN();
+        // Read once through Jitter2's data reference: every property getter goes through the handle again.
+        ref readonly var data = ref j.Data;
+        var delta = position - data.Position.ToN();
         if (delta.LengthSquared() > JumpDistance * JumpDistance)
         {
             PhysicsWorld.WakeTouching(j);
@@ -24,10 +26,12 @@ internal static class KinematicMove
         }
         // A kinematic body keeps its velocities from step to step: a steady mover sets nothing.
         var velocity = (delta / dt).ToJ();
-        if (j.Velocity != velocity)
+        var spin = AngularVelocity(data.Orientation.ToN(), rotation, dt).ToJ();
+        var velocityChanged = data.Velocity != velocity;
+        var spinChanged = data.AngularVelocity != spin;
+        if (velocityChanged)
             j.Velocity = velocity;
-        var spin = AngularVelocity(j.Orientation.ToN(), rotation, dt).ToJ();
-        if (j.AngularVelocity != spin)
+        if (spinChanged)
             j.AngularVelocity = spin;
         PhysicsWorld.WakeTouching(j);
     }

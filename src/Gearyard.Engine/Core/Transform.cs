@@ -54,10 +54,28 @@ public sealed partial class Transform
     public IReadOnlyList<Transform> Children => children;
 
     /// <summary>
-    /// Bumped every time this node's or an ancestor's pose changes. Readers that keep a copy of the
-    /// world pose compare it to know when to look again.
+    /// Grows every time this node's or an ancestor's pose changes (it is the newest change along the
+    /// chain to the root). Readers that keep a copy of the world pose compare it to know when to look again.
     /// </summary>
-    public int Version { get; private set; }
+    public long Version
+    {
+        get
+        {
+            var v = stamp;
+            for (var p = parent; p is not null; p = p.parent)
+            {
+                if (p.stamp > v)
+                    v = p.stamp;
+            }
+            return v;
+        }
+    }
+
+    // When this node's own pose last changed, on the process's count of pose changes.
+    private long stamp;
+
+    // Physics watchers on this node and below: a change above need only walk down where this is above zero.
+    private int watchedBelow;
 
     /// <summary>Physics bodies and static colliders that follow this node: they are told of every change of pose.</summary>
     internal int PhysicsWatchers { get; private set; }
@@ -69,6 +87,8 @@ public sealed partial class Transform
     internal void Watch(int change)
     {
         PhysicsWatchers += change;
+        for (var t = this; t is not null; t = t.parent)
+            t.watchedBelow += change;
         if (PhysicsWatchers <= 0)
         {
             PhysicsComponents = [];
@@ -263,29 +283,51 @@ public sealed partial class Transform
 
     private void MarkDirty()
     {
-        Version++;
+        stamp = Owner.Process.NextPoseStamp();
+        Moved();
+    }
+
+    // This node's or an ancestor's pose changed: the cached poses here and below are stale, and the
+    // physics watchers here and below are told, in tree order.
+    private void Moved()
+    {
         if (PhysicsWatchers > 0)
             Owner.Process.PhysicsIfAny?.PoseChanged(this);
         if (dirty)
         {
-            // Everything below is already dirty; only the versions move on.
-            foreach (var c in children)
-                c.BumpVersions();
+            // Everything below is already dirty; only what physics follows must hear of it.
+            if (watchedBelow > PhysicsWatchers)
+                TellWatchersBelow();
             return;
         }
         dirty = true;
         inverseFresh = false;
         foreach (var c in children)
-            c.MarkDirty();
+            c.Moved();
     }
 
-    private void BumpVersions()
+    private void TellWatchersBelow()
     {
-        Version++;
-        if (PhysicsWatchers > 0)
-            Owner.Process.PhysicsIfAny?.PoseChanged(this);
         foreach (var c in children)
-            c.BumpVersions();
+        {
+            if (c.watchedBelow == 0)
+                continue;
+            if (c.PhysicsWatchers > 0)
+                c.Owner.Process.PhysicsIfAny?.PoseChanged(c);
+            if (c.watchedBelow > c.PhysicsWatchers)
+                c.TellWatchersBelow();
+        }
+    }
+
+    // Moves this subtree's watcher count from the ancestors it leaves to those it joins.
+    private void CarryWatchers(Transform? from, Transform? to)
+    {
+        if (watchedBelow == 0)
+            return;
+        for (var t = from; t is not null; t = t.parent)
+            t.watchedBelow -= watchedBelow;
+        for (var t = to; t is not null; t = t.parent)
+            t.watchedBelow += watchedBelow;
     }
 
     /// <summary>Sets world position and rotation together.</summary>

@@ -110,6 +110,7 @@ public sealed partial class PhysicsWorld
             if (b.NeedsRebuild)
                 Rebuild(b);
         }
+        contacts.Reserve(bodies.Count);
     }
 
     private static RigidBody? FindBody(Collider c)

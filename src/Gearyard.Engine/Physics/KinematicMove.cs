@@ -24,6 +24,8 @@ internal static class KinematicMove
             j.AngularVelocity = JVector.Zero;
             return;
         }
+        if (!data.IsActive)
+            PutBackPairs(j);
         // A kinematic body keeps its velocities from step to step: a steady mover sets nothing.
         var velocity = (delta / dt).ToJ();
         var spin = AngularVelocity(data.Orientation.ToN(), rotation, dt).ToJ();
@@ -34,6 +36,21 @@ internal static class KinematicMove
         if (spinChanged)
             j.AngularVelocity = spin;
         PhysicsWorld.WakeTouching(j);
+    }
+
+    /// <summary>
+    /// Jitter2's broad phase drops the candidate pairs of two resting shapes (at a step that depends on
+    /// where the pair sits in its hash set, seeded anew in every process), and a dropped pair comes back
+    /// only once a shape's box leaves its margin. A resting collider set in motion while it touches
+    /// another resting one would then go unseen for a step or two, and its contact would end and begin
+    /// again. Its shapes go back into the tree now, with their pairs.
+    /// </summary>
+    private static void PutBackPairs(JBody j)
+    {
+        var shapes = j.Shapes;
+        var tree = j.World.DynamicTree;
+        for (var i = 0; i < shapes.Count; i++)
+            tree.Update(shapes[i]);
     }
 
     /// <summary>The angular velocity that turns <paramref name="from"/> into <paramref name="to"/> in <paramref name="dt"/> seconds.</summary>

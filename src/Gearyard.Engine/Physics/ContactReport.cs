@@ -30,10 +30,13 @@ internal sealed class ContactReport
     // The round idle pairs were last all checked in; a body or static collider marked with it hosts idle pairs.
     private int idleRound;
 
-    public ContactReport(GameProcess process, World world, ShapeOwners owners)
+    private readonly PairFilter filter;
+
+    public ContactReport(GameProcess process, World world, ShapeOwners owners, PairFilter filter)
     {
         this.process = process;
         this.world = world;
+        this.filter = filter;
         delivery = new ContactDelivery(process);
         Arbiters = new ArbiterScan(world, owners, this);
     }
@@ -114,6 +117,8 @@ internal sealed class ContactReport
             var resting = pair.SeenStep != step && Resting(pair);
             if (resting)
                 pair.SeenStep = step;
+            else if (pair.SeenStep != step)
+                filter.Recheck(pair, step);
             ContactKind kind;
             if (pair.SeenStep == step)
             {

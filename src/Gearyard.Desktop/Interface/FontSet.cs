@@ -158,11 +158,25 @@ internal sealed unsafe class GlyphAtlas
             Glyphs = glyphs,
         };
         Raylib.UnloadImage(image);
+        DropGlyphImages();
         image = default;
         recs = null;
         glyphs = null;
         count = 0;
         return font;
+    }
+
+    /// <summary>
+    /// Frees each glyph's own picture once the atlas is on the card: text is drawn from the atlas alone,
+    /// and the pictures are only for drawing text into images, which the game never does.
+    /// </summary>
+    private void DropGlyphImages()
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
     }
 
     /// <summary>Frees an atlas that will not be used.</summary>

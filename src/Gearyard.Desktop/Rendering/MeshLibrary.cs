@@ -113,7 +113,25 @@ internal sealed unsafe class MeshLibrary : IDisposable
                 idx[i] = (ushort)data.Indices[i];
         }
         Raylib_cs.Raylib.UploadMesh(ref mesh, false);
+        DropMainMemoryCopy(ref mesh);
         return mesh;
+    }
+
+    /// <summary>
+    /// Frees the vertex arrays a mesh was uploaded from: drawing uses only the card's buffers, and on
+    /// software OpenGL those already live in main memory, so the arrays would be a second copy of every
+    /// mesh. The index array stays: the window library draws a mesh indexed only while it has one.
+    /// </summary>
+    private static void DropMainMemoryCopy(ref RlMesh mesh)
+    {
+        Raylib_cs.Raylib.MemFree(mesh.Vertices);
+        Raylib_cs.Raylib.MemFree(mesh.Normals);
+        Raylib_cs.Raylib.MemFree(mesh.TexCoords);
+        Raylib_cs.Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);

@@ -108,6 +108,11 @@ public sealed partial class GameProcess
 
     internal long NextSequence() => ++sequence;
 
+    // Changes of pose of any transform, counted: a transform's version is the newest along its chain.
+    private long poseChanges;
+
+    internal long NextPoseStamp() => ++poseChanges;
+
     /// <summary>The newest sequence number handed out: it moves on whenever an object or component is added.</summary>
     internal long LastSequence => sequence;
 

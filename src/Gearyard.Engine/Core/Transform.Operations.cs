@@ -80,6 +80,7 @@ public sealed partial class Transform
         var pos = Position;
         var rot = Rotation;
         var scale = LossyScale;
+        CarryWatchers(parent, newParent);
         parent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);

@@ -19,6 +19,11 @@ public sealed partial class Transform
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
 
+    // The inverse of the world matrix, kept until the pose changes: children placed in world
+    // coordinates every frame (a sliding block under its road segment) would invert it each time.
+    private Matrix4x4 worldToLocal = Matrix4x4.Identity;
+    private bool inverseFresh;
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     /// <summary>The object this transform places.</summary>
@@ -49,13 +54,62 @@ public sealed partial class Transform
     public IReadOnlyList<Transform> Children => children;
 
     /// <summary>
-    /// Bumped every time this node's or an ancestor's pose changes. Readers that keep a copy of the
-    /// world pose compare it to know when to look again.
+    /// Grows every time this node's or an ancestor's pose changes (it is the newest change along the
+    /// chain to the root). Readers that keep a copy of the world pose compare it to know when to look again.
     /// </summary>
-    public int Version { get; private set; }
+    public long Version
+    {
+        get
+        {
+            var v = stamp;
+            for (var p = parent; p is not null; p = p.parent)
+            {
+                if (p.stamp > v)
+                    v = p.stamp;
+            }
+            return v;
+        }
+    }
+
+    // When this node's own pose last changed, on the process's count of pose changes.
+    private long stamp;
+
+    // Physics watchers on this node and below: a change above need only walk down where this is above zero.
+    private int watchedBelow;
 
     /// <summary>Physics bodies and static colliders that follow this node: they are told of every change of pose.</summary>
-    internal int PhysicsWatchers { get; set; }
+    internal int PhysicsWatchers { get; private set; }
+
+    /// <summary>The owner's bodies and colliders in component order, kept while something watches, so a change of pose need not look through every component.</summary>
+    internal Component[] PhysicsComponents { get; private set; } = [];
+
+    /// <summary>A body or static collider starts (+1) or stops (−1) following this node.</summary>
+    internal void Watch(int change)
+    {
+        PhysicsWatchers += change;
+        for (var t = this; t is not null; t = t.parent)
+            t.watchedBelow += change;
+        if (PhysicsWatchers <= 0)
+        {
+            PhysicsComponents = [];
+            return;
+        }
+        var list = Owner.Components;
+        var n = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is RigidBody or Collider)
+                n++;
+        }
+        var kept = new Component[n];
+        n = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is RigidBody or Collider)
+                kept[n++] = list[i];
+        }
+        PhysicsComponents = kept;
+    }
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 LocalPosition
@@ -103,7 +157,11 @@ public sealed partial class Transform
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get
+        {
+            Refresh();
+            return localToWorld.Translation;
+        }
         set
         {
             if (parent is null)
@@ -111,8 +169,7 @@ public sealed partial class Transform
                 LocalPosition = value;
                 return;
             }
-            Matrix4x4.Invert(parent.LocalToWorld, out var inv);
-            LocalPosition = Vector3.Transform(value, inv);
+            LocalPosition = Vector3.Transform(value, parent.WorldToLocal);
         }
     }
 
@@ -173,9 +230,22 @@ public sealed partial class Transform
     {
         get
         {
-            Matrix4x4.Invert(LocalToWorld, out var inv);
-            return inv;
+            Refresh();
+            if (!inverseFresh)
+            {
+                Matrix4x4.Invert(localToWorld, out worldToLocal);
+                inverseFresh = true;
+            }
+            return worldToLocal;
         }
+    }
+
+    /// <summary>World position and rotation with one look at the cache (what physics reads of a moved collider).</summary>
+    internal void WorldPose(out Vector3 position, out Quaternion rotation)
+    {
+        Refresh();
+        position = localToWorld.Translation;
+        rotation = worldRotation;
     }
 
     private void Refresh()
@@ -203,36 +273,61 @@ public sealed partial class Transform
         }
         else
         {
-            localToWorld = local * parent.LocalToWorld;
-            worldRotation = Rotations.Normalized(parent.Rotation * localRotation);
+            // The parent's cache directly, without copying its matrix out through the getters.
+            parent.Refresh();
+            localToWorld = local * parent.localToWorld;
+            worldRotation = Rotations.Normalized(parent.worldRotation * localRotation);
         }
         dirty = false;
     }
 
     private void MarkDirty()
     {
-        Version++;
+        stamp = Owner.Process.NextPoseStamp();
+        Moved();
+    }
+
+    // This node's or an ancestor's pose changed: the cached poses here and below are stale, and the
+    // physics watchers here and below are told, in tree order.
+    private void Moved()
+    {
         if (PhysicsWatchers > 0)
             Owner.Process.PhysicsIfAny?.PoseChanged(this);
         if (dirty)
         {
-            // Everything below is already dirty; only the versions move on.
-            foreach (var c in children)
-                c.BumpVersions();
+            // Everything below is already dirty; only what physics follows must hear of it.
+            if (watchedBelow > PhysicsWatchers)
+                TellWatchersBelow();
             return;
         }
         dirty = true;
+        inverseFresh = false;
         foreach (var c in children)
-            c.MarkDirty();
+            c.Moved();
     }
 
-    private void BumpVersions()
+    private void TellWatchersBelow()
     {
-        Version++;
-        if (PhysicsWatchers > 0)
-            Owner.Process.PhysicsIfAny?.PoseChanged(this);
         foreach (var c in children)
-            c.BumpVersions();
+        {
+            if (c.watchedBelow == 0)
+                continue;
+            if (c.PhysicsWatchers > 0)
+                c.Owner.Process.PhysicsIfAny?.PoseChanged(c);
+            if (c.watchedBelow > c.PhysicsWatchers)
+                c.TellWatchersBelow();
+        }
+    }
+
+    // Moves this subtree's watcher count from the ancestors it leaves to those it joins.
+    private void CarryWatchers(Transform? from, Transform? to)
+    {
+        if (watchedBelow == 0)
+            return;
+        for (var t = from; t is not null; t = t.parent)
+            t.watchedBelow -= watchedBelow;
+        for (var t = to; t is not null; t = t.parent)
+            t.watchedBelow += watchedBelow;
     }
 
     /// <summary>Sets world position and rotation together: one change of pose, told once to everything below.</summary>

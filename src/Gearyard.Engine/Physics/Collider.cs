@@ -56,7 +56,7 @@ public abstract class Collider : Component
     /// <summary>The Jitter2 body of a static collider (one per static collider).</summary>
     internal JBody? StaticHost { get; set; }
 
-    internal int SyncedVersion { get; set; }
+    internal long SyncedVersion { get; set; }
 
     /// <summary>Waiting in the list of static colliders to move before the next step.</summary>
     internal bool SyncQueued { get; set; }

@@ -8,7 +8,8 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class Collision
 {
-    internal readonly List<ContactPoint> Points = new(4);
+    // Room for the most points a pair keeps (eight), so a pair's list never grows during play.
+    internal readonly List<ContactPoint> Points = new(8);
 
     /// <summary>The other object's collider.</summary>
     public Collider Collider { get; internal set; } = null!;

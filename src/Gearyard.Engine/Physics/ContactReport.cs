@@ -30,10 +30,13 @@ internal sealed class ContactReport
     // The round idle pairs were last all checked in; a body or static collider marked with it hosts idle pairs.
     private int idleRound;
 
-    public ContactReport(GameProcess process, World world, ShapeOwners owners)
+    private readonly PairFilter filter;
+
+    public ContactReport(GameProcess process, World world, ShapeOwners owners, PairFilter filter)
     {
         this.process = process;
         this.world = world;
+        this.filter = filter;
         delivery = new ContactDelivery(process);
         Arbiters = new ArbiterScan(world, owners, this);
     }
@@ -41,6 +44,30 @@ internal sealed class ContactReport
     public ArbiterScan Arbiters { get; }
 
     public ContactDelivery Delivery => delivery;
+
+    // Every pair has a body on one side; a body in a pile touches two or three others and the ground.
+    private const int PairsPerBody = 3;
+
+    // Pairs made so far, in use or kept for reuse.
+    private int madePairs;
+
+    /// <summary>
+    /// Makes pairs ahead for <paramref name="bodyCount"/> bodies when the bodies in play change (a
+    /// scene loads, bodies are added), so that a new peak of contacts during play takes kept pairs
+    /// instead of allocating.
+    /// </summary>
+    public void Reserve(int bodyCount)
+    {
+        var want = PairsPerBody * bodyCount;
+        if (madePairs >= want)
+            return;
+        pairs.EnsureCapacity(want);
+        pairList.EnsureCapacity(want);
+        idlePairs.EnsureCapacity(want);
+        freePairs.EnsureCapacity(want);
+        for (; madePairs < want; madePairs++)
+            freePairs.Push(new ContactPair());
+    }
 
     /// <summary>Something changed that an idle pair's resting depends on: the next report checks every pair.</summary>
     public void Stir() => idleHolds = false;
@@ -53,7 +80,11 @@ internal sealed class ContactReport
         var key = ((long)a.Id << 32) | (uint)b.Id;
         if (!pairs.TryGetValue(key, out var pair))
         {
-            pair = freePairs.Count > 0 ? freePairs.Pop() : new ContactPair();
+            if (!freePairs.TryPop(out pair))
+            {
+                pair = new ContactPair();
+                madePairs++;
+            }
             pair.Reset(a, b, trigger, step);
             pairs.Add(key, pair);
             pairList.Add(pair);
@@ -86,6 +117,8 @@ internal sealed class ContactReport
             var resting = pair.SeenStep != step && Resting(pair);
             if (resting)
                 pair.SeenStep = step;
+            else if (pair.SeenStep != step)
+                filter.Recheck(pair, step);
             ContactKind kind;
             if (pair.SeenStep == step)
             {

@@ -12,7 +12,9 @@ internal static class KinematicMove
 
     public static void Apply(JBody j, Vector3 position, Quaternion rotation, float dt)
     {
-        var delta = position - j.Position.ToN();
+        // Read once through Jitter2's data reference: every property getter goes through the handle again.
+        ref readonly var data = ref j.Data;
+        var delta = position - data.Position.ToN();
         if (delta.LengthSquared() > JumpDistance * JumpDistance)
         {
             PhysicsWorld.WakeTouching(j);
@@ -22,14 +24,33 @@ internal static class KinematicMove
             j.AngularVelocity = JVector.Zero;
             return;
         }
+        if (!data.IsActive)
+            PutBackPairs(j);
         // A kinematic body keeps its velocities from step to step: a steady mover sets nothing.
         var velocity = (delta / dt).ToJ();
-        if (j.Velocity != velocity)
+        var spin = AngularVelocity(data.Orientation.ToN(), rotation, dt).ToJ();
+        var velocityChanged = data.Velocity != velocity;
+        var spinChanged = data.AngularVelocity != spin;
+        if (velocityChanged)
             j.Velocity = velocity;
-        var spin = AngularVelocity(j.Orientation.ToN(), rotation, dt).ToJ();
-        if (j.AngularVelocity != spin)
+        if (spinChanged)
             j.AngularVelocity = spin;
         PhysicsWorld.WakeTouching(j);
+    }
+
+    /// <summary>
+    /// Jitter2's broad phase drops the candidate pairs of two resting shapes (at a step that depends on
+    /// where the pair sits in its hash set, seeded anew in every process), and a dropped pair comes back
+    /// only once a shape's box leaves its margin. A resting collider set in motion while it touches
+    /// another resting one would then go unseen for a step or two, and its contact would end and begin
+    /// again. Its shapes go back into the tree now, with their pairs.
+    /// </summary>
+    private static void PutBackPairs(JBody j)
+    {
+        var shapes = j.Shapes;
+        var tree = j.World.DynamicTree;
+        for (var i = 0; i < shapes.Count; i++)
+            tree.Update(shapes[i]);
     }
 
     /// <summary>The angular velocity that turns <paramref name="from"/> into <paramref name="to"/> in <paramref name="dt"/> seconds.</summary>

@@ -44,6 +44,35 @@ internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
         return false;
     }
 
+    /// <summary>
+    /// Tests again, on the poses after the step, a pair this filter notes that the broad phase did not
+    /// hand over in this step. Jitter2 drops the candidate pair of two resting shapes and brings it back
+    /// only once a shape's box leaves its margin, so a body woken where it rests (a box nudged inside a
+    /// trigger zone, a resting collider set moving) would otherwise seem to leave what it still touches.
+    /// True when the pair still overlaps or touches: it is then seen in this step.
+    /// </summary>
+    public bool Recheck(ContactPair pair, long step)
+    {
+        var ca = pair.A;
+        var cb = pair.B;
+        if (!ca.Registered || !cb.Registered || ca.Host is not { } ha || cb.Host is not { } hb)
+            return false;
+        // Solid pairs with a dynamic body come from Jitter2's own contacts, not from here.
+        if (!pair.Trigger && (ha.MotionType == MotionType.Dynamic || hb.MotionType == MotionType.Dynamic))
+            return false;
+        foreach (var sa in ca.Shapes)
+        {
+            foreach (var sb in cb.Shapes)
+            {
+                if (!pair.Trigger)
+                    NoteTouch(ca, cb, sa, sb);
+                else if (Overlap(sa, sb))
+                    pair.See(step);
+            }
+        }
+        return pair.SeenStep == step;
+    }
+
     /// <summary>A static collider's host that is no trigger, or a body with no trigger among its colliders.</summary>
     private static bool Solid(object? tag) => tag switch
     {

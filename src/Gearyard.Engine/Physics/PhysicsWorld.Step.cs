@@ -27,8 +27,8 @@ public sealed partial class PhysicsWorld
     /// <summary>A watched transform changed: its body, or its static colliders, are looked at before the next step.</summary>
     internal void PoseChanged(Transform t)
     {
-        var list = t.Owner.Components;
-        for (var i = 0; i < list.Count; i++)
+        var list = t.PhysicsComponents;
+        for (var i = 0; i < list.Length; i++)
         {
             switch (list[i])
             {

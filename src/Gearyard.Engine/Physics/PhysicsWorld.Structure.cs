@@ -49,7 +49,7 @@ public sealed partial class PhysicsWorld
         j.Position = b.Transform.Position.ToJ();
         j.Orientation = b.Transform.Rotation.ToJ();
         b.Jitter = j;
-        b.Transform.PhysicsWatchers++;
+        b.Transform.Watch(+1);
         b.UsedCenter = Vector3.Zero;
         b.SyncedVersion = b.Transform.Version;
         b.ApplyDamping();
@@ -70,7 +70,7 @@ public sealed partial class PhysicsWorld
         support.LoseSupport(j);
         World.Remove(j);
         b.Jitter = null;
-        b.Transform.PhysicsWatchers--;
+        b.Transform.Watch(-1);
         bodies.Remove(b);
         structureDirty = true;
     }
@@ -110,6 +110,7 @@ public sealed partial class PhysicsWorld
             if (b.NeedsRebuild)
                 Rebuild(b);
         }
+        contacts.Reserve(bodies.Count);
     }
 
     private static RigidBody? FindBody(Collider c)
@@ -147,7 +148,7 @@ public sealed partial class PhysicsWorld
         // active list (walked every step) for its whole sleep countdown.
         j.MotionType = MotionType.Static;
         c.StaticHost = j;
-        c.Transform.PhysicsWatchers++;
+        c.Transform.Watch(+1);
         c.SyncedVersion = c.Transform.Version;
         WakeTouching(j);
     }
@@ -160,7 +161,7 @@ public sealed partial class PhysicsWorld
         support.LoseSupport(j);
         World.Remove(j);
         c.StaticHost = null;
-        c.Transform.PhysicsWatchers--;
+        c.Transform.Watch(-1);
     }
 
     private void Own(Jitter2.Collision.Shapes.RigidBodyShape s, Collider c) => owners.Own(s, c);

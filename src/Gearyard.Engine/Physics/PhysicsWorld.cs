@@ -45,9 +45,10 @@ public sealed partial class PhysicsWorld : IDisposable
             // slots are hashed with a seed that differs in every process: the same scene then played
             // out differently from one run to the next. This order is the same in every run.
             SolveMode = SolveMode.Deterministic,
-            BroadPhaseFilter = new PairFilter(this),
         };
-        contacts = new ContactReport(process, World, owners);
+        var filter = new PairFilter(this);
+        World.BroadPhaseFilter = filter;
+        contacts = new ContactReport(process, World, owners, filter);
         rays = new RayQueries(World, owners);
     }
 

@@ -122,7 +122,7 @@ public sealed partial class RigidBody : Component
     /// <summary>The world's idle round in which a resting pair no one listens to was last set aside on this body.</summary>
     internal int IdleMark { get; set; }
 
-    internal int SyncedVersion { get; set; }
+    internal long SyncedVersion { get; set; }
 
     internal Jitter2.LinearMath.JSymmetricMatrix UnitInertia { get; set; }
 

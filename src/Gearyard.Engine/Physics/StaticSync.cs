@@ -39,7 +39,8 @@ internal sealed class StaticSync
                 j.MotionType = MotionType.Kinematic;
                 turned = true;
             }
-            KinematicMove.Apply(j, t.Position, t.Rotation, dt);
+            t.WorldPose(out var pos, out var rot);
+            KinematicMove.Apply(j, pos, rot, dt);
             c.MovedStep = step;
             if (!c.Moving)
             {

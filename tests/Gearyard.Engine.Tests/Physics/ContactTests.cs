@@ -157,6 +157,27 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_box_woken_after_a_long_sleep_inside_a_static_trigger_stays_inside_it()
+    {
+        RigidBody visitor = null!;
+        var (game, onTrigger, onVisitor) = TriggerScene(new Vector3(0f, 0.5f, 0f), _ =>
+        {
+            PhysicsScene.Ground();
+            visitor = PhysicsScene.Box("visitor", new Vector3(0f, 1f, 0f), size: 0.5f);
+            return visitor.Owner;
+        });
+        // Asleep for more than 128 steps: Jitter2's broad phase has surely dropped the resting pair.
+        game.RunSeconds(6);
+        Assert.True(visitor.IsSleeping);
+
+        visitor.AddForce(new Vector3(0.5f, 0f, 0f), ForceMode.Impulse);
+        game.RunFrames(30);
+
+        Assert.InRange(visitor.Transform.Position.X, 0.005f, 0.5f);
+        AssertOverlap(onTrigger, onVisitor, enters: 1, exits: 0);
+    }
+
+    [Fact]
     public void A_kinematic_trigger_over_a_static_collider_enters_and_stays()
     {
         var (game, onTrigger, onVisitor) = TriggerScene(new Vector3(0f, 0.5f, 0f), zone =>

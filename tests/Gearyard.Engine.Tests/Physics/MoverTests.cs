@@ -49,8 +49,12 @@ public sealed class MoverTests
         Assert.Equal(0, onBox.Exit);
     }
 
-    [Fact]
-    public void Gate_lowered_by_script_ends_the_persisting_contact_with_a_kinematic_car()
+    // Resting past 128 steps, Jitter2's broad phase has surely dropped the pair of the two resting
+    // shapes (it sweeps its pair set once in 128 steps, in an order seeded anew in every process).
+    [Theory]
+    [InlineData(30)]
+    [InlineData(200)]
+    public void Gate_lowered_by_script_ends_the_persisting_contact_with_a_kinematic_car(int restingFrames)
     {
         Mover gate = null!;
         ContactRecorder onCar = null!;
@@ -68,10 +72,10 @@ public sealed class MoverTests
             car.AddComponent<RigidBody>().IsKinematic = true;
             onCar = car.AddComponent<ContactRecorder>();
         });
-        game.RunFrames(30);
+        game.RunFrames(restingFrames);
         Assert.Equal(1, onCar.Enter);
         Assert.Equal(1, onGate.Enter);
-        Assert.True(onCar.Stay >= 28, $"stays: {onCar.Stay}");
+        Assert.True(onCar.Stay >= restingFrames - 2, $"stays: {onCar.Stay}");
         Assert.Equal(0, onCar.Exit);
 
         gate.Velocity = new Vector3(0f, -4f, 0f);

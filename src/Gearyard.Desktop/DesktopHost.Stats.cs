@@ -13,6 +13,10 @@ public sealed partial class DesktopHost
 
     private readonly FrameStats overlayStats = new();
     private readonly FrameStats logStats = new();
+    private readonly EdgeWatch edgeWatch = new();
+    private readonly FixedText edgesOnLine = new("edges smoothed");
+    private readonly FixedText edgesOffLine = new("edges not smoothed");
+    private FixedText? edgesGivenUpLine;
     private FixedText[] statsLines = [];
     private bool statsShown;
     private double frameStartedAt = -1;
@@ -45,6 +49,7 @@ public sealed partial class DesktopHost
         var now = clock.Seconds;
         var sinceLast = frameStartedAt < 0 ? now - frameBeganAt : frameBeganAt - frameStartedAt;
         frameStartedAt = frameBeganAt;
+        WatchEdges(p, sinceLast);
         var calls = renderer!.LastDrawCalls;
         var awake = p.PhysicsIfAny?.AwakeBodyCount ?? 0;
         if (statsShown)
@@ -58,8 +63,21 @@ public sealed partial class DesktopHost
             return;
         logStats.Add(sinceLast, now - frameBeganAt, logicSeconds, calls, awake);
         if (logStats.Seconds >= LogEvery)
-            p.Log.Info(logStats.Take().ToString());
+            p.Log.Info($"{logStats.Take()}, {EdgesLine.Value}");
     }
+
+    /// <summary>Gives the edge smoothing up when it keeps the frames from their pace, and says so once.</summary>
+    private void WatchEdges(GameProcess p, double frameSeconds)
+    {
+        if (!renderer!.EdgesOn || !edgeWatch.Add(frameSeconds))
+            return;
+        renderer.DropEdges();
+        var fps = edgeWatch.FpsWhenGivenUp.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        edgesGivenUpLine = new FixedText($"edges off: slow ({fps} fps)");
+        p.Log.Info($"edge smoothing turned off: frames too slow with it ({fps} fps)");
+    }
+
+    private FixedText EdgesLine => renderer!.EdgesOn ? edgesOnLine : edgesGivenUpLine ?? edgesOffLine;
 
     private void PaintStats(int height)
     {
@@ -67,9 +85,12 @@ public sealed partial class DesktopHost
         var size = 20f * scale;
         var line = size * 1.25f;
         // Below the back button in the top-left corner, so it never hides the way out of a game.
-        var box = new Rectangle(10 * scale, 140 * scale, 270 * scale, line * statsLines.Length + 16 * scale);
+        var box = new Rectangle(10 * scale, 140 * scale, 270 * scale, line * (statsLines.Length + 1) + 16 * scale);
         Raylib.DrawRectangleRounded(box, 0.15f, 6, new Raylib_cs.Color(20, 24, 40, 200));
-        for (var i = 0; i < statsLines.Length; i++)
-            statsLines[i].DrawLeft(painter!.Fonts.Regular, box.X + 12 * scale, box.Y + 8 * scale + line * (i + 0.5f), size, Raylib_cs.Color.White);
+        for (var i = 0; i <= statsLines.Length; i++)
+        {
+            var text = i < statsLines.Length ? statsLines[i] : EdgesLine;
+            text.DrawLeft(painter!.Fonts.Regular, box.X + 12 * scale, box.Y + 8 * scale + line * (i + 0.5f), size, Raylib_cs.Color.White);
+        }
     }
 }

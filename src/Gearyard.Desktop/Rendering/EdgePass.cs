@@ -20,23 +20,31 @@ internal sealed class EdgePass : IDisposable
         uniform vec2 texel;
         out vec4 finalColor;
         const vec3 toLuma = vec3(0.299, 0.587, 0.114);
+        // Neighbours are read whole, unfiltered: cheaper than filtered reads on software OpenGL, and exact here.
+        // Reads past the picture's border take its last pixel, as the filtered reads do.
+        float luma(ivec2 p, ivec2 step, ivec2 last)
+        {
+            return dot(texelFetch(texture0, clamp(p + step, ivec2(0), last), 0).rgb, toLuma);
+        }
         void main()
         {
             vec2 uv = fragTexCoord;
-            vec4 centre = texture(texture0, uv);
+            ivec2 last = ivec2(round(1.0 / texel)) - 1;
+            ivec2 p = ivec2(uv / texel);
+            vec4 centre = texelFetch(texture0, p, 0);
             float lm = dot(centre.rgb, toLuma);
             // Flat areas (most of the picture) keep their pixel, judged from two neighbours only.
-            float lx = dot(texture(texture0, uv + vec2(texel.x, 0.0)).rgb, toLuma);
-            float ly = dot(texture(texture0, uv + vec2(0.0, texel.y)).rgb, toLuma);
+            float lx = luma(p, ivec2(1, 0), last);
+            float ly = luma(p, ivec2(0, 1), last);
             if (max(abs(lx - lm), abs(ly - lm)) < max(0.05, lm * 0.125))
             {
-                finalColor = centre;
+                finalColor = vec4(centre.rgb, 1.0);
                 return;
             }
-            float lnw = dot(texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb, toLuma);
-            float lne = dot(texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb, toLuma);
-            float lsw = dot(texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb, toLuma);
-            float lse = dot(texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb, toLuma);
+            float lnw = luma(p, ivec2(-1, -1), last);
+            float lne = luma(p, ivec2(1, -1), last);
+            float lsw = luma(p, ivec2(-1, 1), last);
+            float lse = luma(p, ivec2(1, 1), last);
             float lo = min(lm, min(min(lnw, lne), min(lsw, lse)));
             float hi = max(lm, max(max(lnw, lne), max(lsw, lse)));
             // The edge runs across the steepest change of brightness; blend along it.
@@ -87,10 +95,15 @@ internal sealed class EdgePass : IDisposable
     public void End()
     {
         Raylib.EndTextureMode();
+        // The picture replaces the window's pixels outright. Blended, its see-through spots (where shadow patches and
+        // glass lowered its alpha) let an old frame show through, and the blend reads the window for nothing.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(shader);
         // Off-screen pictures are stored bottom-up: read them upside down.
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White);
         Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()

@@ -21,13 +21,23 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly MeshLibrary meshes = new();
     private readonly TextureLibrary textures = new();
     private readonly LitShader shader = new();
-    private readonly EdgePass? edges = EdgePass.Wanted ? new EdgePass() : null;
+    private EdgePass? edges = EdgePass.Wanted ? new EdgePass() : null;
     private Raylib_cs.Material material;
 
     public SceneRenderer()
     {
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
+    }
+
+    /// <summary>Whether the scene's edges are smoothed.</summary>
+    public bool EdgesOn => edges is not null;
+
+    /// <summary>Gives the edge smoothing up for the rest of the run and frees its off-screen picture.</summary>
+    public void DropEdges()
+    {
+        edges?.Dispose();
+        edges = null;
     }
 
     /// <summary>Draw calls issued for the last frame (for the benchmarks).</summary>

@@ -19,7 +19,6 @@ public sealed class ArcadeSounds
     public const float MusicVolume = 0.5f;
 
     private readonly GameProcess process;
-    private readonly List<ArcadeSound> played = new(64);
     private AudioSource? effects;
     private AudioSource? music;
     private bool musicWanted;
@@ -40,9 +39,6 @@ public sealed class ArcadeSounds
     /// <summary>Whether the music sounds now.</summary>
     public bool MusicPlaying => music is not null && SceneObject.Exists(music) && music.IsPlaying;
 
-    /// <summary>The slots played so far in this process, newest last.</summary>
-    public IReadOnlyList<ArcadeSound> Played => played;
-
     /// <summary>
     /// Plays a slot once. With <paramref name="autoScaleVolume"/> its loudness is <paramref name="maxVolumeScale"/>
     /// kept within 0..1; without it the slot plays at full loudness.
@@ -51,7 +47,6 @@ public sealed class ArcadeSounds
     {
         if (IsMuted || !process.Clips.TryGet(ArcadeClips.For(slot), out var clip))
             return;
-        played.Add(slot);
         var volume = autoScaleVolume ? Math.Clamp(maxVolumeScale, 0f, 1f) : 1f;
         Sources().Effects.PlayOneShot(clip, volume);
     }

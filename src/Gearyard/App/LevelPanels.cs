@@ -68,6 +68,24 @@ public sealed partial class LevelPanels : Behaviour
         Ask(Won, delay);
     }
 
+    /// <summary>Shows the win panel of <paramref name="panels"/>, or, in a scene built without the panels, its own <paramref name="fallback"/> object at once.</summary>
+    public static void ShowWinOr(LevelPanels? panels, SceneObject? fallback, string caption, float delay = WinDelay)
+    {
+        if (panels is not null)
+            panels.ShowWin(caption, delay);
+        else
+            fallback?.SetActive(true);
+    }
+
+    /// <summary>Shows the lose panel of <paramref name="panels"/>, or, in a scene built without the panels, its own <paramref name="fallback"/> object at once.</summary>
+    public static void ShowLoseOr(LevelPanels? panels, SceneObject? fallback, string caption, float delay = LoseDelay)
+    {
+        if (panels is not null)
+            panels.ShowLose(caption, delay);
+        else
+            fallback?.SetActive(true);
+    }
+
     /// <summary>Shows the lose panel with <paramref name="caption"/> after <paramref name="delay"/> seconds; a win not yet shown is dropped, a shown one hidden.</summary>
     public void ShowLose(string caption, float delay = LoseDelay)
     {

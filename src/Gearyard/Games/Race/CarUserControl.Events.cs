@@ -69,10 +69,7 @@ public sealed partial class CarUserControl
         }
         AudioManager.Instance?.PlaySound("Level_complete", 1f);
         var first = CarBotContact.cauntBotWaypoints < _cauntPlayerWaypoints;
-        if (Panels is not null)
-            Panels.ShowWin(LevelAdvance.CompletionTitle(Level), 0f);
-        else
-            _levelComplete?.SetActive(true);
+        LevelPanels.ShowWinOr(Panels, _levelComplete, LevelAdvance.CompletionTitle(Level), 0f);
         _kubok1?.SetActive(first);
         _kubok2?.SetActive(!first);
     }
@@ -88,9 +85,6 @@ public sealed partial class CarUserControl
 
     private void ShowLost()
     {
-        if (Panels is not null)
-            Panels.ShowLose("The car hit the wall.");
-        else
-            _levelRestart?.SetActive(true);
+        LevelPanels.ShowLoseOr(Panels, _levelRestart, "The car hit the wall.");
     }
 }

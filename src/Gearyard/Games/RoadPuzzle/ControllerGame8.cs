@@ -113,10 +113,7 @@ public sealed class ControllerGame8 : Behaviour
         var caption = LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.RoadPuzzleLevel));
         if (levelCompleteText is not null)
             levelCompleteText.Value = caption;
-        if (Panels is not null)
-            Panels.ShowWin(caption);
-        else
-            _levelComplete?.SetActive(true);
+        LevelPanels.ShowWinOr(Panels, _levelComplete, caption);
         if (_confetti is not null && FindObjectOfType<MoveTruckPetnashki>() is { } truck)
             Destroy(Instantiate(_confetti, truck.Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f), System.Numerics.Quaternion.Identity), 4f);
     }

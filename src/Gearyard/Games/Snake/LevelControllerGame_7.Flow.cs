@@ -76,10 +76,7 @@ public sealed partial class LevelControllerGame_7
         var caption = LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.SnakeLevel));
         if (levelCompleteText is not null)
             levelCompleteText.Value = caption;
-        if (Panels is not null)
-            Panels.ShowWin(caption);
-        else
-            _levelComplete?.SetActive(true);
+        LevelPanels.ShowWinOr(Panels, _levelComplete, caption);
         _joystickDed?.SetActive(false);
         _levelPobedaSnake = true;
     }

@@ -48,6 +48,7 @@ public static partial class BoxesScene
 
         var controllerObject = new SceneObject("LevelController");
         var controller = controllerObject.AddComponent<LevelController>();
+        controllerObject.AddComponent<CrateFall>();
         var buildPoint = new SceneObject("BuildPoint");
         buildPoint.Transform.Position = new Vector3(0f, RoadTop, 0f);
         controller._buildPoint = buildPoint.Transform;

@@ -40,11 +40,4 @@ internal static class Footing
         }
         return hanging;
     });
-
-    /// <summary>Fails, naming every hanging crate, unless every fixed crate stands.</summary>
-    public static void AssertStanding(HeadlessGame game, string when)
-    {
-        var hanging = Hanging(game);
-        Assert.True(hanging.Count == 0, $"{when}: {string.Join("; ", hanging)} in mid-air");
-    }
 }

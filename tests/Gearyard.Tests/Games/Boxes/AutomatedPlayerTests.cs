@@ -28,7 +28,6 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         var seconds = play.Game.Time.Now;
         output.WriteLine($"level {level}: won={outcome == Outcome.Won} in {play.Taps} taps, {seconds:0.0} s of game time");
         Assert.Equal(Outcome.Won, outcome);
-        Assert.True(play.Hanging.Count == 0, string.Join("; ", play.Hanging));
         Assert.True(seconds < 120, $"level {level} took {seconds:0.0} s");
         // It ends on its wheels on the platform, not on its nose or its back.
         var (up, at) = play.Game.Within(() =>

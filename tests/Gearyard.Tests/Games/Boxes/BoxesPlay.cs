@@ -34,9 +34,6 @@ internal sealed class BoxesPlay
 
     public int Taps { get; private set; }
 
-    /// <summary>Fixed crates seen hanging in mid-air once things had settled after a tap, with the tap.</summary>
-    public List<string> Hanging { get; } = new();
-
     public LevelController Controller => Game.FindObjectOfType<LevelController>()!;
 
     public static BoxesPlay Open(int level, HeadlessOptions? options = null)
@@ -81,8 +78,6 @@ internal sealed class BoxesPlay
         if (SceneObject.Exists(crate) || Game.FindObjectOfType<LevelController>() is null)
             throw new InvalidOperationException($"the tap on crate {index} did not reach it");
         Settle();
-        foreach (var h in Footing.Hanging(Game))
-            Hanging.Add($"after tap {Taps} (crate {index}): {h}");
     }
 
     /// <summary>Plays taps in order while the level is open; returns how it ended.</summary>

@@ -5,7 +5,8 @@ namespace Gearyard.Tests.Games.Boxes;
 
 /// <summary>
 /// Crates that lose what holds them up come down: none is left standing in mid-air or balanced on
-/// an edge it could not stand on, and one that falls lands somewhere and comes to rest.
+/// an edge it could not stand on (the world watch of every played game fails the play on such a
+/// crate), and one that falls lands somewhere and comes to rest.
 /// </summary>
 public sealed class CrateFallTests
 {
@@ -30,12 +31,12 @@ public sealed class CrateFallTests
                 break;
             play.Tap(i);
         }
-        AssertStanding(play.Game, $"level {level} after {string.Join(",", taps)}");
         Assert.NotNull(lid.GetComponent<RigidBody>());
         Assert.True(lid.Transform.Position.Y < before - 0.1f, $"the lid is still at {lid.Transform.Position.Y:0.00}, up from {before:0.00}");
         // It lands on something and lies still there, on or above the road.
         Assert.True(play.Game.RunUntil(() => lid.GetComponent<RigidBody>()!.IsSleeping, 10), "the fallen lid never came to rest");
         Assert.True(lid.Transform.Position.Y > BoxesScene.RoadTop, $"the lid went through the road to {lid.Transform.Position.Y:0.00}");
+        Assert.Empty(play.Game.Watch().Known);
     }
 
     [Theory]
@@ -43,13 +44,7 @@ public sealed class CrateFallTests
     public void Every_pile_stands_as_built(int level)
     {
         var play = BoxesPlay.Open(level);
-        AssertStanding(play.Game, $"level {level} as built");
         Assert.All(play.Crates, c => Assert.Null(c.GetComponent<RigidBody>()));
-    }
-
-    private static void AssertStanding(HeadlessGame game, string when)
-    {
-        var hanging = Footing.Hanging(game);
-        Assert.True(hanging.Count == 0, $"{when}: {string.Join("; ", hanging)} in mid-air");
+        Assert.Empty(play.Game.Watch().Known);
     }
 }

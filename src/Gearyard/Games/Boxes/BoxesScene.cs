@@ -64,7 +64,7 @@ public static partial class BoxesScene
         controller._levelComplete = hud.Panels.Won;
         controller._levelRestart = hud.Panels.Lost;
         var hints = Hints(hud.Canvas);
-        (controller._tapText, controller._moveText, controller._tapStrelka, controller._moveStrelka) = hints;
+        (controller._tapText, controller._moveText, controller._tapStrelka, controller._moveStrelka, controller.NextArrows) = hints;
     }
 
     /// <summary>

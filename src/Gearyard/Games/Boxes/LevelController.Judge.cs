@@ -58,26 +58,10 @@ public sealed partial class LevelController
         Panels?.ShowLose("The loader missed the platform.");
     }
 
-    /// <summary>The tapped crate is gone: so are the words and the arrow that pointed at it.</summary>
-    public void HideTapHint()
-    {
-        _tapText?.SetActive(false);
-        _tapStrelka?.SetActive(false);
-    }
-
-    /// <summary>The first level's hints go once the level is decided, before a panel comes in.</summary>
-    public void HideHints()
-    {
-        _tapText?.SetActive(false);
-        _moveText?.SetActive(false);
-        _tapStrelka?.SetActive(false);
-        _moveStrelka?.SetActive(false);
-    }
-
     /// <summary>Whether the loader stands upright, within <see cref="MaxTilt"/> of level.</summary>
     public bool OnItsWheels()
     {
-        var loader = FindObjectOfType<LoaderPlayer>();
+        var loader = Loader();
         return loader is null || loader.Transform.Up.Y >= MathF.Cos(MaxTilt * MathF.PI / 180f);
     }
 

@@ -123,15 +123,7 @@ public sealed partial class LevelController : Behaviour
 
     protected override void Start()
     {
-        var hints = level == 1;
-        _tapText?.SetActive(hints);
-        _moveText?.SetActive(hints);
-        _tapStrelka?.SetActive(hints);
-        _moveStrelka?.SetActive(hints);
-        // The tap hint and its arrow point at the first crate to tap, and go with it.
-        var target = hints ? BoxLevels.All[0].Order[0] : -1;
-        if (target >= 0 && target < _clearBox.Length && _clearBox[target].GetComponent<clearBox>() is { } first)
-            first.ClearBox += HideTapHint;
+        StartHints();
         _levelPobeda = false;
         _cauntPlatformaEnter = 0;
         _cauntEventDoroga = 0;
@@ -153,8 +145,12 @@ public sealed partial class LevelController : Behaviour
             if (uiFillImage is not null)
                 uiFillImage.FillAmount = _coeficBox * _cauntBox;
         }
+        SettleOnPlatform();
         if (LoaderPlayer.PlayerPokoi)
             ControlBlowNew();
+        waited = LoaderPlayer.PlayerPokoi && !_levelPobeda ? waited + Time.FixedDelta : 0f;
+        if (waited >= WaitBeforeHint)
+            PointAtNextCrate();
     }
 
     /// <summary>The level number this controller built.</summary>

@@ -60,7 +60,7 @@ public sealed class LevelFlowEdgeTests
     }
 
     [Fact]
-    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap()
+    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap_shown_by_an_arrow()
     {
         var play = BoxesPlay.Open(1);
         play.Tap(0);
@@ -69,7 +69,29 @@ public sealed class LevelFlowEdgeTests
         Assert.True(up.Y < MathF.Cos(LevelController.MaxTilt * MathF.PI / 180f), $"the loader stands upright ({up}) before its last crate goes");
         Assert.Equal(Outcome.Undecided, play.Outcome);
         Assert.DoesNotContain("Level_complete", play.Game.Sounds);
-        play.Tap(1);
+        // The pause says what to do: soon an arrow at the crate it leans on, and the tap words again.
+        play.Game.RunSeconds(0.5);
+        var arrow = play.Game.Find("NextTapArrow");
+        Assert.NotNull(arrow);
+        Assert.NotNull(play.Game.Find("TapText"));
+        var crate = play.Crates[1].Transform.Position;
+        Assert.True(MathF.Abs(arrow!.Transform.Position.Z - crate.Z) < 0.6f, $"the arrow at {arrow.Transform.Position} is not at the crate at {crate}");
+
+        // Once the loader stands still on its wheels on the platform, the win is not kept waiting.
+        play.Game.Input.TapObject(play.Crates[1]);
+        Assert.Null(play.Game.Find("NextTapArrow"));
+        double? landed = null;
+        Assert.True(play.Game.RunUntil(() =>
+        {
+            var loader = play.Game.Find("LoaderPlayer")!.GetComponent<LoaderPlayer>()!;
+            // From the moment it comes to stay still there (a bounce's top does not count).
+            var still = play.Controller.OnItsWheels() && loader.rbGO!.Velocity.Length() < 0.05f && loader.Transform.Position.Y < BoxesScene.PlatformTop + 0.05f;
+            landed = still ? landed ?? play.Game.Time.Now : null;
+            return LevelController._levelPobeda;
+        }, 5), "the level was never decided");
+        var wait = play.Game.Time.Now - landed!.Value;
+        Assert.True(wait <= 0.25, $"the win came {wait:0.00} s after the loader stood still on the platform");
+        play.Settle();
         Assert.Equal(Outcome.Won, play.Outcome);
     }
 

@@ -41,8 +41,16 @@ public static partial class BoxesScene
         loader.AddComponent<LoaderPlayer>().rbGO = body;
         // The loader stands on crates by its tyres, drawn out under the ends of its body.
         App.Yard.Loader(loader, Vector3.Zero, 0f, spread: LoaderSpread);
+        // Lit a little from within, as the crates are: the side the camera sees is on the shady side
+        // of the sun, so without it the loader shows dull olive high on the pile (where only that
+        // side is seen) and bright yellow once down (where its sunlit top is).
+        foreach (var part in loader.GetComponentsInChildren<MeshRenderer>())
+            part.SharedMaterial.Emission = LoaderGlow;
         return root;
     }
+
+    /// <summary>How much the loader's paint lights itself.</summary>
+    private const float LoaderGlow = 0.45f;
 
     /// <summary>Light plank colours, taken in turn so that neighbouring crates differ.</summary>
     private static readonly Color[] WoodTones = [Color.FromHex("#F5B35E"), Color.FromHex("#D98A3F"), Color.FromHex("#FFD27A")];
@@ -91,8 +99,8 @@ public static partial class BoxesScene
     /// </summary>
     private static (SceneObject TapText, SceneObject MoveText, SceneObject TapArrow, SceneObject MoveArrow, SceneObject[] Later) Hints(SceneObject canvas)
     {
-        var tapText = HintCard(canvas, "TapText", Place.At(Anchor.BottomLeft, 24f, 24f, 520f, 110f), "Tap a box to break it!");
-        var moveText = HintCard(canvas, "MoveText", Place.At(Anchor.BottomRight, -24f, 24f, 660f, 110f), "Land the loader on the yellow pad!");
+        var tapText = HintCard(canvas, "TapText", TapTextPlace.Place, "Tap a box to break it!");
+        var moveText = HintCard(canvas, "MoveText", MoveTextPlace.Place, "Land the loader on the yellow pad!");
         var first = BoxLevels.All[0];
         var tapArrow = TapArrow("TapArrow", first, first.Order[0]);
         var later = new SceneObject[first.Order.Length - 1];

@@ -8,7 +8,8 @@ namespace Gearyard.Games.Boxes;
 /// Runs a box clearing level: builds layout N from the stored "levelGame4", counts the crates on the
 /// bar and the counter, counts the physics steps in which the loader touches the platform and the
 /// road, and judges whenever the loader is at rest: platform only, on its wheels, wins; road or the
-/// band lost fails; a loader on the platform still leaning on a crate waits for the next tap.
+/// band lost fails; a loader on the platform still leaning on a crate waits for the next tap. A
+/// loader that touches the road is judged at once.
 /// </summary>
 public sealed partial class LevelController : Behaviour
 {
@@ -146,7 +147,9 @@ public sealed partial class LevelController : Behaviour
                 uiFillImage.FillAmount = _coeficBox * _cauntBox;
         }
         SettleOnPlatform();
-        if (LoaderPlayer.PlayerPokoi)
+        // A loader that has touched the road has lost however it ends up: it is judged at once
+        // rather than after it has rocked to a stop, so that the loss is not kept waiting either.
+        if (LoaderPlayer.PlayerPokoi || _cauntEventDoroga > 0)
             ControlBlowNew();
         waited = LoaderPlayer.PlayerPokoi && !_levelPobeda ? waited + Time.FixedDelta : 0f;
         if (waited >= WaitBeforeHint)

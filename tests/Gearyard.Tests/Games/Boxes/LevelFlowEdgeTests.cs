@@ -10,12 +10,13 @@ public sealed class LevelFlowEdgeTests
 {
     public static TheoryData<int, float, float, float> Offsets => new()
     {
-        // level, x, y, z (z of levels 1 to 14 is the scene's)
-        { 1, -6.5f, 0.3f, 0f }, { 2, -6.8f, -0.9f, 0f }, { 3, -6.8f, 0.2f, 0f }, { 4, -8f, -1.77f, 0f },
+        // level, x, y, z (z of levels 1 to 14 is the scene's); levels 3, 11, 12, 13, 16, 17, 19 and 20
+        // stand elsewhere than first designed, so that their first view shows the whole pile clear of the interface
+        { 1, -6.5f, 0.3f, 0f }, { 2, -6.8f, -0.9f, 0f }, { 3, -6.8f, 1f, 0f }, { 4, -8f, -1.77f, 0f },
         { 5, -7f, 0f, 0f }, { 6, -7f, -1.16f, 0f }, { 7, -8.5f, -2.3f, 0f }, { 8, -8.34f, -1.39f, 0f },
-        { 9, -7f, 0f, 0f }, { 10, -11.5f, -3.74f, 0f }, { 11, -7f, -1f, 0f }, { 12, -8f, -2f, 0f },
-        { 13, -7f, -1.4f, 0f }, { 14, -8f, -2f, 0f }, { 15, -9f, -2.4f, -2.4f }, { 16, -9.8f, -3f, -3.5f },
-        { 17, -9f, -2f, 4f }, { 18, -12.11f, -4.24f, 0f }, { 19, -9.3f, -2.3f, 0f }, { 20, -8f, -2.5f, 0f },
+        { 9, -7f, 0f, 0f }, { 10, -11.5f, -3.74f, 0f }, { 11, -7f, -0.6f, 0f }, { 12, -8f, -2.6f, 0f },
+        { 13, -7.2f, -1.7f, 0f }, { 14, -8f, -2f, 0f }, { 15, -9f, -2.4f, -2.4f }, { 16, -9.8f, -3.1f, -3.5f },
+        { 17, -9f, -2f, 1.54f }, { 18, -12.11f, -4.24f, 0f }, { 19, -9.3f, -2.4f, 0f }, { 20, -8.1f, -2.7f, 0f },
     };
 
     [Theory]
@@ -93,6 +94,21 @@ public sealed class LevelFlowEdgeTests
         Assert.True(wait <= 0.25, $"the win came {wait:0.00} s after the loader stood still on the platform");
         play.Settle();
         Assert.Equal(Outcome.Won, play.Outcome);
+    }
+
+    [Fact]
+    public void A_loader_that_hits_the_road_has_lost_at_once_while_it_still_tumbles()
+    {
+        // Level 2 with the near leg gone: the lid tips and throws the loader off onto the road.
+        var play = BoxesPlay.Open(2);
+        play.Game.Input.TapObject(play.Crates[1]);
+        Assert.True(play.Game.RunUntil(() => play.Controller._cauntEventDoroga > 0, 10), "the loader never reached the road");
+        play.Game.RunFrames(2);
+        Assert.True(play.Game.Within(() => LevelController._levelPobeda), "the level waits for the loader to stop");
+        Assert.Contains("Nepopal", play.Game.Sounds);
+        Assert.True(play.Game.FindObjectOfType<LoaderPlayer>()!.rbGO!.Velocity.Length() > 0.1f, "the loader had already stopped");
+        play.Game.RunSeconds(LevelPanels.LoseDelay + 0.1);
+        Assert.Equal(Outcome.Lost, play.Outcome);
     }
 
     [Fact]

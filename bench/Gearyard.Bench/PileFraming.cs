@@ -22,7 +22,7 @@ public static class PileFraming
         {
             var table = CameraOffsets.For(n, BoxesScene.SceneOffset);
             var (o, pitch) = Fit(BoxLevels.All[n - 1], table, n == 1, move: true);
-            var slack = Slack(BoxLevels.All[n - 1], CameraAt(BoxLevels.All[n - 1], o), pitch, Interface(n == 1));
+            var slack = Slack(BoxLevels.All[n - 1], CameraAt(BoxLevels.All[n - 1], o), pitch, Interface(n == 1), n == 1);
             if (slack < 0f)
                 Console.WriteLine(FormattableString.Invariant($"        // level {n} does not fit: {-slack:0.#} pixels short"));
             var moved = o == table ? "" : FormattableString.Invariant($" // moved from ({table.X}, {table.Y}, {table.Z})");
@@ -59,7 +59,7 @@ public static class PileFraming
     public static (Vector3 Offset, float Pitch) Fit(BoxLayout layout, Vector3 offset, bool hints, bool move)
     {
         var cover = Interface(hints);
-        var best = BestPitch(layout, offset, cover);
+        var best = BestPitch(layout, offset, cover, hints);
         if (best.Slack >= 0f || !move)
             return (offset, best.Pitch);
         // Across the scene: the level's own, or the middle of the whole pile (spare crates and all).
@@ -70,12 +70,12 @@ public static class PileFraming
         // Back in long steps until the pile fits, then forward again in short ones as far as it still does.
         for (var back = 0f; back <= 6f; back += 0.5f)
         {
-            var fit = Best(layout, offset, back, middle, cover);
+            var fit = Best(layout, offset, back, middle, cover, hints);
             if (fit.Slack < 0f)
                 continue;
             for (var nearer = back - 0.1f; nearer > back - 0.5f && nearer >= 0f; nearer -= 0.1f)
             {
-                var closer = Best(layout, offset, nearer, middle, cover);
+                var closer = Best(layout, offset, nearer, middle, cover, hints);
                 if (closer.Slack < 0f)
                     break;
                 fit = closer;
@@ -87,7 +87,7 @@ public static class PileFraming
 
     // The height nearest the offset's (and then the best pitch) that frames the pile, at the offset's
     // place across the scene or else at the pile's middle, at the offset's distance and so much further back.
-    private static (Vector3 Offset, float Pitch, float Slack) Best(BoxLayout layout, Vector3 offset, float back, float middle, Rect[] cover)
+    private static (Vector3 Offset, float Pitch, float Slack) Best(BoxLayout layout, Vector3 offset, float back, float middle, Rect[] cover, bool hints)
     {
         var found = (Offset: offset, Pitch: 0f, Slack: float.NegativeInfinity);
         var stand = BoxesScene.RoadTop + layout.LoaderY;
@@ -102,7 +102,7 @@ public static class PileFraming
                 if (y < Floor || y > top)
                     continue;
                 var o = new Vector3(offset.X - back, y - stand, z);
-                var b = BestPitch(layout, o, cover);
+                var b = BestPitch(layout, o, cover, hints);
                 if (b.Slack >= 0f)
                     return (o, b.Pitch, b.Slack);
                 if (b.Slack > found.Slack)
@@ -123,13 +123,13 @@ public static class PileFraming
         return rects;
     }
 
-    private static (float Pitch, float Slack) BestPitch(BoxLayout layout, Vector3 offset, Rect[] cover)
+    private static (float Pitch, float Slack) BestPitch(BoxLayout layout, Vector3 offset, Rect[] cover, bool hints)
     {
         var at = CameraAt(layout, offset);
         var best = (Pitch: 0f, Slack: float.NegativeInfinity);
         for (var pitch = -20f; pitch <= 45f; pitch += 0.5f)
         {
-            var slack = Slack(layout, at, pitch, cover);
+            var slack = Slack(layout, at, pitch, cover, hints);
             if (slack > best.Slack)
                 best = (pitch, slack);
         }
@@ -137,7 +137,7 @@ public static class PileFraming
     }
 
     /// <summary>How far the view is from breaking a rule, in pixels: negative where it breaks one.</summary>
-    private static float Slack(BoxLayout layout, Vector3 at, float pitch, Rect[] cover)
+    private static float Slack(BoxLayout layout, Vector3 at, float pitch, Rect[] cover, bool hints)
     {
         var turn = Quaternion.Inverse(Rotations.Euler(pitch, 90f, 0f));
         var focal = Height * 0.5f / MathF.Tan(BoxesScene.CameraFieldOfView * 0.5f * MathF.PI / 180f);
@@ -151,6 +151,9 @@ public static class PileFraming
         }
         var foot = new Vector3(0f, BoxesScene.RoadTop + layout.LoaderY, layout.LoaderZ);
         slack = MathF.Min(slack, Clear(Shown(foot - LoaderHalf, foot + LoaderHalf + new Vector3(0f, LoaderHeight, 0f), at, turn, focal), cover));
+        // Where hint cards stand along the bottom (the first level), the platform they talk about stays clear of them too.
+        if (hints)
+            slack = MathF.Min(slack, Clear(Shown(new Vector3(-1.5f, BoxesScene.RoadTop, -BoxesScene.PlatformLength / 2f), new Vector3(1.5f, BoxesScene.PlatformTop, BoxesScene.PlatformLength / 2f), at, turn, focal), cover));
         // The platform's front edge, end to end, and the road just in front of it, anywhere on the screen.
         foreach (var p in (ReadOnlySpan<Vector3>)[new(-1.5f, BoxesScene.PlatformTop, -BoxesScene.PlatformLength / 2f), new(-1.5f, BoxesScene.PlatformTop, BoxesScene.PlatformLength / 2f), new(-1.6f, BoxesScene.RoadTop, BoxesScene.PlatformZ)])
         {

@@ -10,14 +10,14 @@ namespace Gearyard.Games.Boxes;
 public static class CameraOffsets
 {
     /// <summary>The pitch for the first level seen from the scene's own offset (a fresh install's first visit).</summary>
-    public const float ScenePitch = -4f;
+    public const float ScenePitch = 1.5f;
 
     // Level 1 to 20: x (the camera's fixed world x), y, z where the level sets one, and the pitch.
     // Where the pile would not show whole, clear of the interface and each crate a fingertip big,
     // the camera stands elsewhere than the level's first design put it (given after the row).
     private static readonly (float X, float Y, float? Z, float Pitch)[] Table =
     [
-        (-6.5f, 0.3f, null, -2f),
+        (-6.5f, 0.3f, null, 4f),
         (-6.8f, -0.9f, null, -6.5f),
         (-6.8f, 1f, null, 15f), // first designed at (−6.8, 0.2)
         (-8f, -1.77f, null, -10f),

@@ -60,6 +60,9 @@ public sealed class FirstViewTests
             }
             Assert.Contains(cover, c => c.Name == "TitlePlate");
             var shown = new List<(string Name, Bounds Bounds)>();
+            // On the first level the hint cards stand along the bottom: the platform they speak of stays clear of them too.
+            if (level == 1)
+                shown.Add(("the platform", play.Game.Find("Platform")!.GetComponent<MeshRenderer>()!.WorldBounds));
             foreach (var crate in play.Crates)
                 shown.Add(($"the crate at z {crate.Transform.Position.Z:0.00}", crate.GetComponent<MeshRenderer>()!.WorldBounds));
             Bounds? loader = null;

@@ -23,7 +23,9 @@ public sealed partial class PreferenceStore
         {
             PreferenceFile.Read(path, ints, strings, dropped);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        // Whatever a damaged file holds, it is set aside and the game starts afresh: bad UTF-8 or half a
+        // surrogate pair surface from the reader as InvalidOperationException or ArgumentException.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException or ArgumentException)
         {
             ints.Clear();
             strings.Clear();

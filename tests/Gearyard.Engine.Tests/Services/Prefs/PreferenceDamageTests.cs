@@ -91,4 +91,41 @@ public sealed class PreferenceDamageTests
                 Assert.True(log.Lines.Count == 1 && folder.Names().Any(n => n.StartsWith("prefs.corrupt-", StringComparison.Ordinal)), $"round {round}: byte {at} (line {line}: {lines[line]}) set to {bytes[at]:X2} lost a value without a word or a copy");
         }
     }
+
+    [Fact]
+    public void Starts_that_each_meet_a_damaged_value_keep_only_the_newest_copies()
+    {
+        using var folder = new TempFolder();
+        var log = new GameLog();
+        for (var start = 0; start < 6; start++)
+        {
+            // Killed before its first save: the bad value is still there at the next start.
+            File.WriteAllText(folder.File(PreferenceStore.FileName), $"{{\"version\":1,\"ints\":{{\"lives\":{start},\"coins\":\"x\"}}}}");
+            _ = new PreferenceStore(folder.Path, log, () => Noon);
+        }
+        var copies = folder.Names().Where(n => n.StartsWith("prefs.corrupt-", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(PreferenceStore.CopiesKept, copies.Length);
+        var kept = copies.Select(c => File.ReadAllText(folder.File(c))).ToArray();
+        Assert.All([3, 4, 5], n => Assert.Contains(kept, k => k.Contains($"\"lives\":{n},", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_read_only_store_is_warned_of_once_and_left_as_it_is()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(PreferenceStore.FileName);
+        File.WriteAllText(path, "{\"version\":1,\"ints\":{\"lives\":3}}");
+        File.SetAttributes(path, FileAttributes.ReadOnly);
+        var log = new GameLog();
+
+        var store = new PreferenceStore(folder.Path, log, () => Noon);
+        store.SetInt("lives", 9);
+
+        Assert.False(store.Save());
+        Assert.Equal("{\"version\":1,\"ints\":{\"lives\":3}}", File.ReadAllText(path));
+        Assert.True(File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly));
+        var said = Assert.Single(log.Lines);
+        Assert.StartsWith("progress will not be saved", said.Text, StringComparison.Ordinal);
+        File.SetAttributes(path, FileAttributes.Normal);
+    }
 }

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Gearyard.Desktop.Tests;
 
 /// <summary>
-/// The X display the window tests draw on: the one the test run was started under (xvfb-run), or else
-/// a virtual one started here when Xvfb is installed. Null with a reason when neither is possible.
+/// The X display the window tests draw on: always a virtual one of their own, started here when Xvfb is
+/// installed, never the desktop the tests were started from (whose pointer they would take over for
+/// minutes). Null with a reason when Xvfb is missing.
 /// </summary>
 internal static class XServer
 {
@@ -35,11 +36,8 @@ internal static class XServer
 
     private static (string?, string) Start()
     {
-        var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
-            return (existing, "");
         if (!HasTool("Xvfb"))
-            return (null, "window tests skipped: no DISPLAY and no Xvfb installed (apt-get install xvfb xauth xdotool libgl1-mesa-dri)");
+            return (null, "window tests skipped: they need a virtual display of their own (apt-get install xvfb xauth xdotool libgl1-mesa-dri)");
         for (var n = 140 + Environment.ProcessId % 50; n < 260; n++)
         {
             if (File.Exists($"/tmp/.X{n}-lock"))

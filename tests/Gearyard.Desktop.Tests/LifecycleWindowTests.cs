@@ -151,4 +151,13 @@ public sealed class LifecycleWindowTests
             Assert.Equal(1, prefs.RootElement.GetProperty("ints").GetProperty(HostSettings.FullscreenKey).GetInt32());
         }
     }
+
+    [WindowFact]
+    public void A_normal_close_says_where_progress_was_saved()
+    {
+        using var f = new TestFolder();
+        using var run = GameRun.StartWithTestScenes(["--data", f.File("prefs"), "--scene", "HostTest", "--exit-after", "1"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Equal("info: progress saved in " + f.File("prefs/prefs.json"), run.Lines.Last());
+    }
 }

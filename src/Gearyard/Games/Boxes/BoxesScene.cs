@@ -40,6 +40,7 @@ public static partial class BoxesScene
         var cam = World.MainCamera(start, new Vector3(0f, 3f, 0f), CameraFieldOfView);
         cam.Transform.Rotation = Rotations.Euler(pitch, 90f, 0f);
         cam.ClearColor = Palette.Sky;
+        cam.Owner.AddComponent<KeepWidth>().wideFieldOfView = CameraFieldOfView;
         var follow = cam.Owner.AddComponent<CameraControl>();
         follow.offset = SceneOffset;
 

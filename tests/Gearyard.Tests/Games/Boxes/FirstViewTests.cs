@@ -42,11 +42,23 @@ public sealed class FirstViewTests
         });
     }
 
-    [Theory]
-    [MemberData(nameof(AutomatedPlayerTests.Levels), MemberType = typeof(AutomatedPlayerTests))]
-    public void The_first_view_shows_every_crate_and_the_loader_on_the_screen_clear_of_the_interface(int level)
+    public static TheoryData<int, int, int> LevelsAndScreens()
     {
-        var play = BoxesPlay.Open(level);
+        var data = new TheoryData<int, int, int>();
+        // The reference screen, a narrow one (the view grows taller there) and an ultra-wide one.
+        foreach (var (w, h) in (ReadOnlySpan<(int, int)>)[(1280, 720), (800, 600), (2560, 1080)])
+        {
+            for (var n = 1; n <= BoxLevels.All.Count; n++)
+                data.Add(n, w, h);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelsAndScreens))]
+    public void The_first_view_shows_every_crate_and_the_loader_on_the_screen_clear_of_the_interface(int level, int width, int height)
+    {
+        var play = BoxesPlay.Open(level, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
         var cam = play.Game.Process.MainCamera!;
         var (w, h) = (play.Game.Options.ScreenWidth, play.Game.Options.ScreenHeight);
         play.Game.Within(() =>

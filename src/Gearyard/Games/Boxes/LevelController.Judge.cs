@@ -37,7 +37,20 @@ public sealed partial class LevelController
             LevelRestart();
             _levelPobeda = true;
         }
+        // A loader at rest on its side or its back, wherever it lies, can never drive off: that is
+        // a loss to be told, not a wait with nothing left to try.
+        if (LoaderPlayer.PlayerPokoi && !_levelPobeda && TippedOver())
+        {
+            Lose(TippedCaption);
+            _levelPobeda = true;
+        }
     }
+
+    /// <summary>The failure card's words for a loader lying on its side or its back.</summary>
+    public const string TippedCaption = "The loader tipped over.";
+
+    /// <summary>The most a loader may lean and still be thought able to right itself.</summary>
+    public const float MaxLean = 75f;
 
     /// <summary>Success: the chime and confetti now, the panel with this level's title a moment later.</summary>
     public void LevelComplete()
@@ -51,11 +64,20 @@ public sealed partial class LevelController
     }
 
     /// <summary>Failure: the miss sound now, the failure panel (in place of any success panel) a moment later.</summary>
-    public void LevelRestart()
+    public void LevelRestart() => Lose("The loader missed the platform.");
+
+    private void Lose(string caption)
     {
         AudioManager.Play("Nepopal");
         HideHints();
-        Panels?.ShowLose("The loader missed the platform.");
+        Panels?.ShowLose(caption);
+    }
+
+    /// <summary>Whether the loader lies on its side or its back, beyond <see cref="MaxLean"/>.</summary>
+    public bool TippedOver()
+    {
+        var loader = Loader();
+        return loader is not null && loader.Transform.Up.Y < MathF.Cos(MaxLean * MathF.PI / 180f);
     }
 
     /// <summary>Whether the loader stands upright, within <see cref="MaxTilt"/> of level.</summary>

@@ -203,6 +203,33 @@ public sealed class LevelFlowEdgeTests
         Assert.Equal(expected, play.Outcome);
     }
     [Theory]
+    [InlineData(180f, Outcome.Lost)]  // on its back
+    [InlineData(90f, Outcome.Lost)]   // on its side
+    [InlineData(0f, Outcome.Undecided)]
+    public void A_loader_at_rest_on_its_back_or_side_has_lost_even_off_platform_and_road(float roll, Outcome expected)
+    {
+        // A shelf in mid-air, neither platform nor road, and the loader laid on it.
+        var play = BoxesPlay.Open(1);
+        play.Game.Within(() =>
+        {
+            foreach (var crate in play.Crates)
+                play.Game.Process.Objects.Destroy(crate);
+            var shelf = new SceneObject("Shelf");
+            shelf.Transform.Position = new Vector3(0f, BoxesScene.PlatformTop + 1.2f, 0f);
+            shelf.AddComponent<BoxCollider>().Size = new Vector3(3f, 0.4f, 3f);
+            var loader = play.Game.Find("LoaderPlayer")!.Transform;
+            loader.Position = new Vector3(0f, BoxesScene.PlatformTop + 2.4f, 0f);
+            loader.Rotation = Rotations.Euler(0f, 0f, roll);
+        });
+        play.Settle();
+        play.Game.RunSeconds(LevelPanels.LoseDelay + 0.2);
+        Assert.True(play.Game.Within(() => play.Game.Find("LoaderPlayer")!.Transform.Position.Y) > BoxesScene.PlatformTop + 1f, "the loader fell off the shelf");
+        Assert.Equal(expected, play.Outcome);
+        if (expected == Outcome.Lost)
+            Assert.Equal(LevelController.TippedCaption, play.Controller.Panels!.LoseCaption!.Value);
+    }
+
+    [Theory]
     [InlineData(CameraControl.BandMax + 0.2f, Outcome.Lost)]
     [InlineData(CameraControl.BandMax - 0.4f, Outcome.Undecided)]
     [InlineData(CameraControl.BandMin - 0.2f, Outcome.Lost)]

@@ -38,22 +38,29 @@ public sealed class BoxesChild : LevelChild
         var names = new Dictionary<SceneObject, string>();
         foreach (var crate in Crates(game))
             names[crate] = Place(game, crate);
+        // The taps that moved the loader: what the child remembers of how a try went (a crate that
+        // went without the loader stirring changed nothing it would think of).
         var taps = new List<string>();
+        var tapped = 0;
         while (Verdict(game) == Outcome.Undecided && game.Time.Now - start < TrySeconds)
         {
             var pick = Choose(game, names, taps, lost);
             if (pick is null)
                 break;
             var before = Crates(game);
+            var was = LoaderAt(game);
             game.Input.TapObject(pick);
             game.RunFrames(2);
+            WaitUntilStill(game);
             // What went is what was tapped, wherever the finger landed.
             foreach (var crate in before)
             {
-                if (!SceneObject.Exists(crate))
+                if (SceneObject.Exists(crate))
+                    continue;
+                tapped++;
+                if (Vector3.Distance(LoaderAt(game), was) > 0.05f || Verdict(game) != Outcome.Undecided)
                     taps.Add(names.TryGetValue(crate, out var n) ? n : "?");
             }
-            WaitUntilStill(game);
         }
         // The panel comes a moment after the verdict.
         game.RunUntil(() => Verdict(game) != Outcome.Undecided, 3);
@@ -64,9 +71,9 @@ public sealed class BoxesChild : LevelChild
             lost.Add(sequence);
         var end = outcome switch
         {
-            Outcome.Won => $"won in {taps.Count} taps",
-            Outcome.Lost => $"the loader missed the platform after {taps.Count} taps",
-            _ => $"stuck after {taps.Count} taps, nothing more to do",
+            Outcome.Won => $"won in {tapped} taps",
+            Outcome.Lost => $"{LoseWords(game)} after {tapped} taps",
+            _ => $"stuck after {tapped} taps, nothing more to do",
         };
         return new ChildTry("level " + level.ToString(CultureInfo.InvariantCulture), outcome == Outcome.Won, seconds, end);
     }
@@ -145,6 +152,15 @@ public sealed class BoxesChild : LevelChild
             }
             still = moved ? 0 : still + 1;
         }
+    }
+
+    private static Vector3 LoaderAt(HeadlessGame game) => game.Find("LoaderPlayer") is { } l ? l.Transform.Position : Vector3.Zero;
+
+    // What the failure card says, in lower case, as the child would tell it.
+    private static string LoseWords(HeadlessGame game)
+    {
+        var words = game.Find("Why")?.GetComponent<Text>()?.Value ?? "lost";
+        return words.Length > 1 ? char.ToLowerInvariant(words[0]) + words[1..].TrimEnd('.') : words;
     }
 
     private static List<SceneObject> Moving(HeadlessGame game)

@@ -10,10 +10,11 @@ public sealed partial class LevelController
     public const float MaxTilt = 12f;
 
     /// <summary>
-    /// Judges the loader at rest. Four checks in order, each acting when it holds, so a loader that
-    /// touched both platform and road ends on the failure panel after the success check also acted.
-    /// A loader that has come down on the platform but still leans on a crate (or lies on its nose)
-    /// has not landed yet: the level waits for the next tap.
+    /// Judges the loader at rest (or the moment it touches the road). Four checks in order, each
+    /// acting when it holds, so a loader that touched both platform and road ends on the failure
+    /// panel after the success check also acted; then a fifth, for a loader at rest on its side or
+    /// its back, when nothing else has decided. A loader that has come down on the platform but
+    /// still leans on a crate (or lies on its nose) has not landed yet: the level waits for the next tap.
     /// </summary>
     public void ControlBlowNew()
     {

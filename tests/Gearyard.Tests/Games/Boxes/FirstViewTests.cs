@@ -7,7 +7,7 @@ namespace Gearyard.Tests.Games.Boxes;
 /// <summary>What a player sees when a level opens: the whole pile with the loader on top, the platform and the road.</summary>
 public sealed class FirstViewTests
 {
-    // The title plate and the bar take the top of the screen down to about this share of its height.
+    // The title plate (and, at the sides, the counter and its bar) take the top of the screen down to about this share of its height.
     private const float UnderTheBar = 0.78f;
 
     [Theory]

@@ -1,0 +1,213 @@
+using System.Numerics;
+using Gearyard.Engine;
+
+namespace Gearyard.Games.RoadPuzzle;
+
+/// <summary>
+/// Where the overview camera stands for a board: looking down at <see cref="Pitch"/> from the side
+/// the board is turned to, as near as it can while every point to keep (the board's corners, the
+/// waiting truck, the finish) shows inside the window and below the title.
+/// </summary>
+public static class BoardView
+{
+    /// <summary>The camera's vertical field of view, in degrees: narrow, so the far tiles are nearly as large as the near ones.</summary>
+    public const float FieldOfView = 30f;
+
+    /// <summary>How steeply the overview looks down, in degrees.</summary>
+    public const float Pitch = 68f;
+
+    /// <summary>
+    /// How far from the window's middle the points may show, in screen heights at 1280×720: clear
+    /// of the title plate over the middle (<see cref="TitleHalf"/> each side), of the back button at
+    /// the top left (<see cref="BackWidth"/> from the edge) and of the window's edges.
+    /// </summary>
+    public const float UnderTitle = 0.5f - 0.16f, UnderBack = 0.5f - 0.2f, Top = 0.48f, Bottom = -0.48f, Side = 0.015f, TitleHalf = 0.3f, BackWidth = 0.21f;
+
+    /// <summary>A tile this tall or wide, in screen heights (80 pixels at 720), is large enough for any finger.</summary>
+    public const float Comfortable = 80f / 720f;
+
+    /// <summary>
+    /// The overview for a window of <paramref name="aspect"/>: of the four sides to look from, the
+    /// one that shows the smallest tile largest, and of sides nearly as good (within 3 %) the one
+    /// that shows the waiting truck lowest, so that it drives away up the screen.
+    /// </summary>
+    public static (Vector3 Eye, Vector3 Look, float Yaw) Choose(RoadRoute route, ReadOnlySpan<Vector3> keep, float aspect)
+    {
+        Span<float> tiles = stackalloc float[4];
+        Span<float> truckAt = stackalloc float[4];
+        Span<(Vector3 Eye, Vector3 Look)> poses = stackalloc (Vector3, Vector3)[4];
+        var largest = 0f;
+        for (var side = 0; side < 4; side++)
+        {
+            poses[side] = Fit(keep, aspect, side * 90f);
+            tiles[side] = SmallestTile(route, poses[side].Eye, poses[side].Look);
+            truckAt[side] = Project(route.Start, poses[side].Eye, poses[side].Look).Y;
+            largest = MathF.Max(largest, tiles[side]);
+        }
+        // Tiles this large are easy to tap; beyond that the truck's place matters more.
+        var enough = largest >= Comfortable ? MathF.Max(Comfortable, largest * 0.8f) : largest * 0.97f;
+        var chosen = -1;
+        for (var side = 0; side < 4; side++)
+        {
+            if (tiles[side] >= enough && (chosen < 0 || truckAt[side] < truckAt[chosen]))
+                chosen = side;
+        }
+        return (poses[chosen].Eye, poses[chosen].Look, chosen * 90f);
+    }
+
+    /// <summary>The smallest width or height any tile of the board shows from <paramref name="eye"/>, in screen heights.</summary>
+    public static float SmallestTile(RoadRoute route, Vector3 eye, Vector3 look)
+    {
+        var smallest = float.MaxValue;
+        const float half = (RoadRoute.Cell - 0.25f) / 2f;
+        for (var row = 0; row < route.Board.Height; row++)
+        {
+            for (var col = 0; col < route.Board.Width; col++)
+            {
+                var at = route.Centre((col, row));
+                var (lo, hi) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                foreach (var (dx, dz) in (ReadOnlySpan<(float, float)>)[(-half, -half), (half, -half), (-half, half), (half, half)])
+                {
+                    var s = Project(at + new Vector3(dx, 0f, dz), eye, look);
+                    (lo, hi) = (Vector2.Min(lo, s), Vector2.Max(hi, s));
+                }
+                smallest = MathF.Min(smallest, MathF.Min(hi.X - lo.X, hi.Y - lo.Y));
+            }
+        }
+        return smallest;
+    }
+
+    // Where a point shows, in screen heights from the window's middle (y up).
+    private static Vector2 Project(Vector3 p, Vector3 eye, Vector3 look, float fov = FieldOfView)
+    {
+        var local = Vector3.Transform(p - eye, Quaternion.Inverse(Rotations.LookRotation(look - eye)));
+        return new Vector2(local.X, local.Y) / MathF.Max(local.Z, 0.1f) * Focal(fov);
+    }
+
+    /// <summary>The eye and the point looked at for a window of <paramref name="aspect"/> (width over height), the camera turned <paramref name="yaw"/> degrees about y.</summary>
+    public static (Vector3 Eye, Vector3 Look) Fit(ReadOnlySpan<Vector3> keep, float aspect, float yaw, float pitch = Pitch, float fov = FieldOfView)
+    {
+        var (lo, hi) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var p in keep)
+            (lo, hi) = (Vector3.Min(lo, p), Vector3.Max(hi, p));
+        var middle = new Vector3((lo.X + hi.X) / 2f, 0f, (lo.Z + hi.Z) / 2f);
+        var extent = MathF.Max(hi.X - lo.X, hi.Z - lo.Z);
+        var turn = Rotations.Euler(0f, yaw, 0f);
+        var (right, ahead) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitZ, turn));
+        var (best, bestLook) = (float.MaxValue, middle);
+        for (var across = -6; across <= 6; across++)
+        {
+            for (var along = -6; along <= 6; along++)
+            {
+                var look = middle + (right * across + ahead * along) * (extent * 0.025f);
+                var distance = Nearest(keep, look, aspect, yaw, pitch, fov, best);
+                if (distance < best)
+                    (best, bestLook) = (distance, look);
+            }
+        }
+        // The nearest fit is bound by the height; across, the view is centred on what it keeps,
+        // given a little more distance if it needs it.
+        for (var i = 0; i < 3; i++)
+        {
+            var eye = Eye(bestLook, best, yaw, pitch);
+            var (left, rightmost) = (float.MaxValue, float.MinValue);
+            foreach (var p in keep)
+            {
+                var x = Project(p, eye, bestLook, fov).X;
+                (left, rightmost) = (MathF.Min(left, x), MathF.Max(rightmost, x));
+            }
+            var moved = bestLook + right * ((left + rightmost) / 2f * Vector3.Distance(eye, bestLook) / Focal(fov));
+            var distance = Nearest(keep, moved, aspect, yaw, pitch, fov, float.MaxValue);
+            if (distance > best * 1.03f)
+                break;
+            (bestLook, best) = (moved, distance);
+        }
+        return (Eye(bestLook, best, yaw, pitch), bestLook);
+    }
+
+    private static float Focal(float fov) => 0.5f / MathF.Tan(fov * MathF.PI / 360f);
+
+    /// <summary>What the overview keeps in sight of a board: its frame's corners, the waiting truck and the finish flag.</summary>
+    public static Vector3[] Keep(RoadRoute route)
+    {
+        var board = route.Board;
+        var (halfX, halfZ) = (board.Width * RoadRoute.Cell / 2f + 0.6f, board.Height * RoadRoute.Cell / 2f + 0.6f);
+        var keep = new List<Vector3>();
+        // Along the frame's edges, so that no stretch of them passes under the title.
+        var (across, along) = (board.Width * 2, board.Height * 2);
+        for (var i = 0; i <= across; i++)
+        {
+            var x = -halfX + 2f * halfX * i / across;
+            keep.Add(new Vector3(x, 0f, -halfZ));
+            keep.Add(new Vector3(x, 0f, halfZ));
+        }
+        for (var i = 1; i < along; i++)
+        {
+            var z = -halfZ + 2f * halfZ * i / along;
+            keep.Add(new Vector3(-halfX, 0f, z));
+            keep.Add(new Vector3(halfX, 0f, z));
+        }
+        // The truck, whichever way it faces, and the finish flag, turned along the road's last stretch.
+        Box(keep, route.Start, 2.2f, 2.2f);
+        Box(keep, route.Finish, 3.2f, 3.6f);
+        return keep.ToArray();
+    }
+
+    private static void Box(List<Vector3> keep, Vector3 at, float half, float height)
+    {
+        foreach (var y in (ReadOnlySpan<float>)[0f, height])
+        {
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
+                keep.Add(at + new Vector3(x * half, y, z * half));
+        }
+    }
+
+    /// <summary>The eye <paramref name="distance"/> from <paramref name="look"/>, behind it as the camera is turned and raised at <paramref name="pitch"/>.</summary>
+    public static Vector3 Eye(Vector3 look, float distance, float yaw, float pitch)
+    {
+        var (p, y) = (pitch * MathF.PI / 180f, yaw * MathF.PI / 180f);
+        var back = new Vector3(-MathF.Sin(y) * MathF.Cos(p), MathF.Sin(p), -MathF.Cos(y) * MathF.Cos(p));
+        return look + back * distance;
+    }
+
+    // The nearest distance (to within a hundredth of the search range) at which everything fits;
+    // past the best found so far the search stops early.
+    private static float Nearest(ReadOnlySpan<Vector3> keep, Vector3 look, float aspect, float yaw, float pitch, float fov, float best)
+    {
+        var (near, far) = (5f, 500f);
+        if (best < far)
+        {
+            if (!Fits(keep, look, best, aspect, yaw, pitch, fov))
+                return float.MaxValue;
+            far = best;
+        }
+        for (var i = 0; i < 24; i++)
+        {
+            var mid = (near + far) / 2f;
+            if (Fits(keep, look, mid, aspect, yaw, pitch, fov))
+                far = mid;
+            else
+                near = mid;
+        }
+        return far;
+    }
+
+    private static bool Fits(ReadOnlySpan<Vector3> keep, Vector3 look, float distance, float aspect, float yaw, float pitch, float fov)
+    {
+        var eye = Eye(look, distance, yaw, pitch);
+        var turn = Quaternion.Inverse(Rotations.LookRotation(look - eye));
+        var focal = 0.5f / MathF.Tan(fov * MathF.PI / 360f);
+        var half = aspect / 2f - Side;
+        foreach (var p in keep)
+        {
+            var local = Vector3.Transform(p - eye, turn);
+            if (local.Z <= 0.1f)
+                return false;
+            var (x, y) = (local.X / local.Z * focal, local.Y / local.Z * focal);
+            var top = MathF.Abs(x) < TitleHalf ? UnderTitle : x < BackWidth - aspect / 2f ? UnderBack : Top;
+            if (MathF.Abs(x) > half || y < Bottom || y > top)
+                return false;
+        }
+        return true;
+    }
+}

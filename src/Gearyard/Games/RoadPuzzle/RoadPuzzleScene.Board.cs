@@ -39,6 +39,7 @@ public static partial class RoadPuzzleScene
                         ? Tile<RoadRotationLine>(root, at, turn, lie, TileLook.Straight)
                         : Tile<RoadRotation>(root, at, turn, lie, TileLook.Corner);
                     tile.Owner.Tag = "Track";
+                    tile.RouteOrder = i;
                 }
                 else
                 {

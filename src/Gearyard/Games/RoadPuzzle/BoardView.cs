@@ -147,9 +147,11 @@ public static class BoardView
             keep.Add(new Vector3(-halfX, 0f, z));
             keep.Add(new Vector3(halfX, 0f, z));
         }
-        // The truck, whichever way it faces, and the finish flag, turned along the road's last stretch.
+        // The truck, whichever way it faces, and the finish gate, turned along the road's last stretch.
+        var before = route.Waypoints.Length > 1 ? route.Waypoints[^2] : route.Start;
+        var gate = route.Finish - Vector3.Normalize(route.Finish - before) * RoadPuzzleScene.GateBeforeFinish;
         Box(keep, route.Start, 2.2f, 2.2f);
-        Box(keep, route.Finish, 3.2f, 3.6f);
+        Box(keep, gate, 2.9f, 4.6f);
         return keep.ToArray();
     }
 

@@ -34,6 +34,7 @@ public static partial class RoadPuzzleScene
         controller._levelFon = Backgrounds();
         controller._trackModel = truck.Looks;
         controller._confetti = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
+        controller._fireworks = ParticlePresets.Template("Fireworks", ParticlePresets.Fireworks);
         controller.levelCauntText = hud.Title;
         Hint();
         KeyFrame();

@@ -49,5 +49,11 @@ public sealed class TapHint : Behaviour
             return;
         pointed = first;
         Transform.Position = first.Transform.Position + new Vector3(0f, Lift, 0f);
+        // The arrow leans toward the camera, whichever side of the board it looks from.
+        if (Process.MainCamera is { } cam)
+        {
+            var ahead = cam.Transform.Forward;
+            Transform.Rotation = Rotations.Euler(0f, MathF.Atan2(ahead.X, ahead.Z) * 180f / MathF.PI, 0f);
+        }
     }
 }

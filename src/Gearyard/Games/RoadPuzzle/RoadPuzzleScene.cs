@@ -22,7 +22,7 @@ public static partial class RoadPuzzleScene
         var cam = World.MainCamera(route.Start, Vector3.Zero, BoardView.FieldOfView);
         cam.ClearColor = Palette.Sky;
         // The overview of a large board stands far off; the usual haze would wash the tiles out.
-        cam.Fog = 0.002f;
+        cam.Fog = 0.001f;
         var view = cam.Owner.AddComponent<BoardCamera>();
         (view.Route, view.Truck) = (route, truck.Driver.Transform);
 

@@ -6,8 +6,9 @@ using Xunit.Abstractions;
 namespace Gearyard.Tests.Games.RoadPuzzle;
 
 /// <summary>
-/// What the camera shows of a board: every tile large enough for a small finger at 1280×720,
-/// the whole board, the truck and the finish inside the window and below the title.
+/// What the camera shows of a board: every tile large enough for a small finger at 1280×720 and
+/// not faded by the haze, the whole board, the truck and the finish inside the window and below
+/// the title.
 /// </summary>
 public sealed class BoardViewTests(ITestOutputHelper output)
 {
@@ -16,10 +17,18 @@ public sealed class BoardViewTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(AutomatedPlayerTests.Boards), MemberType = typeof(AutomatedPlayerTests))]
-    public void Every_tile_of_the_board_shows_at_least_64_pixels_wide_and_high_at_1280x720(int level)
+    public void Every_tile_of_the_board_shows_clear_and_at_least_64_pixels_wide_and_high_at_1280x720(int level)
     {
         var play = RoadPlayer.Open(level);
         play.Game.RunFrames(2);
+        var fade = play.Game.Within(() =>
+        {
+            // The air's fading of the farthest tile (the renderer's fog: 1 − e^(−fog × distance)).
+            var cam = Camera.Main!;
+            var far = play.Game.Process.Objects.FindObjectsOfType<RoadTile>().Max(t => Vector3.Distance(cam.Transform.Position, t.Transform.Position));
+            return 1f - MathF.Exp(-cam.Fog * far);
+        });
+        Assert.True(fade < 0.1f, $"board {level}: the farthest tile is {fade:P0} faded into the haze");
         var (narrowest, lowest, worst) = play.Game.Within(() =>
         {
             var cam = Camera.Main!;
@@ -34,7 +43,7 @@ public sealed class BoardViewTests(ITestOutputHelper output)
             return (w, h, name);
         });
         var yaw = play.Game.FindObjectOfType<BoardCamera>()!.Yaw;
-        output.WriteLine($"board {level} seen from {yaw}: narrowest tile {narrowest:0} px, lowest {lowest:0} px ({worst})");
+        output.WriteLine($"board {level} seen from {yaw}, farthest tile {fade:P0} faded: narrowest tile {narrowest:0} px, lowest {lowest:0} px ({worst})");
         Assert.True(narrowest >= SmallestTile && lowest >= SmallestTile, $"board {level}: a tile shows {narrowest:0}×{lowest:0} px ({worst})");
     }
 

@@ -29,8 +29,17 @@ public sealed partial class BallControll : Behaviour
     /// <summary>The camera rig's body, driven at the ball's speed.</summary>
     public RigidBody? rigidbodyCamera;
 
-    /// <summary>Forward speed of ball and rig, units per second; 2 once the run starts, 0 once it has ended.</summary>
+    /// <summary>Forward speed of ball and rig, units per second; the level's speed once the run starts, 0 once it has ended.</summary>
     public float AutoMovementSpeed = 3f;
+
+    /// <summary>
+    /// The forward speed of each level, indexed by level number (entry 0 is not used); a level
+    /// without an entry rolls at <see cref="DefaultSpeed"/>.
+    /// </summary>
+    public float[] levelSpeeds = [];
+
+    /// <summary>The speed of a level the scene gives none for.</summary>
+    public const float DefaultSpeed = 2f;
 
     /// <summary>The pointer position of the previous held frame; (0, 0) when none is recorded.</summary>
     public Vector2 lastMousePos;
@@ -58,7 +67,8 @@ public sealed partial class BallControll : Behaviour
 
     protected override void Start()
     {
-        AutoMovementSpeed = 2f;
+        var n = ProgressKeys.ReadLevel(Prefs, ProgressKeys.FireBallLevel, LastLevel);
+        AutoMovementSpeed = n < levelSpeeds.Length && levelSpeeds[n] > 0f ? levelSpeeds[n] : DefaultSpeed;
         completeGameOverUI?.SetActive(false);
         completeGameWonUI?.SetActive(false);
     }

@@ -53,6 +53,7 @@ public static partial class FireBallScene
 
         var control = ball.AddComponent<BallControll>();
         (control.rigidbodyBall, control.rigidbodyCamera) = (body, rig);
+        control.levelSpeeds = [0f, .. FireBallLayouts.Speeds];
         control._salutPobeda = Fireworks();
         control.GameOverSound = Clip(ball.Process, GameSounds.LoseJingle);
         control.WinGameSound = Clip(ball.Process, GameSounds.WinJingle);

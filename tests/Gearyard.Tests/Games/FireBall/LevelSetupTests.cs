@@ -27,7 +27,7 @@ public sealed class LevelSetupTests
         Assert.Equal(0f, lv.uiFillImage!.FillAmount, 2);
         Assert.False(game.Ball().completeGameOverUI!.ActiveSelf);
         Assert.False(game.Ball().completeGameWonUI!.ActiveSelf);
-        Assert.Equal(2f, game.Ball().AutoMovementSpeed);
+        Assert.Equal(FireBallLayouts.Speeds[level - 1], game.Ball().AutoMovementSpeed);
     }
 
     [Fact]

@@ -56,6 +56,12 @@ public sealed partial class BallControll : Behaviour
     /// <summary>The shared panel kit the two panels belong to: it brings them in a moment after the event, so the child sees it happen.</summary>
     public LevelPanels? panels;
 
+    /// <summary>The lose card's pictures and captions, one per kind of obstacle.</summary>
+    public HazardCard? hazardCard;
+
+    /// <summary>The kind of obstacle the run ended on (a fire pit unless the ball met another kind).</summary>
+    public HazardKind hitBy;
+
     /// <summary>Build index of the active scene, noted when the run ends.</summary>
     public int currentSceneIndex;
 

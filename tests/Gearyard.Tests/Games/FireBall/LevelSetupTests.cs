@@ -1,4 +1,5 @@
 using Gearyard.App;
+using Gearyard.Content;
 using Gearyard.Engine;
 using Gearyard.Games.FireBall;
 
@@ -48,6 +49,22 @@ public sealed class LevelSetupTests
                 if (r.Kind is HazardKind.Log or HazardKind.Swing)
                     Assert.True(r.Period > 0f, $"layout {n}: a {r.Kind} at z = {r.Z} has no period");
             }
+        }
+    }
+
+    [Fact]
+    public void The_level_title_reads_on_its_plate_whatever_lies_behind_it()
+    {
+        var game = FireBallGame.Open(3);
+        var title = game.Level().levelCauntText!;
+        var plate = title.Transform.Parent!.Owner.GetComponent<Image>();
+        Assert.NotNull(plate);
+        // The plate lets the world show through: the course's sand, the meadow, the sky and a white cloud.
+        foreach (var behind in (Color[])[Palette.Sand, Palette.Grass, Palette.Sky, Color.White])
+        {
+            var seen = Color.Lerp(behind, plate.Color with { A = 1f }, plate.Color.A);
+            var ratio = Contrast.Ratio(title.Color, seen);
+            Assert.True(ratio >= 4.5f, $"\"{title.Value}\" has contrast {ratio:0.00} over {behind}");
         }
     }
 }

@@ -29,9 +29,9 @@ public static class FireBallLayouts
         // 2: pits left and right in turn, then a gate between two.
         [Pit(-2f, 14f, 4.4f), Pit(2f, 30f, 4.4f), Pit(-2f, 46f, 4.4f), Pit(2f, 62f, 4.4f), Pit(0f, 78f, 3f),
          Pit(-2.8f, 92f, 3.4f), Pit(2.8f, 92f, 3.4f), Pit(1.5f, 106f, 3f)],
-        // 3: the first rolling logs, slow.
-        [Pit(0f, 14f, 3f), Log(0f, 30f, 2.5f, 6f), Pit(-2f, 44f, 4f), Log(1f, 58f, 2.5f, 6f, Pi), Pit(2f, 72f, 4f),
-         Log(0f, 86f, 3f, 5.5f), Pit(-2.6f, 100f, 3.2f), Pit(2.6f, 100f, 3.2f)],
+        // 3: the first rolling logs, slow, with room between them and the pits to cross the course.
+        [Pit(0f, 16f, 3.6f, 2f), Log(0f, 34f, 2.5f, 6f), Pit(-2f, 52f, 4f), Log(-1f, 70f, 2.5f, 6f, Pi), Pit(2f, 88f, 4f),
+         Pit(-2.8f, 104f, 3.2f), Pit(2.8f, 104f, 3.2f)],
         // 4: the first bridges, wide.
         [HazardRow.Bridge(0f, 18f, 3f, 3f), Pit(-2f, 32f, 4f), HazardRow.Bridge(2f, 46f, 2.6f, 3f), Log(0f, 60f, 3f, 6f), HazardRow.Bridge(-1.5f, 74f, 2.4f, 3.5f),
          Pit(2f, 88f, 4f), HazardRow.Bridge(0f, 102f, 2.2f, 3f)],

@@ -1,5 +1,6 @@
 using Gearyard.App;
 using Gearyard.Engine;
+using Gearyard.Tests.Players;
 using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Games.FireBall;
@@ -62,4 +63,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         // The ball's front meets the pit's near edge (2 deep), give or take the step it was caught in.
         Assert.InRange(game.BallAt().Z, pitZ - 1.6f, pitZ);
     }
+
+    [Fact]
+    public void A_child_meets_its_row() => ChildJudge.Judge(new FireBallChild().Play(seed: 1), output);
 }

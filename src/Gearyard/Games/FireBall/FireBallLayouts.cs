@@ -24,8 +24,9 @@ public static class FireBallLayouts
     [
         // 1: a pit in the middle, then one along each rail in turn, then a gate between two: the ball
         // must go round each, and no one way (left, right, or straight on) passes them all.
-        [Pit(0f, 16f, 3.6f, 2f), Pit(2.5f, 38f, 4f, 2f), Pit(-2.5f, 60f, 4f, 2f), Pit(0f, 82f, 3.6f, 2f),
-         Pit(-3f, 102f, 3f, 2f), Pit(3f, 102f, 3f, 2f)],
+        // The first is some four seconds off, in view from the start.
+        [Pit(0f, 20f, 3.6f, 2f), Pit(2.5f, 40f, 4f, 2f), Pit(-2.5f, 60f, 4f, 2f), Pit(0f, 80f, 3.6f, 2f),
+         Pit(-3f, 100f, 3f, 2f), Pit(3f, 100f, 3f, 2f)],
         // 2: pits left and right in turn, then a gate between two.
         [Pit(-2f, 14f, 4.4f), Pit(2f, 30f, 4.4f), Pit(-2f, 46f, 4.4f), Pit(2f, 62f, 4.4f), Pit(0f, 78f, 3f),
          Pit(-2.8f, 92f, 3.4f), Pit(2.8f, 92f, 3.4f), Pit(1.5f, 106f, 3f)],

@@ -44,10 +44,10 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     public static TheoryData<Key?, float> Holds() => new()
     {
-        // Rolling straight on, hurried or held back, it meets the pit in the middle 16 units along.
-        { null, 16f }, { Key.Up, 16f }, { Key.Down, 16f },
-        // Hugging the right rail it meets the pit along that rail at 38, the left rail the one at 60.
-        { Key.Right, 38f }, { Key.Left, 60f },
+        // Rolling straight on, hurried or held back, it meets the pit in the middle 20 units along.
+        { null, 20f }, { Key.Up, 20f }, { Key.Down, 20f },
+        // Hugging the right rail it meets the pit along that rail at 40, the left rail the one at 60.
+        { Key.Right, 40f }, { Key.Left, 60f },
     };
 
     [Theory]

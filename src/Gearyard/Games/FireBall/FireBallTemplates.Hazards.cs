@@ -19,6 +19,7 @@ public static partial class FireBallTemplates
         Glow(pit, "Embers", Mesh.Box, new Vector3(0f, PitHeight + 0.01f, 0f), new Vector3(row.Width - 0.3f, 0.04f, depth - 0.3f), Flame, 0.8f)
             .SharedMaterial.Texture = TextureKind.Noise;
         Flames(pit, new Vector3(0f, PitHeight, 0f), row.Width, 6f * row.Width);
+        Tongues(pit, new Vector3(0f, PitHeight, 0f), row.Width - 0.6f, depth - 0.4f, 1.6f);
     }
 
     private static void Log(SceneObject layout, HazardRow row)
@@ -68,6 +69,14 @@ public static partial class FireBallTemplates
         lava.SharedMaterial.TextureColor = Palette.MachineYellow;
         Flames(river, new Vector3(-2.8f, LavaTop, 0f), 1.5f, 5f);
         Flames(river, new Vector3(2.8f, LavaTop, 0f), 1.5f, 5f);
+        // Flames stand in the lava on either side of the bridge, clear of its deck.
+        var gap = row.Width / 2f + 0.5f;
+        var left = row.X - gap + FireBallScene.HalfWidth;
+        var right = FireBallScene.HalfWidth - (row.X + gap);
+        if (left > 0.8f)
+            Tongues(river, new Vector3(-FireBallScene.HalfWidth + left / 2f, LavaTop, 0f), left - 0.3f, row.Reach * 0.6f, 0.9f);
+        if (right > 0.8f)
+            Tongues(river, new Vector3(FireBallScene.HalfWidth - right / 2f, LavaTop, 0f), right - 0.3f, row.Reach * 0.6f, 0.9f);
 
         var bridge = new SceneObject("Bridge", layout);
         bridge.Transform.LocalPosition = new Vector3(row.X, 0f, row.Z);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
@@ -66,5 +67,34 @@ public sealed class LevelSetupTests
             var ratio = Contrast.Ratio(title.Color, seen);
             Assert.True(ratio >= 4.5f, $"\"{title.Value}\" has contrast {ratio:0.00} over {behind}");
         }
+    }
+
+    [Fact]
+    public void The_finish_is_drawn_without_faces_that_fight_and_its_line_is_square_checks()
+    {
+        var game = FireBallGame.Open(1);
+        game.Within(() =>
+        {
+            var line = game.Level().endLineTransform!;
+            var pad = game.Find("Finish")!.GetComponent<MeshRenderer>()!;
+            var parts = new List<MeshRenderer>(line.Owner.GetComponentsInChildren<MeshRenderer>()) { pad };
+            Assert.True(parts.Count > 10, "the line is made of checks");
+            foreach (var check in line.Owner.GetComponentsInChildren<MeshRenderer>())
+            {
+                var size = check.WorldBounds.Size;
+                Assert.Equal(size.X, size.Z, 3);
+                Assert.Equal(TextureKind.None, check.SharedMaterial.Texture);
+            }
+            // Two drawn blocks that overlap share a stretch of the same plane: that is where the stripes flickered.
+            for (var i = 0; i < parts.Count; i++)
+            {
+                for (var j = i + 1; j < parts.Count; j++)
+                {
+                    var (a, b) = (parts[i].WorldBounds, parts[j].WorldBounds);
+                    var overlap = Vector3.Min(a.Max, b.Max) - Vector3.Max(a.Min, b.Min);
+                    Assert.False(overlap.X > 1e-4f && overlap.Y > -1e-4f && overlap.Z > 1e-4f, $"{parts[i].Owner.Name} and {parts[j].Owner.Name} overlap at {overlap}");
+                }
+            }
+        });
     }
 }

@@ -100,12 +100,14 @@ public static partial class FireBallTemplates
     /// </summary>
     private static void Tongues(SceneObject parent, Vector3 at, float width, float depth, float height)
     {
-        var count = Math.Clamp((int)MathF.Round(width / 0.9f), 2, 6);
-        var size = MathF.Min(width / count * 1.3f, depth * 0.9f);
+        var count = Math.Clamp((int)MathF.Round(width / 0.8f), 2, 6);
+        // Narrow tongues, never squat ones: a wide low flame reads as a blob.
+        var size = MathF.Min(MathF.Min(width / count * 1.3f, depth * 0.9f), 0.8f);
+        height = MathF.Max(height, size * 1.8f);
         for (var i = 0; i < count; i++)
         {
             var u = count == 1 ? 0f : i / (count - 1f) - 0.5f;
-            var tall = height * (1f - 0.45f * MathF.Abs(u) * 2f) * (i % 2 == 0 ? 1f : 0.8f);
+            var tall = height * (1f - 0.35f * MathF.Abs(u) * 2f) * (i % 2 == 0 ? 1f : 0.8f);
             var flame = World.Shape(parent, "Flame", i % 2 == 0 ? FlameMesh.CurlingRight : FlameMesh.CurlingLeft,
                 at + new Vector3(u * (width - size), 0f, (i % 2 == 0 ? 0.15f : -0.15f) * depth), new Vector3(size, tall, size * 0.8f), Color.White);
             flame.SharedMaterial.Emission = 0.6f;

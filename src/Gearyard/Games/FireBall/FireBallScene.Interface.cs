@@ -25,7 +25,7 @@ public static partial class FireBallScene
         level.levelCauntText = Hud.Label(plate.Owner, "Title", Place.Fill(2f), "LEVEL 1", 40f, Palette.Gold);
 
         // Cleared by the first touch (it is tagged "Destroy"): a picture of the drag, no words needed.
-        var hint = Hud.Panel(canvas, "DragHint", Place.At(Anchor.Bottom, 0f, 40f, 420f, 110f), Palette.Shade, 40f, blocksPointer: false);
+        var hint = Hud.Panel(canvas, "DragHint", Place.At(Anchor.Bottom, 0f, 14f, 420f, 100f), Palette.Shade, 40f, blocksPointer: false);
         hint.Owner.Tag = "Destroy";
         Ui.Image(hint, "Left", Place.At(Anchor.Left, 40f, 0f, 80f, 80f), Color.White, "back").RaycastTarget = false;
         Hud.Panel(hint.Owner, "Finger", Place.Centre(70f, 70f), Palette.MachineYellow, 35f, blocksPointer: false);

@@ -28,29 +28,29 @@ public static class FireBallLayouts
         [Pit(0f, 20f, 3.6f, 2f), Pit(2.5f, 40f, 4f, 2f), Pit(-2.5f, 60f, 4f, 2f), Pit(0f, 80f, 3.6f, 2f),
          Pit(-3f, 100f, 3f, 2f), Pit(3f, 100f, 3f, 2f)],
         // 2: pits left and right in turn, then a gate between two.
-        [Pit(-2f, 14f, 4.4f), Pit(2f, 30f, 4.4f), Pit(-2f, 46f, 4.4f), Pit(2f, 62f, 4.4f), Pit(0f, 78f, 3f),
-         Pit(-2.8f, 92f, 3.4f), Pit(2.8f, 92f, 3.4f), Pit(1.5f, 106f, 3f)],
+        [Pit(-2f, 20f, 4.4f), Pit(2f, 36f, 4.4f), Pit(-2f, 52f, 4.4f), Pit(2f, 68f, 4.4f), Pit(0f, 84f, 3f),
+         Pit(-2.8f, 98f, 3.4f), Pit(2.8f, 98f, 3.4f), Pit(1.5f, 112f, 3f)],
         // 3: the first rolling logs, slow, with room between them and the pits to cross the course.
-        [Pit(0f, 16f, 3.6f, 2f), Log(0f, 34f, 2.5f, 6f), Pit(-2f, 52f, 4f), Log(-1f, 70f, 2.5f, 6f, Pi), Pit(2f, 88f, 4f),
-         Pit(-2.8f, 104f, 3.2f), Pit(2.8f, 104f, 3.2f)],
+        [Pit(0f, 20f, 3.6f, 2f), Log(0f, 38f, 2.5f, 6f), Pit(-2f, 56f, 4f), Log(-1f, 74f, 2.5f, 6f, Pi), Pit(2f, 92f, 4f),
+         Pit(-2.8f, 108f, 3.2f), Pit(2.8f, 108f, 3.2f)],
         // 4: the first bridges, wide.
-        [HazardRow.Bridge(0f, 18f, 3f, 3f), Pit(-2f, 32f, 4f), HazardRow.Bridge(2f, 46f, 2.6f, 3f), Log(0f, 60f, 3f, 6f), HazardRow.Bridge(-1.5f, 74f, 2.4f, 3.5f),
-         Pit(2f, 88f, 4f), HazardRow.Bridge(0f, 102f, 2.2f, 3f)],
+        [HazardRow.Bridge(0f, 22f, 3f, 3f), Pit(-2f, 36f, 4f), HazardRow.Bridge(2f, 50f, 2.6f, 3f), Log(0f, 64f, 3f, 6f), HazardRow.Bridge(-1.5f, 78f, 2.4f, 3.5f),
+         Pit(2f, 92f, 4f), HazardRow.Bridge(0f, 106f, 2.2f, 3f)],
         // 5: the first swinging blocks, slow.
-        [Swing(0f, 16f, 45f, 4f), Pit(2.5f, 28f, 3f), Swing(0f, 40f, 45f, 4f, Half), Log(0f, 54f, 3f, 5f), HazardRow.Bridge(1.5f, 66f, 2.2f, 3f),
-         Swing(-1f, 80f, 50f, 3.6f), Pit(-2f, 92f, 4f), Swing(1f, 104f, 50f, 3.6f, Pi)],
+        [Swing(0f, 20f, 45f, 4f), Pit(2.5f, 32f, 3f), Swing(0f, 44f, 45f, 4f, Half), Log(0f, 58f, 3f, 5f), HazardRow.Bridge(1.5f, 70f, 2.2f, 3f),
+         Swing(-1f, 84f, 50f, 3.6f), Pit(-2f, 96f, 4f), Swing(1f, 108f, 50f, 3.6f, Pi)],
         // 6: two logs at once, narrower bridges.
-        [Log(-1f, 14f, 2.5f, 5f), Log(1f, 22f, 2.5f, 5f, Pi), HazardRow.Bridge(-2f, 34f, 2f, 3.5f), Swing(0f, 48f, 50f, 3.4f),
-         Pit(-2.6f, 58f, 3.2f), Pit(2.6f, 58f, 3.2f), Log(0f, 70f, 3.2f, 4.5f), HazardRow.Bridge(2f, 82f, 2f, 3.5f), Swing(0f, 94f, 50f, 3.2f, Half),
-         Pit(0f, 106f, 3f)],
+        [Log(-1f, 18f, 2.5f, 5f), Log(1f, 26f, 2.5f, 5f, Pi), HazardRow.Bridge(-2f, 38f, 2f, 3.5f), Swing(0f, 52f, 50f, 3.4f),
+         Pit(-2.6f, 62f, 3.2f), Pit(2.6f, 62f, 3.2f), Log(0f, 74f, 3.2f, 4.5f), HazardRow.Bridge(2f, 86f, 2f, 3.5f), Swing(0f, 98f, 50f, 3.2f, Half),
+         Pit(0f, 110f, 3f)],
         // 7: swings in pairs, bridges from side to side.
-        [Swing(-1.5f, 14f, 45f, 3.2f), Swing(1.5f, 22f, 45f, 3.2f, Pi), HazardRow.Bridge(0f, 34f, 1.8f, 4f), Log(0f, 46f, 3.2f, 4.5f),
-         Log(0f, 54f, 3.2f, 4.5f, Pi), HazardRow.Bridge(-2f, 66f, 1.8f, 4f), Pit(1.5f, 78f, 4.4f), Swing(0f, 88f, 55f, 3f),
-         HazardRow.Bridge(2f, 100f, 1.8f, 4f), Pit(-2f, 110f, 4f)],
+        [Swing(-1.5f, 18f, 45f, 3.2f), Swing(1.5f, 26f, 45f, 3.2f, Pi), HazardRow.Bridge(0f, 38f, 1.8f, 4f), Log(0f, 50f, 3.2f, 4.5f),
+         Log(0f, 58f, 3.2f, 4.5f, Pi), HazardRow.Bridge(-2f, 70f, 1.8f, 4f), Pit(1.5f, 82f, 4.4f), Swing(0f, 92f, 55f, 3f),
+         HazardRow.Bridge(2f, 104f, 1.8f, 4f), Pit(-2f, 114f, 4f)],
         // 8: busier and quicker.
-        [Log(0f, 12f, 3f, 4f, Far(12f, 4f, 1, 5f)), Pit(-2.8f, 22f, 3.4f), Pit(2.8f, 22f, 3.4f), Swing(0f, 32f, 55f, 2.8f), HazardRow.Bridge(-2.2f, 42f, 1.7f, 4f),
-         Log(0f, 54f, 3f, 4f, Far(54f, 4f, -1, 5f)), Swing(-1f, 64f, 55f, 2.8f), Swing(1f, 72f, 55f, 2.8f, Pi), HazardRow.Bridge(2.2f, 82f, 1.7f, 4f),
-         Log(-1f, 94f, 2.6f, 3.6f, Far(94f, 3.6f, 1, 5f)), Pit(2f, 104f, 4f), HazardRow.Bridge(0f, 112f, 1.7f, 3f)],
+        [Log(0f, 14f, 3f, 4f, Far(14f, 4f, 1, 5f)), Pit(-2.8f, 24f, 3.4f), Pit(2.8f, 24f, 3.4f), Swing(0f, 34f, 55f, 2.8f), HazardRow.Bridge(-2.2f, 44f, 1.7f, 4f),
+         Log(0f, 56f, 3f, 4f, Far(56f, 4f, -1, 5f)), Swing(-1f, 66f, 55f, 2.8f), Swing(1f, 74f, 55f, 2.8f, Pi), HazardRow.Bridge(2.2f, 84f, 1.7f, 4f),
+         Log(-1f, 96f, 2.6f, 3.6f, Far(96f, 3.6f, 1, 5f)), Pit(2f, 106f, 4f), HazardRow.Bridge(0f, 114f, 1.7f, 3f)],
         // 9: the narrowest bridges and the quickest logs and swings.
         [HazardRow.Bridge(0f, 12f, 1.6f, 4f), Log(0f, 22f, 3f, 3.6f, Far(22f, 3.6f, -1, 5f)), Swing(0f, 32f, 55f, 2.6f), HazardRow.Bridge(-2.4f, 42f, 1.6f, 4f),
          Pit(1f, 50f, 4.6f), Log(0f, 58f, 3f, 3.6f, Far(58f, 3.6f, 1, 5f)), Swing(-1.2f, 68f, 55f, 2.6f), Swing(1.2f, 74f, 55f, 2.6f, Half),

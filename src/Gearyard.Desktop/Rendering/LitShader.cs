@@ -84,6 +84,7 @@ internal sealed class LitShader : IDisposable
     private readonly int viewPosLoc;
     private readonly int sunDirLoc;
     private readonly int fogColorLoc;
+    private readonly int fogDensityLoc;
 
     public unsafe LitShader()
     {
@@ -97,12 +98,12 @@ internal sealed class LitShader : IDisposable
         viewPosLoc = Raylib.GetShaderLocation(Shader, "viewPos");
         sunDirLoc = Raylib.GetShaderLocation(Shader, "sunDir");
         fogColorLoc = Raylib.GetShaderLocation(Shader, "fogColor");
+        fogDensityLoc = Raylib.GetShaderLocation(Shader, "fogDensity");
         SetSun(Vector3.Normalize(new Vector3(-0.45f, -1f, 0.6f)));
         SetVec3("sunColor", new Vector3(0.78f, 0.74f, 0.66f));
         SetVec3("skyAmbient", new Vector3(0.52f, 0.58f, 0.68f));
         SetVec3("groundAmbient", new Vector3(0.36f, 0.34f, 0.30f));
-        SetFloat(Raylib.GetShaderLocation(Shader, "fogDensity"), 0.012f);
-        SetFog(new Vector3(0.75f, 0.87f, 0.97f));
+        SetFog(new Vector3(0.75f, 0.87f, 0.97f), Engine.Camera.DefaultFogDensity);
     }
 
     public Shader Shader { get; }
@@ -112,7 +113,11 @@ internal sealed class LitShader : IDisposable
 
     public void SetSun(Vector3 direction) => Raylib.SetShaderValue(Shader, sunDirLoc, direction, ShaderUniformDataType.Vec3);
 
-    public void SetFog(Vector3 color) => Raylib.SetShaderValue(Shader, fogColorLoc, color, ShaderUniformDataType.Vec3);
+    public void SetFog(Vector3 color, float density)
+    {
+        Raylib.SetShaderValue(Shader, fogColorLoc, color, ShaderUniformDataType.Vec3);
+        SetFloat(fogDensityLoc, density);
+    }
 
     public void SetViewPosition(Vector3 p) => Raylib.SetShaderValue(Shader, viewPosLoc, p, ShaderUniformDataType.Vec3);
 

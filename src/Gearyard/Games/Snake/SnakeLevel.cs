@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Gearyard.Games.Snake;
 
 /// <summary>
-/// One tractor snake level: its crops (rows and patches), the obstacles inside the fence, and where
-/// the exit gate opens in the far fence. Every field is the same size (see <see cref="SnakeLevels"/>).
+/// One tractor snake level: its crops (rows and patches), the obstacles inside the fence, where
+/// the exit gate opens in the far fence, and how fast the tractor drives (units per second) and
+/// turns (its turn rate). Every field is the same size (see <see cref="SnakeLevels"/>).
 /// </summary>
-public sealed record SnakeLevel(float GateZ, Patch[] Crops, Block[] Obstacles)
+public sealed record SnakeLevel(float GateZ, Patch[] Crops, Block[] Obstacles, float Speed = 5f, float Turn = 2f)
 {
     /// <summary>Every crop position of the level, patch by patch, row by row.</summary>
     public IEnumerable<(int Kind, Vector3 At)> CropPositions()

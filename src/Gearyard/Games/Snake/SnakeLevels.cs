@@ -24,9 +24,11 @@ public static class SnakeLevels
     // 7 watermelon, 8 tomato, 9 corn, 10 sunflower, 11 wheat.
     public static readonly IReadOnlyList<SnakeLevel> All =
     [
-        new(0f, [new(0, -6f, -3f, 5), new(6, -6f, 3f, 5)], []),
-        new(4f, [new(0, -8f, -6f, 6), new(1, -8f, 0f, 6), new(2, -8f, 6f, 6)], []),
-        new(-4f, [new(5, -9f, -7f, 5), new(7, -9f, 0f, 5), new(6, -9f, 7f, 5), new(0, 3f, 0f, 3)], []),
+        // The first three only ask for lane changes, on a slower tractor that turns quicker: the
+        // first row lies on the tractor's way, the next a little to the side, the gate behind the last.
+        new(-5f, [new(0, -12f, 0f, 5), new(0, 2f, -5f, 5)], [], Speed: 3.5f, Turn: 3f),
+        new(-1f, [new(1, -12f, 0f, 4), new(1, -2f, 5f, 4), new(2, 8f, -1f, 4)], [], Speed: 4f, Turn: 3f),
+        new(2f, [new(5, -12f, 0f, 4), new(7, -3f, -6f, 4), new(6, 6f, 2f, 4)], [], Speed: 4.5f, Turn: 3f),
         new(0f, [new(3, -10f, -8f, 5, 2), new(4, -10f, 5.8f, 5, 2)], []),
         new(6f, [new(8, -10f, -9f, 8), new(9, -10f, -3f, 8), new(10, -10f, 3f, 8), new(11, -10f, 9f, 8)], []),
         new(-6f, [new(0, -10f, -9f, 5, 2), new(1, -10f, 5.8f, 5, 2)], [new(Hay, 0f, -0.5f, 8f, 2f)]),

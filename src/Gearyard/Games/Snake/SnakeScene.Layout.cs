@@ -10,6 +10,9 @@ public static partial class SnakeScene
     /// <summary>The fence's height, and the height the exit door rises to.</summary>
     public const float FenceHeight = 1.2f, DoorHeight = 2.4f, DoorTop = 5f;
 
+    /// <summary>The crops' size: big enough to read from the camera that shows the whole field, with a gap between neighbours.</summary>
+    public const float CropScale = 2f;
+
     private static readonly Color FenceWhite = Color.FromHex("#FFF6E0");
     private static readonly Color BarnRed = Color.FromHex("#C8382C");
 
@@ -88,7 +91,7 @@ public static partial class SnakeScene
         var crop = new SceneObject(CropKinds.Tags[kind], root) { Tag = CropKinds.Tags[kind] };
         crop.Transform.LocalPosition = at;
         crop.Transform.LocalEulerAngles = new Vector3(0f, index * 47f % 360f, 0f);
-        crop.Transform.LocalScale = new Vector3(1.6f);
+        crop.Transform.LocalScale = new Vector3(CropScale);
         var hit = crop.AddComponent<SphereCollider>();
         (hit.Radius, hit.Center) = (0.45f, new Vector3(0f, 0.45f, 0f));
         crop.AddComponent<Food>();

@@ -9,7 +9,8 @@ namespace Gearyard.Games.Snake;
 public sealed class CropCounterIcon : Behaviour
 {
     /// <summary>The twelve pictures in kind order; one is shown at a time.</summary>
-    public SceneObject?[] Icons = new SceneObject?[CropKinds.Count];
+    /// <remarks>Each is faded in or out through its group rather than switched on and off, so a bite changes the picture without allocating.</remarks>
+    public CanvasGroup?[] Icons = new CanvasGroup?[CropKinds.Count];
 
     /// <summary>The level whose crops are counted.</summary>
     public LevelControllerGame_7? Controller;
@@ -33,7 +34,10 @@ public sealed class CropCounterIcon : Behaviour
             return;
         Shown = kind;
         for (var i = 0; i < Icons.Length; i++)
-            Icons[i]?.SetActive(i == kind);
+        {
+            if (Icons[i] is { } icon)
+                icon.Alpha = i == kind ? 1f : 0f;
+        }
     }
 
     private void Bitten()

@@ -97,9 +97,13 @@ public sealed partial class LevelControllerGame_7
         _joystickDed?.SetActive(false);
     }
 
-    /// <summary>The lose card's caption for what wrecked the tractor: an obstacle by its kind, anything else the fence.</summary>
+    /// <summary>
+    /// The lose card's caption for what wrecked the tractor: the shut door says what opens it, an
+    /// obstacle is named by its kind, anything else is the fence.
+    /// </summary>
     public static string WreckCaption(string wreck) => wreck switch
     {
+        "Door" => "The door opens when every crop is picked.",
         nameof(BlockKind.Hay) => "The tractor bumped into the hay.",
         nameof(BlockKind.Rock) => "The tractor hit a rock.",
         nameof(BlockKind.Pond) => "The tractor drove into the pond.",

@@ -36,7 +36,9 @@ public static partial class SnakeScene
             var node = Hud.Node(counter, CropKinds.Tags[kind] + "Icon", Place.At(Anchor.Left, 16f, 0f, 76f, 90f));
             foreach (var b in IconBlobs[kind])
                 Hud.Panel(node, "Blob", Place.At(Anchor.Bottom, b.X, b.Y - b.H / 2f, b.W, b.H), Color.FromHex(b.Color), b.R, blocksPointer: false);
-            icon.Icons[kind] = node;
+            var group = node.AddComponent<CanvasGroup>();
+            (group.Alpha, group.BlocksPointer) = (0f, false);
+            icon.Icons[kind] = group;
         }
         return icon;
     }

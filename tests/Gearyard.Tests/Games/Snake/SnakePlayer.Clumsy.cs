@@ -6,17 +6,12 @@ namespace Gearyard.Tests.Games.Snake;
 
 internal sealed partial class SnakePlayer
 {
-    // A child's hands: a look at the screen reaches the stick this long after (seconds), the finger
-    // swings round the ring no faster than this (degrees a second), and wobbles this much (degrees).
-    private const double ReactionMin = 0.35, ReactionMax = 0.5;
-    private const float HandTurnRate = 540f, Wobble = 8f;
+    // How much a child's push on the stick wanders from the way it means, degrees.
+    private const float Wobble = 8f;
 
     // How near a fence (units, straight ahead) a child notices it and pulls away.
     private const float FenceFright = 3.2f;
 
-    private readonly Queue<(double At, Vector2 Wish)> hand = new();
-    private Vector2 finger = new(1f, 0f);
-    private double lastAt = double.NegativeInfinity;
     private SceneObject? fixedOn;
 
     // Circling round a crop without reaching it: for how long, and whether the child has given up
@@ -27,34 +22,26 @@ internal sealed partial class SnakePlayer
     /// <summary>
     /// Drives as a child would until a panel shows: looks at the screen every frame, goes for the
     /// crop nearest its nose (and keeps to it while it stands), pulls away from a fence it is about
-    /// to hit, heads for the gate once the crops are gone; each look moves the stick only after a
-    /// reaction of 0.35–0.5 s, the finger swings at a hand's pace and wobbles a little.
+    /// to hit, heads for the gate once the crops are gone, and pushes the stick that way a little
+    /// askew. With a child's hands (<see cref="Hands.Child"/>) every push comes a reaction after the
+    /// look that chose it.
     /// </summary>
-    public RunEnd DriveAsChild(int seed, double maxSeconds = 150, Action<string>? trace = null)
+    public RunEnd DriveAsChild(double maxSeconds = 150, Action<string>? trace = null)
     {
-        var nextTrace = 0.0;
-        var random = new Random(seed);
         var start = Game.Time.Now;
+        var nextTrace = 0.0;
         var wobble = 0f;
-        var wish = finger;
         while (Game.Time.Now - start < maxSeconds && !Game.Within(() => Snake._dedPayer))
         {
-            var now = Game.Time.Now;
-            var seen = Game.Within(ChildLook);
-            var seenNow = seen;
-            if (trace is not null && now - start >= nextTrace)
+            var wish = Game.Within(ChildLook);
+            if (trace is not null && Game.Time.Now - start >= nextTrace)
             {
                 nextTrace += 0.5;
                 var p = Game.Within(() => Tractor.Transform.Position);
-                trace($"{now - start:0.0}s at ({p.X:0.0}, {p.Z:0.0}) look {seenNow.X:0.0},{seenNow.Y:0.0} finger {finger.X:0.00},{finger.Y:0.00} aim {fixedOn?.Transform.Position.X:0.0},{fixedOn?.Transform.Position.Z:0.0} eaten {Game.Within(() => Controller._foodCauntPlayer)}");
+                trace($"{Game.Time.Now - start:0.0}s at ({p.X:0.0}, {p.Z:0.0}) wants {wish.X:0.0},{wish.Y:0.0} aim {fixedOn?.Transform.Position.X:0.0},{fixedOn?.Transform.Position.Z:0.0} eaten {Game.Within(() => Controller._foodCauntPlayer)}");
             }
-            lastAt = Math.Max(lastAt, now + ReactionMin + random.NextDouble() * (ReactionMax - ReactionMin));
-            hand.Enqueue((lastAt, seen));
-            while (hand.Count > 0 && hand.Peek().At <= now)
-                wish = hand.Dequeue().Wish;
-            wobble = Math.Clamp(wobble + ((float)random.NextDouble() - 0.5f) * 3f, -Wobble, Wobble);
-            finger = Swing(finger, Rotate(wish, wobble), HandTurnRate * (float)Game.Options.FrameTime);
-            var (h, v) = StickFor(finger);
+            wobble = Math.Clamp(wobble + (Game.Input.Hands.Choice() - 0.5f) * 3f, -Wobble, Wobble);
+            var (h, v) = StickFor(Rotate(wish, wobble));
             Game.Input.SetJoystick(Stick, h * 0.9f, v * 0.9f);
         }
         DriveSeconds = Game.Time.Now - start;
@@ -131,16 +118,6 @@ internal sealed partial class SnakePlayer
         var cam = Game.Process.MainCamera!;
         crops.RemoveAll(c => !cam.CanSee(c.Transform.Position));
         return crops;
-    }
-
-    private static Vector2 Swing(Vector2 from, Vector2 to, float maxDegrees)
-    {
-        var a = MathF.Atan2(from.Y, from.X);
-        var b = MathF.Atan2(to.Y, to.X);
-        var d = MathF.IEEERemainder(b - a, 2f * MathF.PI);
-        var step = maxDegrees * MathF.PI / 180f;
-        a += Math.Clamp(d, -step, step);
-        return new Vector2(MathF.Cos(a), MathF.Sin(a));
     }
 
     private static Vector2 Rotate(Vector2 v, float degrees)

@@ -74,10 +74,13 @@ public static partial class SnakeScene
 
         var arrows = new SceneObject("FX_Arrows", root);
         var hover = new SceneObject("Hover", arrows);
-        hover.Transform.LocalPosition = new Vector3(w - 1f, 9.2f, z);
+        // A small arrow low in front of the opening: any higher and the camera that shows the whole
+        // field puts it under the title plate; the tractor passes just under its point.
+        hover.Transform.LocalPosition = new Vector3(w - 3.5f, 3.3f, z);
+        hover.Transform.LocalScale = new Vector3(0.75f);
         World.Shape(hover, "Shaft", Mesh.RoundedBox, new Vector3(0f, 0.9f, 0f), new Vector3(0.7f, 1.6f, 0.7f), Palette.MachineYellow);
         World.Shape(hover, "Head", Mesh.Cone, new Vector3(0f, -0.5f, 0f), new Vector3(1.8f, 1.3f, 1.8f), Palette.MachineYellow, new Vector3(180f, 0f, 0f)).SharedMaterial.Emission = 0.3f;
-        hover.AddComponent<Bob>().Height = 0.5f;
+        hover.AddComponent<Bob>().Height = 0.3f;
         for (var i = 0; i < 3; i++)
         {
             var chevron = World.Shape(arrows, "Chevron", Mesh.Cone, new Vector3(w - 9f + i * 2.6f, 0.15f, z), new Vector3(1.8f, 1.2f, 0.3f), Palette.Gold, new Vector3(0f, 0f, -90f));

@@ -35,6 +35,36 @@ public sealed class FirstViewTests
         AssertClear(play, "after GO!");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void Once_the_crops_are_in_the_arrows_to_the_gate_stand_clear_of_the_interface(int width, int height)
+    {
+        var play = SnakePlayer.Open(1, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
+        play.WaitForGo();
+        while (play.Game.Within(() => play.Controller._foodCauntPlayer < play.Controller._foodCaunt) && play.Game.Time.Now < 40)
+        {
+            var (h, v) = play.Steer();
+            play.Game.Input.SetJoystick(play.Stick, h, v);
+        }
+        play.Game.RunFrames(3);
+        var game = play.Game;
+        game.Within(() =>
+        {
+            game.Process.Controls.Refresh();
+            var cam = game.Process.MainCamera!;
+            var shown = Interface(game);
+            var arrows = game.Find("FX_Arrows");
+            Assert.NotNull(arrows);
+            foreach (var part in arrows!.GetComponentsInChildren<MeshRenderer>())
+            {
+                var r = OnScreen(cam, part.Owner);
+                foreach (var (name, ui) in shown)
+                    Assert.False(Overlap(r, ui), $"the arrows' {part.Name} at {r} lies under {name} at {ui}");
+            }
+        });
+    }
+
     private static void AssertClear(SnakePlayer play, string when)
     {
         var game = play.Game;

@@ -7,9 +7,9 @@ namespace Gearyard.Games.Snake;
 
 /// <summary>
 /// The tractor snake scene "Game7_TractorSnake": a fenced field on a meadow, seen whole from behind
-/// and above the near fence; the tractor waits at the near end for the countdown; the level's crops, obstacles
-/// and exit gate are built by the level controller. The joystick floats: its ring comes to where
-/// the finger lands, and the arrow keys and WASD drive it too.
+/// and above the near fence; the tractor waits at the near end for the countdown, at the level's
+/// speed and turn rate; the level's crops, obstacles and exit gate are built by the level controller.
+/// The joystick floats: its ring comes to where the finger lands, and the arrow keys and WASD drive it too.
 /// </summary>
 public static partial class SnakeScene
 {

@@ -49,8 +49,11 @@ public static partial class SnakeScene
         var icon = CropIcons(counter.Owner);
         var count = Hud.Label(counter.Owner, "Count", Place.At(Anchor.Right, -16f, 0f, 110f, 90f), "0", 64f, Palette.Ink);
 
-        // The countdown stands on the meadow left of the field, clear of the tractor and the crops.
-        var countDown = Hud.Label(canvas, "CountDown", Place.At(Anchor.Left, 20f, 40f, 320f, 220f), "", 180f, Palette.Gold);
+        // The countdown stands on the meadow left of the field, clear of the tractor and the crops, on
+        // a dark plate of its own like the title's: gold straight on the grass hardly reads.
+        var countDownPlate = Hud.Panel(canvas, "CountDown", Place.At(Anchor.Left, 24f, 40f, 300f, 200f), Palette.Shade, 40f, blocksPointer: false);
+        var countDown = countDownPlate.Owner.AddComponent<Text>();
+        (countDown.FontSize, countDown.Color, countDown.Bold, countDown.Alignment) = (150f, Palette.Gold, true, Anchor.Centre);
         countDown.Owner.SetActive(false);
 
         var flow = new SceneObject("LevelFlow");

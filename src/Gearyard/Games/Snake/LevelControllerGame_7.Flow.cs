@@ -103,7 +103,7 @@ public sealed partial class LevelControllerGame_7
     /// </summary>
     public static string WreckCaption(string wreck) => wreck switch
     {
-        "Door" => "The door opens when every crop is picked.",
+        "Door" => "Pick every crop to open the door.",
         nameof(BlockKind.Hay) => "The tractor bumped into the hay.",
         nameof(BlockKind.Rock) => "The tractor hit a rock.",
         nameof(BlockKind.Pond) => "The tractor drove into the pond.",

@@ -55,7 +55,7 @@ public sealed class HudTests
 
     [Theory]
     [InlineData(1, "Bortik", "The tractor hit the fence.")]
-    [InlineData(2, "Door", "The door opens when every crop is picked.")]
+    [InlineData(2, "Door", "Pick every crop to open the door.")]
     [InlineData(6, "Hay", "The tractor bumped into the hay.")]
     public void The_lose_card_says_what_the_tractor_ran_into(int level, string wreck, string caption)
     {

@@ -112,11 +112,23 @@ internal sealed partial class SnakePlayer
         return best!;
     }
 
-    /// <summary>The crops the camera shows.</summary>
+    /// <summary>The crops a child can see: on the screen, and not hidden under a part of the interface that is drawn.</summary>
     private List<SceneObject> Seen(List<SceneObject> crops)
     {
         var cam = Game.Process.MainCamera!;
-        crops.RemoveAll(c => !cam.CanSee(c.Transform.Position));
+        var controls = Game.Process.Controls;
+        crops.RemoveAll(c =>
+        {
+            if (!cam.CanSee(c.Transform.Position))
+                return true;
+            var s = cam.WorldToScreenPoint(c.Transform.Position);
+            foreach (var g in controls.Drawn)
+            {
+                if (g.DrawColor.A >= 0.5f && g.ScreenRect.Contains(new Vector2(s.X, s.Y)))
+                    return true;
+            }
+            return false;
+        });
         return crops;
     }
 

@@ -43,12 +43,13 @@ public sealed class SnakeWindowTests
         var shot = WaitForPicture(Path.Combine(f.Path, "Pictures"));
         Assert.True(shot is not null, $"F12 saved no picture\n{run.Output}");
 
-        // The bar under the title: more than half full of green, the row and some of the trail.
+        // The bar under the title: at least eight tenths green, the row and most of the trail (left
+        // alone, the tractor eats six).
         var p = Picture.Load(shot!);
         var filled = 0;
         for (var x = 390; x < 890; x += 5)
             filled += Green(p.At(x, 136)) ? 1 : 0;
-        Assert.InRange(filled, 65, 100);
+        Assert.InRange(filled, 75, 100);
 
         X.Key(window, "Escape");
         Assert.True(run.WaitForLines(Hub, 2, TimeSpan.FromSeconds(10)), $"Esc did not bring the hub back\n{run.Output}");

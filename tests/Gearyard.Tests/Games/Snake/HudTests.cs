@@ -54,15 +54,15 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(1, "Bortik", "The tractor hit the fence.")]
+    [InlineData(5, "Bortik", "The tractor hit the fence.")]
     [InlineData(2, "Door", "Pick every crop to open the door.")]
     [InlineData(6, "Hay", "The tractor bumped into the hay.")]
     public void The_lose_card_says_what_the_tractor_ran_into(int level, string wreck, string caption)
     {
         var play = SnakePlayer.Open(level);
         play.WaitForGo();
-        // Stick straight up: along the first row into the far fence (level 1) or the shut door in line with it
-        // (level 2), or into the hay across the middle (level 6).
+        // Stick straight up: between the rows into the far fence (level 5), along the first row into the
+        // shut door (level 2), or into the hay across the middle (level 6).
         play.Hold(0f, 0.98f, 15);
         play.Game.RunUntil(() => play.End != RunEnd.Undecided, 3);
         Assert.Equal(RunEnd.Lost, play.End);

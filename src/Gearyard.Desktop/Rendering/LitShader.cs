@@ -98,12 +98,13 @@ internal sealed class LitShader : IDisposable
         viewPosLoc = Raylib.GetShaderLocation(Shader, "viewPos");
         sunDirLoc = Raylib.GetShaderLocation(Shader, "sunDir");
         fogColorLoc = Raylib.GetShaderLocation(Shader, "fogColor");
-        fogDensityLoc = Raylib.GetShaderLocation(Shader, "fogDensity");
         SetSun(Vector3.Normalize(new Vector3(-0.45f, -1f, 0.6f)));
         SetVec3("sunColor", new Vector3(0.78f, 0.74f, 0.66f));
         SetVec3("skyAmbient", new Vector3(0.52f, 0.58f, 0.68f));
         SetVec3("groundAmbient", new Vector3(0.36f, 0.34f, 0.30f));
-        SetFog(new Vector3(0.75f, 0.87f, 0.97f), Engine.Camera.DefaultFogDensity);
+        fogDensityLoc = Raylib.GetShaderLocation(Shader, "fogDensity");
+        SetFloat(fogDensityLoc, 0.012f);
+        SetFog(new Vector3(0.75f, 0.87f, 0.97f));
     }
 
     public Shader Shader { get; }
@@ -113,11 +114,10 @@ internal sealed class LitShader : IDisposable
 
     public void SetSun(Vector3 direction) => Raylib.SetShaderValue(Shader, sunDirLoc, direction, ShaderUniformDataType.Vec3);
 
-    public void SetFog(Vector3 color, float density)
-    {
-        Raylib.SetShaderValue(Shader, fogColorLoc, color, ShaderUniformDataType.Vec3);
-        SetFloat(fogDensityLoc, density);
-    }
+    public void SetFog(Vector3 color) => Raylib.SetShaderValue(Shader, fogColorLoc, color, ShaderUniformDataType.Vec3);
+
+    /// <summary>Sets how thickly the fog fades what is far, per unit of distance.</summary>
+    public void SetFogDensity(float density) => SetFloat(fogDensityLoc, density);
 
     public void SetViewPosition(Vector3 p) => Raylib.SetShaderValue(Shader, viewPosLoc, p, ShaderUniformDataType.Vec3);
 

@@ -90,7 +90,8 @@ internal sealed partial class SceneRenderer : IDisposable
         Collect(process, frustum);
 
         shader.SetViewPosition(pos);
-        shader.SetFog(new Vector3(sky.R, sky.G, sky.B), camera.FogDensity);
+        shader.SetFog(new Vector3(sky.R, sky.G, sky.B));
+        shader.SetFogDensity(camera.Fog);
         BeginWorld(view, proj);
         DrawGroups(transparent: false);
         DrawShadows();

@@ -27,14 +27,11 @@ public sealed class Camera : Component
     public bool Sky { get; set; } = true;
 
     /// <summary>
-    /// How thickly the air hazes toward the horizon colour, per unit of distance from the camera
-    /// (the share of colour kept at distance d is e^(−density × d)). A camera that stands far back to
-    /// show a whole field thins it, so the far side is not lost in the haze.
+    /// How thickly the air fades what is far toward the horizon's colour, per unit of distance
+    /// (0.012 by default: half faded at about 58 units). A camera that looks at its scene from far
+    /// away lowers it, so that the scene keeps its colours.
     /// </summary>
-    public float FogDensity { get; set; } = DefaultFogDensity;
-
-    /// <summary>The haze of a camera that does not set its own.</summary>
-    public const float DefaultFogDensity = 0.012f;
+    public float Fog { get; set; } = 0.012f;
 
     /// <summary>Among several enabled cameras, the one with the highest depth is drawn last (on top).</summary>
     public float Depth { get; set; }

@@ -45,7 +45,7 @@ public static partial class SnakeScene
         var level = Math.Clamp(p.Prefs.GetInt(ProgressKeys.SnakeLevel), 1, SnakeLevels.All.Count);
         var cam = World.MainCamera(new Vector3(SnakeLevels.StartX - 16f, 20f, 0f), new Vector3(SnakeLevels.StartX, 0f, 0f), CameraFieldOfView);
         cam.ClearColor = Palette.Sky;
-        cam.FogDensity = CameraFogDensity;
+        cam.Fog = CameraFogDensity;
         World.Ground(Palette.Grass, 400f, TextureKind.Grass, MeadowHeight);
         Scenery();
 

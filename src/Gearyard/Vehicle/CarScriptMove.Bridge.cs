@@ -36,11 +36,18 @@ public sealed partial class CarScriptMove
             _kuzov.ControlGruz -= OnKuzovGruz;
     }
 
+    /// <summary>
+    /// The push moves the truck's transform, not its body's velocity, so the load would stay where it
+    /// stood and slide off the back: the bed's watcher moves the pieces in it by the same step.
+    /// </summary>
     private void Push()
     {
         var p = Transform.Position;
-        if (_moveGate2 && !_proigral && p.Z < PushEnd)
-            Transform.Position = p + new System.Numerics.Vector3(0f, 0f, PushSpeed * Time.FixedDelta);
+        if (!_moveGate2 || _proigral || p.Z >= PushEnd)
+            return;
+        var step = new System.Numerics.Vector3(0f, 0f, PushSpeed * Time.FixedDelta);
+        Transform.Position = p + step;
+        _kuzov?.Carry(step);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -1,6 +1,7 @@
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Bridge;
+using Gearyard.Vehicle;
 using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Games.Bridge;
@@ -35,7 +36,10 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiStartText!.Value);
         Assert.Equal((level == 18 ? 1 : level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiEndText!.Value);
         Assert.Equal(1f, game.Level().uiFillImage!.FillAmount, 0.02f);
-        Assert.DoesNotContain("Nepopal", game.Sounds);
+
+        // The complete panel waits for the child: meanwhile nothing the truck does undoes the win.
+        game.RunSeconds(25);
+        StillWon(game, level);
 
         game.Input.Press(game.ButtonNamed("Next"));
         game.RunFrames(2);
@@ -43,6 +47,46 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(next, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
         Assert.Equal(SceneNames.Bridge, game.ActiveScene);
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    private static void StillWon(HeadlessGame game, int level)
+    {
+        var pos = game.Within(() => game.Truck().Transform.Position);
+        Assert.True(game.Level().Lost == 0, $"level {level}: {game.Level().Lost} pieces lost after the win, truck at {pos}");
+        Assert.DoesNotContain("Nepopal", game.Sounds);
+        Assert.Null(game.Find("LevelRestart"));
+        Assert.NotNull(game.Find("LevelComplete"));
+        Assert.True(game.Level().Panels!.Outcome, "the level is no longer won");
+    }
+
+    public static TheoryData<int> PushedLevels()
+    {
+        var data = new TheoryData<int>();
+        for (var n = 1; n <= BridgeLevels.All.Length; n++)
+        {
+            if (BridgeLevels.All[n - 1].Road.Any(p => p.Kind == Span.Gate2))
+                data.Add(n);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(PushedLevels))]
+    public void After_the_second_gate_a_won_truck_is_pushed_to_the_end_of_the_push_with_its_load_on_the_road(int level)
+    {
+        var game = BridgeGame.Open(level);
+        Assert.True(new BridgePlayer(game).Play(), $"level {level} not won");
+        var won = game.Time.Now;
+        var reached = game.RunUntil(() => game.Level().Lost > 0 || game.Truck().Transform.Position.Z >= CarScriptMove.PushEnd, 900);
+        game.RunSeconds(5);
+        var pos = game.Within(() => game.Truck().Transform.Position);
+        output.WriteLine($"level {level}: pushed for {game.Time.Now - won:0} s to {pos}");
+        Assert.True(reached, $"level {level}: the push had not brought the truck to its end after 900 s: {pos}");
+        StillWon(game, level);
+        Assert.Equal(TruckModel.RideHeight, pos.Y, 0.1f);
+        Assert.InRange(pos.X, -1f, 1f);
+        var aboard = game.Within(() => game.Truck()._kuzov!.Aboard.Count);
+        Assert.Equal(BridgeLevels.All[level - 1].Load.Length, aboard);
     }
 
     [Theory]

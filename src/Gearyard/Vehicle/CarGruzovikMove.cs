@@ -44,7 +44,7 @@ public sealed class CarGruzovikMove : GearedDrive
     protected override void FixedUpdate()
     {
         if (vehicleContainer is not null)
-            HoldLevel(vehicleContainer, _blorPovorot);
+            vehicleContainer.EulerAngles = new Vector3(vehicleContainer.EulerAngles.X, _blorPovorot, 0f);
         if (Transform.Position.Z < NearEnd)
         {
             carSpeed = 0f;

@@ -36,14 +36,19 @@ public sealed partial class CarScriptMove
             _kuzov.ControlGruz -= OnKuzovGruz;
     }
 
+    // Set at the finish gate: the level is won and the push is over.
+    private bool atFinish;
+
     /// <summary>
     /// The push moves the truck's transform, not its body's velocity, so the load would stay where it
-    /// stood and slide off the back: the bed's watcher moves the pieces in it by the same step.
+    /// stood and slide off the back: the bed's watcher moves the pieces in it by the same step. It ends
+    /// at the finish: pushed on against its brakes while the complete panel waited, the truck crept
+    /// off the road's end or shook a piece off the bed, and a won level turned into a loss.
     /// </summary>
     private void Push()
     {
         var p = Transform.Position;
-        if (!_moveGate2 || _proigral || p.Z >= PushEnd)
+        if (!_moveGate2 || _proigral || atFinish || p.Z >= PushEnd)
             return;
         var step = new System.Numerics.Vector3(0f, 0f, PushSpeed * Time.FixedDelta);
         Transform.Position = p + step;
@@ -68,6 +73,7 @@ public sealed partial class CarScriptMove
         }
         if (o.GetComponent<Gate>() is not null)
         {
+            atFinish = true;
             CarPlayerGate?.Invoke();
             Halt();
         }

@@ -52,7 +52,7 @@ public sealed partial class CarScriptMove : GearedDrive
     protected override void FixedUpdate()
     {
         if (vehicleContainer is not null)
-            HoldLevel(vehicleContainer, 0f);
+            vehicleContainer.EulerAngles = new System.Numerics.Vector3(vehicleContainer.EulerAngles.X, 0f, 0f);
         Push();
         maxTorque = 6000f;
         SetAll(maxTorque * _speed, 0f);

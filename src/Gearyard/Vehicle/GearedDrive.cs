@@ -101,40 +101,6 @@ public abstract class GearedDrive : Behaviour
             highAccel.Pitch = pitch;
     }
 
-    /// <summary>Turns slower than this about the held axes, in radians a second, are the contacts' creep.</summary>
-    public const float CreepTurn = 0.05f;
-
-    /// <summary>
-    /// Sets <paramref name="container"/>'s world angles to its own pitch, <paramref name="yaw"/> and no
-    /// roll. When the container carries the vehicle's body and the body turns only slowly about the two
-    /// held axes (the contacts' creep), it is set straight about its centre of mass and that turn goes:
-    /// set straight about its pivot and left turning, it was shifted sideways a little at every step,
-    /// and a truck standing on its brakes, or pushed on after the finish, crept off the side of the
-    /// road. A fast turn (the truck tipping into a gap) is left to the physics.
-    /// </summary>
-    protected void HoldLevel(Transform container, float yaw)
-    {
-        ArgumentNullException.ThrowIfNull(container);
-        var angles = new System.Numerics.Vector3(container.EulerAngles.X, yaw, 0f);
-        if (r_Rigidbody is not { } body || body.Transform != container || body.IsSleeping)
-        {
-            container.EulerAngles = angles;
-            return;
-        }
-        var pitchAxis = container.Right;
-        var spin = body.AngularVelocity;
-        var pitch = pitchAxis * System.Numerics.Vector3.Dot(spin, pitchAxis);
-        if ((spin - pitch).LengthSquared() >= CreepTurn * CreepTurn)
-        {
-            container.EulerAngles = angles;
-            return;
-        }
-        var centre = body.WorldCenterOfMass;
-        container.EulerAngles = angles;
-        container.Position += centre - body.WorldCenterOfMass;
-        body.AngularVelocity = container.Right * System.Numerics.Vector3.Dot(spin, container.Right);
-    }
-
     /// <summary>The same motor and brake torque on every wheel.</summary>
     protected void SetAll(float motor, float brake)
     {

@@ -89,9 +89,9 @@ public static partial class BridgeTemplates
             World.Shape(pivot, "Arm", Mesh.Box, new Vector3(0.6f + i * 1.2f, 0f, 0f), new Vector3(1.2f, 0.22f, 0.22f), i % 2 == 0 ? Palette.MachineRed : Color.White);
     }
 
-    private static void Finish(SceneObject root, float z, float length)
+    private static void Finish(SceneObject root, float z)
     {
-        Road(root, z, length);
+        Road(root, z, FinishStretch);
         var line = World.Shape(root, "End Line", Mesh.Box, new Vector3(0f, 0.02f, z + EndLineAt), new Vector3(RoadWidth, 0.04f, 1f), Color.White);
         line.SharedMaterial.Texture = TextureKind.Checks;
         line.SharedMaterial.TextureColor = Palette.Ink;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Games.Bridge;
 
@@ -18,9 +17,6 @@ public static partial class BridgeTemplates
 
     /// <summary>Where the road begins and ends its first stretch, and the finish stretch's length.</summary>
     public const float StartZ = -10f, FirstStretch = 30f, FinishStretch = 60f;
-
-    /// <summary>How far the road runs on past the place where the push leaves the truck's middle.</summary>
-    public const float PastPush = 15f;
 
     /// <summary>Where the end line and the finish gate stand on the finish stretch.</summary>
     public const float EndLineAt = 10f, GateAt = 12f;
@@ -60,22 +56,6 @@ public static partial class BridgeTemplates
         return z + EndLineAt;
     }
 
-    /// <summary>
-    /// The last stretch's length from <paramref name="z"/>, where it begins. After the second speed gate
-    /// the truck is pushed on, past the finish, until it stands at <see cref="CarScriptMove.PushEnd"/>:
-    /// on such a level the road runs on beyond that point, so a won truck never creeps off its end.
-    /// The layout is spawned at the world's origin, so its z is the world's.
-    /// </summary>
-    public static float FinishLength(BridgeLevel level, float z)
-    {
-        foreach (var p in level.Road)
-        {
-            if (p.Kind == Span.Gate2)
-                return MathF.Max(FinishStretch, CarScriptMove.PushEnd + PastPush - z);
-        }
-        return FinishStretch;
-    }
-
     private static SceneObject Layout(string name, BridgeLevel level)
     {
         var root = new SceneObject(name);
@@ -87,9 +67,8 @@ public static partial class BridgeTemplates
             Stretch(root, p, z);
             z += p.Length;
         }
-        var finish = FinishLength(level, z);
-        Finish(root, z, finish);
-        var length = z + finish - StartZ;
+        Finish(root, z);
+        var length = z + FinishStretch - StartZ;
         var river = World.Shape(root, "Water", Mesh.Box, new Vector3(0f, WaterLevel - 1.5f, StartZ + length / 2f), new Vector3(RiverWidth, 3f, length + 40f), Palette.Water);
         river.CastShadow = false;
         var water = new SceneObject("River", root);

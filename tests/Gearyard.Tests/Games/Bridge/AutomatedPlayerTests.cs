@@ -1,7 +1,7 @@
+using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Bridge;
-using Gearyard.Vehicle;
 using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Games.Bridge;
@@ -72,21 +72,19 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(PushedLevels))]
-    public void After_the_second_gate_a_won_truck_is_pushed_to_the_end_of_the_push_with_its_load_on_the_road(int level)
+    public void After_the_second_gate_a_won_truck_stays_where_it_stopped_with_its_load(int level)
     {
+        // Pushed on against its brakes after the win, the truck used to crawl off the road's end into
+        // the river, or shake a piece off its bed, a minute or two after the complete panel came up.
         var game = BridgeGame.Open(level);
         Assert.True(new BridgePlayer(game).Play(), $"level {level} not won");
-        var won = game.Time.Now;
-        var reached = game.RunUntil(() => game.Level().Lost > 0 || game.Truck().Transform.Position.Z >= CarScriptMove.PushEnd, 900);
-        game.RunSeconds(5);
+        var stopped = game.Within(() => game.Truck().Transform.Position);
+        game.RunSeconds(200);
         var pos = game.Within(() => game.Truck().Transform.Position);
-        output.WriteLine($"level {level}: pushed for {game.Time.Now - won:0} s to {pos}");
-        Assert.True(reached, $"level {level}: the push had not brought the truck to its end after 900 s: {pos}");
+        output.WriteLine($"level {level}: stopped at {stopped}, 200 s later at {pos}");
         StillWon(game, level);
-        Assert.Equal(TruckModel.RideHeight, pos.Y, 0.1f);
-        Assert.InRange(pos.X, -1f, 1f);
-        var aboard = game.Within(() => game.Truck()._kuzov!.Aboard.Count);
-        Assert.Equal(BridgeLevels.All[level - 1].Load.Length, aboard);
+        Assert.True(Vector3.Distance(stopped, pos) < 1f, $"level {level}: the won truck moved from {stopped} to {pos}");
+        Assert.Equal(BridgeLevels.All[level - 1].Load.Length, game.Within(() => game.Truck()._kuzov!.Aboard.Count));
     }
 
     [Theory]

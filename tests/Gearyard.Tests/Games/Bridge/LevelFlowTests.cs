@@ -114,7 +114,7 @@ public sealed class LevelFlowTests
         Assert.True(new BridgePlayer(game).Play());
         var truck = game.Truck();
         Assert.Equal(0f, truck._speed);
-        Assert.Equal("0", game.TextOf("Torque"));
+        Assert.Equal("0", truck._scoreText!.Value);
         Assert.Null(game.Find("GasButton"));
         Assert.Null(game.Find("BrakeButton"));
         Assert.Null(game.Find("ButtonCameraTop"));

@@ -85,10 +85,19 @@ public sealed partial class DesktopHost : IDisposable
             ToConsole(line);
         process.Log.AddSink(ToConsole);
         OpenLogFile(process, game.DataFolder);
+        DisplayLoss.Watch(SaveAsTheDisplayGoes);
         renderer = new SceneRenderer();
         OpenServices(process, fonts);
         prepare?.Invoke(process);
         LoadFirstScene(process);
+    }
+
+    /// <summary>The display is gone and the process ends at once: what the player did last is saved first.</summary>
+    private void SaveAsTheDisplayGoes()
+    {
+        process?.Log.Info("the display went away: saving and closing");
+        process?.Prefs.Save();
+        logFile?.Dispose();
     }
 
     [SuppressMessage("Globalization", "CA1308:Normalize strings to uppercase", Justification = "Lower case is how a log level reads; nothing is compared.")]

@@ -92,10 +92,15 @@ public sealed partial class HostOptions
                         error = $"--window needs WIDTHxHEIGHT, for example 1024x768, not {v}";
                         return null;
                     }
+                    if (w > MaxWindowSide || h > MaxWindowSide)
+                    {
+                        error = $"--window {v} is larger than any screen: at most {MaxWindowSide}x{MaxWindowSide}";
+                        return null;
+                    }
                     (o.Width, o.Height) = (w, h);
                     break;
                 case "--exit-after":
-                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s >= 0))
+                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0) || !double.IsFinite(s))
                     {
                         error = $"--exit-after needs a number of seconds, not {v}";
                         return null;
@@ -119,6 +124,9 @@ public sealed partial class HostOptions
         }
         return o;
     }
+
+    /// <summary>The largest window side asked for on the command line (no screen is larger; the window system refuses more).</summary>
+    public const int MaxWindowSide = 16384;
 
     // "1024x768": two positive whole numbers; the host raises them to its smallest window.
     private static bool TryParseSize(string v, out int width, out int height)

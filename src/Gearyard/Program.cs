@@ -15,8 +15,8 @@ public static class Program
         var options = HostOptions.Parse(args, out var error);
         if (options is null)
         {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(HostOptions.Usage);
+            // One line, as the README promises; the options are one --help away.
+            Console.Error.WriteLine(error!.Contains("--help", StringComparison.Ordinal) ? error : error + " (--help lists the options)");
             return HostOptions.BadOptionsExitCode;
         }
         var adverts = new List<HouseAdvert>();

@@ -16,8 +16,11 @@ public sealed class DeckTags : Behaviour
     /// <summary>A deck's tag shows while the deck lies ahead of the truck by at most this much, and has not been passed.</summary>
     public const float ShownAhead = 45f;
 
+    /// <summary>The band along the window's top, in reference pixels, where the level numbers and the bar stand: no tag goes there.</summary>
+    public const float TopBand = 96f;
+
     /// <summary>How far above the deck's top the tag floats.</summary>
-    public const float Above = 2.2f;
+    public const float Above = 1.2f;
 
     /// <summary>The stop buttons' kinds, left to right: a deck's number is its kind's place here, from 1.</summary>
     public Span[] Numbered = [];
@@ -58,13 +61,14 @@ public sealed class DeckTags : Behaviour
             return;
         var scale = rect.Unit.Y;
         var truckZ = Truck.Position.Z;
+        var below = rect.ScreenRect.Height - TopBand * scale;
         foreach (var (deck, tag) in tags)
         {
             var p = deck.Position;
             var half = deck.LocalScale.Z / 2f;
             var ahead = p.Z - half - truckZ;
             var screen = cam.WorldToScreenPoint(p + new Vector3(0f, deck.LocalScale.Y / 2f + Above, 0f));
-            var shown = ahead < ShownAhead && p.Z + half > truckZ - 3f && screen.Z > 0f && scale > 0f;
+            var shown = ahead < ShownAhead && p.Z + half > truckZ - 3f && screen.Z > 0f && screen.Y < below && scale > 0f;
             if (tag.Owner.ActiveSelf != shown)
                 tag.Owner.SetActive(shown);
             if (shown)

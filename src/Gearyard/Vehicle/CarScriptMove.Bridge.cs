@@ -101,6 +101,13 @@ public sealed partial class CarScriptMove
         _proigral = true;
     }
 
+    /// <summary>The crossing is lost with the load still aboard (the truck is stuck): it stops as after a loss.</summary>
+    public void GiveUp()
+    {
+        Halt();
+        _proigral = true;
+    }
+
     private void Halt()
     {
         _speed = 0f;

@@ -108,6 +108,41 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_truck_stuck_at_a_step_below_the_road_ends_the_crossing_with_the_restart_panel()
+    {
+        // Level 1's lift stopped a metre under the road: the truck drives down onto it and cannot
+        // climb out, and no piece falls off.
+        var game = BridgeGame.Open(1);
+        game.RunFrames(2);
+        game.Within(() =>
+        {
+            var lift = game.FindObjectOfType<MoveDown>()!.Transform;
+            MoveDown.speed.Value = 0f;
+            lift.Position = new Vector3(lift.Position.X, -lift.LocalScale.Y / 2f - 1f, lift.Position.Z);
+        });
+        for (var i = 0; i < 6; i++)
+            game.Input.Press(game.ButtonNamed("GasButton"));
+        Assert.True(game.RunUntil(() => game.Level().Stuck, 60), "the stuck truck never ended the crossing");
+        var at = game.Within(() => game.Truck().Transform.Position);
+        Assert.InRange(at.Z, 30f, 50f);
+        game.RunUntil(() => game.Level().Panels!.IsOpen, 3);
+        Assert.NotNull(game.Find("LevelRestart"));
+        Assert.Equal("The truck is stuck.", game.TextOf("Why"));
+        Assert.Contains("Nepopal", game.Sounds);
+        Assert.True(game.Truck()._proigral);
+        Assert.Equal(0, game.Level().Lost);
+    }
+
+    [Fact]
+    public void A_truck_waiting_on_its_holding_brake_is_not_stuck()
+    {
+        var game = BridgeGame.Open(1);
+        game.RunSeconds(30);
+        Assert.False(game.Level().Stuck);
+        Assert.False(game.Level().Panels!.IsDecided);
+    }
+
+    [Fact]
     public void The_finish_stops_the_truck_on_its_brakes_and_hides_gas_and_brake()
     {
         var game = BridgeGame.Open(1);

@@ -60,6 +60,7 @@ public sealed partial class DesktopHost : IDisposable
         using (NativeCaptureFolder.Enter())
             Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        MessageWindow.SetIcon(options.IconPng);
         input.Taps.Listen();
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);

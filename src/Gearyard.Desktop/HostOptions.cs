@@ -15,6 +15,7 @@ public sealed partial class HostOptions
           --data DIR                keep the preferences in DIR
           --window WIDTHxHEIGHT     open the window at this size (800x600 at least)
           --stats                   log frame figures every 5 seconds
+          --desktop-entry           started from the desktop: say in a window what stops the start
           --help                    show this text
         """;
 
@@ -39,6 +40,12 @@ public sealed partial class HostOptions
     /// <summary>Whether <c>--help</c> was given.</summary>
     public bool ShowHelp { get; set; }
 
+    /// <summary>Whether <c>--desktop-entry</c> was given: no terminal shows the console, so what stops the start is said in a small window.</summary>
+    public bool FromDesktopEntry { get; set; }
+
+    /// <summary>The window's icon, a PNG (the game's own picture), or empty for none.</summary>
+    public ReadOnlyMemory<byte> IconPng { get; set; }
+
     /// <summary>Window size at start-up.</summary>
     public int Width { get; set; } = 1280;
 
@@ -62,6 +69,11 @@ public sealed partial class HostOptions
             if (a == "--stats")
             {
                 o.Stats = true;
+                continue;
+            }
+            if (a == "--desktop-entry")
+            {
+                o.FromDesktopEntry = true;
                 continue;
             }
             if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data" or "--window"))

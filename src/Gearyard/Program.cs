@@ -19,9 +19,21 @@ public static class Program
             Console.Error.WriteLine(error!.Contains("--help", StringComparison.Ordinal) ? error : error + " (--help lists the options)");
             return HostOptions.BadOptionsExitCode;
         }
+        options.IconPng = Icon();
         var adverts = new List<HouseAdvert>();
         foreach (var (caption, scene, color) in GameScenes.Adverts())
             adverts.Add(new HouseAdvert(caption, scene, color));
         return DesktopHost.Run(scenes, options, GameScenes.Prepare, CodeWarmUp.Run, adverts);
+    }
+
+    /// <summary>The game's picture (the workshop's digger), for the window and the desktop.</summary>
+    private static ReadOnlyMemory<byte> Icon()
+    {
+        using var stream = typeof(Program).Assembly.GetManifestResourceStream("gearyard.png");
+        if (stream is null)
+            return ReadOnlyMemory<byte>.Empty;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 }

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Gearyard.Engine;
+using Gearyard.Games.Race;
+using Xunit.Abstractions;
+
+namespace Gearyard.Tests.Games.Race;
+
+/// <summary>The computer cars really race: they keep to the road, pass the checkpoints and drive their laps.</summary>
+public sealed class ComputerCarTests(ITestOutputHelper output)
+{
+    public static TheoryData<int> Levels() => [1, 2, 3, 4, 5, 6, 7, 8, 9];
+
+    /// <summary>How far below the road a car's middle may be before it has left the world.</summary>
+    private const float BelowRoad = -1f;
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Computer_cars_stay_on_the_road_and_drive_three_laps_through_every_checkpoint(int level)
+    {
+        var game = RaceGame.Open(level);
+        var race = game.Race();
+        var (bots, tallies, checkpoints) = game.Within(() =>
+        {
+            var cars = race.CarBot;
+            var t = new CarTally[cars.Length];
+            for (var i = 0; i < cars.Length; i++)
+                t[i] = cars[i].AddComponent<CarTally>();
+            return (cars, t, game.Process.Objects.FindObjectsOfType<ChekpointSingle>().Count);
+        });
+        Assert.NotEmpty(bots);
+        game.WaitForGo();
+        var go = game.Time.Now;
+
+        // The player's car stays on the grid: the computer cars race on their own.
+        var done = false;
+        while (!done)
+        {
+            game.Step();
+            var racing = game.Time.Now - go;
+            done = true;
+            for (var i = 0; i < bots.Length; i++)
+            {
+                var y = game.Within(() => bots[i].Transform.Position.Y);
+                Assert.True(y > BelowRoad, $"{bots[i].Name} on track {level} is {y:0.0} m below the road {racing:0.0} s after GO!");
+                if (racing >= 10)
+                    Assert.True(tallies[i].Checkpoints >= 1, $"{bots[i].Name} on track {level} has raced 10 s without passing a checkpoint");
+                done &= tallies[i].Laps >= 3;
+            }
+            Assert.True(racing < 240, $"track {level}: laps after 4 minutes {string.Join(", ", tallies.Select(t => t.Laps))}");
+        }
+
+        for (var i = 0; i < bots.Length; i++)
+        {
+            var times = tallies[i].GateTimes;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"track {level} {bots[i].Name}: laps {times[1] - times[0]:0.0} {times[2] - times[1]:0.0} {times[3] - times[2]:0.0} s, finished {times[3] - go:0.0} s after GO!"));
+            Assert.Equal(3 * checkpoints, tallies[i].Checkpoints);
+        }
+        Assert.Equal(tallies.Sum(t => t.Checkpoints), game.Within(() => CarBotContact.cauntBotWaypoints));
+    }
+}

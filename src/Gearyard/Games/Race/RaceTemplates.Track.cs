@@ -86,7 +86,7 @@ public static partial class RaceTemplates
     /// <summary>The start and finish gantry over the road at the start point, with its trigger and the object "Gate".</summary>
     private static void Gate(SceneObject root, TrackShape shape)
     {
-        var gate = Across(root, "Gate", shape, 0, 1f);
+        var gate = Across(root, "Gate", shape.Points[0], Forward(shape, 0), 1f);
         gate.AddComponent<GateRoadGame6>();
         var span = RaceTracks.WallOffset + 0.6f;
         foreach (var side in (ReadOnlySpan<float>)[-span, span])

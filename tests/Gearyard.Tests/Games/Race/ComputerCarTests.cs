@@ -15,7 +15,7 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Computer_cars_stay_on_the_road_and_drive_three_laps_through_every_checkpoint(int level)
+    public void Computer_cars_stay_on_the_road_and_drive_three_clean_laps_through_every_checkpoint(int level)
     {
         var game = RaceGame.Open(level);
         var race = game.Race();
@@ -54,8 +54,11 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
             var times = tallies[i].GateTimes;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"track {level} {bots[i].Name}: laps {times[1] - times[0]:0.0} {times[2] - times[1]:0.0} {times[3] - times[2]:0.0} s, finished {times[3] - go:0.0} s after GO!"));
-            Assert.Equal(3 * checkpoints, tallies[i].Checkpoints);
+            // The grid stands behind the last checkpoint of the lap: that one, then three laps of them all.
+            Assert.Equal(1 + 3 * checkpoints, tallies[i].Checkpoints);
         }
         Assert.Equal(tallies.Sum(t => t.Checkpoints), game.Within(() => CarBotContact.cauntBotWaypoints));
+        // They drive clean laps: no border wall touched (only the computer cars are moving).
+        Assert.DoesNotContain(game.Log.Lines, l => l.Text == "Bortik");
     }
 }

@@ -2,7 +2,6 @@ using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Tests.Arcade.Play;
 using Gearyard.Tests.Games.Boxes;
-using Gearyard.Tests.Games.Race;
 
 namespace Gearyard.Tests.Players;
 
@@ -16,12 +15,6 @@ public sealed class KnownFaultTests
     /// <summary>One play per known fault, by its scene.</summary>
     private static readonly Dictionary<string, Action<HeadlessGame>> Plays = new()
     {
-        // Race: half a minute after "GO!" with the player's car standing still.
-        [SceneNames.Race] = game =>
-        {
-            game.WaitForGo();
-            game.RunSeconds(30);
-        },
         // Box clearing, level 2: both legs under the lid tapped away, the lid and the loader left on it.
         [SceneNames.Boxes] = game =>
         {
@@ -58,7 +51,6 @@ public sealed class KnownFaultTests
         var level = scene switch
         {
             SceneNames.Boxes => (ProgressKeys.BoxesLevel, 2),
-            SceneNames.Race => (ProgressKeys.RaceLevel, 1),
             _ => ("", 0),
         };
         var game = GameRun.Open(scene, prefs: p =>

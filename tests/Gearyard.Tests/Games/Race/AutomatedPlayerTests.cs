@@ -1,12 +1,17 @@
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Race;
+using Gearyard.Tests.Players;
+using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Games.Race;
 
 /// <summary>The automated player races every track from the countdown to the cup with one finger.</summary>
-public sealed class AutomatedPlayerTests
+public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 {
+    [Fact]
+    public void A_child_meets_its_row() => ChildJudge.Judge(new RaceChild().Play(seed: 1), output);
+
     public static TheoryData<int> Levels() => [1, 2, 3, 4, 5, 6, 7, 8, 9];
 
     [Theory]

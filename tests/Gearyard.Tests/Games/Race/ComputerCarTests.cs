@@ -61,4 +61,29 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
         // They drive clean laps: no border wall touched (only the computer cars are moving).
         Assert.DoesNotContain(game.Log.Lines, l => l.Text == "Bortik");
     }
+
+    [Theory]
+    [InlineData(true)]   // frozen where it stands, as a car caught on something would be
+    [InlineData(false)]  // its driver switched off: it rolls to a stop off its line
+    public void The_world_watch_fails_a_race_whose_computer_car_stops_racing(bool frozen)
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        game.RunSeconds(3);
+        game.Within(() =>
+        {
+            var bot = race.CarBot[0];
+            if (frozen)
+                bot.GetComponent<RigidBody>()!.IsKinematic = true;
+            else
+                bot.GetComponent<CircuitDriver>()!.Enabled = false;
+        });
+
+        var fault = Assert.Throws<WorldFaultException>(() => game.RunSeconds(15)).Fault;
+
+        Assert.Equal(WorldWatch.SceneCheck, fault.Kind);
+        Assert.Equal("CarBot1", fault.Name);
+        Assert.Equal("level 1", fault.Where);
+    }
 }

@@ -13,6 +13,9 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
     /// <summary>How far below the road a car's middle may be before it has left the world.</summary>
     private const float BelowRoad = -1f;
 
+    /// <summary>How far off the lead measured across two lanes may be, in metres.</summary>
+    private const float LaneSlack = 8f;
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void Computer_cars_stay_on_the_road_and_drive_three_clean_laps_through_every_checkpoint(int level)
@@ -85,5 +88,42 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
         Assert.Equal(WorldWatch.SceneCheck, fault.Kind);
         Assert.Equal("CarBot1", fault.Name);
         Assert.Equal("level 1", fault.Where);
+    }
+
+    [Fact]
+    public void The_places_change_when_the_computer_car_passes_the_player_and_when_it_is_passed_back()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        var player = new RacePlayer(game);
+        var (first, second) = (race.number1Player!, race.number2Player!);
+        var pace = game.Within(() => race.CarBot[0].GetComponent<BotPace>()!);
+        var car = game.PlayerCar();
+
+        // Away at the expert's pace: the player pulls ahead and is shown first.
+        Assert.True(game.RunUntilPlaying(player.Frame, () => first.ActiveSelf && pace.Lead < -10f, 50), "the player never got clear ahead");
+        Assert.False(second.ActiveSelf);
+
+        // Crawling at 30 km/h: the computer car comes by, and the next checkpoint shows the player second.
+        var crawl = () =>
+        {
+            if (car.TopSpeed < 30f)
+                game.Input.HoldPointer();
+            else
+                game.Input.ReleasePointer();
+            game.Step();
+        };
+        Assert.True(game.RunUntilPlaying(crawl, () => second.ActiveSelf, 60), $"still shown first with the computer car {pace.Lead:0} m ahead");
+        // The lead is read across two lanes of different lengths: good to a few metres.
+        Assert.True(pace.Lead > -LaneSlack, $"shown second while {-pace.Lead:0} m ahead");
+        Assert.False(first.ActiveSelf);
+        Assert.True(race.number1Bot!.ActiveSelf);
+
+        // At the expert's pace again: past it, and first once more.
+        Assert.True(game.RunUntilPlaying(player.Frame, () => first.ActiveSelf, 60), $"never first again: the computer car {pace.Lead:0} m ahead");
+        Assert.True(pace.Lead < LaneSlack, $"shown first while {pace.Lead:0} m behind");
+        Assert.True(race.number2Bot!.ActiveSelf);
+        Assert.False(race.Panels!.IsDecided);
     }
 }

@@ -32,6 +32,18 @@ internal static class RaceGame
             throw new InvalidOperationException("the race never started");
     }
 
+    /// <summary>Plays <paramref name="frame"/> (one frame each) until <paramref name="done"/> or <paramref name="seconds"/> pass; true when done.</summary>
+    public static bool RunUntilPlaying(this HeadlessGame game, Action frame, Func<bool> done, double seconds)
+    {
+        for (var f = (int)(seconds / game.Options.FrameTime); f > 0; f--)
+        {
+            if (game.Within(done))
+                return true;
+            frame();
+        }
+        return game.Within(done);
+    }
+
     /// <summary>
     /// The race's world check: while the race is on and the computer cars have their full top speed,
     /// their shared checkpoint count grows and each of them comes a checkpoint's spacing further along

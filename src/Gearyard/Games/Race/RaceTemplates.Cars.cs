@@ -25,7 +25,7 @@ public static partial class RaceTemplates
     }
 
     /// <summary>The computer cars' colours, so that each is told apart from the player's blue.</summary>
-    private static readonly Color[] BotColours = [Palette.MachineRed, Palette.MachineGreen];
+    private static readonly Color[] BotColours = [Palette.RivalPurple, Palette.MachineGreen];
 
     /// <summary>The player's car, "CarPlayer", on the middle of the grid behind the gate.</summary>
     private static SceneObject PlayerCar(SceneObject root, TrackShape shape)

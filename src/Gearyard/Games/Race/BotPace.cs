@@ -4,8 +4,9 @@ namespace Gearyard.Games.Race;
 
 /// <summary>
 /// Paces a computer car: it drives at its track's share of its top speed, and while it leads the
-/// player's car by more than a few car lengths it eases off, down to a least share, so that a child
-/// who is behind still sees it ahead. It never waits: a player who stops is still left behind.
+/// player's car by more than a few car lengths it eases off, down to a crawl, so that a child who
+/// is behind (or has not found out yet how to drive) still sees it ahead, within reach. It never
+/// stops: a player who stands still is still left behind.
 /// </summary>
 public sealed class BotPace : Behaviour
 {
@@ -16,13 +17,13 @@ public sealed class BotPace : Behaviour
     public float Pace = 1f;
 
     /// <summary>The lead (metres along the track) up to which the car keeps its pace.</summary>
-    public float Near = 30f;
+    public float Near = 25f;
 
     /// <summary>The lead at which the car has eased off to <see cref="Least"/> of its pace.</summary>
-    public float Far = 70f;
+    public float Far = 55f;
 
     /// <summary>The least share of its pace the car keeps, however far it leads.</summary>
-    public float Least = 0.55f;
+    public float Least = 0.25f;
 
     private CircuitDriver? own;
 

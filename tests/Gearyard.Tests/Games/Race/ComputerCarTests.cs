@@ -27,14 +27,18 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
             var cars = race.CarBot;
             var t = new CarTally[cars.Length];
             for (var i = 0; i < cars.Length; i++)
+            {
                 t[i] = cars[i].AddComponent<CarTally>();
+                // Never easing off for the player left on the grid: the car races at its own pace.
+                cars[i].GetComponent<BotPace>()!.Near = float.PositiveInfinity;
+            }
             return (cars, t, game.Process.Objects.FindObjectsOfType<ChekpointSingle>().Count);
         });
         Assert.NotEmpty(bots);
         game.WaitForGo();
         var go = game.Time.Now;
 
-        // The player's car stays on the grid: the computer cars race on their own.
+        // The player's car stays on the grid: the computer cars race on their own, at their own pace.
         var done = false;
         while (!done)
         {
@@ -125,5 +129,28 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
         Assert.True(pace.Lead < LaneSlack, $"shown first while {pace.Lead:0} m behind");
         Assert.True(race.number2Bot!.ActiveSelf);
         Assert.False(race.Panels!.IsDecided);
+    }
+
+    [Fact]
+    public void Far_ahead_of_a_player_still_on_the_grid_the_computer_car_eases_to_a_crawl_in_sight_and_races_on()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        var (bot, pace, driver) = game.Within(() =>
+        {
+            var b = race.CarBot[0];
+            return (b, b.GetComponent<BotPace>()!, b.GetComponent<CircuitDriver>()!);
+        });
+
+        game.RunSeconds(10);
+
+        Assert.InRange(pace.Lead, pace.Far, 130f);
+        Assert.Equal(pace.Pace * pace.Least, driver.SpeedFactor, 1e-4f);
+        Assert.True(game.Within(() => Camera.Main!.CanSee(bot.Transform.Position)), $"the computer car {pace.Lead:0} m ahead is out of sight");
+        var checkpoints = game.Within(() => CarBotContact.cauntBotWaypoints);
+        // Half a minute more under the world watch: it never stops.
+        game.RunSeconds(30);
+        Assert.True(game.Within(() => CarBotContact.cauntBotWaypoints) >= checkpoints + 5, "the computer car stopped racing");
     }
 }

@@ -48,6 +48,12 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(level.ToString(CultureInfo.InvariantCulture), bar.uiStartText!.Value);
         Assert.Equal((level == 9 ? 1 : level + 1).ToString(CultureInfo.InvariantCulture), bar.uiEndText!.Value);
 
+        // The race over, the computer car's top speed of 0 brings it to a stop on the road.
+        game.RunSeconds(4);
+        var (stopped, height) = game.Within(() => (race.CarBot[0].GetComponent<CarPhysics>()!.CurrentSpeed, race.CarBot[0].Transform.Position.Y));
+        Assert.True(stopped < 1f, $"the computer car still goes {stopped:0} km/h after the race");
+        Assert.InRange(height, 0.3f, 1.2f);
+
         game.Input.Press(game.Find("Next")!.GetComponent<Button>()!);
         game.RunFrames(3);
         Assert.Equal(level == 9 ? 1 : level + 1, game.Process.Prefs.GetInt(ProgressKeys.RaceLevel));

@@ -104,18 +104,18 @@ public static partial class RaceTemplates
         var podium = new SceneObject("Podium", root);
         podium.Transform.LocalPosition = shape.Points[0] + PodiumFromGate;
         podium.Transform.LocalScale = new Vector3(PodiumScale);
-        World.Shape(podium, "First", Mesh.Box, new Vector3(0f, 1.2f, 0f), new Vector3(3f, 2.4f, 3f), Palette.Gold);
-        World.Shape(podium, "Second", Mesh.Box, new Vector3(-3f, 0.8f, 0f), new Vector3(3f, 1.6f, 3f), Palette.Steel);
-        World.Shape(podium, "Third", Mesh.Box, new Vector3(3f, 0.5f, 0f), new Vector3(3f, 1f, 3f), Palette.MachineOrange);
+        World.Shape(podium, "First", Mesh.Box, new Vector3(0f, 1.2f, 0f), new Vector3(2f, 2.4f, 3f), Palette.Gold);
+        World.Shape(podium, "Second", Mesh.Box, new Vector3(-2f, 0.8f, 0f), new Vector3(2f, 1.6f, 3f), Palette.Steel);
+        World.Shape(podium, "Third", Mesh.Box, new Vector3(2f, 0.5f, 0f), new Vector3(2f, 1f, 3f), Palette.MachineOrange);
         World.Shape(podium, "CupBowl", Mesh.Sphere, new Vector3(0f, 3.6f, 0f), new Vector3(1.4f, 1.2f, 1.4f), Palette.Gold);
         World.Shape(podium, "CupStem", Mesh.Cylinder, new Vector3(0f, 2.8f, 0f), new Vector3(0.3f, 0.6f, 0.3f), Palette.Gold);
         World.Shape(podium, "CupFoot", Mesh.Cylinder, new Vector3(0f, 2.5f, 0f), new Vector3(1f, 0.15f, 1f), Palette.Gold);
     }
 
     // Seen from the finish view (35 m behind the gate, 8 m up, looking back at it), this puts the
-    // podium in the strip left of the win card.
-    private static readonly Vector3 PodiumFromGate = new(17f, 0f, 14f);
-    private const float PodiumScale = 0.7f;
+    // narrow podium in the strip left of the win card, in a wide window as in a 4:3 one.
+    private static readonly Vector3 PodiumFromGate = new(16.75f, 0f, 11f);
+    private const float PodiumScale = 0.6f;
 
     /// <summary>The start and finish gantry over the road at the start point, with its trigger and the object "Gate".</summary>
     private static void Gate(SceneObject root, TrackShape shape)

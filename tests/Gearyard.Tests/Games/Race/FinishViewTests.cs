@@ -8,13 +8,17 @@ namespace Gearyard.Tests.Games.Race;
 /// <summary>What the finish view shows once the race is won: the podium and its cup, beside the win card, on every track.</summary>
 public sealed class FinishViewTests
 {
-    public static TheoryData<int> Levels() => [1, 5, 9];
-
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void The_podium_and_its_cup_stand_in_view_clear_of_the_win_card(int level)
+    [InlineData(1, 1280, 720)]
+    [InlineData(5, 1280, 720)]
+    [InlineData(9, 1280, 720)]
+    [InlineData(1, 800, 600)]
+    [InlineData(1, 1024, 768)]
+    [InlineData(9, 1920, 1080)]
+    [InlineData(1, 2560, 1080)]
+    public void The_podium_and_its_cup_stand_in_view_clear_of_the_win_card(int level, int width, int height)
     {
-        var game = RaceGame.Open(level);
+        var game = RaceGame.Open(level, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
         var race = game.Race();
         game.WaitForGo();
         // The gate passed four times: the fourth is the win, as three laps would end.

@@ -53,6 +53,8 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         var (stopped, height) = game.Within(() => (race.CarBot[0].GetComponent<CarPhysics>()!.CurrentSpeed, race.CarBot[0].Transform.Position.Y));
         Assert.True(stopped < 1f, $"the computer car still goes {stopped:0} km/h after the race");
         Assert.InRange(height, 0.3f, 1.2f);
+        // No wall was touched, by the player or by the computer car, racing or stopping.
+        Assert.DoesNotContain(game.Log.Lines, l => l.Text == "Bortik");
 
         game.Input.Press(game.Find("Next")!.GetComponent<Button>()!);
         game.RunFrames(3);

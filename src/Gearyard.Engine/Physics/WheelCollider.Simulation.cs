@@ -51,7 +51,7 @@ public sealed partial class WheelCollider
         var mount = t.TransformPoint(Center);
         var travel = MathF.Max(SuspensionDistance, 0f);
         var radius = MathF.Max(Radius, 1e-3f);
-        if (!world.CastIgnoring(mount, -up, travel + radius, j, out var hit))
+        if (!world.CastIgnoring(mount, -up, travel + radius, j, body.Owner.Layer, out var hit))
         {
             FreeSpin(dt);
             return;

@@ -1,7 +1,6 @@
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Tests.Arcade.Play;
-using Gearyard.Tests.Games.Race;
 
 namespace Gearyard.Tests.Players;
 
@@ -15,12 +14,6 @@ public sealed class KnownFaultTests
     /// <summary>One play per known fault, by its scene.</summary>
     private static readonly Dictionary<string, Action<HeadlessGame>> Plays = new()
     {
-        // Race: half a minute after "GO!" with the player's car standing still.
-        [SceneNames.Race] = game =>
-        {
-            game.WaitForGo();
-            game.RunSeconds(30);
-        },
         // Arcade: a platform stopped at the far end of its sweep; the runner falls off it.
         [SceneNames.Arcade] = game =>
         {
@@ -44,16 +37,7 @@ public sealed class KnownFaultTests
     public void A_known_fault_is_still_met_by_its_play(string scene, string kind)
     {
         Assert.True(Plays.TryGetValue(scene, out var play), $"the known fault of {scene} has no play that shows it");
-        var level = scene switch
-        {
-            SceneNames.Race => (ProgressKeys.RaceLevel, 1),
-            _ => ("", 0),
-        };
-        var game = GameRun.Open(scene, prefs: p =>
-        {
-            if (level.Item1.Length > 0)
-                p.SetInt(level.Item1, level.Item2);
-        });
+        var game = GameRun.Open(scene);
         play!(game);
         var watch = game.Watch();
         Assert.Contains(watch.Known, f => f.Scene == scene && f.Kind == kind);

@@ -17,7 +17,6 @@ public static class SceneWorlds
     /// </summary>
     public static readonly (string Scene, string Kind, string Fault)[] KnownFaults =
     [
-        (SceneNames.Race, WorldWatch.BelowFloor, "computer cars sink through the track (their only body collider is a trigger) and fall for ever"),
         (SceneNames.Arcade, WorldWatch.MidAir, "the runner that falls off a platform's far end stays asleep in mid-air"),
     ];
 
@@ -34,6 +33,9 @@ public static class SceneWorlds
         {
             case SceneNames.Boxes:
                 rules.Check(CrateOnNothing(game));
+                break;
+            case SceneNames.Race:
+                rules.Check(Games.Race.RaceGame.ComputerCarsRacing(game));
                 break;
             case SceneNames.Bridge:
                 // The river sinks what falls in: a truck driven into a gap, a piece of its load.

@@ -55,7 +55,7 @@ public sealed partial class RigidBody
             var turned = Jitter2.LinearMath.JVector.Transform(local, Jitter.InverseInertia.ToMatrix());
             w += Jitter2.LinearMath.JVector.Transform(turned, Jitter.Orientation).ToN();
         }
-        Process.Physics.Rouse(Jitter, Jitter.Velocity.ToN(), w);
+        PhysicsWorld.Rouse(Jitter, Jitter.Velocity.ToN(), w);
         Jitter.AngularVelocity = w.ToJ();
     }
 
@@ -73,7 +73,7 @@ public sealed partial class RigidBody
 
     // A push wakes a sleeping body, or one about to fall asleep, if it leaves the body moving.
     private void RouseFor(Vector3 impulse) =>
-        Process.Physics.Rouse(Jitter!, Jitter!.Velocity.ToN() + impulse / mass, Jitter.AngularVelocity.ToN());
+        PhysicsWorld.Rouse(Jitter!, Jitter!.Velocity.ToN() + impulse / mass, Jitter.AngularVelocity.ToN());
 
     private Vector3 Impulse(Vector3 v, ForceMode mode)
     {

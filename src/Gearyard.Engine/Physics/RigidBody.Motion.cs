@@ -17,7 +17,7 @@ public sealed partial class RigidBody
         {
             if (Jitter is null || isKinematic)
                 return;
-            Process.Physics.Rouse(Jitter, value, Jitter.AngularVelocity.ToN());
+            PhysicsWorld.Rouse(Jitter, value, Jitter.AngularVelocity.ToN());
             Jitter.Velocity = value.ToJ();
         }
     }
@@ -30,7 +30,7 @@ public sealed partial class RigidBody
         {
             if (Jitter is null || isKinematic)
                 return;
-            Process.Physics.Rouse(Jitter, Jitter.Velocity.ToN(), value);
+            PhysicsWorld.Rouse(Jitter, Jitter.Velocity.ToN(), value);
             Jitter.AngularVelocity = value.ToJ();
         }
     }
@@ -49,7 +49,7 @@ public sealed partial class RigidBody
     public void WakeUp()
     {
         if (Jitter is not null)
-            Process.Physics.Rouse(Jitter);
+            PhysicsWorld.Rouse(Jitter);
     }
 
     /// <summary>The body's position in the world (its object's position).</summary>

@@ -27,7 +27,10 @@ public sealed class WakeTests
             });
             game.RunFrames(2 + frame);
             var (position, rotation) = (body.Transform.Position, body.Transform.Rotation);
+            var awake = !body.IsSleeping;
             game.Within(() => Push(body, push));
+            // Pushed awake, it reads as awake with its new motion at once.
+            Assert.True(!awake || !body.IsSleeping, $"{push} at frame {frame}: reads as asleep before the step");
             game.RunFrames(1);
 
             Assert.False(body.IsSleeping, $"{push} at frame {frame}: still asleep");

@@ -87,4 +87,42 @@ public sealed class LifecycleWindowTests
         if (how == "one bad value")
             Assert.Contains("dropped level ", run.Lines.First(l => l.StartsWith(said, StringComparison.Ordinal)), StringComparison.Ordinal);
     }
+
+    [FullDiskFact(window: true)]
+    public void A_full_disk_at_start_is_said_and_the_game_plays_on()
+    {
+        using var f = new TestFolder();
+        using var full = new FullDisk(f);
+        using var run = GameRun.StartWithTestScenes(["--data", full.Path, "--scene", "HostTest", "--exit-after", "1.5"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Contains(run.Lines, l => l.StartsWith("first frame presented", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Errors, l => l.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string> UnreadableStores => new()
+    {
+        "{\"version\":\"1\",\"ints\":{},\"strings\":{}}",
+        "{\"version\":true,\"ints\":{}}",
+        "{\"version\":null}",
+        "{\"version\":{}}",
+        "{\"version\":1,\"ints\":{},\"strings\":{\"a\":\"\\ud800\"}}",
+        "{\"version\":1,\"ints\":{\"\\udc00\":1},\"strings\":{}}",
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(UnreadableStores))]
+    public void A_damaged_store_of_any_shape_is_set_aside_or_mended_and_the_game_starts(string contents)
+    {
+        using var f = new TestFolder();
+        var data = Directory.CreateDirectory(f.File("prefs")).FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), contents);
+        using var run = GameRun.StartWithTestScenes(["--data", data, "--scene", "HostTest", "--exit-after", "1"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Single(run.Lines, l => l.StartsWith("warning: Preferences file ", StringComparison.Ordinal));
+        Assert.NotEmpty(Directory.GetFiles(data, "prefs.corrupt-*.json"));
+        // The next start reads what this one saved, without a word.
+        using var again = GameRun.StartWithTestScenes(["--data", data, "--scene", "HostTest", "--exit-after", "1"], Env(f), f.Path);
+        Assert.True(again.WaitForExit(StartTimeout) == 0, again.Output);
+        Assert.DoesNotContain(again.Lines, l => l.StartsWith("warning: Preferences file ", StringComparison.Ordinal));
+    }
 }

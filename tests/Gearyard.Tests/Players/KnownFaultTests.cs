@@ -1,6 +1,5 @@
 using Gearyard.App;
 using Gearyard.Engine;
-using Gearyard.Tests.Arcade.Play;
 using Gearyard.Tests.Games.Boxes;
 using Gearyard.Tests.Games.Race;
 
@@ -30,14 +29,6 @@ public sealed class KnownFaultTests
             game.Input.TapObject(crates[1]);
             game.RunSeconds(1);
             game.Input.TapObject(crates[2]);
-            game.RunSeconds(3);
-        },
-        // Arcade: a platform stopped at the far end of its sweep; the runner falls off it.
-        [SceneNames.Arcade] = game =>
-        {
-            var player = new ArcadePlayer(game);
-            player.Start();
-            player.MissOnPurpose();
             game.RunSeconds(3);
         },
     };

@@ -19,7 +19,6 @@ public static class SceneWorlds
     [
         (SceneNames.Race, WorldWatch.BelowFloor, "computer cars sink through the track (their only body collider is a trigger) and fall for ever"),
         (SceneNames.Boxes, WorldWatch.SceneCheck, "a crate whose support was tapped away stays standing on nothing"),
-        (SceneNames.Arcade, WorldWatch.MidAir, "the runner that falls off a platform's far end stays asleep in mid-air"),
     ];
 
     /// <summary>The rules for <paramref name="scene"/> of the game <paramref name="game"/>.</summary>
@@ -35,6 +34,10 @@ public static class SceneWorlds
         {
             case SceneNames.Boxes:
                 rules.Check(CrateOnNothing(game));
+                break;
+            case SceneNames.Arcade:
+                // The arcade's fall: the runner that missed a platform drops out of the world for good.
+                rules.MaySink = o => WorldRules.Under(o, "Player");
                 break;
         }
         return rules;

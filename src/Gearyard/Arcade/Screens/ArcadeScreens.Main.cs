@@ -24,7 +24,7 @@ public static partial class ArcadeScreens
         ui.bestScore = ArcadeLook.Counter(header, "BestScore", Place.At(Anchor.TopLeft, 156f, -30f, 230f, 96f), coin: false);
         ui.gold = ArcadeLook.Counter(header, "Gold", Place.At(Anchor.TopRight, -24f, -30f, 230f, 96f), coin: true);
         var plate = Hud.Panel(header, "ScorePlate", Place.At(Anchor.Top, 0f, -20f, 260f, 140f), Palette.Panel.WithAlpha(0.92f), 48f, blocksPointer: false);
-        ui.score = Hud.Label(plate.Owner, "Score", Place.Fill(), "0", 110f, Palette.Ink);
+        ui.score = ArcadeLook.Figure(Hud.Label(plate.Owner, "Score", Place.Fill(8f), "0", 110f, Palette.Ink));
         var pulse = ui.score.Owner.AddComponent<Animator>();
         pulse.AddState("Idle", ArcadeLook.Still()).AddState("NewScore", ScorePop(), next: "Idle");
     }

@@ -56,7 +56,7 @@ public sealed class CharacterSelection : Behaviour
         if (gold is not null && coins != shownGold)
         {
             shownGold = coins;
-            gold.Value = coins.ToString(CultureInfo.InvariantCulture);
+            FigureFit.Show(gold, coins);
         }
     }
 

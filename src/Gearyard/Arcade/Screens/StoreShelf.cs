@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gearyard.Arcade.Kit;
 using Gearyard.Engine;
 
@@ -20,6 +19,6 @@ public sealed class StoreShelf : Behaviour
         if (gold is null || coins == shownGold)
             return;
         shownGold = coins;
-        gold.Value = coins.ToString(CultureInfo.InvariantCulture);
+        FigureFit.Show(gold, coins);
     }
 }

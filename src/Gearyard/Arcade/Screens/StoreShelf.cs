@@ -11,6 +11,16 @@ public sealed class StoreShelf : Behaviour
 
     private int shownGold = -1;
 
+    /// <summary>A tap on one tile drops the question any other tile was asking.</summary>
+    public void Forget(StoreItem except)
+    {
+        foreach (var item in items)
+        {
+            if (item != except)
+                item.asking = false;
+        }
+    }
+
     protected override void Update()
     {
         foreach (var item in items)

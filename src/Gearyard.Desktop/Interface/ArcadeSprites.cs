@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// The arcade's pictures: "tick" (a confirming check mark), "hand" (a pointing finger, outlined so
-/// it shows over any scene), "speaker" and "speakerOff" (sound on, and off with a cross), "note"
+/// The arcade's pictures: "tick" (a confirming check mark), "hand" (a finger pointing down, outlined
+/// so it shows over any scene), "speaker" and "speakerOff" (sound on, and off with a cross), "note"
 /// and "noteOff" (music on, and off with a slash).
 /// </summary>
 internal static class ArcadeSprites
@@ -51,15 +51,15 @@ internal static class ArcadeSprites
         }
     }
 
-    // A hand with its finger pointing up: the finger, the palm and three folded knuckles, grown by an outline's width.
+    // A hand with its finger pointing down: the finger, the palm and three folded knuckles, grown by an outline's width.
     private static void Hand(Vector2 c, float s, Color color, float grow)
     {
-        Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.2f - grow, c.Y - s * 0.95f - grow, s * 0.34f + grow * 2f, s * 1.05f + grow * 2f), 1f, 8, color);
-        Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.46f - grow, c.Y - s * 0.12f - grow, s * 0.98f + grow * 2f, s * 0.98f + grow * 2f), 0.45f, 8, color);
+        Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.2f - grow, c.Y - s * 0.1f - grow, s * 0.34f + grow * 2f, s * 1.05f + grow * 2f), 1f, 8, color);
+        Raylib.DrawRectangleRounded(new Rectangle(c.X - s * 0.46f - grow, c.Y - s * 0.86f - grow, s * 0.98f + grow * 2f, s * 0.98f + grow * 2f), 0.45f, 8, color);
         for (var i = 0; i < 3; i++)
-            Raylib.DrawCircleV(c + new Vector2(s * (0.02f + i * 0.17f) + s * 0.1f, -s * 0.1f), s * 0.14f + grow, color);
+            Raylib.DrawCircleV(c + new Vector2(s * (0.02f + i * 0.17f) + s * 0.1f, s * 0.1f), s * 0.14f + grow, color);
         // The thumb, folded across the left of the palm.
-        Raylib.DrawLineEx(c + new Vector2(-s * 0.4f, s * 0.2f), c + new Vector2(-s * 0.7f, -s * 0.12f), s * 0.26f + grow * 2f, color);
+        Raylib.DrawLineEx(c + new Vector2(-s * 0.4f, -s * 0.2f), c + new Vector2(-s * 0.7f, s * 0.12f), s * 0.26f + grow * 2f, color);
     }
 
     private static void Speaker(Vector2 c, float s, Color color)

@@ -1,4 +1,5 @@
 using Gearyard.App;
+using Gearyard.Arcade.Play;
 using Gearyard.Content;
 using Gearyard.Engine;
 
@@ -14,6 +15,16 @@ public static partial class ArcadeScreens
     // the corners so that it is never behind one.
     private static readonly Place MachinesPlace = Place.At(Anchor.BottomLeft, 24f, 24f, 340f, 120f);
     private static readonly Place ShopPlace = Place.At(Anchor.BottomRight, -150f, 24f, 260f, 120f);
+
+    /// <summary>The hand that shows a new player where and when to tap, under every other control.</summary>
+    private static void Hand(SceneObject main, GameManager gameManager)
+    {
+        var spot = new Place(System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0.5f, 0f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(100f, 120f));
+        var hand = Ui.Image(Hud.Panel(main, "TapHandLayer", Place.Fill(), Color.Clear, 0f, blocksPointer: false), "TapHand", spot, Color.White, "hand");
+        hand.RaycastTarget = false;
+        var shower = main.AddComponent<TapHand>();
+        (shower.gameManager, shower.hand) = (gameManager, hand.GetComponent<RectControl>());
+    }
 
     /// <summary>The top bar: the home button, the best score, the run's big score in the middle, the coins.</summary>
     private static void Header(GameProcess p, UIManager ui, SceneObject main)

@@ -17,9 +17,11 @@ internal static class ScreenBoxes
         {
             if (!r.Enabled || !r.Owner.ActiveInHierarchy || r.Mesh is null)
                 continue;
-            var b = r.WorldBounds;
+            // The corners of each part's own box, turned and placed as drawn.
+            var b = r.Mesh.Bounds;
+            var world = r.Transform.LocalToWorld;
             for (var i = 0; i < 8; i++)
-                corners[i] = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+                corners[i] = Vector3.Transform(new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z), world);
             foreach (var c in corners)
             {
                 var s = cam.WorldToScreenPoint(c);

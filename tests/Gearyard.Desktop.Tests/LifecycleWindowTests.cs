@@ -125,4 +125,39 @@ public sealed class LifecycleWindowTests
         Assert.True(again.WaitForExit(StartTimeout) == 0, again.Output);
         Assert.DoesNotContain(again.Lines, l => l.StartsWith("warning: Preferences file ", StringComparison.Ordinal));
     }
+
+    [WindowFact("xdotool")]
+    public void A_display_that_goes_away_right_after_a_change_saves_it_first()
+    {
+        using var f = new TestFolder();
+        var (display, server) = XServer.StartAnother() ?? throw new InvalidOperationException("a second Xvfb would not start");
+        using (server)
+        {
+            var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
+            using var run = GameRun.StartWithTestScenes(["--data", f.File("prefs"), "--scene", "HostTest", "--window", "1024x768"], env, f.Path);
+            Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+            var window = X.XDoToolOn(display, "search", "--sync", "--onlyvisible", "--pid", run.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
+            var before = X.XDoToolOn(display, "getwindowgeometry", window);
+            X.XDoToolOn(display, "key", "--window", window, "F11");
+            // Fullscreen on is seen as the window taking the whole screen; at once, the display goes (well
+            // before the store's own save after its quiet delay).
+            var deadline = DateTime.UtcNow + Soon;
+            while (X.XDoToolOn(display, "getwindowgeometry", window) == before && DateTime.UtcNow < deadline)
+                Thread.Sleep(20);
+            server.Kill();
+            Assert.True(run.WaitForExit(Soon) == 0, run.Output);
+            Assert.Contains("info: the display went away: saving and closing", run.Lines);
+            using var prefs = JsonDocument.Parse(File.ReadAllText(f.File("prefs/prefs.json")));
+            Assert.Equal(1, prefs.RootElement.GetProperty("ints").GetProperty(HostSettings.FullscreenKey).GetInt32());
+        }
+    }
+
+    [WindowFact]
+    public void A_normal_close_says_where_progress_was_saved()
+    {
+        using var f = new TestFolder();
+        using var run = GameRun.StartWithTestScenes(["--data", f.File("prefs"), "--scene", "HostTest", "--exit-after", "1"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Equal("info: progress saved in " + f.File("prefs/prefs.json"), run.Lines.Last());
+    }
 }

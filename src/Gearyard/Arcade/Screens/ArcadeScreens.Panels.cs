@@ -61,10 +61,16 @@ public static partial class ArcadeScreens
         ui.soundOffBtn = Switch(p, card, "SoundOffBtn", -180f, Contrast.DeepenFor(Off, Color.White), "speakerOff", "Sound OFF", ui.ToggleSound);
         ui.musicOnBtn = Switch(p, card, "MusicOnBtn", 180f, Green, "note", "Music ON", ui.ToggleMusic);
         ui.musicOffBtn = Switch(p, card, "MusicOffBtn", 180f, Contrast.DeepenFor(Off, Color.White), "noteOff", "Music OFF", ui.ToggleMusic);
-        Hud.Label(card, "ForGrownUps", Place.Centre(700f, 40f, 0f, -58f), "For grown-ups", 28f, Palette.Ink, bold: false);
-        ArcadeLook.Button(p, card, "RateApp", Place.Centre(210f, 96f, -230f, -140f), Palette.MachineOrange, "Rate", ui.RateApp, 36f);
-        ArcadeLook.Button(p, card, "Twitter", Place.Centre(210f, 96f, 0f, -140f), Palette.MachineBlue, "Twitter", ui.OpenTwitterPage, 36f);
-        ArcadeLook.Button(p, card, "Facebook", Place.Centre(210f, 96f, 230f, -140f), new Color(0.23f, 0.35f, 0.6f), "Facebook", ui.OpenFacebookPage, 36f);
+        // The ways out, each only where its address is set (none is today), and then behind the grown-up check.
+        var pages = Kit.ArcadeKit.Of(p).Utilities;
+        var grownUps = Hud.Label(card, "ForGrownUps", Place.Centre(700f, 40f, 0f, -58f), "For grown-ups", 28f, Palette.Ink, bold: false);
+        var rate = ArcadeLook.Button(p, card, "RateApp", Place.Centre(210f, 96f, -230f, -140f), Palette.MachineOrange, "Rate", ui.RateApp, 36f).Owner;
+        var twitter = ArcadeLook.Button(p, card, "Twitter", Place.Centre(210f, 96f, 0f, -140f), Palette.MachineBlue, "Twitter", ui.OpenTwitterPage, 36f).Owner;
+        var facebook = ArcadeLook.Button(p, card, "Facebook", Place.Centre(210f, 96f, 230f, -140f), new Color(0.23f, 0.35f, 0.6f), "Facebook", ui.OpenFacebookPage, 36f).Owner;
+        rate.SetActive(pages.RatingPage is not null);
+        twitter.SetActive(pages.TwitterPage is not null);
+        facebook.SetActive(pages.FacebookPage is not null);
+        grownUps.Owner.SetActive(pages.RatingPage is not null || pages.TwitterPage is not null || pages.FacebookPage is not null);
         ArcadeLook.Close(p, card, ui.HideSettingsUI);
     }
 

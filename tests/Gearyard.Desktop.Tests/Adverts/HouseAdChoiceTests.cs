@@ -37,6 +37,18 @@ public sealed class HouseAdChoiceTests
     }
 
     [Fact]
+    public void A_filled_advert_arrives_within_a_fifth_of_a_second_so_it_stands_over_the_new_level_before_play()
+    {
+        var service = new HouseAdService(queue, 5, Games, () => "BigMenu");
+        for (var i = 0; i < 10; i++)
+        {
+            var start = now;
+            Load(service, service.Create(HouseAdService.UnpacedUnit));
+            Assert.InRange(now - start, 0.01, 0.2 + 1.0 / 60.0);
+        }
+    }
+
+    [Fact]
     public void With_no_other_game_to_show_the_advert_closes_as_it_opens()
     {
         var service = new HouseAdService(queue, 5, [Games[0]], () => "Game6_track");

@@ -39,8 +39,19 @@ public static class SceneWorlds
                 // The arcade's fall: the runner that missed a platform drops out of the world for good.
                 rules.MaySink = o => WorldRules.Under(o, "Player");
                 break;
+            case SceneNames.Bridge:
+                // The river sinks what falls in: a truck driven into a gap, a piece of its load.
+                rules.MaySink = InBridgeRiver;
+                break;
         }
         return rules;
+    }
+
+    /// <summary>Whether <paramref name="o"/> is under the bridge's water, between its banks.</summary>
+    private static bool InBridgeRiver(SceneObject o)
+    {
+        var p = o.Transform.Position;
+        return p.Y < Gearyard.Games.Bridge.BridgeTemplates.WaterLevel && MathF.Abs(p.X) < Gearyard.Games.Bridge.BridgeTemplates.RiverWidth / 2f;
     }
 
     /// <summary>Watches <paramref name="game"/> with the rules of every scene it loads.</summary>

@@ -18,7 +18,6 @@ public static class SceneWorlds
     public static readonly (string Scene, string Kind, string Fault)[] KnownFaults =
     [
         (SceneNames.Race, WorldWatch.BelowFloor, "computer cars sink through the track (their only body collider is a trigger) and fall for ever"),
-        (SceneNames.Boxes, WorldWatch.SceneCheck, "a crate whose support was tapped away stays standing on nothing"),
     ];
 
     /// <summary>The rules for <paramref name="scene"/> of the game <paramref name="game"/>.</summary>

@@ -30,6 +30,9 @@ public static class HubScene
             var place = Place.Centre(270f, 250f, (col - 1.5f) * 295f, 95f - row * 270f);
             tiles[i] = HubTile.Add(canvas, i + 1, place, HubGames.All[i], open[i]);
         }
+        // The tiles fill the window below the title, whatever its shape.
+        var grid = hub.AddComponent<HubGrid>();
+        grid.Tiles = Array.ConvertAll(tiles, t => t.GetComponent<RectControl>()!);
         // The arrow keys walk the tiles as they stand, four to a row.
         var keys = hub.AddComponent<KeyFocus>();
         (keys.Buttons, keys.Columns) = (tiles, 4);

@@ -29,8 +29,8 @@ public static class GarageTile
         var icon = b.Root.AddComponent<HubIcon>();
         icon.Face = tile.Owner.GetComponent<RectControl>();
         icon.Press = tile;
-        // Fitted by height, with room for the longest machines turning side-on.
-        icon.ModelHeight = MathF.Max(b.Top, 3.4f);
+        // Fitted by its own size to the whole tile: its number sits on a small badge in a corner.
+        icon.CaptionHeight = 0f;
         icon.Depth = 16f;
     }
 }

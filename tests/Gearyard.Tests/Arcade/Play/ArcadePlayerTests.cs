@@ -1,12 +1,17 @@
 using Gearyard.Arcade.Kit;
 using Gearyard.Arcade.Play;
 using Gearyard.Engine;
+using Gearyard.Tests.Players;
 using Xunit;
+using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Arcade.Play;
 
-public sealed class ArcadePlayerTests
+public sealed class ArcadePlayerTests(ITestOutputHelper output)
 {
+    [Fact]
+    public void A_child_meets_its_row() => ChildJudge.Judge(new ArcadeChild().Play(seed: 1), output);
+
     [Fact]
     public void A_watching_player_scores_60_with_perfect_stops_then_falls_and_the_best_score_is_kept()
     {

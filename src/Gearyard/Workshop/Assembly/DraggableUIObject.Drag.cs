@@ -29,9 +29,10 @@ public sealed partial class DraggableUIObject
         if (!SceneObject.Exists(_movingObj) || gliding || !Cast(pointer.Position))
             return;
         _movingObj!.Transform.Position = _hit.Point;
-        var place = _dragNDrop!.Destination.Transform;
-        if (IsInGoodPosition(_hit.Point) && !place.IsTweening())
-            place.PunchScale(Pulse, 0.5f, 4, 1f);
+        // The place under the part pulses: its own, or the one of its twin where it fits just as well.
+        var over = IsInGoodPosition(_hit.Point) ? _dragNDrop : TwinAt(_hit.Point);
+        if (over is not null && !over.Destination.Transform.IsTweening())
+            over.Destination.Transform.PunchScale(Pulse, 0.5f, 4, 1f);
     }
 
     void IControlDragHandler.OnDragEnd(PointerInfo pointer)
@@ -40,9 +41,19 @@ public sealed partial class DraggableUIObject
             return;
         _movingObj!.Transform.Position = _hit.Point;
         if (IsInGoodPosition(_hit.Point))
+        {
             Install();
+        }
+        else if (TwinAt(_hit.Point) is { } twin)
+        {
+            // Dropped on the free place of its identical twin: it goes there, the twin takes its place.
+            (_dragNDrop!.Destination, twin.Destination) = (twin.Destination, _dragNDrop.Destination);
+            Install();
+        }
         else
+        {
             GlideBack();
+        }
     }
 
     private void Install()

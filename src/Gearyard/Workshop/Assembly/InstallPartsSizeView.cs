@@ -70,8 +70,11 @@ public sealed class InstallPartsSizeView : Behaviour
         _panelControl?.SetActive(true);
         _panelMenu?.SetActive(true);
         _panelColor?.SetActive(true);
-        // The camera glides to its viewing pose rather than jumping there, so the child keeps sight of the machine.
-        if (moveCame is not null)
+        // The camera glides to its viewing pose rather than jumping there, so the child keeps sight of the
+        // machine; a machine scene's framing rig stays level and frames the whole machine instead.
+        if (moveCame?.GetComponent<MachineFraming>() is { } framing)
+            framing.Built();
+        else if (moveCame is not null)
         {
             moveCame.Transform.MoveTo(ViewPosition, CameraGlide);
             moveCame.Transform.RotateTo(new Vector3(ViewPitch, 0f, 0f), CameraGlide);

@@ -35,6 +35,12 @@ public sealed class LinkageRig
 
     public LinkageHum Hum { get; }
 
+    /// <summary>How many columns of hold buttons the machine has.</summary>
+    public int ColumnCount => column;
+
+    /// <summary>Whether the machine has a stick.</summary>
+    public bool HasStick => stick is not null;
+
     /// <summary>The machine's stick, made the first time a joint asks for it.</summary>
     public Joystick Stick => stick ??= MakeStick();
 

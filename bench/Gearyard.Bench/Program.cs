@@ -27,8 +27,10 @@ internal static class Program
                 return LayoutSearch.Run(rest);
             case "switch":
                 return SwitchBench.Run(rest);
+            case "child":
+                return ChildBench.Run(rest);
             default:
-                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|window-soak|frame|render|startup|switch|layouts> [options]");
+                Console.WriteLine("usage: Gearyard.Bench <runtime|physics|soak|window-soak|frame|render|startup|switch|layouts|child> [options]");
                 return mode.Length == 0 ? 0 : 2;
         }
     }

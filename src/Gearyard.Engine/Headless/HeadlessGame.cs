@@ -22,7 +22,7 @@ public sealed partial class HeadlessGame
         Process.RawInput.ScreenWidth = Options.ScreenWidth;
         Process.RawInput.ScreenHeight = Options.ScreenHeight;
         Process.RawInput.Dpi = Options.Dpi;
-        Input = new ScriptedInput(this);
+        Input = new ScriptedInput(this) { Hands = Options.Hands };
         Ads.Mode = Options.AdMode;
     }
 
@@ -120,7 +120,12 @@ public sealed partial class HeadlessGame
             sight.Look(Process);
         Process.RunOverlay();
         Input.AfterFrame();
+        Stepped?.Invoke();
     }
+
+    /// <summary>Raised after every frame (where a <see cref="WorldWatch"/> looks at the world).</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "A frame has no arguments; watchers subscribe plain callbacks.")]
+    public event Action? Stepped;
 
     /// <summary>The first active object with this name, or null.</summary>
     public SceneObject? Find(string name)

@@ -27,6 +27,9 @@ public sealed class HeadlessOptions
     /// <summary>After each frame, tell renderers whether the main camera sees them, as a window's drawing does (on by default).</summary>
     public bool ReportVisibility { get; set; } = true;
 
+    /// <summary>The hands that give the scripted input: an expert's (the default) or a child's (<see cref="Hands.Child"/>).</summary>
+    public Hands Hands { get; set; } = Hands.Expert;
+
     /// <summary>Pass behaviours' exceptions on to the test (on by default).</summary>
     public bool RethrowExceptions { get; set; } = true;
 }

@@ -73,6 +73,15 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>The number of rigid bodies in the world.</summary>
     public int BodyCount => bodies.Count;
 
+    /// <summary>The world's bodies (for the world checks of tests).</summary>
+    internal List<RigidBody> Bodies => bodies;
+
+    /// <summary>The world's colliders, with or without a body (for the world checks of tests).</summary>
+    internal List<Collider> Colliders => colliders;
+
+    /// <summary>The world's wheels (for the world checks of tests).</summary>
+    internal List<WheelCollider> Wheels => wheels;
+
     /// <summary>The number of rigid bodies that are awake (not sleeping).</summary>
     public int AwakeBodyCount => World.RigidBodies.Active.Length;
 

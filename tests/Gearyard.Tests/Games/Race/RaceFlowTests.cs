@@ -199,6 +199,8 @@ public sealed class RaceFlowTests
     public void A_wall_touched_during_the_countdown_loses_the_race()
     {
         var game = RaceGame.Open(1);
+        // The car is put into a wall by hand, where it sleeps half inside it: no world to watch.
+        game.Watch().Detach();
         var race = game.Race();
         game.RunSeconds(0.5);
         var car = game.Find("CarPlayer")!;

@@ -20,6 +20,9 @@ internal static class RaceGame
     public static CarPhysics PlayerCar(this HeadlessGame game) => game.Find("CarPlayer")!.GetComponent<CarPhysics>()!;
 
     /// <summary>Runs until the countdown has said "GO!" (the race is on).</summary>
-    public static void WaitForGo(this HeadlessGame game) =>
-        Assert.True(game.RunUntil(() => !game.Race().levelOver, 6), "the race never started");
+    public static void WaitForGo(this HeadlessGame game)
+    {
+        if (!game.RunUntil(() => !game.Race().levelOver, 6))
+            throw new InvalidOperationException("the race never started");
+    }
 }

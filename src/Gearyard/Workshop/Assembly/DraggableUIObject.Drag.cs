@@ -28,9 +28,11 @@ public sealed partial class DraggableUIObject
         // A part on its way back keeps gliding: the finger picks up nothing until it has gone.
         if (!SceneObject.Exists(_movingObj) || gliding || !Cast(pointer.Position))
             return;
-        _movingObj!.Transform.Position = _hit.Point;
+        // The target point's own ray overwrites the hit: keep where the finger is.
+        var at = _hit.Point;
+        _movingObj!.Transform.Position = at;
         // The place under the part pulses: its own, or the one of its twin where it fits just as well.
-        var over = IsInGoodPosition(_hit.Point) ? _dragNDrop : TwinAt(_hit.Point);
+        var over = TwinAt(at) ?? (IsInGoodPosition(at) ? _dragNDrop : null);
         if (over is not null && !over.Destination.Transform.IsTweening())
             over.Destination.Transform.PunchScale(Pulse, 0.5f, 4, 1f);
     }
@@ -39,15 +41,16 @@ public sealed partial class DraggableUIObject
     {
         if (!SceneObject.Exists(_movingObj) || gliding || !Cast(pointer.Position))
             return;
-        _movingObj!.Transform.Position = _hit.Point;
-        if (IsInGoodPosition(_hit.Point))
-        {
-            Install();
-        }
-        else if (TwinAt(_hit.Point) is { } twin)
+        var at = _hit.Point;
+        _movingObj!.Transform.Position = at;
+        if (TwinAt(at) is { } twin)
         {
             // Dropped on the free place of its identical twin: it goes there, the twin takes its place.
             (_dragNDrop!.Destination, twin.Destination) = (twin.Destination, _dragNDrop.Destination);
+            Install();
+        }
+        else if (IsInGoodPosition(at))
+        {
             Install();
         }
         else

@@ -65,18 +65,36 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
 
     /// <summary>
     /// The record of a part still waiting whose place looks just like this part's (the same mesh at the
-    /// same size: the other track, the other wheel of a pair) and where <paramref name="pos"/> fits.
+    /// same size: the other track, the other wheel of a pair) where <paramref name="pos"/> fits better
+    /// than on this part's own place: the own place does not take it, or the twin's glow is nearer.
     /// </summary>
     public DragNDrop? TwinAt(Vector3 pos)
     {
         if (_dragNDrop is null || DragNDropConfig.Instance is not { } config)
             return null;
+        var own = IsInGoodPosition(pos);
+        if (own && Vector3.Distance(pos, GetTargetPoint()) <= config.GoodDistance)
+            return null;
+        var best = own ? ScreenDistance(_dragNDrop, pos) : float.MaxValue;
+        DragNDrop? twin = null;
         foreach (var other in config.DragNDrops)
         {
-            if (other != _dragNDrop && SceneObject.Exists(other.Source) && Alike(other.MovingPrefab, _dragNDrop.MovingPrefab) && Fits(other, pos))
-                return other;
+            if (other == _dragNDrop || !SceneObject.Exists(other.Source) || !Alike(other.MovingPrefab, _dragNDrop.MovingPrefab) || !Fits(other, pos))
+                continue;
+            var d = ScreenDistance(other, pos);
+            if (d < best)
+                (best, twin) = (d, other);
         }
-        return null;
+        return twin;
+    }
+
+    private float ScreenDistance(DragNDrop record, Vector3 pos)
+    {
+        var cam = _viewCamera ?? DragNDropConfig.Instance?.ViewCamera;
+        if (cam is null || record.Destination.GetComponent<MeshRenderer>() is not { } glow)
+            return float.MaxValue;
+        var s = cam.WorldToScreenPoint(pos);
+        return Vector2.Distance(new Vector2(s.X, s.Y), MachineSight.ScreenRect(cam, glow).Center);
     }
 
     // Two parts are alike when the parts themselves are: the same mesh at the same size (their places

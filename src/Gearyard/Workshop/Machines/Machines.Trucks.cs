@@ -71,11 +71,12 @@ public static partial class Machines
 
     private static void Pickup(MachineBuild b)
     {
-        b.Body("Hull", Mesh.RoundedBox, new Vector3(0f, 0.75f, 0f), new Vector3(1.5f, 0.5f, 3.4f));
-        b.Axle(1.05f, 0.42f, 0.72f, 0.84f, 0.32f, true, true);
-        b.Axle(-1.05f, 0.42f, 0.72f, 0.84f, 0.32f, true, true);
-        b.Cab(new Vector3(0f, 1.3f, 0.25f), new Vector3(1.4f, 0.65f, 1.3f));
-        b.Bed(new Vector3(0f, 1.02f, -1.05f), new Vector3(1.45f, 0.06f, 1.25f), true);
+        // The wheels stand out past the body, so that all four places show from above.
+        b.Body("Hull", Mesh.RoundedBox, new Vector3(0f, 0.75f, 0f), new Vector3(1.34f, 0.5f, 3.4f));
+        b.Axle(1.05f, 0.42f, 0.8f, 0.84f, 0.32f, true, true);
+        b.Axle(-1.05f, 0.42f, 0.8f, 0.84f, 0.32f, true, true);
+        b.Cab(new Vector3(0f, 1.3f, 0.25f), new Vector3(1.3f, 0.65f, 1.3f));
+        b.Bed(new Vector3(0f, 1.02f, -1.05f), new Vector3(1.3f, 0.06f, 1.25f), true);
         b.Shape(b.Root, "Grille", Mesh.Box, new Vector3(0f, 0.78f, 1.71f), new Vector3(0.9f, 0.25f, 0.02f), Palette.Steel);
         b.Lamps(1.7f, 0.88f, 0.55f);
         b.Exhaust(new Vector3(0.5f, 0.4f, -1.65f), 0.1f);

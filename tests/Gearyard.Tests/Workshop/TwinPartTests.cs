@@ -47,12 +47,15 @@ public sealed class TwinPartTests
     public void A_part_dropped_on_a_place_of_another_shape_still_flies_back()
     {
         var play = WorkshopPlay.Open("level4");
-        var track = play.Icons().Find(i => i._dragNDrop!.Destination.Name == "Track")!;
-        var bucket = play.Icons().Find(i => i._dragNDrop!.Destination.Name == "Bucket")!;
-        play.DragTo(track, play.PlaceOnScreen(bucket));
-        Assert.True(SceneObject.Exists(track));
+        var tracks = play.Icons().FindAll(i => i._dragNDrop!.Destination.Name == "Track");
+        var cam = play.Game.Within(() => play.Config.ViewCamera!);
+        var catches = tracks.ConvertAll(t => play.Game.Within(() => MachineSight.CatchRect(cam, t._dragNDrop!.Destination.GetComponent<MeshRenderer>()!, 720f)));
+        // A place of another shape, showing where no track's glow is.
+        var other = play.Icons().Find(i => i._dragNDrop!.Destination.Name != "Track" && !catches.Exists(c => c.Contains(play.PlaceOnScreen(i))))!;
+        play.DragTo(tracks[0], play.PlaceOnScreen(other));
+        Assert.True(SceneObject.Exists(tracks[0]));
         Assert.Equal(0, play.Count("installPart"));
-        Assert.Equal("Ghost", Look(bucket._dragNDrop!.Destination));
+        Assert.Equal("Ghost", Look(other._dragNDrop!.Destination));
     }
 
     private static string Look(SceneObject place) => place.GetComponent<MeshRenderer>()!.SharedMaterial.Name;

@@ -27,10 +27,10 @@ public sealed partial class MachineBuild
         Lamp(new Vector3(halfSpan, y, z));
     }
 
-    /// <summary>An orange warning beacon whose inner mirror turns on its own.</summary>
-    public void Beacon(Vector3 at)
+    /// <summary>An orange warning beacon whose inner mirror turns on its own; returns its base and its turning dome.</summary>
+    public SceneObject[] Beacon(Vector3 at)
     {
-        Shape(Root, "BeaconBase", Mesh.Cylinder, at, new Vector3(0.22f, 0.06f, 0.22f), Palette.Tyre);
+        var foot = Shape(Root, "BeaconBase", Mesh.Cylinder, at, new Vector3(0.22f, 0.06f, 0.22f), Palette.Tyre).Owner;
         var spinner = new SceneObject("Migalka", Root);
         spinner.Transform.LocalPosition = at + new Vector3(0f, 0.12f, 0f);
         spinner.AddComponent<RotatorMigalka>();
@@ -39,6 +39,7 @@ public sealed partial class MachineBuild
         var mirror = Shape(spinner, "Mirror", Mesh.Box, new Vector3(0.04f, 0f, 0f), new Vector3(0.03f, 0.14f, 0.12f), Palette.Lamp);
         mirror.SharedMaterial.Unlit = Form != MachineForm.Locked;
         Top = MathF.Max(Top, at.Y + 0.25f);
+        return [foot, spinner];
     }
 
     /// <summary>An exhaust stack; in the assembly form its smoke waits at the top for the engine.</summary>

@@ -7,7 +7,10 @@ namespace Gearyard.Workshop;
 public static class PartLook
 {
     /// <summary>A missing part's place: a soft glowing see-through blue that reads as "put it here".</summary>
-    public static Material Ghost() => new(new Color(0.55f, 0.9f, 1f, 0.45f)) { Name = "Ghost", Emission = 0.55f };
+    public static Material Ghost() => new(new Color(0.55f, 0.9f, 1f, 0.45f)) { Name = GhostName, Emission = 0.55f };
+
+    /// <summary>The name of a missing part's glowing material.</summary>
+    public const string GhostName = "Ghost";
 
     /// <summary>Rubber of tyres and tracks, the installed look of parts tagged "Track".</summary>
     public static Material Rubber() => new(Palette.Tyre) { Name = "Rubber" };

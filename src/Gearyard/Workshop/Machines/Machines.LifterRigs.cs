@@ -33,6 +33,9 @@ public static partial class Machines
         var tip = new Vector3(2.9f, 4.05f, -1f);
         rope.SetActive(false);
         var line = b.Cylinder("Rope", luff, tip, block, hook.Transform.Position + new Vector3(0f, 0.15f, 0f), 0.06f, 1.05f, Palette.Tyre);
+        // The rope hangs from the jib's tip down to the hook.
+        b.RidesOn(line.Barrel, jib);
+        b.RidesOn(line.Rod, jib, hook);
         var rest = block.Transform.LocalPosition;
         b.ReachUp(4.8f);
         var down = luff.Transform.InverseTransformDirection(-Vector3.UnitY);
@@ -56,6 +59,8 @@ public static partial class Machines
         var foot = new Vector3(0.3f, 1.3f, -1.2f);
         var tipAt = new Vector3(0.3f, 2.3f, 1.7f);
         var inner = b.Beam("InnerBoom", Vector3.Lerp(foot, tipAt, 0.45f), tipAt + Vector3.Normalize(tipAt - foot) * 0.2f, 0.22f, 0.22f);
+        // The inner boom slides inside the outer one and comes with it.
+        b.RidesOn(inner, boom);
         var lift = b.Joint("TeleBoom", b.Root, foot, new Vector3(60f, 0f, 0f), boom, inner, forks);
         var slide = b.Joint("Telescope", lift, tipAt, Vector3.Zero, inner, forks);
         var tilt = b.Joint("Forks", slide, forks.Transform.Position + new Vector3(0f, -0.2f, -0.1f), new Vector3(60f, 0f, 0f), forks);

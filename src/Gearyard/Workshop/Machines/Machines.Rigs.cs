@@ -25,6 +25,11 @@ public static partial class Machines
         var a = b.Cylinder("BoomCylinder", swing, deckFront, boomJ, boomMid - new Vector3(0f, 0.16f, 0f), 0.16f);
         var s = b.Cylinder("StickCylinder", boomJ, Vector3.Lerp(boomFoot, stickFoot, 0.6f) + new Vector3(0f, 0.18f, 0f), stickJ, stickFoot + (stickFoot - bucketAt) * 0.18f, 0.14f);
         var k = b.Cylinder("BucketCylinder", stickJ, Vector3.Lerp(stickFoot, bucketAt, 0.35f) + new Vector3(0f, 0f, -0.12f), bucketJ, bucketAt + new Vector3(0f, 0.12f, -0.16f), 0.12f);
+        // Each piece of the arm comes with the parts it hangs from: the stick on the boom, the
+        // bucket on the stick, and each cylinder's ends on the parts they push.
+        b.RidesOn([stick, a.Rod, s.Barrel], boom);
+        b.RidesOn([bucket, s.Rod, k.Barrel], boom, stick);
+        b.RidesOn(k.Rod, boom, stick, bucket);
         b.Rig(r =>
         {
             Swing(r, swing, 90f, 270f);

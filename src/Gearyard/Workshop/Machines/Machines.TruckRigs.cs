@@ -11,6 +11,8 @@ public static partial class Machines
     {
         var joint = b.Joint("Tipper", b.Root, hinge, new Vector3(60f, 0f, 0f), body);
         var ram = b.Cylinder("Ram", b.Root, hinge + new Vector3(0f, -0.1f, 1.9f), joint, hinge + new Vector3(0f, 0.02f, 1.1f), 0.16f, 0.75f);
+        // The ram pushes on the body's floor: it comes with the body.
+        b.RidesOn([ram.Barrel, ram.Rod], body);
         b.Rig(r =>
         {
             KeyJoint(r, "Tipper", joint, 60f - degrees, 60f, "arrowUp", "arrowDown", speed: 25f);

@@ -43,4 +43,38 @@ public sealed class FramingTests
         Assert.InRange(middle.X, free.Center.X - 2f, free.Center.X + 2f);
         Assert.InRange(middle.Y, free.Center.Y - 2f, free.Center.Y + 2f);
     }
+
+    [Theory]
+    [InlineData("level1")]
+    [InlineData("level3")]
+    [InlineData("level13")]
+    public void The_confetti_flies_where_the_child_is_looking(string scene)
+    {
+        var play = WorkshopPlay.Open(scene);
+        var g = play.Game;
+        play.AssembleAll();
+        var cam = g.Within(() => play.Config.ViewCamera!);
+        var (seen, high, samples) = (0, 0, 0);
+        for (var t = 0; t < 12; t++)
+        {
+            g.RunSeconds(0.25);
+            var confetti = g.Find("Confetti")!.GetComponent<ParticleEmitter>()!;
+            g.Within(() =>
+            {
+                foreach (var p in confetti.Particles)
+                {
+                    var s = cam.WorldToScreenPoint(p.Position);
+                    samples++;
+                    if (s.Z > 0f && s.X >= 0f && s.X <= 1280f && s.Y >= 0f && s.Y <= 720f)
+                        seen++;
+                    if (s.Y > 700f)
+                        high++;
+                }
+            });
+        }
+        Assert.True(samples > 500, $"only {samples} flecks sampled");
+        // Most flecks fly in view, and few of them up at the top edge.
+        Assert.True(seen > samples * 0.7, $"{seen} of {samples} flecks in view");
+        Assert.True(high < samples * 0.1, $"{high} of {samples} flecks at the top edge");
+    }
 }

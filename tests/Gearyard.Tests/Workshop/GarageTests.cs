@@ -8,13 +8,13 @@ namespace Gearyard.Tests.Workshop;
 public sealed class GarageTests
 {
     [Fact]
-    public void Built_machines_turn_in_their_tiles_the_next_waits_under_a_padlock_and_a_tap_opens_one()
+    public void Built_machines_turn_in_their_tiles_the_next_waits_as_an_outline_and_a_tap_opens_one()
     {
         var g = GameRun.Open(SceneNames.Shop, prefs: p => p.SetInt(ProgressKeys.ActualLevel, 3));
         var models = g.Process.Objects.FindObjectsOfType<HubIcon>();
         Assert.Equal(["Bulldozer", "Cherry", "Crane", "Excavator 1"], models.ConvertAll(m => m.Name));
-        Assert.Null(g.Within(() => FindDeep(models[2].Transform, "Padlock")));
-        Assert.NotNull(g.Within(() => FindDeep(models[3].Transform, "Padlock")));
+        Assert.Null(g.Within(() => FindDeep(models[2].Transform, "Spanner")));
+        Assert.NotNull(g.Within(() => FindDeep(models[3].Transform, "Spanner")));
 
         g.Input.Press(g.Find("Machine4")!.GetComponent<Button>()!);
         g.RunFrames(2);

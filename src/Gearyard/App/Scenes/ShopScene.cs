@@ -8,7 +8,7 @@ namespace Gearyard.App;
 
 /// <summary>
 /// The shop, "My Garage": every machine built in the workshop turning in its own tile in its last
-/// paint (a tap opens it again), the next one to build waiting under a padlock, and the paint pots.
+/// paint (a tap opens it again), the next one to build waiting as an outline under a spanner, and the paint pots.
 /// </summary>
 public static class ShopScene
 {

@@ -59,7 +59,7 @@ public static class CarouselScene
     private static Template Shown(MachinePlan m, MachineForm form, string name) => new(name, () =>
     {
         var b = m.Build(form);
-        var height = b.Top + (form == MachineForm.Locked ? 1.4f : 0f);
+        var height = b.Top + (form == MachineForm.Locked ? 2.2f : 0f);
         if (height > ShownHeight)
             b.Root.Transform.LocalScale = new Vector3(ShownHeight / height);
         b.Root.AddComponent<TraktorRotator>()._animationDbration = 10f;

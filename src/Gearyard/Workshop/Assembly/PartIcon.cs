@@ -41,8 +41,8 @@ public sealed class PartIcon : Behaviour, IControlPointerHandler
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.Transform.LocalRotation = Rotations.Euler(partRotation);
         var s = copy.Transform.LocalScale;
-        // The picture is fitted by the part's largest size.
-        copy.Transform.LocalScale = s / MathF.Max(s.X, MathF.Max(s.Y, s.Z));
+        // The picture is fitted by the part's diagonal, so that it stays on its card however it turns.
+        copy.Transform.LocalScale = s / s.Length();
         foreach (var r in copy.GetComponentsInChildren<MeshRenderer>(true))
             r.CastShadow = false;
         var disc = World.Shape(null, "IconCard", Mesh.Cylinder, Vector3.Zero, Vector3.One, CardColor);
@@ -62,8 +62,8 @@ public sealed class PartIcon : Behaviour, IControlPointerHandler
             holder.SetActive(!away);
         var r = tile.LaidOutRect;
         var c = r.Center;
-        var top = cam.ScreenToWorldPoint(new Vector3(c.X, c.Y + r.Height * 0.4f, Depth));
-        var bottom = cam.ScreenToWorldPoint(new Vector3(c.X, c.Y - r.Height * 0.4f, Depth));
+        var top = cam.ScreenToWorldPoint(new Vector3(c.X, c.Y + r.Height * 0.44f, Depth));
+        var bottom = cam.ScreenToWorldPoint(new Vector3(c.X, c.Y - r.Height * 0.44f, Depth));
         holder.Transform.Position = cam.ScreenToWorldPoint(new Vector3(c.X, c.Y, Depth));
         holder.Transform.LocalScale = new Vector3(Vector3.Distance(top, bottom));
         yaw += 40f * Time.Delta;

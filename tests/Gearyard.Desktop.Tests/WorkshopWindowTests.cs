@@ -68,7 +68,10 @@ public sealed class WorkshopWindowTests
         File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "version": 1, "ints": { "GameAds1": 1 }, "strings": {} }""");
         var env = new Dictionary<string, string?>
         {
-            ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data"), ["XDG_PICTURES_DIR"] = f.File("Pictures"),
+            ["DISPLAY"] = XServer.Display,
+            ["HOME"] = f.Path,
+            ["XDG_DATA_HOME"] = f.File("data"),
+            ["XDG_PICTURES_DIR"] = f.File("Pictures"),
         };
         using var run = GameRun.Start(["--data", data, "--seed", "7", "--window", "1280x720"], env);
         Assert.True(run.WaitForLine(Loaded + "BigMenu\" loaded", TimeSpan.FromSeconds(30)), run.Output);

@@ -62,10 +62,31 @@ public sealed partial class DraggableUIObject
     private void Install()
     {
         Play("installPart");
+        PutIn(_movingObj!.CompareTag(TrackTag));
+        _dragNDrop!.Destination.Transform.PunchScale(Snap, 0.35f, 6, 1f);
+        Destroy(_movingObj);
+        Destroy(Owner);
+        _movingObj = null;
+        CauntPart();
+    }
+
+    /// <summary>Puts the part in at once, without a sound or a count (a machine opened already built).</summary>
+    public void InstallQuietly()
+    {
+        if (_dragNDrop is null || DragNDropConfig.Instance is null)
+            return;
+        PutIn(_dragNDrop.MovingPrefab.Prototype.CompareTag(TrackTag));
+        Destroy(Owner);
+        DragNDropConfig.cauntPart++;
+    }
+
+    /// <summary>The place takes the installed look, and the part's smaller pieces show.</summary>
+    private void PutIn(bool track)
+    {
         var config = DragNDropConfig.Instance!;
         var place = _dragNDrop!.Destination;
         var materials = config.RoadRollerMaterial;
-        var index = _movingObj!.CompareTag(TrackTag) ? 1 : 0;
+        var index = track ? 1 : 0;
         if (place.GetComponent<MeshRenderer>() is { } r && index < materials.Count)
         {
             r.SharedMaterial = materials[index];
@@ -74,11 +95,6 @@ public sealed partial class DraggableUIObject
         // The part's smaller pieces (hubs, teeth, rails) come with it.
         foreach (var child in place.Transform.Children)
             child.Owner.SetActive(true);
-        place.Transform.PunchScale(Snap, 0.35f, 6, 1f);
-        Destroy(_movingObj);
-        Destroy(Owner);
-        _movingObj = null;
-        CauntPart();
     }
 
     private void GlideBack()

@@ -53,6 +53,20 @@ public sealed class InstallPartsSizeView : Behaviour
         _panelColor?.SetActive(false);
     }
 
+    /// <summary>The machine is shown whole without the finish (no sound, nothing unlocked): a machine opened already built.</summary>
+    public void ShowBuilt()
+    {
+        var parts = _draggableUIObject.Count;
+        if (uiEndText is not null)
+            uiEndText.Value = parts.ToString(CultureInfo.InvariantCulture);
+        if (uiFillImage is not null)
+            uiFillImage.FillAmount = 1f;
+        _panelControl?.SetActive(true);
+        _panelMenu?.SetActive(true);
+        _panelColor?.SetActive(true);
+        moveCame?.GetComponent<MachineFraming>()?.Built();
+    }
+
     public void OnSizeUpdated(int size)
     {
         var parts = _draggableUIObject.Count;

@@ -58,6 +58,11 @@ public static partial class MachineScene
         (view._panelControl, view._panelMenu, view._panelColor) = (panels.Control, panels.Menu, panels.Color);
         // The way back to the carousel is there from the start, before the cab panel shows.
         var cab = panels.Control.GetComponent<ButtonManager>()!;
+        if (ReadyBuilt.Take(plan.Scene))
+        {
+            var ready = canvas.AddComponent<ReadyBuilt>();
+            (ready.view, ready.paint, ready.paintKey) = (view, panels.Color.GetComponent<ChangeTextures>(), GarageTile.PaintKey(plan));
+        }
         Hud.BackButton(canvas, cab.MoveMenuLevel);
         canvas.AddComponent<BackKey>().OnBack.Add(cab.MoveMenuLevel);
     }

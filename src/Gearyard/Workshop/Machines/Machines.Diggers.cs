@@ -21,8 +21,8 @@ public static partial class Machines
         var ripperJ = b.Joint("Ripper", b.Root, new Vector3(0f, 0.9f, -1.1f), new Vector3(60f, 0f, 0f), ripper);
         b.Rig(r =>
         {
-            KeyJoint(r, "Blade", bladeJ, 60f - 16f, 60f + 4f, "arrowUp", "arrowDown", speed: 20f);
-            KeyJoint(r, "Ripper", ripperJ, 60f - 8f, 60f + 30f, "curlDown", "curlUp", speed: 25f);
+            KeyJoint(r, "Blade", bladeJ, 60f - 16f, 60f + 4f, "blade:up", "blade:down", speed: 20f);
+            KeyJoint(r, "Ripper", ripperJ, 60f - 8f, 60f + 30f, "ripper:up", "ripper:down", speed: 25f);
         });
         b.Exhaust(new Vector3(0.3f, 1.75f, 0.6f), 0.5f);
         b.Lamps(0.96f, 1.35f, 0.32f);

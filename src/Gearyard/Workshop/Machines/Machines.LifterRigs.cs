@@ -18,7 +18,7 @@ public static partial class Machines
             (t.angelFB, t.angelGR, t._joystick) = (25f, 90f, r.Stick);
             var u = r.Add<liftequipment>(fold);
             u.angelFB = -35f;
-            u.key = r.Toggle("UpperBoom", "tip");
+            u.key = r.Toggle("UpperBoom", "basket:tip");
         });
     }
 
@@ -45,7 +45,7 @@ public static partial class Machines
             var v = r.Add<RotateV>();
             (v.target, v._joystick, v.myRotAxis, v.speed, v.minValue, v.maxValue) = (luff, r.Stick, RotAxis.XAxis, 15f, 60f - 20f, 60f + 15f);
             var m = r.Add<MovePos>();
-            var (up, lower) = r.Column("Hook", "arrowUp", "arrowDown");
+            var (up, lower) = r.Column("Hook", "hook:up", "hook:down");
             (m.target, m.speed, m.KeyAB, m.KeyFOR, m.KeyBAK) = (block, 0.8f, Key.None, up, lower);
             (m.forwardPos, m.rearPos) = (rest - down * 0.9f, rest + down * 1.4f);
             var pairs = r.Add<miniexcavator>();
@@ -72,9 +72,9 @@ public static partial class Machines
             var v = r.Add<RotateV>();
             (v.target, v._joystick, v.myRotAxis, v.speed, v.minValue, v.maxValue) = (lift, r.Stick, RotAxis.XAxis, 15f, 60f - 30f, 60f + 6f);
             var m = r.Add<MovePos>();
-            var (outKey, inKey) = r.Column("Telescope", "arrowOut", "arrowIn");
+            var (outKey, inKey) = r.Column("Telescope", "boom:out", "boom:in");
             (m.target, m.speed, m.KeyAB, m.KeyFOR, m.KeyBAK, m.forwardPos, m.rearPos) = (slide, 0.8f, Key.None, outKey, inKey, rest + along * 1.2f, rest);
-            KeyJoint(r, "Forks", tilt, 60f - 25f, 60f + 25f, "curlUp", "curlDown");
+            KeyJoint(r, "Forks", tilt, 60f - 25f, 60f + 25f, "forks:up", "forks:down");
         });
     }
 }

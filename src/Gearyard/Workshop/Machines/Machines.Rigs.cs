@@ -35,14 +35,14 @@ public static partial class Machines
             Swing(r, swing, 90f, 270f);
             var boomV = r.Add<RotateV>();
             (boomV.target, boomV._joystick, boomV.myRotAxis, boomV.speed, boomV.minValue, boomV.maxValue) = (boomJ, r.Stick, RotAxis.XAxis, 25f, 60f - 28f, 60f + boomDown);
-            KeyJoint(r, "Stick", stickJ, 60f - 45f, 60f + stickIn, "curlDown", "curlUp");
-            KeyJoint(r, "Bucket", bucketJ, 60f - 55f, 60f + 35f, "curlDown", "curlUp");
+            KeyJoint(r, "Stick", stickJ, 60f - 45f, 60f + stickIn, "stick:out", "stick:in");
+            KeyJoint(r, "Bucket", bucketJ, 60f - 55f, 60f + 35f, "bucket:curl", "bucket:dump");
             var pairs = r.Add<miniexcavator>();
             (pairs.Stan_1A, pairs.Stan_2A, pairs.Stan_1B, pairs.Stan_2B, pairs.Stan_1C, pairs.Stan_2C) = (a.Barrel, a.Rod, s.Barrel, s.Rod, k.Barrel, k.Rod);
             if (blade is null)
                 return;
             // The little digger's dozer blade slides up and down on its own column.
-            var (up, down) = r.Column("Blade", "arrowUp", "arrowDown");
+            var (up, down) = r.Column("Blade", "blade:up", "blade:down");
             var rest = blade.Transform.LocalPosition;
             (pairs.arron1, pairs.forwardPos, pairs.rearPos, pairs.speed) = (blade, rest + new Vector3(0f, 0.3f, 0f), rest, 0.6f);
             (pairs.KeyAB, pairs.KeyFOR, pairs.KeyBAK) = (Key.None, up, down);

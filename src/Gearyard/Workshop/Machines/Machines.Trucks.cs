@@ -57,7 +57,7 @@ public static partial class Machines
         // The crates come with their bed.
         b.RidesOn(b.Since(crates), bed);
         // The flat bed tips with one press and comes back with the next, its crates riding on it.
-        TipToggle(b, "Bed", b.Root, new Vector3(0f, 0.99f, -1.9f), 40f, b.Since(mark));
+        TipToggle(b, "Bed", "bed:tip", b.Root, new Vector3(0f, 0.99f, -1.9f), 40f, b.Since(mark));
     }
 
     private static void Truck3(MachineBuild b)

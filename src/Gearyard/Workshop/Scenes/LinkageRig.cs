@@ -98,6 +98,8 @@ public sealed class LinkageRig
     private void Hold(string name, Place place, Color color, string picture, Key key)
     {
         var button = Hud.IconButton(Panel, name, place, color, picture, static () => { }, 56f);
+        // The motion's picture fills most of the button.
+        button.Owner.Transform.Find("Icon")?.Owner.GetComponent<RectControl>()?.Set(Place.Fill(10f));
         var hold = button.Owner.AddComponent<HoldButton>();
         (hold.button, hold.keys) = (button, [key]);
         Keys.buttons.Add(hold);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
@@ -27,6 +28,9 @@ public static class WorkshopPanels
         buttons._fara = machine.Headlights;
         buttons._globalSvet = sun;
         buttons._smoke = machine.Smoke;
+        buttons._horn = machine.Root.AddComponent<HornCue>();
+        // Over the cab (not as high as the arms reach).
+        buttons._horn.at = new Vector3(0f, MathF.Min(machine.Top, 2.6f) + 0.2f, 0f);
         buttons._levelToLoad = NextScene(plan);
 
         // The menu panel covers the window without catching taps; only its buttons do.
@@ -56,7 +60,7 @@ public static class WorkshopPanels
             swatch.OnClick.Add(() =>
             {
                 AudioManager.Play("clik");
-                t.PunchScale(new System.Numerics.Vector3(0.2f), 0.3f);
+                t.PunchScale(new Vector3(0.2f), 0.3f);
                 pick.cauntActualTextur();
                 change.obCAT();
                 // The garage shows the machine in the paint it was left in.

@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// Pictures of places for children who do not read yet: "garage" (a shed with a truck in its open
-/// door), "games" (a board of four game tiles) and "machines" (a little digger).
+/// Pictures for children who do not read yet: "garage" (a shed with a truck in its open door),
+/// "games" (a board of four game tiles), "machines" (a little digger), and "turnLeft", "turnRight"
+/// (a finger's sweep round, with its arrow head: turn the view this way).
 /// </summary>
 internal static class GarageSprites
 {
@@ -41,6 +42,15 @@ internal static class GarageSprites
                 Raylib.DrawLineEx(c + new Vector2(s * 0.1f, s * 0.05f), c + new Vector2(s * 0.55f, -s * 0.7f), s * 0.18f, color);
                 Raylib.DrawLineEx(c + new Vector2(s * 0.55f, -s * 0.7f), c + new Vector2(s * 0.85f, s * 0.25f), s * 0.15f, color);
                 Raylib.DrawCircleSector(c + new Vector2(s * 0.8f, s * 0.35f), s * 0.25f, 0f, 180f, 10, color);
+                return true;
+            case "turnLeft":
+            case "turnRight":
+                var right = name == "turnRight";
+                Raylib.DrawRing(c + new Vector2(0f, s * 0.9f), s * 1.05f, s * 1.35f, 215f, 325f, 20, color);
+                var tip = c + new Vector2(right ? s * 1.15f : -s * 1.15f, s * 0.05f);
+                var back = right ? -1f : 1f;
+                Raylib.DrawTriangle(tip + new Vector2(back * s * 0.7f, -s * 0.55f), tip + new Vector2(back * s * 0.15f, s * 0.55f), tip + new Vector2(s * 0.35f * -back, -s * 0.1f) * 1f, color);
+                Raylib.DrawTriangle(tip + new Vector2(back * s * 0.15f, s * 0.55f), tip + new Vector2(back * s * 0.7f, -s * 0.55f), tip + new Vector2(s * 0.35f * -back, -s * 0.1f), color);
                 return true;
             default:
                 return false;

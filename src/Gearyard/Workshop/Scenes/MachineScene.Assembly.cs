@@ -8,7 +8,7 @@ namespace Gearyard.Workshop;
 public static partial class MachineScene
 {
     /// <summary>The icon row along the bottom and the assembly bar at the top, wired to the machine's missing parts.</summary>
-    private static InstallPartsSizeView Assembly(SceneObject canvas, MachineBuild machine, DragNDropConfig config)
+    private static InstallPartsSizeView Assembly(SceneObject canvas, MachineBuild machine, DragNDropConfig config, SceneObject rig)
     {
         var view = canvas.AddComponent<InstallPartsSizeView>();
         var barBack = Hud.Panel(canvas, "AssemblyBar", Place.At(Anchor.Top, 0f, -26f, 560f, 84f), Palette.Panel, 42f);
@@ -34,7 +34,26 @@ public static partial class MachineScene
             config.DragNDrops.Add(new DragNDrop(tile.Owner, part.Destination, part.Moving));
             view._draggableUIObject.Add(draggable);
         }
+        Pointer(canvas, view, config, rig.GetComponent<MachineFraming>()!);
         return view;
+    }
+
+    /// <summary>The arrows at the sides that show which way to turn the view when no glowing place is in sight.</summary>
+    private static void Pointer(SceneObject canvas, InstallPartsSizeView view, DragNDropConfig config, MachineFraming framing)
+    {
+        var pointer = canvas.AddComponent<GlowPointer>();
+        var rect = canvas.GetComponent<RectControl>() ?? (Component)canvas.GetComponent<Canvas>()!;
+        Image Arrow(string name, Anchor side, float x, string sprite)
+        {
+            var image = Ui.Image(rect, name, Place.At(side, x, 60f, 170f, 130f), Palette.Gold, sprite);
+            image.RaycastTarget = false;
+            image.Owner.SetActive(false);
+            return image;
+        }
+        (pointer.left, pointer.right) = (Arrow("TurnLeft", Anchor.Left, 30f, "turnLeft"), Arrow("TurnRight", Anchor.Right, -30f, "turnRight"));
+        pointer.icons.AddRange(view._draggableUIObject);
+        pointer.cam = config.ViewCamera;
+        pointer.framing = framing;
     }
 
     /// <summary>Grass, the work pad, the sun and a few friendly props around the machine; returns the sun (the scene's daylight).</summary>

@@ -35,7 +35,7 @@ public static partial class MachineScene
         config.RoadRollerMaterial.Add(new Material(machine.TrackColor) { Name = "Track" });
 
         var canvas = Hud.Canvas("Canvas", 1);
-        var view = Assembly(canvas, machine, config);
+        var view = Assembly(canvas, machine, config, rig);
 
         var fx = new SceneObject("FxPoint");
         // Low in the middle of the machine: the confetti flies up around it, in the middle of the view.

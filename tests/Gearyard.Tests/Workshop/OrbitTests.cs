@@ -39,6 +39,8 @@ public sealed class OrbitTests
             Assert.True(t.Position.Y - MachineFraming.StandTop > 0.5f, $"{what}: the camera is {t.Position.Y} high at frame {frames}");
             // Never past straight down: the view still looks out, not back under itself.
             Assert.True(t.Forward.Y > -0.95f && Vector3.Dot(t.Up, Vector3.UnitY) > 0.3f, $"{what}: the view tips over at frame {frames}");
+            // Nothing of the yard comes nearer than the icons' cards, so nothing of it is drawn over them.
+            Assert.True(Nearest(g, t.Position) > PartIcon.CardDepth + 0.2f, $"{what}: something of the yard is {Nearest(g, t.Position):0.00} from the camera at frame {frames}");
             frames++;
         }
         for (var i = 0; i < drags.Length; i += 4)
@@ -83,6 +85,31 @@ public sealed class OrbitTests
     {
         g.Input.HoldTouch(0, at);
         g.Step();
+    }
+
+    /// <summary>How near the camera the nearest shown piece of the world comes (the icons' own pictures and cards aside).</summary>
+    private static float Nearest(HeadlessGame g, Vector3 eye) => g.Within(() =>
+    {
+        var nearest = float.MaxValue;
+        foreach (var r in g.Process.Objects.FindObjectsOfType<MeshRenderer>())
+        {
+            if (!r.Owner.ActiveInHierarchy || r.Owner.Name == "IconCard" || IsIconPicture(r.Transform))
+                continue;
+            var b = r.Mesh.Bounds.Transformed(r.Transform.LocalToWorld);
+            var d = Vector3.Distance(Vector3.Clamp(eye, b.Min, b.Max), eye);
+            nearest = MathF.Min(nearest, d);
+        }
+        return nearest;
+    });
+
+    private static bool IsIconPicture(Transform t)
+    {
+        for (var p = t; p is not null; p = p.Parent)
+        {
+            if (p.Owner.Name == "IconPicture")
+                return true;
+        }
+        return false;
     }
 
     [Fact]

@@ -40,6 +40,9 @@ internal sealed class SoakLevels
         _ => null,
     };
 
+    /// <summary>The level key the plan sets, or null for a game without levels.</summary>
+    public string? Key => key;
+
     /// <summary>How many visits one round of the plan takes.</summary>
     public int RoundLength => key is null ? 1 : 6 + last;
 

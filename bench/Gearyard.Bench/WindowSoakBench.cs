@@ -6,10 +6,14 @@ namespace Gearyard.Bench;
 /// <summary>
 /// The real game in a real window under random real X input (clicks, taps, holds, drags, keys, resizes)
 /// for some minutes, started again whenever a player's input quits it. Fails on a crash, an error line,
-/// anything on stderr, or a preference file that no longer reads.
+/// anything on stderr, a warning or error in the game's log that it does not mean to write, or a
+/// preference file that no longer reads; reports the scenes it reached and keeps its folder when it fails.
 /// </summary>
 internal static class WindowSoakBench
 {
+    // Log lines the game writes on purpose under a virtual display (no sound card there).
+    private static readonly string[] ExpectedLines = ["there is no sound with the given name:", "no sound device"];
+
     public static int Run(string[] args)
     {
         if (WindowSoakOptions.Parse(args, out var error) is not { } o)
@@ -35,15 +39,18 @@ internal static class WindowSoakBench
         var launches = 0;
         var actions = 0;
         var failures = new List<string>();
+        var log = new LogReading(ExpectedLines);
         while (DateTime.UtcNow < until && failures.Count == 0)
         {
             launches++;
             using var game = SoakedGame.Start(o.Game, folder, x.Display, o.Seed + launches);
             actions += game.Play(x, random, until, failures);
             failures.AddRange(StoreFaults(Path.Combine(folder, "data")));
+            failures.AddRange(log.Read(Path.Combine(folder, "data")));
         }
         foreach (var f in failures)
             Console.WriteLine("  " + f);
+        Console.WriteLine($"window-soak: scenes reached ({log.Scenes.Count}): {string.Join(", ", log.Scenes.Order(StringComparer.Ordinal))}");
         Console.WriteLine($"window-soak: {o.Minutes} min, {launches} launches, {actions} actions, {failures.Count} failures");
         if (failures.Count == 0)
             Directory.Delete(folder, true);

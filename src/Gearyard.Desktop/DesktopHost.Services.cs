@@ -19,7 +19,7 @@ public sealed partial class DesktopHost
     private bool IsCovered => ads?.Card is not null || IsHostPanelOpen;
 
     /// <summary>Whether one of the host's own panels (settings, the grown-up check) is up.</summary>
-    private bool IsHostPanelOpen => panel is { IsOpen: true } || grownUp.IsOpen;
+    private bool IsHostPanelOpen => panel is { IsOpen: true } || GrownUp.IsOpen;
 
     private RaylibAudioBackend? audio;
     private HouseAdService? ads;
@@ -93,7 +93,7 @@ public sealed partial class DesktopHost
     private void PaintShell(int width, int height)
     {
         PaintSettingsPanel(width, height);
-        grownUp.Paint(width, height, painter!.Fonts.BoldFont, painter.Fonts.Regular);
+        GrownUp.Paint(width, height, painter!.Fonts.BoldFont, painter.Fonts.Regular);
         if (ads?.Card is not { } card)
             return;
         var answer = card.PaintAndAsk(width, height, clock.Seconds, painter!.Fonts.BoldFont);

@@ -32,7 +32,7 @@ public sealed partial class DesktopHost
     /// </summary>
     private void UpdateSettingsPanel(int width, int height)
     {
-        if (panel is not { IsOpen: true } || grownUp.IsOpen || ads?.Card is not null)
+        if (panel is not { IsOpen: true } || GrownUp.IsOpen || ads?.Card is not null)
             return;
         var pointer = PanelPointer.FromMouse(input.Taps);
         panel.Update(pointer, input.Taps.KeyPressed(KeyboardKey.Escape), width, height);

@@ -36,7 +36,10 @@ public sealed partial class DesktopHost
         using var instance = TakeInstanceLock(data, out var running);
         if (running)
         {
-            Console.Error.WriteLine($"Gearyard is already running with its progress in {data}: close that one first");
+            var said = $"Gearyard is already running with its progress in {data}: close that one first";
+            Console.Error.WriteLine(said);
+            if (options.FromDesktopEntry)
+                MessageWindow.Show("Gearyard is already open", "Close the other Gearyard window first.", options.IconPng);
             return AlreadyRunningExitCode;
         }
         using var host = new DesktopHost(catalogue, options, prepare, background, adverts, data);

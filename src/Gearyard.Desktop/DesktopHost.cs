@@ -60,6 +60,7 @@ public sealed partial class DesktopHost : IDisposable
         using (NativeCaptureFolder.Enter())
             Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), "Gearyard");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        MessageWindow.SetIcon(options.IconPng);
         input.Taps.Listen();
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -85,10 +86,19 @@ public sealed partial class DesktopHost : IDisposable
             ToConsole(line);
         process.Log.AddSink(ToConsole);
         OpenLogFile(process, game.DataFolder);
+        DisplayLoss.Watch(SaveAsTheDisplayGoes);
         renderer = new SceneRenderer();
         OpenServices(process, fonts);
         prepare?.Invoke(process);
         LoadFirstScene(process);
+    }
+
+    /// <summary>The display is gone and the process ends at once: what the player did last is saved first.</summary>
+    private void SaveAsTheDisplayGoes()
+    {
+        process?.Log.Info("the display went away: saving and closing");
+        process?.Prefs.Save();
+        logFile?.Dispose();
     }
 
     [SuppressMessage("Globalization", "CA1308:Normalize strings to uppercase", Justification = "Lower case is how a log level reads; nothing is compared.")]

@@ -15,6 +15,7 @@ public sealed partial class HostOptions
           --data DIR                keep the preferences in DIR
           --window WIDTHxHEIGHT     open the window at this size (800x600 at least)
           --stats                   log frame figures every 5 seconds
+          --desktop-entry           started from the desktop: say in a window what stops the start
           --help                    show this text
         """;
 
@@ -39,6 +40,12 @@ public sealed partial class HostOptions
     /// <summary>Whether <c>--help</c> was given.</summary>
     public bool ShowHelp { get; set; }
 
+    /// <summary>Whether <c>--desktop-entry</c> was given: no terminal shows the console, so what stops the start is said in a small window.</summary>
+    public bool FromDesktopEntry { get; set; }
+
+    /// <summary>The window's icon, a PNG (the game's own picture), or empty for none.</summary>
+    public ReadOnlyMemory<byte> IconPng { get; set; }
+
     /// <summary>Window size at start-up.</summary>
     public int Width { get; set; } = 1280;
 
@@ -62,6 +69,11 @@ public sealed partial class HostOptions
             if (a == "--stats")
             {
                 o.Stats = true;
+                continue;
+            }
+            if (a == "--desktop-entry")
+            {
+                o.FromDesktopEntry = true;
                 continue;
             }
             if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data" or "--window"))
@@ -92,10 +104,15 @@ public sealed partial class HostOptions
                         error = $"--window needs WIDTHxHEIGHT, for example 1024x768, not {v}";
                         return null;
                     }
+                    if (w > MaxWindowSide || h > MaxWindowSide)
+                    {
+                        error = $"--window {v} is larger than any screen: at most {MaxWindowSide}x{MaxWindowSide}";
+                        return null;
+                    }
                     (o.Width, o.Height) = (w, h);
                     break;
                 case "--exit-after":
-                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s >= 0))
+                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0) || !double.IsFinite(s))
                     {
                         error = $"--exit-after needs a number of seconds, not {v}";
                         return null;
@@ -119,6 +136,9 @@ public sealed partial class HostOptions
         }
         return o;
     }
+
+    /// <summary>The largest window side asked for on the command line (no screen is larger; the window system refuses more).</summary>
+    public const int MaxWindowSide = 16384;
 
     // "1024x768": two positive whole numbers; the host raises them to its smallest window.
     private static bool TryParseSize(string v, out int width, out int height)

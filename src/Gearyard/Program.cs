@@ -15,13 +15,25 @@ public static class Program
         var options = HostOptions.Parse(args, out var error);
         if (options is null)
         {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(HostOptions.Usage);
+            // One line, as the README promises; the options are one --help away.
+            Console.Error.WriteLine(error!.Contains("--help", StringComparison.Ordinal) ? error : error + " (--help lists the options)");
             return HostOptions.BadOptionsExitCode;
         }
+        options.IconPng = Icon();
         var adverts = new List<HouseAdvert>();
         foreach (var (caption, scene, color) in GameScenes.Adverts())
             adverts.Add(new HouseAdvert(caption, scene, color));
         return DesktopHost.Run(scenes, options, GameScenes.Prepare, CodeWarmUp.Run, adverts);
+    }
+
+    /// <summary>The game's picture (the workshop's digger), for the window and the desktop.</summary>
+    private static ReadOnlyMemory<byte> Icon()
+    {
+        using var stream = typeof(Program).Assembly.GetManifestResourceStream("gearyard.png");
+        if (stream is null)
+            return ReadOnlyMemory<byte>.Empty;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 }

@@ -87,4 +87,77 @@ public sealed class LifecycleWindowTests
         if (how == "one bad value")
             Assert.Contains("dropped level ", run.Lines.First(l => l.StartsWith(said, StringComparison.Ordinal)), StringComparison.Ordinal);
     }
+
+    [FullDiskFact(window: true)]
+    public void A_full_disk_at_start_is_said_and_the_game_plays_on()
+    {
+        using var f = new TestFolder();
+        using var full = new FullDisk(f);
+        using var run = GameRun.StartWithTestScenes(["--data", full.Path, "--scene", "HostTest", "--exit-after", "1.5"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Contains(run.Lines, l => l.StartsWith("first frame presented", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Errors, l => l.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string> UnreadableStores => new()
+    {
+        "{\"version\":\"1\",\"ints\":{},\"strings\":{}}",
+        "{\"version\":true,\"ints\":{}}",
+        "{\"version\":null}",
+        "{\"version\":{}}",
+        "{\"version\":1,\"ints\":{},\"strings\":{\"a\":\"\\ud800\"}}",
+        "{\"version\":1,\"ints\":{\"\\udc00\":1},\"strings\":{}}",
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(UnreadableStores))]
+    public void A_damaged_store_of_any_shape_is_set_aside_or_mended_and_the_game_starts(string contents)
+    {
+        using var f = new TestFolder();
+        var data = Directory.CreateDirectory(f.File("prefs")).FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), contents);
+        using var run = GameRun.StartWithTestScenes(["--data", data, "--scene", "HostTest", "--exit-after", "1"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Single(run.Lines, l => l.StartsWith("warning: Preferences file ", StringComparison.Ordinal));
+        Assert.NotEmpty(Directory.GetFiles(data, "prefs.corrupt-*.json"));
+        // The next start reads what this one saved, without a word.
+        using var again = GameRun.StartWithTestScenes(["--data", data, "--scene", "HostTest", "--exit-after", "1"], Env(f), f.Path);
+        Assert.True(again.WaitForExit(StartTimeout) == 0, again.Output);
+        Assert.DoesNotContain(again.Lines, l => l.StartsWith("warning: Preferences file ", StringComparison.Ordinal));
+    }
+
+    [WindowFact("xdotool")]
+    public void A_display_that_goes_away_right_after_a_change_saves_it_first()
+    {
+        using var f = new TestFolder();
+        var (display, server) = XServer.StartAnother() ?? throw new InvalidOperationException("a second Xvfb would not start");
+        using (server)
+        {
+            var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
+            using var run = GameRun.StartWithTestScenes(["--data", f.File("prefs"), "--scene", "HostTest", "--window", "1024x768"], env, f.Path);
+            Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+            var window = X.XDoToolOn(display, "search", "--sync", "--onlyvisible", "--pid", run.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
+            var before = X.XDoToolOn(display, "getwindowgeometry", window);
+            X.XDoToolOn(display, "key", "--window", window, "F11");
+            // Fullscreen on is seen as the window taking the whole screen; at once, the display goes (well
+            // before the store's own save after its quiet delay).
+            var deadline = DateTime.UtcNow + Soon;
+            while (X.XDoToolOn(display, "getwindowgeometry", window) == before && DateTime.UtcNow < deadline)
+                Thread.Sleep(20);
+            server.Kill();
+            Assert.True(run.WaitForExit(Soon) == 0, run.Output);
+            Assert.Contains("info: the display went away: saving and closing", run.Lines);
+            using var prefs = JsonDocument.Parse(File.ReadAllText(f.File("prefs/prefs.json")));
+            Assert.Equal(1, prefs.RootElement.GetProperty("ints").GetProperty(HostSettings.FullscreenKey).GetInt32());
+        }
+    }
+
+    [WindowFact]
+    public void A_normal_close_says_where_progress_was_saved()
+    {
+        using var f = new TestFolder();
+        using var run = GameRun.StartWithTestScenes(["--data", f.File("prefs"), "--scene", "HostTest", "--exit-after", "1"], Env(f), f.Path);
+        Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
+        Assert.Equal("info: progress saved in " + f.File("prefs/prefs.json"), run.Lines.Last());
+    }
 }

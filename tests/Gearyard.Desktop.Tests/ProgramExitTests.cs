@@ -13,7 +13,9 @@ public sealed class ProgramExitTests
         { ["--screenshot", "/proc/version/new/a.png", "--exit-after", "1"], "--screenshot /proc/version/new/a.png cannot be written: " },
         { ["--screenshot", "shot.jpeg", "--exit-after", "1"], "--screenshot shot.jpeg: the name must end in .png" },
         { ["--exit-after", "soon"], "--exit-after needs a number of seconds, not soon" },
-        { ["--fast"], "unknown option --fast" },
+        { ["--fast"], "unknown option --fast (--help lists the options)" },
+        { ["--window", "2147483647x2147483647"], "--window 2147483647x2147483647 is larger than any screen: at most 16384x16384 (--help lists the options)" },
+        { ["--exit-after", "0"], "--exit-after needs a number of seconds, not 0 (--help lists the options)" },
     };
 
     [Theory]
@@ -25,7 +27,7 @@ public sealed class ProgramExitTests
         var env = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["HOME"] = f.Path };
         using var run = GameRun.Start(args, env, f.Path);
         Assert.True(run.WaitForExit(Timeout) == 64, run.Output);
-        Assert.StartsWith(expected, run.Errors.First(), StringComparison.Ordinal);
+        Assert.StartsWith(expected, Assert.Single(run.Errors), StringComparison.Ordinal);
         Assert.DoesNotContain(run.Errors, l => l.TrimStart().StartsWith("at ", StringComparison.Ordinal));
         Assert.Empty(run.Lines);
         Assert.Empty(Directory.GetFileSystemEntries(f.Path));

@@ -19,11 +19,11 @@ public sealed class RoadPuzzleWindowTests
     /// </summary>
     private static readonly (int X, int Y, string Sides)[] Road =
     [
-        (525, 505, "WN"),
-        (532, 404, "SE"),
-        (640, 404, "WN"),
-        (640, 316, "SE"),
-        (741, 316, "WN"),
+        (626, 570, "WN"),
+        (626, 416, "SE"),
+        (783, 416, "WN"),
+        (777, 274, "SE"),
+        (927, 274, "WN"),
     ];
 
     [WindowFact("xdotool")]
@@ -70,7 +70,8 @@ public sealed class RoadPuzzleWindowTests
         }
         Assert.True(run.WaitForLine("info: Move Truck Player", TimeSpan.FromSeconds(3)), $"the road is not whole after {clicks} clicks; last seen {seen}\n{run.Output}");
 
-        // The truck drives for about three seconds; the panel comes a second later; Enter presses Next.
+        // The truck drives for about a second and a half, the party at the finish plays two and a
+        // half; the panel comes then; Enter presses Next.
         Thread.Sleep(5500);
         X.Key(window, "Return");
         Assert.True(run.WaitForLines(Scene, 2, TimeSpan.FromSeconds(10)), "Next did not open the next board\n" + run.Output);
@@ -97,12 +98,13 @@ public sealed class RoadPuzzleWindowTests
     private static string RoadSides(Picture screen, int x, int y)
     {
         var sides = "";
-        foreach (var (side, dx, dy) in (ReadOnlySpan<(char, int, int)>)[('W', -40, 0), ('N', 0, -34), ('E', 40, 0), ('S', 0, 38)])
+        // Well out from the middle (a tile is about 140 px across), beyond the bend's rounded corner.
+        foreach (var (side, dx, dy) in (ReadOnlySpan<(char, int, int)>)[('W', -55, 0), ('N', 0, -50), ('E', 55, 0), ('S', 0, 52)])
         {
             var c = screen.At(x + dx, y + dy);
-            // Out beyond the rounded bend in the middle: asphalt and its white dashes are grey, a
-            // little blue in the distance haze; the tile's meadow is plainly green, and the first
-            // board's red arrow (only ever over a tile that lies wrong) no road either.
+            // Out beyond the rounded bend in the middle: asphalt and its white dashes are grey (a
+            // little lighter where the tile lies right); the tile's meadow is plainly green, and the
+            // first board's red arrow (only ever over a tile that lies wrong) no road either.
             var spread = Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B));
             if (c.G - Math.Max(c.R, c.B) < 30 && spread < 80)
                 sides += side;

@@ -93,4 +93,30 @@ public sealed class ShellWindowTests
         Assert.Equal(90, prefs.RootElement.GetProperty("ints").GetProperty(HostSettings.EffectsVolumeKey).GetInt32());
         Assert.Contains(File.ReadAllLines(f.File("prefs/" + LogFile.FileName)), l => l.EndsWith("info: settings panel closed (effects 90, music 100)", StringComparison.Ordinal));
     }
+
+    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+
+    [WindowTheory("xdotool")]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_grown_up_check_lets_the_asked_numbers_through_and_turns_a_wrong_one_back(bool right)
+    {
+        using var f = new TestFolder();
+        using var run = Start(f, "HostTest");
+        Assert.True(run.WaitForLine("first frame presented", StartTimeout), run.Output);
+        var window = X.WindowOf(run);
+        // The way out: the button above "TAP ME" in the bottom-right corner.
+        X.Click(window, 1090, 505);
+        Assert.True(run.WaitForLine("info: grown-up check opened: Tap ", Soon), run.Output);
+        var asked = run.Lines.Last(l => l.StartsWith("info: grown-up check opened: ", StringComparison.Ordinal))["info: grown-up check opened: Tap ".Length..].Split(", then ");
+        var (first, second) = (Array.IndexOf(Words, asked[0]), Array.IndexOf(Words, asked[1]));
+        X.Key(window, first.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var wrong = Enumerable.Range(1, 9).First(d => d != second);
+        X.Key(window, (right ? second : wrong).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Thread.Sleep(500);
+        Assert.Equal(right ? 1 : 0, run.CountLines("info: grown-up check passed"));
+        // Closed either way: a tap reaches the game again.
+        X.Click(window, 1090, 625);
+        Assert.True(run.WaitForLine("info: tapped 1", Soon), run.Output);
+    }
 }

@@ -19,12 +19,15 @@ internal static partial class X
     public static void Key(string window, string key) =>
         XDoTool("keydown", "--window", window, key, "sleep", "0.25", "keyup", "--window", window, key);
 
-    public static string XDoTool(params string[] args)
+    public static string XDoTool(params string[] args) => XDoToolOn(XServer.Display!, args);
+
+    /// <summary>xdotool on another display than the tests' own.</summary>
+    public static string XDoToolOn(string display, params string[] args)
     {
         var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args)
             info.ArgumentList.Add(a);
-        info.Environment["DISPLAY"] = XServer.Display;
+        info.Environment["DISPLAY"] = display;
         using var p = Process.Start(info)!;
         var output = p.StandardOutput.ReadToEnd();
         if (!p.WaitForExit(15000))

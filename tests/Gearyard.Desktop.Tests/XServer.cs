@@ -3,13 +3,15 @@ using System.Diagnostics;
 namespace Gearyard.Desktop.Tests;
 
 /// <summary>
-/// The X display the window tests draw on: the one the test run was started under (xvfb-run), or else
-/// a virtual one started here when Xvfb is installed. Null with a reason when neither is possible.
+/// The X display the window tests draw on: always a virtual one of their own, started here when Xvfb is
+/// installed, never the desktop the tests were started from (whose pointer they would take over for
+/// minutes). Null with a reason when Xvfb is missing.
 /// </summary>
 internal static class XServer
 {
     private static readonly Lazy<(string? Display, string Reason)> Shared = new(Start);
     private static Process? own;
+    private static int started;
 
     /// <summary>The display to use, or null.</summary>
     public static string? Display => Shared.Value.Display;
@@ -35,12 +37,19 @@ internal static class XServer
 
     private static (string?, string) Start()
     {
-        var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
-            return (existing, "");
         if (!HasTool("Xvfb"))
-            return (null, "window tests skipped: no DISPLAY and no Xvfb installed (apt-get install xvfb xauth xdotool libgl1-mesa-dri)");
-        for (var n = 140 + Environment.ProcessId % 50; n < 260; n++)
+            return (null, "window tests skipped: they need a virtual display of their own (apt-get install xvfb xauth xdotool libgl1-mesa-dri)");
+        if (StartAnother() is not { } started)
+            return (null, "window tests skipped: Xvfb would not start");
+        own = started.Server;
+        AppDomain.CurrentDomain.ProcessExit += static (_, _) => Stop();
+        return (started.Display, "");
+    }
+
+    /// <summary>Starts one more virtual display (for a test that ends it); null when none would start.</summary>
+    public static (string Display, Process Server)? StartAnother()
+    {
+        for (var n = 140 + (Environment.ProcessId + Interlocked.Increment(ref started)) % 50; n < 260; n++)
         {
             if (File.Exists($"/tmp/.X{n}-lock"))
                 continue;
@@ -56,13 +65,9 @@ internal static class XServer
             for (var i = 0; i < 100 && !p.HasExited && !File.Exists(socket); i++)
                 Thread.Sleep(50);
             if (!p.HasExited && File.Exists(socket))
-            {
-                own = p;
-                AppDomain.CurrentDomain.ProcessExit += static (_, _) => Stop();
-                return ($":{n}", "");
-            }
+                return ($":{n}", p);
         }
-        return (null, "window tests skipped: Xvfb would not start");
+        return null;
     }
 
     private static void Stop()

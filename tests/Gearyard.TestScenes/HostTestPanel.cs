@@ -33,6 +33,10 @@ public static class HostTestPanel
         label = button.Owner.GetComponentInChildren<Text>()!;
         label.Color = Palette.InkLight;
 
+        // A way out of the game, as the arcade's pages are: behind the grown-up check.
+        Ui.Button(canvas, "Door", Place.At(Anchor.BottomRight, -40, 170, 300, 90), "OUT", () =>
+            Process(canvas).Shell.AskGrownUp(() => Process(canvas).Log.Info("grown-up check passed")), Palette.ButtonAlt, cornerRadius: 36);
+
         Ui.Joystick(canvas, "Joystick", Place.At(Anchor.BottomLeft, 50, 50, 240, 240), 220f);
         var gear = Ui.Button(canvas, "Settings", Place.At(Anchor.TopRight, -30, -30, 90, 90), "", process.OpenSettings, Palette.ButtonAlt, cornerRadius: 45);
         Ui.Image(gear, "Icon", Place.Fill(18), Palette.InkLight, "gear").RaycastTarget = false;

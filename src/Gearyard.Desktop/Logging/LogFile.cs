@@ -67,21 +67,31 @@ internal sealed class LogFile : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             broken = true;
-            stream?.Dispose();
-            stream = null;
+            Close();
             Console.Error.WriteLine($"warning: the log file {path} cannot be written ({e.Message}); logging to the console only");
         }
+    }
+
+    /// <summary>Lets go of the file; a file that cannot take its last bytes (a full disk) is let go all the same.</summary>
+    private void Close()
+    {
+        try
+        {
+            stream?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing is kept back to be written: every line is flushed as it is written.
+        }
+        stream = null;
     }
 
     private FileStream OpenStream()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        // No buffer of its own: a line that cannot be written is not kept to fail again at closing.
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 
-    public void Dispose()
-    {
-        stream?.Dispose();
-        stream = null;
-    }
+    public void Dispose() => Close();
 }

@@ -84,6 +84,7 @@ internal sealed class LitShader : IDisposable
     private readonly int viewPosLoc;
     private readonly int sunDirLoc;
     private readonly int fogColorLoc;
+    private readonly int fogDensityLoc;
 
     public unsafe LitShader()
     {
@@ -101,7 +102,8 @@ internal sealed class LitShader : IDisposable
         SetVec3("sunColor", new Vector3(0.78f, 0.74f, 0.66f));
         SetVec3("skyAmbient", new Vector3(0.52f, 0.58f, 0.68f));
         SetVec3("groundAmbient", new Vector3(0.36f, 0.34f, 0.30f));
-        SetFloat(Raylib.GetShaderLocation(Shader, "fogDensity"), 0.012f);
+        fogDensityLoc = Raylib.GetShaderLocation(Shader, "fogDensity");
+        SetFloat(fogDensityLoc, 0.012f);
         SetFog(new Vector3(0.75f, 0.87f, 0.97f));
     }
 
@@ -113,6 +115,9 @@ internal sealed class LitShader : IDisposable
     public void SetSun(Vector3 direction) => Raylib.SetShaderValue(Shader, sunDirLoc, direction, ShaderUniformDataType.Vec3);
 
     public void SetFog(Vector3 color) => Raylib.SetShaderValue(Shader, fogColorLoc, color, ShaderUniformDataType.Vec3);
+
+    /// <summary>Sets how thickly the fog fades what is far, per unit of distance.</summary>
+    public void SetFogDensity(float density) => SetFloat(fogDensityLoc, density);
 
     public void SetViewPosition(Vector3 p) => Raylib.SetShaderValue(Shader, viewPosLoc, p, ShaderUniformDataType.Vec3);
 

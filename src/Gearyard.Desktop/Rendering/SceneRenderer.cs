@@ -91,6 +91,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
         shader.SetViewPosition(pos);
         shader.SetFog(new Vector3(sky.R, sky.G, sky.B));
+        shader.SetFogDensity(camera.Fog);
         BeginWorld(view, proj);
         DrawGroups(transparent: false);
         DrawShadows();

@@ -1,47 +1,67 @@
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// The grown-up check's clock: a button must be held for three seconds without a break. Letting go
-/// starts it over, and one long frame (a stalled window) counts for little, so no stall passes it.
+/// The grown-up check's question: two numbers written in words ("Tap seven, then two"), to be tapped
+/// in that order among six digits. A grown-up passes it in a few seconds; a child who cannot read
+/// yet, tapping at random, passes one time in thirty, and any wrong tap ends the check. Each opening
+/// asks a new question.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Security", "CA5394:Do not use insecure randomness", Justification = "The question only has to differ from one opening to the next; it guards nothing secret.")]
 internal sealed class GrownUpCheck
 {
-    /// <summary>How long the button must be held, in seconds.</summary>
-    public const double HoldSeconds = 3.0;
+    /// <summary>How many digits are offered.</summary>
+    public const int Choices = 6;
 
-    /// <summary>The most one frame may add: a tenth of a second.</summary>
-    private const double MaxStep = 0.1;
+    private static readonly string[] words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
-    /// <summary>Seconds held so far without a break.</summary>
-    public double Held { get; private set; }
+    private readonly Random random;
+    private readonly int[] digits = new int[Choices];
+    private int first;
+    private int second;
 
-    /// <summary>How far the hold has come, 0..1 (for the ring that fills).</summary>
-    public float Progress => (float)Math.Clamp(Held / HoldSeconds, 0.0, 1.0);
-
-    /// <summary>Whether the check has been passed.</summary>
-    public bool Passed { get; private set; }
-
-    /// <summary>One frame of <paramref name="seconds"/> real time; true only in the frame the check is passed.</summary>
-    public bool Step(double seconds, bool holding)
+    public GrownUpCheck(Random random)
     {
-        if (Passed)
-            return false;
-        if (!holding)
-        {
-            Held = 0;
-            return false;
-        }
-        Held += Math.Clamp(seconds, 0.0, MaxStep);
-        // A hair of rounding must not leave a full three-second hold short.
-        if (Held < HoldSeconds - 1e-9)
-            return false;
-        Passed = true;
-        return true;
+        this.random = random;
+        Ask();
     }
 
-    public void Reset()
+    /// <summary>The digits offered, in the order they are shown.</summary>
+    public ReadOnlySpan<int> Digits => digits;
+
+    /// <summary>What the grown-up is asked, in words.</summary>
+    public string Question { get; private set; } = "";
+
+    /// <summary>How many of the two numbers have been tapped right so far.</summary>
+    public int Done { get; private set; }
+
+    /// <summary>The digit tapped right first, once it has been (0 before).</summary>
+    public int FirstTapped => Done > 0 ? first : 0;
+
+    /// <summary>A new question: six different digits from 1 to 9, two of them asked for in words.</summary>
+    public void Ask()
     {
-        Held = 0;
-        Passed = false;
+        Span<int> pool = [1, 2, 3, 4, 5, 6, 7, 8, 9];
+        for (var i = pool.Length - 1; i > 0; i--)
+        {
+            var j = random.Next(i + 1);
+            (pool[i], pool[j]) = (pool[j], pool[i]);
+        }
+        pool[..Choices].CopyTo(digits);
+        first = digits[random.Next(Choices)];
+        do
+            second = digits[random.Next(Choices)];
+        while (second == first);
+        Question = $"Tap {words[first]}, then {words[second]}";
+        Done = 0;
+    }
+
+    /// <summary>Takes a tap on <paramref name="digit"/>: whether it was right, and whether the check is now passed.</summary>
+    public (bool Right, bool Passed) Tap(int digit)
+    {
+        var wanted = Done == 0 ? first : second;
+        if (digit != wanted)
+            return (false, false);
+        Done++;
+        return (true, Done == 2);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Gearyard.Desktop;
@@ -8,13 +7,12 @@ internal sealed partial class GrownUpPanel
     private static readonly Color shade = new(13, 20, 38, 190);
     private static readonly Color card = ShellColors.Card;
     private static readonly Color ink = ShellColors.Ink;
-    private static readonly Color ring = ShellColors.Track;
-    private static readonly Color fill = ShellColors.Green;
+    private static readonly Color done = ShellColors.Green;
     private static readonly Color button = new(46, 134, 230, 255);
     private static readonly Color teal = ShellColors.Teal;
+    private static readonly FixedText[] numerals = [.. Enumerable.Range(0, 10).Select(n => new FixedText(n.ToString(System.Globalization.CultureInfo.InvariantCulture)))];
 
     private readonly FixedText title = new("Ask a grown-up");
-    private readonly FixedText hint = new("Hold the button for 3 seconds");
 
     public void Paint(int width, int height, Font bold, Font regular)
     {
@@ -24,21 +22,18 @@ internal sealed partial class GrownUpPanel
         var s = l.Scale;
         Raylib.DrawRectangle(0, 0, width, height, shade);
         Raylib.DrawRectangleRounded(l.Card, 0.08f, 12, card);
-        title.DrawCentred(bold, l.Card with { Y = l.Card.Y + 40f * s, Height = 70f * s }, 56f * s, ink);
-        hint.DrawCentred(regular, l.Card with { Y = l.Card.Y + 110f * s, Height = 50f * s }, 34f * s, ink);
+        title.DrawCentred(bold, l.Card with { Y = l.Card.Y + 30f * s, Height = 70f * s }, 56f * s, ink);
+        question.DrawCentred(regular, l.Card with { Y = l.Card.Y + 100f * s, Height = 60f * s }, 40f * s, ink);
         var c = SettingsLayout.Centre(l.Close);
         Raylib.DrawCircleV(c, l.Close.Width * 0.5f, teal);
         Sprites.TryPaint("close", new Rectangle(c.X - 24f * s, c.Y - 24f * s, 48f * s, 48f * s), Color.White);
-
-        var outer = l.ButtonRadius + 22f * s;
-        Raylib.DrawRing(l.Button, l.ButtonRadius + 6f * s, outer, 0f, 360f, 48, ring);
-        if (Progress > 0f)
-            Raylib.DrawRing(l.Button, l.ButtonRadius + 6f * s, outer, -90f, -90f + 360f * Progress, 48, fill);
-        Raylib.DrawCircleV(l.Button + new Vector2(0f, 5f * s), l.ButtonRadius, new Color(0, 0, 0, 50));
-        Raylib.DrawCircleV(l.Button + (holding ? new Vector2(0f, 3.5f * s) : Vector2.Zero), l.ButtonRadius, button);
-        // A hand on the button says "press here" without words.
-        var h = l.Button + (holding ? new Vector2(0f, 3.5f * s) : Vector2.Zero);
-        Raylib.DrawCircleV(h + new Vector2(0f, 12f * s), 30f * s, Color.White);
-        Raylib.DrawRectangleRounded(new Rectangle(h.X - 9f * s, h.Y - 44f * s, 18f * s, 56f * s), 1f, 6, Color.White);
+        for (var i = 0; i < GrownUpCheck.Choices; i++)
+        {
+            var at = l.Digit(i);
+            var digit = check.Digits[i];
+            Raylib.DrawCircleV(at + new System.Numerics.Vector2(0f, 5f * s), l.DigitRadius, new Color(0, 0, 0, 50));
+            Raylib.DrawCircleV(at, l.DigitRadius, digit == check.FirstTapped ? done : button);
+            numerals[digit].DrawCentred(bold, new Rectangle(at.X - l.DigitRadius, at.Y - l.DigitRadius, 2f * l.DigitRadius, 2f * l.DigitRadius), 64f * s, Color.White);
+        }
     }
 }

@@ -5,39 +5,35 @@ namespace Gearyard.Desktop;
 
 /// <summary>
 /// Stands before anything that would leave the game (a web page, a store page): "Ask a grown-up",
-/// and a big button to hold for three seconds while a ring fills around it. Only a full hold that
-/// began on the button and stayed on it goes on; letting go or sliding off starts over, and the close
-/// button or Esc turns back without going anywhere.
+/// a question in words and six big digits (see <see cref="GrownUpCheck"/>). The two right taps in
+/// order go on; a wrong tap, the close button or Esc turns back without going anywhere. The digit
+/// keys answer too.
 /// </summary>
-internal sealed partial class GrownUpPanel
+internal sealed partial class GrownUpPanel(Random random)
 {
-    private readonly GrownUpCheck check = new();
+    private readonly GrownUpCheck check = new(random);
     private Action? then;
-    private bool holding;
+    private FixedText question = new("");
 
     /// <summary>Whether the check is on screen.</summary>
     public bool IsOpen => then is not null;
 
-    /// <summary>How far the current hold has come, 0..1.</summary>
-    public float Progress => check.Progress;
+    /// <summary>The question on screen.</summary>
+    internal GrownUpCheck Check => check;
 
-    /// <summary>Puts the check up; <paramref name="onPassed"/> runs once if a grown-up holds the button through.</summary>
+    /// <summary>Puts the check up with a new question; <paramref name="onPassed"/> runs once if a grown-up answers it.</summary>
     public void Open(Action onPassed)
     {
         ArgumentNullException.ThrowIfNull(onPassed);
         then = onPassed;
-        holding = false;
-        check.Reset();
+        check.Ask();
+        question = new FixedText(check.Question);
     }
 
-    public void Close()
-    {
-        then = null;
-        holding = false;
-    }
+    public void Close() => then = null;
 
-    /// <summary>One frame of <paramref name="seconds"/> real time while the check is up.</summary>
-    public void Update(double seconds, PanelPointer pointer, bool escape, int width, int height)
+    /// <summary>One frame while the check is up: a tap (or a digit key, <paramref name="digitKey"/>) answers it.</summary>
+    public void Update(PanelPointer pointer, bool escape, int digitKey, int width, int height)
     {
         if (then is not { } next)
             return;
@@ -47,24 +43,36 @@ internal sealed partial class GrownUpPanel
             Close();
             return;
         }
-        var onButton = Vector2.Distance(pointer.Position, l.Button) <= l.ButtonRadius;
-        if (pointer.Pressed)
-            holding = onButton;
-        holding &= pointer.Down && onButton;
-        if (!check.Step(seconds, holding))
+        var tapped = digitKey;
+        if (tapped == 0 && pointer.Released)
+        {
+            for (var i = 0; i < GrownUpCheck.Choices; i++)
+            {
+                if (Vector2.Distance(pointer.Position, l.Digit(i)) <= l.DigitRadius)
+                    tapped = check.Digits[i];
+            }
+        }
+        if (tapped == 0)
             return;
-        Close();
-        next();
+        var (right, passed) = check.Tap(tapped);
+        if (!right || passed)
+            Close();
+        if (passed)
+            next();
     }
 
     /// <summary>Where the parts sit, in top-left pixels.</summary>
-    internal readonly record struct GrownUpLayout(float Scale, Rectangle Card, Rectangle Close, Vector2 Button, float ButtonRadius)
+    internal readonly record struct GrownUpLayout(float Scale, Rectangle Card, Rectangle Close, Vector2 FirstDigit, float Step, float DigitRadius)
     {
         public static GrownUpLayout For(int width, int height)
         {
-            var s = height / 720f;
+            var s = MathF.Min(height / 720f, width / 800f);
             var card = new Rectangle(width * 0.5f - 360f * s, height * 0.5f - 250f * s, 720f * s, 500f * s);
-            return new GrownUpLayout(s, card, new Rectangle(card.X + card.Width - 108f * s, card.Y + 24f * s, 84f * s, 84f * s), new Vector2(card.X + card.Width * 0.5f, card.Y + 320f * s), 90f * s);
+            var close = new Rectangle(card.X + card.Width - 108f * s, card.Y + 24f * s, 84f * s, 84f * s);
+            return new GrownUpLayout(s, card, close, new Vector2(card.X + card.Width * 0.5f - 160f * s, card.Y + 255f * s), 160f * s, 62f * s);
         }
+
+        /// <summary>The centre of digit button <paramref name="i"/>: two rows of three.</summary>
+        public Vector2 Digit(int i) => FirstDigit + new Vector2(i % 3 * Step, i / 3 * 150f * Scale);
     }
 }

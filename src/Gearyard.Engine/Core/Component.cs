@@ -4,6 +4,12 @@ namespace Gearyard.Engine;
 /// Anything attached to a scene object. The lifecycle methods below are called only where a class
 /// overrides them; see <see cref="Behaviour"/> for when each runs.
 /// </summary>
+/// <remarks>
+/// Which methods a class overrides is read from the class itself, once: the annotation keeps every
+/// component class's methods through trimming and ahead-of-time compilation, so that reading holds
+/// in a native build too.
+/// </remarks>
+[System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(HookTable.Members)]
 public abstract partial class Component
 {
     private bool enabled = true;

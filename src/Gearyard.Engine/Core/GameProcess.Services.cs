@@ -59,10 +59,11 @@ public sealed partial class GameProcess
 
     private void SaveServices() => Prefs.Save();
 
-    /// <summary>Saves what must outlast the process; the host calls this at exit.</summary>
+    /// <summary>Saves what must outlast the process, and says where it went; the host calls this at exit.</summary>
     public void Shutdown()
     {
         using var _ = Enter();
-        SaveServices();
+        if (Prefs.Save() && Prefs.FilePath is { } path && Prefs.NotWritableReason is null)
+            Log.Info($"progress saved in {path}");
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Gearyard.Engine;
@@ -26,11 +27,15 @@ internal enum Hooks
 /// <summary>What each component class overrides, and its run order, looked up once per class.</summary>
 internal static class HookTable
 {
+    /// <summary>What is read of a component class: its methods, public or not (kept by <see cref="Component"/>'s annotation).</summary>
+    public const DynamicallyAccessedMemberTypes Members = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private static readonly ConcurrentDictionary<Type, (Hooks Hooks, int Order)> cache = new();
 
-    public static (Hooks Hooks, int Order) For(Type type) => cache.GetOrAdd(type, Inspect);
+    public static (Hooks Hooks, int Order) For([DynamicallyAccessedMembers(Members)] Type type) =>
+        cache.TryGetValue(type, out var known) ? known : cache.GetOrAdd(type, Inspect(type));
 
-    private static (Hooks, int) Inspect(Type type)
+    private static (Hooks, int) Inspect([DynamicallyAccessedMembers(Members)] Type type)
     {
         var hooks = Hooks.None;
         Check(type, "Awake", Hooks.Awake, ref hooks);
@@ -54,7 +59,7 @@ internal static class HookTable
         return (hooks, order);
     }
 
-    private static void Check(Type type, string name, Hooks flag, ref Hooks hooks)
+    private static void Check([DynamicallyAccessedMembers(Members)] Type type, string name, Hooks flag, ref Hooks hooks)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var m in type.GetMethods(flags))

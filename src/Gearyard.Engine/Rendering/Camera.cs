@@ -26,6 +26,13 @@ public sealed class Camera : Component
     /// <summary>Draw a sky gradient instead of the plain clear colour.</summary>
     public bool Sky { get; set; } = true;
 
+    /// <summary>
+    /// How thickly the air fades what is far toward the horizon's colour, per unit of distance
+    /// (0.012 by default: half faded at about 58 units). A camera that looks at its scene from far
+    /// away lowers it, so that the scene keeps its colours.
+    /// </summary>
+    public float Fog { get; set; } = 0.012f;
+
     /// <summary>Among several enabled cameras, the one with the highest depth is drawn last (on top).</summary>
     public float Depth { get; set; }
 

@@ -12,7 +12,7 @@ public static class HubGames
     [
         new("Workshop", SceneNames.LevelMenu, new Color(0.98f, 0.55f, 0.15f), p => Yard.Digger(p, new Vector3(0f, 0f, -1.3f), 0f), 4.1f),
         new("Lane Drive", SceneNames.LaneDrive, new Color(0.2f, 0.6f, 0.95f), p => Yard.Car(p, default, 0f), 1.8f),
-        new("Fire Ball", SceneNames.FireBall, new Color(0.93f, 0.27f, 0.25f), p => Yard.FireBall(p, default, 0f), 2.6f),
+        new("Fire Ball", SceneNames.FireBall, new Color(0.93f, 0.27f, 0.25f), p => Yard.FireBall(p, default, 0f), 3f),
         new("Box Clear", SceneNames.Boxes, new Color(0.6f, 0.4f, 0.2f), p => Yard.Loader(p, default, 0f), 1.9f),
         new("Bridge", SceneNames.Bridge, new Color(0.25f, 0.7f, 0.55f), p => Yard.BridgeTruck(p, default, 0f), 2.8f),
         new("Race", SceneNames.Race, new Color(0.62f, 0.33f, 0.86f), p => Yard.RaceCar(p, default, 0f, Palette.MachineRed), 2.5f),

@@ -78,8 +78,8 @@ public sealed partial class CarScriptMove : GearedDrive
         RefreshFigure();
     }
 
-    // The figures shown so far, by value: a press shows one of a few dozen, and makes no new text.
-    private static readonly Dictionary<float, string> Figures = new();
+    // The figures this truck has shown, by value: a press shows one of a few dozen, and makes no new text.
+    private readonly Dictionary<float, string> figures = new();
 
     /// <summary>Shows the torque the wheels get, rounded halves to even.</summary>
     private void RefreshFigure()
@@ -87,10 +87,10 @@ public sealed partial class CarScriptMove : GearedDrive
         _speed_text = MathF.Round(_speed * maxTorque, MidpointRounding.ToEven);
         if (_scoreText is null)
             return;
-        if (!Figures.TryGetValue(_speed_text, out var text))
+        if (!figures.TryGetValue(_speed_text, out var text))
         {
             text = _speed_text.ToString(CultureInfo.InvariantCulture);
-            Figures[_speed_text] = text;
+            figures[_speed_text] = text;
         }
         _scoreText.Value = text;
     }

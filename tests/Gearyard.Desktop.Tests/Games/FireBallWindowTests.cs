@@ -3,14 +3,14 @@ using System.Text.Json;
 
 namespace Gearyard.Desktop.Tests.Games;
 
-/// <summary>The fire ball run in the real window: opened from the hub with a real click, steered with a real drag to the finish, left with Esc.</summary>
+/// <summary>The fire ball run in the real window: opened from the hub with a real click, steered with real drags to the finish, left with Esc.</summary>
 [Collection(XDisplayCollection.Name)]
 public sealed class FireBallWindowTests
 {
     private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
 
     [WindowFact("xdotool")]
-    public void A_real_drag_to_the_right_carries_the_ball_past_the_pits_of_level_1_to_the_finish_and_Esc_goes_back()
+    public void Real_drags_carry_the_ball_round_the_pits_of_level_1_to_the_finish_and_Esc_goes_back()
     {
         using var f = new TestFolder();
         var env = new Dictionary<string, string?> { ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
@@ -28,17 +28,23 @@ public sealed class FireBallWindowTests
         }
         Assert.True(run.CountLines("info: scene \"Game3fireBall\" loaded") == 1, run.Output);
 
-        // Rolling straight on, the ball meets the fire pit in the middle about 8 seconds in; a drag to the
-        // right puts it by the right rail, where layout 1 leaves the way open to the finish.
-        var drag = new List<string> { "mousemove", "--window", window, "640", "420", "mousedown", "1" };
-        for (var px = 660; px <= 1000; px += 20)
-            drag.AddRange(["sleep", "0.03", "mousemove", "--window", window, px.ToString(CultureInfo.InvariantCulture), "420"]);
-        drag.AddRange(["sleep", "0.1", "mouseup", "1"]);
-        X.XDoTool([.. drag]);
+        // Level 1 is a pit in the middle, one along the right rail, one along the left, one in the
+        // middle again and a gate between two. Real drags, timed from the scene's start (the ball
+        // rolls 4.5 units a second): to the right rail, to the left rail once past the first pit, to
+        // the right rail once past the second, and back to the middle once past the fourth.
+        var steer = new List<string> { "sleep", "1.5" };
+        Drag(steer, window, 640, 940);
+        steer.AddRange(["sleep", "2.8"]);
+        Drag(steer, window, 1000, 480);
+        steer.AddRange(["sleep", "3.7"]);
+        Drag(steer, window, 300, 800);
+        steer.AddRange(["sleep", "8.2"]);
+        Drag(steer, window, 800, 550);
+        X.XDoTool([.. steer]);
 
-        // The run takes about a minute; a won level is stored as soon as the ball reaches the finish.
+        // The run takes under half a minute; a won level is stored as soon as the ball reaches the finish.
         var prefs = f.File("prefs/prefs.json");
-        var until = DateTime.UtcNow + TimeSpan.FromSeconds(120);
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
         while (DateTime.UtcNow < until && Int(prefs, "levelGame3") != 2 && Int(prefs, "SavedScene") == 0)
             Thread.Sleep(500);
         Assert.True(Int(prefs, "levelGame3") == 2, $"level 1 was not won (SavedScene {Int(prefs, "SavedScene")})\n{run.Output}");
@@ -47,6 +53,18 @@ public sealed class FireBallWindowTests
         X.Key(window, "Escape");
         Assert.True(run.WaitForLines("info: scene \"BigMenu\" loaded", 2, Soon), run.Output);
         Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A drag across the window at mid height from <paramref name="from"/> to <paramref name="to"/>
+    /// in 0.6 s; the button goes down a moment after the pointer arrives, as a finger's would.
+    /// </summary>
+    private static void Drag(List<string> steps, string window, int from, int to)
+    {
+        steps.AddRange(["mousemove", "--window", window, from.ToString(CultureInfo.InvariantCulture), "420", "sleep", "0.05", "mousedown", "1"]);
+        for (var i = 1; i <= 20; i++)
+            steps.AddRange(["sleep", "0.03", "mousemove", "--window", window, (from + (to - from) * i / 20).ToString(CultureInfo.InvariantCulture), "420"]);
+        steps.AddRange(["sleep", "0.05", "mouseup", "1"]);
     }
 
     /// <summary>An integer of the stored progress, 0 when the file or the key is not there yet.</summary>

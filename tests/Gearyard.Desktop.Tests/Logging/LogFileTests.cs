@@ -82,4 +82,28 @@ public sealed class LogFileTests
         log.Write(Info("lost too"));
         Assert.Equal("a file where the data folder should be", File.ReadAllText(blocked));
     }
+
+    [FullDiskFact]
+    public void A_full_disk_drops_the_log_with_one_line_and_nothing_throws()
+    {
+        using var f = new TestFolder();
+        using var full = new FullDisk(f);
+        var said = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(said);
+        try
+        {
+            var log = new LogFile(full.Path, () => Noon);
+            for (var i = 0; i < 50; i++)
+                log.Write(Info($"line {i} that does not fit"));
+            log.Dispose();
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        var lines = said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines);
+        Assert.Contains("cannot be written", lines[0], StringComparison.Ordinal);
+    }
 }

@@ -2,93 +2,143 @@ using System.Numerics;
 
 namespace Gearyard.Desktop.Tests;
 
-/// <summary>The grown-up check: only an unbroken three-second hold that began and stayed on its button goes on.</summary>
+/// <summary>The grown-up check: two numbers asked in words, tapped in order among six digits; anything else turns back.</summary>
 public sealed class GrownUpTests
 {
-    private const double Frame = 1.0 / 60.0;
+    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
-    private readonly GrownUpPanel panel = new();
+    private readonly GrownUpPanel panel = new(new Random(5));
     private int passed;
 
     public GrownUpTests() => panel.Open(() => passed++);
 
     private static GrownUpPanel.GrownUpLayout Layout => GrownUpPanel.GrownUpLayout.For(1280, 720);
 
-    private void Hold(Vector2 at, double seconds, bool startsHere = true)
+    /// <summary>The two digits the question asks for, read from its words as a grown-up would.</summary>
+    private (int First, int Second) Asked()
     {
-        panel.Update(Frame, new PanelPointer(at, startsHere, true, false), false, 1280, 720);
-        for (var t = Frame; t < seconds - 1e-9; t += Frame)
-            panel.Update(Frame, new PanelPointer(at, false, true, false), false, 1280, 720);
+        var q = panel.Check.Question;
+        Assert.StartsWith("Tap ", q, StringComparison.Ordinal);
+        var parts = q["Tap ".Length..].Split(", then ");
+        return (Array.IndexOf(Words, parts[0]), Array.IndexOf(Words, parts[1]));
     }
 
-    private void Lift(Vector2 at) => panel.Update(Frame, new PanelPointer(at, false, false, true), false, 1280, 720);
+    private void TapDigit(int digit)
+    {
+        var i = panel.Check.Digits.IndexOf(digit);
+        Assert.True(i >= 0, $"{digit} is not offered");
+        var at = Layout.Digit(i);
+        panel.Update(new PanelPointer(at, true, true, false), false, 0, 1280, 720);
+        panel.Update(new PanelPointer(at, false, false, true), false, 0, 1280, 720);
+    }
+
+    [Fact]
+    public void The_two_numbers_in_order_go_on_once()
+    {
+        var (first, second) = Asked();
+        Assert.NotEqual(first, second);
+        Assert.Equal(GrownUpCheck.Choices, panel.Check.Digits.ToArray().Distinct().Count());
+        TapDigit(first);
+        Assert.True(panel.IsOpen);
+        TapDigit(second);
+        Assert.Equal((1, false), (passed, panel.IsOpen));
+    }
 
     [Theory]
-    [InlineData(new[] { 3.0 }, true)]
-    [InlineData(new[] { 2.9 }, false)]
-    [InlineData(new[] { 2.0, 2.0 }, false)]
-    [InlineData(new[] { 2.9, 3.0 }, true)]
-    public void Holds_of_these_lengths_with_lifts_between(double[] holds, bool expectPassed)
+    [InlineData("second first")]
+    [InlineData("another")]
+    [InlineData("first then another")]
+    public void A_wrong_tap_turns_back_without_going_on(string how)
     {
-        foreach (var h in holds)
+        var (first, second) = Asked();
+        var other = panel.Check.Digits.ToArray().First(d => d != first && d != second);
+        switch (how)
         {
-            Hold(Layout.Button, h);
-            Lift(Layout.Button);
+            case "second first":
+                TapDigit(second);
+                break;
+            case "another":
+                TapDigit(other);
+                break;
+            default:
+                TapDigit(first);
+                TapDigit(other);
+                break;
         }
-        Assert.Equal(expectPassed ? 1 : 0, passed);
-        Assert.Equal(!expectPassed, panel.IsOpen);
+        Assert.Equal((0, false), (passed, panel.IsOpen));
     }
 
     [Fact]
-    public void Sliding_off_the_button_starts_over_and_sliding_back_does_not_resume()
+    public void The_digit_keys_answer_too()
     {
-        var b = Layout.Button;
-        Hold(b, 2.5);
-        Hold(b + new Vector2(Layout.ButtonRadius + 20f, 0f), 0.2, startsHere: false);
-        Hold(b, 2.5, startsHere: false);
-        Assert.Equal((0, 0f), (passed, panel.Progress));
-    }
-
-    [Fact]
-    public void A_press_that_began_beside_the_button_never_counts()
-    {
-        var beside = Layout.Button + new Vector2(0f, Layout.ButtonRadius + 30f);
-        panel.Update(Frame, new PanelPointer(beside, true, true, false), false, 1280, 720);
-        Hold(Layout.Button, 4.0, startsHere: false);
-        Assert.Equal(0, passed);
-    }
-
-    [Fact]
-    public void One_long_stalled_frame_does_not_pass_it()
-    {
-        panel.Update(Frame, new PanelPointer(Layout.Button, true, true, false), false, 1280, 720);
-        panel.Update(10.0, new PanelPointer(Layout.Button, false, true, false), false, 1280, 720);
-        Assert.Equal(0, passed);
-        Assert.True(panel.Progress < 0.1f);
+        var (first, second) = Asked();
+        panel.Update(new PanelPointer(Vector2.Zero, false, false, false), false, first, 1280, 720);
+        panel.Update(new PanelPointer(Vector2.Zero, false, false, false), false, second, 1280, 720);
+        Assert.Equal(1, passed);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Esc_or_the_close_button_turns_back_without_going_on(bool byEsc)
+    public void Esc_or_the_close_button_turns_back(bool byEsc)
     {
-        Hold(Layout.Button, 2.0);
+        var (first, _) = Asked();
+        TapDigit(first);
         if (byEsc)
-            panel.Update(Frame, new PanelPointer(Layout.Button, false, true, false), true, 1280, 720);
+            panel.Update(new PanelPointer(Vector2.Zero, false, false, false), true, 0, 1280, 720);
         else
-            Lift(SettingsLayout.Centre(Layout.Close));
-        Hold(Layout.Button, 3.0);
+            panel.Update(new PanelPointer(SettingsLayout.Centre(Layout.Close), false, false, true), false, 0, 1280, 720);
         Assert.Equal((0, false), (passed, panel.IsOpen));
     }
 
     [Fact]
-    public void Passing_goes_on_once_and_opening_again_starts_from_nothing()
+    public void Each_opening_asks_a_new_question()
     {
-        Hold(Layout.Button, 3.5);
-        Assert.Equal(1, passed);
-        panel.Open(() => passed += 10);
-        Assert.Equal(0f, panel.Progress);
-        Hold(Layout.Button, 1.0);
-        Assert.Equal(1, passed);
+        var questions = new HashSet<string>();
+        for (var i = 0; i < 10; i++)
+        {
+            panel.Open(() => { });
+            questions.Add(panel.Check.Question + string.Join(",", panel.Check.Digits.ToArray()));
+        }
+        Assert.True(questions.Count >= 9, $"{questions.Count} different questions in 10 openings");
+    }
+
+    [Fact]
+    public void A_child_tapping_at_random_almost_never_passes()
+    {
+        // Taps anywhere on the card, as a child who cannot read yet would, until the check closes.
+        var random = new Random(11);
+        var passes = 0;
+        const int children = 3000;
+        for (var c = 0; c < children; c++)
+        {
+            panel.Open(() => passes++);
+            for (var t = 0; t < 20 && panel.IsOpen; t++)
+            {
+                var i = random.Next(GrownUpCheck.Choices);
+                panel.Update(new PanelPointer(Layout.Digit(i), false, false, true), false, 0, 1280, 720);
+            }
+        }
+        Assert.InRange(passes / (double)children, 0.0, 0.06);
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_digit_is_a_fingertip_wide_inside_the_card_at_every_size(int width, int height)
+    {
+        var l = GrownUpPanel.GrownUpLayout.For(width, height);
+        Assert.True(l.Card.X >= 0 && l.Card.X + l.Card.Width <= width && l.Card.Y >= 0 && l.Card.Y + l.Card.Height <= height);
+        for (var i = 0; i < GrownUpCheck.Choices; i++)
+        {
+            var d = l.Digit(i);
+            Assert.True(l.DigitRadius * 2f >= 64f, $"a digit {l.DigitRadius * 2f:0} px across at {width}x{height}");
+            Assert.InRange(d.X - l.DigitRadius, l.Card.X, l.Card.X + l.Card.Width);
+            Assert.InRange(d.X + l.DigitRadius, l.Card.X, l.Card.X + l.Card.Width);
+            Assert.InRange(d.Y + l.DigitRadius, l.Card.Y, l.Card.Y + l.Card.Height);
+            for (var k = 0; k < i; k++)
+                Assert.True(Vector2.Distance(d, l.Digit(k)) > 2f * l.DigitRadius, "two digits overlap");
+        }
     }
 }

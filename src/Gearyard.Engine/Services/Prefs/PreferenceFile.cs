@@ -23,25 +23,77 @@ internal static class PreferenceFile
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("the file does not hold an object");
-        if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out var number) || number != FormatVersion)
+        if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number
+            || !version.TryGetInt32(out var number) || number != FormatVersion)
             throw new JsonException("the file has no known format version");
+        // Parts a later version may add are passed over; but with a section missing, a part we never
+        // write is that section with its name damaged (a bad byte, say): it is named in the warning and
+        // the original, which still holds it, is copied aside.
+        if (!root.TryGetProperty("ints", out _) || !root.TryGetProperty("strings", out _))
+        {
+            foreach (var part in root.EnumerateObject())
+            {
+                if (!TryName(part, out var partName))
+                    dropped.Add(UnreadableKey);
+                else if (partName is not ("version" or "ints" or "strings") && part.Value.ValueKind == JsonValueKind.Object)
+                    dropped.Add(partName);
+            }
+        }
         foreach (var entry in Section(root, "ints"))
         {
-            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
-                ints[entry.Name] = value;
+            if (!TryName(entry, out var name))
+                dropped.Add(UnreadableKey);
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
+                ints[name] = value;
             else
-                dropped.Add(entry.Name);
+                dropped.Add(name);
         }
         foreach (var entry in Section(root, "strings"))
         {
-            // A key under both kinds cannot say which is meant: neither is kept.
-            if (entry.Value.ValueKind == JsonValueKind.String && !ints.ContainsKey(entry.Name) && !dropped.Contains(entry.Name))
+            if (!TryName(entry, out var name))
             {
-                strings[entry.Name] = entry.Value.GetString()!;
+                dropped.Add(UnreadableKey);
                 continue;
             }
-            if (ints.Remove(entry.Name) || !dropped.Contains(entry.Name))
-                dropped.Add(entry.Name);
+            // A key under both kinds cannot say which is meant: neither is kept.
+            if (entry.Value.ValueKind == JsonValueKind.String && !ints.ContainsKey(name) && !dropped.Contains(name) && TryText(entry.Value, out var text))
+            {
+                strings[name] = text;
+                continue;
+            }
+            if (ints.Remove(name) || !dropped.Contains(name))
+                dropped.Add(name);
+        }
+    }
+
+    /// <summary>What a key is called in a warning when its own name is not text (bad UTF-8, half a surrogate pair).</summary>
+    public const string UnreadableKey = "(a key whose name does not read)";
+
+    private static bool TryName(JsonProperty entry, out string name)
+    {
+        try
+        {
+            name = entry.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = "";
+            return false;
+        }
+    }
+
+    private static bool TryText(JsonElement value, out string text)
+    {
+        try
+        {
+            text = value.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = "";
+            return false;
         }
     }
 

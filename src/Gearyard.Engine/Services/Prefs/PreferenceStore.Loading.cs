@@ -23,7 +23,9 @@ public sealed partial class PreferenceStore
         {
             PreferenceFile.Read(path, ints, strings, dropped);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        // Whatever a damaged file holds, it is set aside and the game starts afresh: bad UTF-8 or half a
+        // surrogate pair surface from the reader as InvalidOperationException or ArgumentException.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException or ArgumentException)
         {
             ints.Clear();
             strings.Clear();
@@ -49,21 +51,48 @@ public sealed partial class PreferenceStore
 
     private string? CopyAside(string path) => Aside(path, static (from, to) => File.Copy(from, to, overwrite: false));
 
+    /// <summary>How many copies of damaged files are kept, the newest: starts killed again and again must not pile them up.</summary>
+    public const int CopiesKept = 3;
+
     private string? Aside(string path, Action<string, string> keep)
     {
         try
         {
             var stamp = (clock?.Invoke() ?? File.GetLastWriteTime(path)).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            var backup = Path.Combine(folder!, $"prefs.corrupt-{stamp}.json");
-            for (var n = 2; File.Exists(backup); n++)
-                backup = Path.Combine(folder!, $"prefs.corrupt-{stamp}-{n}.json");
+            // Past the highest number of that second, never into a gap an old copy left, so names keep their order.
+            var last = 0;
+            foreach (var copy in Directory.GetFiles(folder!, $"prefs.corrupt-{stamp}*.json"))
+            {
+                var (s, n) = Order(copy);
+                if (s == stamp)
+                    last = Math.Max(last, n);
+            }
+            var backup = Path.Combine(folder!, last == 0 ? $"prefs.corrupt-{stamp}.json" : $"prefs.corrupt-{stamp}-{last + 1}.json");
             keep(path, backup);
+            DropOldCopies(backup);
             return backup;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+    }
+
+    private void DropOldCopies(string newest)
+    {
+        var copies = Directory.GetFiles(folder!, "prefs.corrupt-*.json");
+        // Newest first: by the stamp in the name, then by the number a second copy in the same second gets.
+        Array.Sort(copies, (a, b) => a == newest ? -1 : b == newest ? 1 : Order(b).CompareTo(Order(a)));
+        for (var i = CopiesKept; i < copies.Length; i++)
+            TryDelete(copies[i]);
+    }
+
+    /// <summary>Where a copy's name "prefs.corrupt-STAMP[-N].json" places it in time.</summary>
+    private static (string Stamp, int N) Order(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path)["prefs.corrupt-".Length..];
+        var dash = name.Length > 15 ? name.IndexOf('-', 15) : -1;
+        return dash < 0 ? (name, 1) : (name[..dash], int.TryParse(name[(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0);
     }
 
     private static void TryDelete(string path)

@@ -15,6 +15,9 @@ public sealed partial class PreferenceStore
         }
         try
         {
+            // A file the player made read-only stays as it is: that is what the warning at start promised.
+            if (File.Exists(FilePath) && File.GetAttributes(FilePath!).HasFlag(FileAttributes.ReadOnly))
+                throw new UnauthorizedAccessException($"{FilePath} is read-only");
             Directory.CreateDirectory(folder);
             PreferenceFile.Write(Path.Combine(folder, FileName), Path.Combine(folder, TempFileName), ints, strings);
         }

@@ -64,6 +64,12 @@ public sealed partial class PreferenceStore
     /// <summary>The text under <paramref name="key"/>, or <paramref name="fallback"/> when the key is absent or holds an integer.</summary>
     public string GetString(string key, string fallback = "") => strings.TryGetValue(key, out var value) ? value : fallback;
 
+    /// <summary>The whole-number keys stored (for the soak, which sets every one to extremes).</summary>
+    internal IEnumerable<string> IntKeys => ints.Keys;
+
+    /// <summary>The text keys stored (for the soak).</summary>
+    internal IEnumerable<string> StringKeys => strings.Keys;
+
     /// <summary>Whether <paramref name="key"/> holds a value of either kind.</summary>
     public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
 

@@ -1,3 +1,4 @@
+using Gearyard.App;
 using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Kit;
@@ -17,14 +18,14 @@ public sealed class AppUtilities
         this.sounds = sounds;
     }
 
-    /// <summary>The store page where the game is rated.</summary>
-    public Uri RatingPage { get; set; } = new("https://gearyard.example/rate");
+    /// <summary>The store page where the game is rated (none set: its button is hidden).</summary>
+    public Uri? RatingPage { get; set; } = OutboundPages.Rating;
 
-    /// <summary>The game's page on Twitter.</summary>
-    public Uri TwitterPage { get; set; } = new("https://twitter.com/gearyard");
+    /// <summary>The game's page on Twitter (none set: its button is hidden).</summary>
+    public Uri? TwitterPage { get; set; } = OutboundPages.Twitter;
 
-    /// <summary>The game's page on Facebook.</summary>
-    public Uri FacebookPage { get; set; } = new("https://www.facebook.com/gearyard");
+    /// <summary>The game's page on Facebook (none set: its button is hidden).</summary>
+    public Uri? FacebookPage { get; set; } = OutboundPages.Facebook;
 
     /// <summary>Opens the rating page once a grown-up passes the check.</summary>
     public void RateApp() => Leave(RatingPage);
@@ -39,5 +40,9 @@ public sealed class AppUtilities
     public void ButtonClickSound() => sounds.PlaySound(ArcadeSound.ButtonClick);
 
     // Only an address of the game's own configuration ever reaches the opener, never text from elsewhere.
-    private void Leave(Uri page) => process.Shell.AskGrownUp(() => process.Shell.OpenAddress(page));
+    private void Leave(Uri? page)
+    {
+        if (page is not null)
+            process.Shell.AskGrownUp(() => process.Shell.OpenAddress(page));
+    }
 }

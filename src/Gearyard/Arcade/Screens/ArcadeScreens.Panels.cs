@@ -60,10 +60,16 @@ public static partial class ArcadeScreens
         ui.soundOffBtn = ArcadeLook.Button(p, card, "SoundOffBtn", Place.Centre(320f, 130f, -180f, 60f), Off, "Sound OFF", ui.ToggleSound, 44f).Owner;
         ui.musicOnBtn = ArcadeLook.Button(p, card, "MusicOnBtn", Place.Centre(320f, 130f, 180f, 60f), Green, "Music ON", ui.ToggleMusic, 44f).Owner;
         ui.musicOffBtn = ArcadeLook.Button(p, card, "MusicOffBtn", Place.Centre(320f, 130f, 180f, 60f), Off, "Music OFF", ui.ToggleMusic, 44f).Owner;
-        Hud.Label(card, "ForGrownUps", Place.Centre(700f, 40f, 0f, -58f), "For grown-ups", 28f, Palette.Ink, bold: false);
-        ArcadeLook.Button(p, card, "RateApp", Place.Centre(210f, 96f, -230f, -140f), Palette.MachineOrange, "Rate", ui.RateApp, 36f);
-        ArcadeLook.Button(p, card, "Twitter", Place.Centre(210f, 96f, 0f, -140f), Palette.MachineBlue, "Twitter", ui.OpenTwitterPage, 36f);
-        ArcadeLook.Button(p, card, "Facebook", Place.Centre(210f, 96f, 230f, -140f), new Color(0.23f, 0.35f, 0.6f), "Facebook", ui.OpenFacebookPage, 36f);
+        // The ways out, each only where its address is set (none is today), and then behind the grown-up check.
+        var pages = Kit.ArcadeKit.Of(p).Utilities;
+        var grownUps = Hud.Label(card, "ForGrownUps", Place.Centre(700f, 40f, 0f, -58f), "For grown-ups", 28f, Palette.Ink, bold: false);
+        var rate = ArcadeLook.Button(p, card, "RateApp", Place.Centre(210f, 96f, -230f, -140f), Palette.MachineOrange, "Rate", ui.RateApp, 36f).Owner;
+        var twitter = ArcadeLook.Button(p, card, "Twitter", Place.Centre(210f, 96f, 0f, -140f), Palette.MachineBlue, "Twitter", ui.OpenTwitterPage, 36f).Owner;
+        var facebook = ArcadeLook.Button(p, card, "Facebook", Place.Centre(210f, 96f, 230f, -140f), new Color(0.23f, 0.35f, 0.6f), "Facebook", ui.OpenFacebookPage, 36f).Owner;
+        rate.SetActive(pages.RatingPage is not null);
+        twitter.SetActive(pages.TwitterPage is not null);
+        facebook.SetActive(pages.FacebookPage is not null);
+        grownUps.Owner.SetActive(pages.RatingPage is not null || pages.TwitterPage is not null || pages.FacebookPage is not null);
         ArcadeLook.Close(p, card, ui.HideSettingsUI);
     }
 

@@ -7,30 +7,34 @@ namespace Gearyard.App;
 /// <summary>The pictures of the games that have no machine of their own yet, for the hub and the placeholders.</summary>
 public static partial class Yard
 {
-    /// <summary>A rolling ball of fire: an orange ball with flames licking up its back.</summary>
+    /// <summary>A rolling ball of fire: a glowing ball wrapped in tall curling flames, yellow at the heart and red at the tips.</summary>
     public static Transform FireBall(SceneObject? parent, Vector3 position, float yaw)
     {
         var root = Root(parent, "FireBall", position, yaw);
-        World.Shape(root, "Ball", Mesh.Sphere, new Vector3(0f, 0.9f, 0f), new Vector3(1.6f), Palette.MachineOrange).SharedMaterial.Emission = 0.1f;
-        // Tongues of flame round the back and top, longest in the middle, leaning back as if it rolled forward.
-        (float Side, float Length, Color Color)[] flames =
+        // Tongues round the back and over the top, tallest behind the ball's crown, curling this way
+        // and that; the rear ones larger, so the ball sits inside its fire rather than under a hat.
+        (float Angle, float Height, float Width, float Back)[] tongues =
         [
-            (0f, 1.4f, Palette.MachineRed), (-0.5f, 1.05f, Palette.MachineRed), (0.5f, 1.05f, Palette.MachineRed),
-            (-0.25f, 0.8f, Palette.MachineYellow), (0.25f, 0.8f, Palette.MachineYellow),
+            (-80f, 1.1f, 0.8f, -0.2f), (80f, 1.1f, 0.8f, -0.2f),
+            (-45f, 1.6f, 0.95f, -0.4f), (45f, 1.6f, 0.95f, -0.4f),
+            (0f, 2.1f, 1.15f, -0.55f),
+            (-22f, 1.2f, 0.75f, -0.05f), (22f, 1.2f, 0.75f, -0.05f),
         ];
-        foreach (var (side, length, color) in flames)
+        foreach (var (angle, height, width, back) in tongues)
         {
-            // A flame is a round foot drawn up into a point.
-            var at = new Vector3(side, 1.45f - MathF.Abs(side) * 0.35f, -0.4f);
-            var tilt = new Vector3(-35f, 0f, side * 30f);
-            var tip = World.Shape(root, "Flame", Mesh.Cone, at + new Vector3(-side * 0.1f, length * 0.35f, -length * 0.25f), new Vector3(0.75f, length, 0.6f), color, tilt);
-            var foot = World.Shape(root, "FlameFoot", Mesh.Sphere, at, new Vector3(0.75f, 0.6f, 0.6f), color, tilt);
-            foreach (var part in new[] { tip, foot })
-            {
-                part.SharedMaterial.Emission = 0.3f;
-                part.CastShadow = false;
-            }
+            var a = angle * MathF.PI / 180f;
+            var foot = new Vector3(MathF.Sin(a) * 0.6f, 0.85f + MathF.Cos(a) * 0.3f, back);
+            // Leaning out from the ball's middle and a little back, as if it rolled forward; each curls
+            // back toward the middle, the top one to one side.
+            var mesh = angle > 0f ? FlameMesh.CurlingLeft : FlameMesh.CurlingRight;
+            var flame = World.Shape(root, "Flame", mesh, foot, new Vector3(width, height, width * 0.8f), Color.White, new Vector3(-15f, 0f, -angle * 0.6f));
+            flame.SharedMaterial.Emission = 0.55f;
+            flame.CastShadow = false;
         }
+        var ball = World.Shape(root, "Ball", Mesh.Sphere, new Vector3(0f, 0.9f, 0.1f), new Vector3(1.5f), Color.FromHex("#FF8A1C"));
+        ball.SharedMaterial.Emission = 0.35f;
+        ball.SharedMaterial.Texture = TextureKind.Noise;
+        ball.SharedMaterial.TextureColor = Palette.MachineYellow;
         return root.Transform;
     }
 

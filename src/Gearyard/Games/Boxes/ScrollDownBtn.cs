@@ -33,7 +33,7 @@ public sealed class ScrollDownBtn : Behaviour
         if (rec is null)
             return;
         var offsetMin = rec.AnchoredPosition - rec.SizeDelta * rec.Pivot;
-        Log.Info("(" + offsetMin.X.ToString("0.##", CultureInfo.InvariantCulture) + ", " + offsetMin.Y.ToString("0.##", CultureInfo.InvariantCulture) + ")");
+        Log.Info("the end panel slides down from its place at (" + offsetMin.X.ToString("0.##", CultureInfo.InvariantCulture) + ", " + offsetMin.Y.ToString("0.##", CultureInfo.InvariantCulture) + ")");
         rest = rec.AnchoredPosition;
         hasRest = true;
         Lift();

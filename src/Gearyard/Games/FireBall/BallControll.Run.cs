@@ -23,6 +23,7 @@ public sealed partial class BallControll
         var tag = collision.Other.Tag;
         if (tag == "KillPlayer")
         {
+            hitBy = collision.Other.GetComponentInParent<FireHazard>()?.kind ?? HazardKind.FirePit;
             EndRun(GameOverSound);
             Die();
         }
@@ -33,14 +34,12 @@ public sealed partial class BallControll
         }
     }
 
-    /// <summary>Ends the run in failure: ball and rig stop, the failure panel shows, the scene is noted.</summary>
+    /// <summary>Ends the run in failure: ball and rig stop, the failure panel shows what the ball met, the scene is noted.</summary>
     public void Die()
     {
         AutoMovementSpeed = 0f;
-        if (panels is not null)
-            panels.ShowLose("The fire ball rolled into the fire.");
-        else
-            completeGameOverUI?.SetActive(true);
+        var caption = hazardCard?.Show(hitBy) ?? HazardCard.Captions[(int)hitBy];
+        LevelPanels.ShowLoseOr(panels, completeGameOverUI, caption);
         NoteScene();
     }
 

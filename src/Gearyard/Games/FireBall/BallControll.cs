@@ -29,8 +29,17 @@ public sealed partial class BallControll : Behaviour
     /// <summary>The camera rig's body, driven at the ball's speed.</summary>
     public RigidBody? rigidbodyCamera;
 
-    /// <summary>Forward speed of ball and rig, units per second; 2 once the run starts, 0 once it has ended.</summary>
+    /// <summary>Forward speed of ball and rig, units per second; the level's speed once the run starts, 0 once it has ended.</summary>
     public float AutoMovementSpeed = 3f;
+
+    /// <summary>
+    /// The forward speed of each level, indexed by level number (entry 0 is not used); a level
+    /// without an entry rolls at <see cref="DefaultSpeed"/>.
+    /// </summary>
+    public float[] levelSpeeds = [];
+
+    /// <summary>The speed of a level the scene gives none for.</summary>
+    public const float DefaultSpeed = 2f;
 
     /// <summary>The pointer position of the previous held frame; (0, 0) when none is recorded.</summary>
     public Vector2 lastMousePos;
@@ -47,6 +56,12 @@ public sealed partial class BallControll : Behaviour
     /// <summary>The shared panel kit the two panels belong to: it brings them in a moment after the event, so the child sees it happen.</summary>
     public LevelPanels? panels;
 
+    /// <summary>The lose card's pictures and captions, one per kind of obstacle.</summary>
+    public HazardCard? hazardCard;
+
+    /// <summary>The kind of obstacle the run ended on (a fire pit unless the ball met another kind).</summary>
+    public HazardKind hitBy;
+
     /// <summary>Build index of the active scene, noted when the run ends.</summary>
     public int currentSceneIndex;
 
@@ -58,7 +73,8 @@ public sealed partial class BallControll : Behaviour
 
     protected override void Start()
     {
-        AutoMovementSpeed = 2f;
+        var n = ProgressKeys.ReadLevel(Prefs, ProgressKeys.FireBallLevel, LastLevel);
+        AutoMovementSpeed = n < levelSpeeds.Length && levelSpeeds[n] > 0f ? levelSpeeds[n] : DefaultSpeed;
         completeGameOverUI?.SetActive(false);
         completeGameWonUI?.SetActive(false);
     }

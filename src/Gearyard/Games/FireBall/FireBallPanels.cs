@@ -1,22 +1,22 @@
 using Gearyard.App;
-using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.Games.FireBall;
 
 /// <summary>
 /// The fire ball run's two outcome panels, from the shared kit. Failure: Retry the same level, or back
-/// to the hub. Success: Next (back into the run where it ended, now at the next level), or back to the
-/// hub. Every button clicks before it moves on.
+/// to the hub, with a picture and caption of what the ball met. Success: Next (back into the run where
+/// it ended, now at the next level), or back to the hub. Every button clicks before it moves on.
 /// </summary>
-public static class FireBallPanels
+public static partial class FireBallPanels
 {
+    /// <summary>Builds both panels; the lose card's picture frame carries a <see cref="HazardCard"/> with one picture per kind of obstacle.</summary>
     public static LevelPanels Build(SceneObject canvas)
     {
         var restart = canvas.AddComponent<RestartButton>();
         var menu = canvas.AddComponent<BackToMenuButton>();
         var next = canvas.AddComponent<ContinueMenuButton>();
-        return LevelPanels.Build(Click(next.ContinueMenuGame), Click(restart.RestartGame), Click(menu.BackToMenuGame), BallInTheFire);
+        return LevelPanels.Build(Click(next.ContinueMenuGame), Click(restart.RestartGame), Click(menu.BackToMenuGame), Pictures);
     }
 
     private static Action Click(Action then) => () =>
@@ -25,13 +25,20 @@ public static class FireBallPanels
         then();
     };
 
-    /// <summary>What went wrong: the glowing ball dropping into a fire pit in the course.</summary>
-    private static void BallInTheFire(SceneObject frame)
+    private static void Pictures(SceneObject frame)
     {
-        Hud.Panel(frame, "Course", Place.At(Anchor.Bottom, 0f, 0f, LevelPanels.PictureWidth, 44f), Palette.Asphalt, 18f, blocksPointer: false);
-        Hud.Panel(frame, "Pit", Place.At(Anchor.Bottom, 40f, 6f, 200f, 34f), Palette.MachineRed, 16f, blocksPointer: false);
-        Hud.Panel(frame, "Flame", Place.At(Anchor.Bottom, 10f, 30f, 46f, 56f), Palette.MachineOrange, 22f, blocksPointer: false);
-        Hud.Panel(frame, "Flame2", Place.At(Anchor.Bottom, 80f, 30f, 40f, 48f), Palette.MachineYellow, 20f, blocksPointer: false);
-        Hud.Panel(frame, "Ball", Place.At(Anchor.Bottom, -120f, 50f, 70f, 70f), Palette.MachineOrange, 35f, blocksPointer: false);
+        var card = frame.AddComponent<HazardCard>();
+        card.pictures = new SceneObject?[4];
+        card.pictures[(int)HazardKind.FirePit] = Picture(frame, "FirePitPicture", BallInTheFire);
+        card.pictures[(int)HazardKind.Log] = Picture(frame, "LogPicture", LogBump);
+        card.pictures[(int)HazardKind.Swing] = Picture(frame, "SwingPicture", BlockBump);
+        card.pictures[(int)HazardKind.Bridge] = Picture(frame, "BridgePicture", OffTheBridge);
+    }
+
+    private static SceneObject Picture(SceneObject frame, string name, Action<SceneObject> draw)
+    {
+        var node = Hud.Node(frame, name, Place.Fill());
+        draw(node);
+        return node;
     }
 }

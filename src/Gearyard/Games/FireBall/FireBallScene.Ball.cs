@@ -12,13 +12,13 @@ public static partial class FireBallScene
     /// <summary>The ball's drag (per second, moving and turning), so a push fades out within a second or so.</summary>
     public const float BallDrag = 2.5f;
 
-    private static readonly Color Core = Color.FromHex("#FFB020");
+    private static readonly Color Core = Color.FromHex("#FF9A1F");
 
     /// <summary>The glowing fire ball with its flames and trail, its body, its sounds and its behaviour.</summary>
     private static BallControll Ball(RigidBody rig)
     {
         var look = World.Shape(null, "fire ball", Mesh.Sphere, BallStart, new System.Numerics.Vector3(BallRadius * 2f), Core);
-        look.SharedMaterial.Emission = 0.75f;
+        look.SharedMaterial.Emission = 0.5f;
         look.SharedMaterial.Texture = TextureKind.Noise;
         look.SharedMaterial.TextureColor = Palette.MachineRed;
         var ball = look.Owner;
@@ -53,6 +53,7 @@ public static partial class FireBallScene
 
         var control = ball.AddComponent<BallControll>();
         (control.rigidbodyBall, control.rigidbodyCamera) = (body, rig);
+        control.levelSpeeds = [0f, .. FireBallLayouts.Speeds];
         control._salutPobeda = Fireworks();
         control.GameOverSound = Clip(ball.Process, GameSounds.LoseJingle);
         control.WinGameSound = Clip(ball.Process, GameSounds.WinJingle);

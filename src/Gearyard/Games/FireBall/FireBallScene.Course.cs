@@ -56,17 +56,37 @@ public static partial class FireBallScene
         pad.SharedMaterial.Tiling = 4f;
         pad.Owner.Tag = "WinGame";
         pad.Owner.AddComponent<BoxCollider>();
-        var line = World.Shape(null, "End Line", Mesh.Box, new Vector3(0f, 0.065f, EndLineZ), new Vector3(HalfWidth * 2f, 0.01f, 0.5f), Color.White);
-        line.SharedMaterial.Texture = TextureKind.Checks;
-        line.SharedMaterial.TextureColor = Palette.Ink;
-        line.SharedMaterial.Tiling = 6f;
-        line.CastShadow = false;
+        var line = EndLine();
         Arch(EndLineZ + 1f, Palette.MachineRed);
         for (var i = 0; i < 6; i++)
         {
             var side = i % 2 == 0 ? -1f : 1f;
             var balloon = World.Shape(null, "Balloon", Mesh.Sphere, new Vector3(side * (HalfWidth + 1.2f + i / 2 * 0.7f), 3.2f + i % 3 * 0.6f, EndLineZ - 1f + i / 2 * 1.2f), new Vector3(0.8f, 1f, 0.8f), Palette.MachineBlue);
             balloon.Owner.AddComponent<ColorChange>();
+        }
+        return line;
+    }
+
+    /// <summary>The size of a square of the chequered end line.</summary>
+    private const float Check = 0.5f;
+
+    /// <summary>
+    /// The end line: two rows of black and white squares standing on the course just before the pad,
+    /// each its own block side by side, so no two faces lie in one plane (a thin textured strip laid
+    /// over the pad's edge flickered in stripes).
+    /// </summary>
+    private static Transform EndLine()
+    {
+        var line = new SceneObject("End Line");
+        line.Transform.Position = new Vector3(0f, 0f, EndLineZ - Check);
+        var across = (int)MathF.Round(HalfWidth * 2f / Check);
+        for (var row = 0; row < 2; row++)
+        {
+            for (var i = 0; i < across; i++)
+            {
+                var at = new Vector3(-HalfWidth + (i + 0.5f) * Check, 0.01f, (row - 0.5f) * Check);
+                World.Shape(line, "Check", Mesh.Box, at, new Vector3(Check, 0.02f, Check), (i + row) % 2 == 0 ? Color.White : Palette.Ink).CastShadow = false;
+            }
         }
         return line.Transform;
     }

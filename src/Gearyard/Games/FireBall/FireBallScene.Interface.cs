@@ -6,6 +6,9 @@ namespace Gearyard.Games.FireBall;
 
 public static partial class FireBallScene
 {
+    /// <summary>The plate under the level title: the interface's shade, dense enough that gold on it reads even over a white cloud.</summary>
+    public static readonly Color TitlePlate = Palette.Shade.WithAlpha(0.75f);
+
     /// <summary>The back button, the bar with the level numbers at its ends, the level title, the start hint and the outcome panels.</summary>
     private static void Interface(renderObstracles level, BallControll ball)
     {
@@ -17,10 +20,12 @@ public static partial class FireBallScene
         level.uiFillImage = Hud.Bar(canvas, "Progress", Place.At(Anchor.Top, 0f, -44f, 560f, 40f), Palette.Shade, Palette.MachineOrange);
         level.uiStartText = Hud.LevelBadge(canvas, "LevelFrom", -340f, Palette.Button);
         level.uiEndText = Hud.LevelBadge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
-        level.levelCauntText = Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -96f, 400f, 60f), "LEVEL 1", 40f, Palette.InkLight);
+        // The title sits over the far course: on a dark plate it reads whatever lies behind it.
+        var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -94f, 230f, 56f), TitlePlate, 24f, blocksPointer: false);
+        level.levelCauntText = Hud.Label(plate.Owner, "Title", Place.Fill(2f), "LEVEL 1", 40f, Palette.Gold);
 
         // Cleared by the first touch (it is tagged "Destroy"): a picture of the drag, no words needed.
-        var hint = Hud.Panel(canvas, "DragHint", Place.At(Anchor.Bottom, 0f, 40f, 420f, 110f), Palette.Shade, 40f, blocksPointer: false);
+        var hint = Hud.Panel(canvas, "DragHint", Place.At(Anchor.Bottom, 0f, 14f, 420f, 100f), Palette.Shade, 40f, blocksPointer: false);
         hint.Owner.Tag = "Destroy";
         Ui.Image(hint, "Left", Place.At(Anchor.Left, 40f, 0f, 80f, 80f), Color.White, "back").RaycastTarget = false;
         Hud.Panel(hint.Owner, "Finger", Place.Centre(70f, 70f), Palette.MachineYellow, 35f, blocksPointer: false);
@@ -28,6 +33,7 @@ public static partial class FireBallScene
 
         var panels = FireBallPanels.Build(canvas);
         (ball.completeGameOverUI, ball.completeGameWonUI, ball.panels) = (panels.Lost, panels.Won, panels);
+        ball.hazardCard = panels.Lost!.GetComponentInChildren<HazardCard>();
     }
 
 }

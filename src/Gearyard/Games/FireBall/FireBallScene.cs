@@ -30,13 +30,23 @@ public static partial class FireBallScene
     /// <summary>The camera's place on its rig: high enough to see what comes, looking down steeply enough to keep the ball in view.</summary>
     public static readonly Vector3 CameraOnRig = new(0f, 5f, 0f);
 
+    /// <summary>
+    /// Where the camera looks, on its rig: 30 degrees down, with a wide view, so that the course shows
+    /// some 30 units ahead of the ball below the bar and the title, and the ball stays in view even
+    /// when held back to 3 units ahead.
+    /// </summary>
+    public static readonly Vector3 CameraLooksAt = new(0f, 0.38f, 8f);
+
+    /// <summary>The camera's field of view (vertical, degrees).</summary>
+    public const float CameraView = 66f;
+
     public static void Build(GameProcess p)
     {
         var rig = new SceneObject("CameraRig");
         rig.Transform.Position = RigStart;
         var rigBody = rig.AddComponent<RigidBody>();
         rigBody.UseGravity = false;
-        var cam = World.MainCamera(RigStart + CameraOnRig, new Vector3(0f, BallRadius, RigStart.Z + 6f), 60f);
+        var cam = World.MainCamera(RigStart + CameraOnRig, RigStart + CameraLooksAt, CameraView);
         cam.Transform.SetParent(rig.Transform, true);
         var sky = cam.Owner.AddComponent<ColorFade>();
         (sky.color1, sky.color2, sky.duration) = (Palette.Sky, Color.FromHex("#F9C8A8"), 8f);

@@ -11,6 +11,7 @@ public static partial class FireBallTemplates
     {
         var depth = row.Reach > 0f ? row.Reach : 1.6f;
         var pit = new SceneObject("FirePit", layout) { Tag = Kill };
+        pit.AddComponent<FireHazard>().kind = HazardKind.FirePit;
         pit.Transform.LocalPosition = new Vector3(row.X, 0f, row.Z);
         Solid(pit, new Vector3(0f, PitHeight / 2f, 0f), new Vector3(row.Width, PitHeight, depth));
         var rim = World.Shape(pit, "Rim", Mesh.RoundedBox, new Vector3(0f, PitHeight / 2f, 0f), new Vector3(row.Width, PitHeight, depth), Stone);
@@ -18,11 +19,13 @@ public static partial class FireBallTemplates
         Glow(pit, "Embers", Mesh.Box, new Vector3(0f, PitHeight + 0.01f, 0f), new Vector3(row.Width - 0.3f, 0.04f, depth - 0.3f), Flame, 0.8f)
             .SharedMaterial.Texture = TextureKind.Noise;
         Flames(pit, new Vector3(0f, PitHeight, 0f), row.Width, 6f * row.Width);
+        Tongues(pit, new Vector3(0f, PitHeight, 0f), row.Width - 0.6f, depth - 0.4f, 1.6f);
     }
 
     private static void Log(SceneObject layout, HazardRow row)
     {
         var log = new SceneObject("RollingLog", layout) { Tag = Kill };
+        log.AddComponent<FireHazard>().kind = HazardKind.Log;
         log.Transform.LocalPosition = new Vector3(row.X, LogSize.Y / 2f, row.Z);
         Solid(log, Vector3.Zero, LogSize);
         var look = World.Shape(log, "Bark", Mesh.Cylinder, Vector3.Zero, new Vector3(LogSize.X, LogSize.Z, LogSize.X), Palette.Wood, new Vector3(90f, 0f, 0f));
@@ -51,12 +54,14 @@ public static partial class FireBallTemplates
         block.SharedMaterial.Texture = TextureKind.Stripes;
         block.SharedMaterial.TextureColor = Palette.MachineYellow;
         block.Owner.Tag = Kill;
+        block.Owner.AddComponent<FireHazard>().kind = HazardKind.Swing;
         block.Owner.AddComponent<BoxCollider>();
     }
 
     private static void Bridge(SceneObject layout, HazardRow row)
     {
         var river = new SceneObject("LavaRiver", layout) { Tag = Kill };
+        river.AddComponent<FireHazard>().kind = HazardKind.Bridge;
         river.Transform.LocalPosition = new Vector3(0f, 0f, row.Z);
         Solid(river, new Vector3(0f, LavaTop - 0.11f, 0f), new Vector3(FireBallScene.HalfWidth * 2f, 0.22f, row.Reach));
         var lava = Glow(river, "Lava", Mesh.Box, new Vector3(0f, LavaTop - 0.02f, 0f), new Vector3(FireBallScene.HalfWidth * 2f, 0.04f, row.Reach), Flame, 0.7f);
@@ -64,6 +69,14 @@ public static partial class FireBallTemplates
         lava.SharedMaterial.TextureColor = Palette.MachineYellow;
         Flames(river, new Vector3(-2.8f, LavaTop, 0f), 1.5f, 5f);
         Flames(river, new Vector3(2.8f, LavaTop, 0f), 1.5f, 5f);
+        // Flames stand in the lava on either side of the bridge, clear of its deck.
+        var gap = row.Width / 2f + 0.5f;
+        var left = row.X - gap + FireBallScene.HalfWidth;
+        var right = FireBallScene.HalfWidth - (row.X + gap);
+        if (left > 0.8f)
+            Tongues(river, new Vector3(-FireBallScene.HalfWidth + left / 2f, LavaTop, 0f), left - 0.3f, row.Reach * 0.6f, 0.9f);
+        if (right > 0.8f)
+            Tongues(river, new Vector3(FireBallScene.HalfWidth - right / 2f, LavaTop, 0f), right - 0.3f, row.Reach * 0.6f, 0.9f);
 
         var bridge = new SceneObject("Bridge", layout);
         bridge.Transform.LocalPosition = new Vector3(row.X, 0f, row.Z);

@@ -93,6 +93,30 @@ public static partial class FireBallTemplates
         e.MaxParticles = 60;
     }
 
+    /// <summary>
+    /// Tongues of flame standing in a row <paramref name="width"/> across (and <paramref name="depth"/>
+    /// along) at <paramref name="at"/>, tallest in the middle, each flickering in its own time, so
+    /// that what burns reads as fire from far off.
+    /// </summary>
+    private static void Tongues(SceneObject parent, Vector3 at, float width, float depth, float height)
+    {
+        var count = Math.Clamp((int)MathF.Round(width / 0.8f), 2, 6);
+        // Narrow tongues, never squat ones: a wide low flame reads as a blob.
+        var size = MathF.Min(MathF.Min(width / count * 1.3f, depth * 0.9f), 0.8f);
+        height = MathF.Max(height, size * 1.8f);
+        for (var i = 0; i < count; i++)
+        {
+            var u = count == 1 ? 0f : i / (count - 1f) - 0.5f;
+            var tall = height * (1f - 0.35f * MathF.Abs(u) * 2f) * (i % 2 == 0 ? 1f : 0.8f);
+            var flame = World.Shape(parent, "Flame", i % 2 == 0 ? FlameMesh.CurlingRight : FlameMesh.CurlingLeft,
+                at + new Vector3(u * (width - size), 0f, (i % 2 == 0 ? 0.15f : -0.15f) * depth), new Vector3(size, tall, size * 0.8f), Color.White);
+            flame.SharedMaterial.Emission = 0.6f;
+            flame.CastShadow = false;
+            var flicker = flame.Owner.AddComponent<FlameFlicker>();
+            (flicker.rate, flicker.phase) = (2f + 0.37f * (i % 3), i * 1.9f);
+        }
+    }
+
     private static MeshRenderer Glow(SceneObject? parent, string name, Mesh mesh, Vector3 at, Vector3 size, Color color, float emission)
     {
         var r = World.Shape(parent, name, mesh, at, size, color);

@@ -48,6 +48,18 @@ public sealed partial class CarController
     private Vector3 HitPoint(Collision collision) =>
         collision.ContactCount > 0 ? collision.GetContact(0).Point : Transform.Position + new Vector3(0f, 0.6f, 1.1f);
 
+    /// <summary>
+    /// The kind of obstacle a barrier body belongs to, from what moves it: a block slides itself, a
+    /// bar turns on a spinning hub, and a carried one's hub rides a slider along the lane.
+    /// </summary>
+    public static ObstacleKind KindOf(SceneObject barrier)
+    {
+        ArgumentNullException.ThrowIfNull(barrier);
+        if (barrier.GetComponent<MovableObs>() is not null)
+            return ObstacleKind.Slide;
+        return barrier.GetComponentInParent<MovableObs>() is not null ? ObstacleKind.Carry : ObstacleKind.Spin;
+    }
+
     /// <summary>At the gate the car turns round on the spot to face back the way it came.</summary>
     private IEnumerator TurnAround()
     {

@@ -29,6 +29,9 @@ public sealed partial class CarController : Behaviour
     /// <summary>Raised once, when the car first touches a barrier.</summary>
     public event Action? CarBarrier;
 
+    /// <summary>What kind of obstacle the car hit, once it has; null before.</summary>
+    public ObstacleKind? Hit { get; private set; }
+
     protected override void Start()
     {
         _levelOver = false;
@@ -72,6 +75,7 @@ public sealed partial class CarController : Behaviour
         {
             if (!_levelOver)
             {
+                Hit = KindOf(other);
                 CarBarrier?.Invoke();
                 StartRoutine(Bump(HitPoint(collision)));
             }

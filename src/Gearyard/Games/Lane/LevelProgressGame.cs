@@ -40,6 +40,9 @@ public sealed class LevelProgressGame : Behaviour
     /// <summary>The win and lose panels of the kit.</summary>
     public LevelPanels? Panels;
 
+    /// <summary>The lose card's pictures of what was hit, one per <see cref="ObstacleKind"/>.</summary>
+    public SceneObject[] LossPictures = [];
+
     public SceneObject? _levelComplete;
     public SceneObject? _levelRestart;
     public CarController? _car;
@@ -113,7 +116,16 @@ public sealed class LevelProgressGame : Behaviour
     public void OnCarBarrier()
     {
         AudioManager.Play("Nepopal");
-        Panels?.ShowLose("The car hit a barrier.");
+        // The obstacle has often moved on when the card comes: the card shows what the car hit.
+        var kind = _car?.Hit ?? ObstacleKind.Slide;
+        for (var i = 0; i < LossPictures.Length; i++)
+            LossPictures[i].SetActive(i == (int)kind);
+        Panels?.ShowLose(kind switch
+        {
+            ObstacleKind.Slide => "The car hit a sliding block.",
+            ObstacleKind.Spin => "The car hit a spinning bar.",
+            _ => "The car hit a sliding spinner.",
+        });
     }
 
     /// <summary>The bar's ends read the stored level and the next one.</summary>

@@ -48,8 +48,11 @@ public sealed class ControllerGame8 : Behaviour
     /// <summary>The win panel of the kit, which brings <see cref="_levelComplete"/> in a moment after the finish.</summary>
     public LevelPanels? Panels;
 
-    /// <summary>Confetti over the truck at the finish.</summary>
-    public Template? _confetti;
+    /// <summary>Confetti over the truck and fireworks over the finish.</summary>
+    public Template? _confetti, _fireworks;
+
+    /// <summary>Seconds the celebration at the finish plays before the success panel comes in.</summary>
+    public const float CelebrationSeconds = 2.5f;
 
     /// <summary>The truck is driving; tiles ignore turns while it is set. Shared by the whole process.</summary>
     public static bool moveTruckPlayer
@@ -113,9 +116,31 @@ public sealed class ControllerGame8 : Behaviour
         var caption = LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.RoadPuzzleLevel));
         if (levelCompleteText is not null)
             levelCompleteText.Value = caption;
-        LevelPanels.ShowWinOr(Panels, _levelComplete, caption);
-        if (_confetti is not null && FindObjectOfType<MoveTruckPetnashki>() is { } truck)
-            Destroy(Instantiate(_confetti, truck.Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f), System.Numerics.Quaternion.Identity), 4f);
+        // The drive ends in a party at the finish, which the camera circles, before the panel.
+        LevelPanels.ShowWinOr(Panels, _levelComplete, caption, CelebrationSeconds);
+        Celebrate();
+    }
+
+    /// <summary>The truck's horn and a hop, confetti over it, fireworks over the finish and the finish's banner waving.</summary>
+    private void Celebrate()
+    {
+        AudioManager.Play("signal");
+        var up = new System.Numerics.Vector3(0f, 1f, 0f);
+        if (FindObjectOfType<MoveTruckPetnashki>() is { } truck)
+        {
+            truck.Transform.PunchScale(new System.Numerics.Vector3(0.25f, 0.35f, 0.25f), 0.6f, 6);
+            if (_confetti is not null)
+                Destroy(Instantiate(_confetti, truck.Transform.Position + up * 2f, System.Numerics.Quaternion.Identity), 4f);
+        }
+        if (Find("Finish") is { } finish)
+        {
+            finish.Transform.PunchScale(new System.Numerics.Vector3(0.2f), 0.8f, 5);
+            if (_fireworks is not null)
+            {
+                foreach (var x in (ReadOnlySpan<float>)[-3f, 3f])
+                    Destroy(Instantiate(_fireworks, finish.Transform.TransformPoint(new System.Numerics.Vector3(x, 5f, 0f)), System.Numerics.Quaternion.Identity), 4f);
+            }
+        }
     }
 
     /// <summary>Logs the route size and the count, for a scene control.</summary>

@@ -5,9 +5,9 @@ using Gearyard.Engine;
 namespace Gearyard.Games.RoadPuzzle;
 
 /// <summary>
-/// The board at the keyboard: the arrow keys or WASD move an orange frame from tile to tile as they lie
-/// on the screen (up is away from the camera), and Enter or Space turns the framed tile as a tap
-/// does. The first key shows the frame on the road's tile nearest the truck. Once the truck sets off
+/// The board at the keyboard: the arrow keys or WASD move an orange frame from tile to tile as they
+/// lie on the screen (up is away from the camera, whichever side of the board it looks from), and
+/// Enter or Space turns the framed tile as a tap does. The first key shows the frame on the road's tile nearest the truck. Once the truck sets off
 /// the frame goes for good: the keys then belong to the win panel that follows.
 /// </summary>
 public sealed class RoadKeys : Behaviour
@@ -33,10 +33,11 @@ public sealed class RoadKeys : Behaviour
                 Frame.SetActive(false);
             return;
         }
-        var step = Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A) ? new Vector3(-1f, 0f, 0f)
-            : Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.D) ? new Vector3(1f, 0f, 0f)
-            : Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W) ? new Vector3(0f, 0f, 1f)
-            : Input.GetKeyDown(Key.Down) || Input.GetKeyDown(Key.S) ? new Vector3(0f, 0f, -1f)
+        var (right, up) = ScreenAxes();
+        var step = Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A) ? -right
+            : Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.D) ? right
+            : Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W) ? up
+            : Input.GetKeyDown(Key.Down) || Input.GetKeyDown(Key.S) ? -up
             : Vector3.Zero;
         var alt = Input.GetKey(Key.LeftAlt) || Input.GetKey(Key.RightAlt);
         var turn = !alt && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space));
@@ -55,6 +56,20 @@ public sealed class RoadKeys : Behaviour
         else
             AudioManager.Play("clik");
     }
+
+    /// <summary>The board's directions that show as right and as up on the screen, whichever side the camera looks from.</summary>
+    private (Vector3 Right, Vector3 Up) ScreenAxes()
+    {
+        var cam = Process.MainCamera;
+        if (cam is null)
+            return (Vector3.UnitX, Vector3.UnitZ);
+        var right = Grid(cam.Transform.Right);
+        return (right, new Vector3(-right.Z, 0f, right.X));
+    }
+
+    // The board axis nearest a direction.
+    private static Vector3 Grid(Vector3 v) =>
+        MathF.Abs(v.X) >= MathF.Abs(v.Z) ? new Vector3(MathF.Sign(v.X), 0f, 0f) : new Vector3(0f, 0f, MathF.Sign(v.Z));
 
     /// <summary>The road's tile nearest the truck, where a child would start; any tile on a board without a road.</summary>
     private RoadTile? First()

@@ -39,6 +39,7 @@ public static partial class RoadPuzzleScene
                         ? Tile<RoadRotationLine>(root, at, turn, lie, TileLook.Straight)
                         : Tile<RoadRotation>(root, at, turn, lie, TileLook.Corner);
                     tile.Owner.Tag = "Track";
+                    tile.RouteOrder = i;
                 }
                 else
                 {
@@ -67,25 +68,31 @@ public static partial class RoadPuzzleScene
         _ => TileLook.Grass,
     };
 
-    /// <summary>A chequered flag beside the road's end, and a white line across it.</summary>
+    /// <summary>How far before the road's end the finish gate stands, so that the truck drives through it and stops just past.</summary>
+    public const float GateBeforeFinish = 4.3f;
+
+    /// <summary>The finish gate at the board's edge: two posts with gold knobs, a red and white chequered banner high over the road, and a chequered line across it.</summary>
     private static void FinishFlag(SceneObject root, RoadRoute route)
     {
         var before = route.Waypoints.Length > 1 ? route.Waypoints[^2] : route.Start;
         var along = Vector3.Normalize(route.Finish - before);
         var yaw = MathF.Atan2(along.X, along.Z) * 180f / MathF.PI;
         var finish = new SceneObject("Finish", root);
-        finish.Transform.LocalPosition = route.Finish - along * 2f;
+        finish.Transform.LocalPosition = route.Finish - along * GateBeforeFinish;
         finish.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
-        var line = World.Shape(finish, "Line", Mesh.Box, new Vector3(0f, 0.02f, 0f), new Vector3(4f, 0.04f, 0.6f), Palette.RoadLine);
+        var line = World.Shape(finish, "Line", Mesh.Box, new Vector3(0f, 0.02f, 0f), new Vector3(4f, 0.04f, 0.6f), Palette.Ink);
         line.SharedMaterial.Texture = TextureKind.Checks;
+        line.SharedMaterial.TextureColor = Palette.RoadLine;
+        line.SharedMaterial.Tiling = 3f;
         line.CastShadow = false;
         foreach (var side in (ReadOnlySpan<float>)[-2.6f, 2.6f])
         {
-            World.Shape(finish, "Pole", Mesh.Cylinder, new Vector3(side, 1.6f, 0f), new Vector3(0.25f, 3.2f, 0.25f), Palette.Steel);
-            World.Shape(finish, "Knob", Mesh.Sphere, new Vector3(side, 3.3f, 0f), new Vector3(0.45f), Palette.Gold);
+            World.Shape(finish, "Pole", Mesh.Cylinder, new Vector3(side, 2.1f, 0f), new Vector3(0.3f, 4.2f, 0.3f), Palette.Steel);
+            World.Shape(finish, "Knob", Mesh.Sphere, new Vector3(side, 4.3f, 0f), new Vector3(0.55f), Palette.Gold).SharedMaterial.Emission = 0.2f;
         }
-        var banner = World.Shape(finish, "Banner", Mesh.Box, new Vector3(0f, 2.9f, 0f), new Vector3(5.2f, 0.8f, 0.1f), Palette.RoadLine);
+        var banner = World.Shape(finish, "Banner", Mesh.Box, new Vector3(0f, 3.7f, 0f), new Vector3(5.2f, 0.9f, 0.12f), Palette.MachineRed);
         banner.SharedMaterial.Texture = TextureKind.Checks;
+        banner.SharedMaterial.TextureColor = Palette.RoadLine;
         banner.SharedMaterial.Tiling = 4f;
     }
 }

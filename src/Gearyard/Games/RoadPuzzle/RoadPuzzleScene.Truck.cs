@@ -55,9 +55,9 @@ public static partial class RoadPuzzleScene
     /// <summary>The backgrounds: a meadow with trees, a farm with hay bales, a sandy yard with cones.</summary>
     private static Template[] Backgrounds() =>
     [
-        new Template("Meadow", () => Background("Meadow", Palette.Grass, TextureKind.Grass, Scatter.Trees)),
-        new Template("Farm", () => Background("Farm", Palette.GrassDark, TextureKind.Grass, Scatter.Hay)),
-        new Template("Sandpit", () => Background("Sandpit", Palette.Sand, TextureKind.Noise, Scatter.Cones)),
+        new Template("Meadow", () => Background("Meadow", Palette.Grass, Scatter.Trees)),
+        new Template("Farm", () => Background("Farm", Palette.GrassDark, Scatter.Hay)),
+        new Template("Sandpit", () => Background("Sandpit", Palette.Sand, Scatter.Cones)),
     ];
 
     private enum Scatter
@@ -67,15 +67,11 @@ public static partial class RoadPuzzleScene
         Cones,
     }
 
-    private static SceneObject Background(string name, Color ground, TextureKind texture, Scatter scatter)
+    // A plain ground: seen from high up, any pattern on it turns to blotches and shimmer.
+    private static SceneObject Background(string name, Color ground, Scatter scatter)
     {
         var root = new SceneObject(name);
-        var plane = World.Shape(root, "Ground", Mesh.Plane, new Vector3(0f, -0.6f, 0f), new Vector3(400f, 1f, 400f), ground);
-        plane.SharedMaterial.Texture = texture;
-        plane.SharedMaterial.Tiling = 60f;
-        // Only a shade lighter in its pattern, so the board stands out from a quiet ground.
-        plane.SharedMaterial.TextureColor = ground.Scaled(1.12f);
-        plane.CastShadow = false;
+        World.Shape(root, "Ground", Mesh.Plane, new Vector3(0f, -0.6f, 0f), new Vector3(400f, 1f, 400f), ground).CastShadow = false;
         // A ring of things around the largest board, seen at the window's edges.
         for (var i = 0; i < 28; i++)
         {

@@ -12,19 +12,19 @@ namespace Gearyard.Games.RoadPuzzle;
 /// </summary>
 public static partial class RoadPuzzleScene
 {
-    /// <summary>The camera's vertical field of view and how steeply it looks down, in degrees.</summary>
-    public const float CameraFieldOfView = 45f, CameraPitch = 58f;
-
     public static void Build(GameProcess p)
     {
         // The board for the stored level decides where the camera stands and where the truck waits.
         var level = Math.Clamp(p.Prefs.GetInt(ProgressKeys.RoadPuzzleLevel), 1, RoadBoards.All.Count);
         var route = RoadRoute.Of(RoadBoards.All[level - 1]);
-        var cam = Camera(route);
-        cam.ClearColor = Palette.Sky;
-
         var hud = Interface();
         var truck = Truck(route);
+        var cam = World.MainCamera(route.Start, Vector3.Zero, BoardView.FieldOfView);
+        cam.ClearColor = Palette.Sky;
+        // The overview of a large board stands far off; the usual haze would wash the tiles out.
+        cam.Fog = 0.001f;
+        var view = cam.Owner.AddComponent<BoardCamera>();
+        (view.Route, view.Truck) = (route, truck.Driver.Transform);
 
         var controllerObject = new SceneObject("LevelController");
         var controller = controllerObject.AddComponent<ControllerGame8>();
@@ -34,6 +34,7 @@ public static partial class RoadPuzzleScene
         controller._levelFon = Backgrounds();
         controller._trackModel = truck.Looks;
         controller._confetti = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
+        controller._fireworks = ParticlePresets.Template("Fireworks", ParticlePresets.Fireworks);
         controller.levelCauntText = hud.Title;
         Hint();
         KeyFrame();
@@ -70,65 +71,5 @@ public static partial class RoadPuzzleScene
             across.CastShadow = along.CastShadow = false;
         }
         keys.Frame = frame;
-    }
-
-    /// <summary>
-    /// A camera that holds the whole board, the truck's start and the finish: the nearest that
-    /// shows them all below the title plate, in a window as narrow as 4:3.
-    /// </summary>
-    private static Camera Camera(RoadRoute route)
-    {
-        var board = route.Board;
-        var halfX = board.Width * RoadRoute.Cell / 2f + 0.6f;
-        var halfZ = board.Height * RoadRoute.Cell / 2f + 0.6f;
-        Span<Vector3> points =
-        [
-            new(-halfX, 0f, -halfZ), new(halfX, 0f, -halfZ), new(-halfX, 0f, halfZ), new(halfX, 0f, halfZ),
-            route.Start + new Vector3(-2.5f, 0f, -2.5f), route.Start + new Vector3(2.5f, 2f, 2.5f),
-            // The finish flag, turned along the road's last stretch, fits in this box whatever its turn.
-            route.Finish + new Vector3(-3.5f, 3.6f, -4.5f), route.Finish + new Vector3(3.5f, 3.6f, -4.5f),
-            route.Finish + new Vector3(-3.5f, 3.6f, 3.5f), route.Finish + new Vector3(3.5f, 3.6f, 3.5f),
-        ];
-        var (best, bestLook) = (float.MaxValue, Vector3.Zero);
-        for (var shift = -0.3f; shift <= 0.301f; shift += 0.05f)
-        {
-            var look = new Vector3(0f, 0f, shift * halfZ * 2f);
-            var (near, far) = (5f, 400f);
-            for (var i = 0; i < 30; i++)
-            {
-                var mid = (near + far) / 2f;
-                if (Fits(points, look, mid))
-                    far = mid;
-                else
-                    near = mid;
-            }
-            if (far < best)
-                (best, bestLook) = (far, look);
-        }
-        return World.MainCamera(Eye(bestLook, best), bestLook, CameraFieldOfView);
-    }
-
-    private static Vector3 Eye(Vector3 look, float distance)
-    {
-        var pitch = CameraPitch * MathF.PI / 180f;
-        return look + new Vector3(0f, MathF.Sin(pitch), -MathF.Cos(pitch)) * distance;
-    }
-
-    /// <summary>Whether every point shows inside the view, in screen heights from the middle: clear of the edges and of the title at the top.</summary>
-    private static bool Fits(ReadOnlySpan<Vector3> points, Vector3 look, float distance)
-    {
-        var eye = Eye(look, distance);
-        var turn = Quaternion.Inverse(Rotations.LookRotation(look - eye));
-        var focal = 0.5f / MathF.Tan(CameraFieldOfView * MathF.PI / 360f);
-        foreach (var p in points)
-        {
-            var local = Vector3.Transform(p - eye, turn);
-            if (local.Z <= 0.1f)
-                return false;
-            var (x, y) = (local.X / local.Z * focal, local.Y / local.Z * focal);
-            if (MathF.Abs(x) > 2f / 3f - 0.03f || y < -0.47f || y > 0.5f - 0.16f)
-                return false;
-        }
-        return true;
     }
 }

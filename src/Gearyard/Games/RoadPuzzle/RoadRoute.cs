@@ -17,7 +17,7 @@ public sealed class RoadRoute
     public const float Smoothing = 0.3f;
 
     /// <summary>How far before the board the truck starts, and how far after it the finish lies.</summary>
-    public const float RunUp = 7f, RunOut = 6f;
+    public const float RunUp = 2.6f, RunOut = 5f;
 
     private RoadRoute(RoadBoard board)
     {

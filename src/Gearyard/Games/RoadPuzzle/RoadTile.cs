@@ -24,6 +24,9 @@ public abstract class RoadTile : Behaviour
     /// <summary>The road's surfaces, lit up while a route tile is in place.</summary>
     public MeshRenderer[] Glow = [];
 
+    /// <summary>Where the tile lies along the road from the truck (0 first), or −1 off the road.</summary>
+    public int RouteOrder = -1;
+
     private int quarters;
     private float lag;
 

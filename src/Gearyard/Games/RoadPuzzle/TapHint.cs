@@ -4,8 +4,9 @@ using Gearyard.Engine;
 namespace Gearyard.Games.RoadPuzzle;
 
 /// <summary>
-/// On the first board, a bobbing arrow over a road tile that still lies wrong, so a child who
-/// cannot read sees what to tap; it moves on to the next such tile, and goes when the road is whole.
+/// On the first board, a bobbing arrow over the first road tile from the truck that lies wrong, so
+/// a child who cannot read sees what to tap: it moves on as tiles come right, back again when an
+/// earlier one is turned wrong, and goes when the road is whole.
 /// </summary>
 [RunOrder(100)]
 public sealed class TapHint : Behaviour
@@ -18,6 +19,9 @@ public sealed class TapHint : Behaviour
 
     private ControllerGame8? controller;
     private RoadTile? pointed;
+
+    /// <summary>The tile the arrow is over, or null before the first frame.</summary>
+    public RoadTile? Pointed => pointed;
 
     protected override void Start()
     {
@@ -35,18 +39,21 @@ public sealed class TapHint : Behaviour
             Arrow.SetActive(false);
             return;
         }
-        if (pointed is not null && pointed.Angle != 0)
-            return;
-        pointed = null;
+        RoadTile? first = null;
         foreach (var tile in controller._trackMove)
         {
-            if (tile.GetComponent<RoadTile>() is { Angle: not 0 } crooked)
-            {
-                pointed = crooked;
-                break;
-            }
+            if (tile.GetComponent<RoadTile>() is { Angle: not 0 } crooked && (first is null || crooked.RouteOrder < first.RouteOrder))
+                first = crooked;
         }
-        if (pointed is not null)
-            Transform.Position = pointed.Transform.Position + new Vector3(0f, Lift, 0f);
+        if (first is null || first == pointed)
+            return;
+        pointed = first;
+        Transform.Position = first.Transform.Position + new Vector3(0f, Lift, 0f);
+        // The arrow leans toward the camera, whichever side of the board it looks from.
+        if (Process.MainCamera is { } cam)
+        {
+            var ahead = cam.Transform.Forward;
+            Transform.Rotation = Rotations.Euler(0f, MathF.Atan2(ahead.X, ahead.Z) * 180f / MathF.PI, 0f);
+        }
     }
 }

@@ -17,6 +17,11 @@ public sealed class PreferenceRecoveryTests
         "{\"version\":99,\"ints\":{\"coins\":12}}",
         "{\"version\":1,\"ints\":[]}",
         "\uFEFF[1]",
+        "{\"version\":\"1\",\"ints\":{},\"strings\":{}}",
+        "{\"version\":true,\"ints\":{\"coins\":12}}",
+        "{\"version\":null,\"ints\":{\"coins\":12}}",
+        "{\"version\":{},\"ints\":{\"coins\":12}}",
+        "{\"version\":1.0e400,\"ints\":{\"coins\":12}}",
     };
 
     /// <summary>Files whose values read, all but the named one (the store keeps "lives" and "hat").</summary>
@@ -28,6 +33,9 @@ public sealed class PreferenceRecoveryTests
         { "{\"version\":1,\"ints\":{\"lives\":3},\"strings\":{\"name\":7,\"hat\":\"red\"}}", "name" },
         { "{\"version\":1,\"ints\":{\"coins\":1,\"lives\":3},\"strings\":{\"coins\":\"1\",\"hat\":\"red\"}}", "coins" },
         { "\uFEFF{\"version\":1,\"ints\":{\"lives\":3,\"coins\":null},\"strings\":{\"hat\":\"red\"}}", "coins" },
+        { "{\"version\":1,\"ints\":{\"lives\":3},\"strings\":{\"name\":\"\\ud800\",\"hat\":\"red\"}}", "name" },
+        { "{\"version\":1,\"ints\":{\"lives\":3},\"strings\":{\"hat\":\"red\",\"name\":\"a\\udc00b\"}}", "name" },
+        { "{\"version\":1,\"ints\":{\"lives\":3,\"\\ud800\":5},\"strings\":{\"hat\":\"red\"}}", "(a key whose name does not read)" },
     };
 
     [Theory]

@@ -118,27 +118,48 @@ public sealed class SettingsAndExitTests
         Assert.Null(stage.Game.Find("ExitDialog"));
     }
 
+    [Fact]
+    public void No_way_out_is_offered_while_no_address_is_set()
+    {
+        using var stage = new ArcadeStage();
+        stage.Press("Settings");
+        foreach (var name in (string[])["RateApp", "Twitter", "Facebook", "ForGrownUps"])
+            Assert.Null(stage.Game.Find(name));
+        Assert.Equal(0, stage.Game.Process.Shell.GrownUpRequests);
+    }
+
     [Theory]
     [InlineData("RateApp")]
     [InlineData("Twitter")]
     [InlineData("Facebook")]
-    public void A_grown_up_page_opens_only_its_configured_address_and_only_after_the_check(string button)
+    public void A_page_with_its_address_set_opens_it_only_after_the_check(string page)
     {
         using var stage = new ArcadeStage();
         var shell = stage.Game.Process.Shell;
         var utilities = stage.Kit.Utilities;
-        var expected = button switch
+        var address = new Uri("https://example.org/" + page);
+        stage.Game.Within(() =>
         {
-            "RateApp" => utilities.RatingPage,
-            "Twitter" => utilities.TwitterPage,
-            _ => utilities.FacebookPage,
-        };
-        stage.Press("Settings");
-        stage.Press(button);
+            switch (page)
+            {
+                case "RateApp":
+                    utilities.RatingPage = address;
+                    utilities.RateApp();
+                    break;
+                case "Twitter":
+                    utilities.TwitterPage = address;
+                    utilities.OpenTwitterPage();
+                    break;
+                default:
+                    utilities.FacebookPage = address;
+                    utilities.OpenFacebookPage();
+                    break;
+            }
+        });
         Assert.Equal(1, shell.GrownUpRequests);
         Assert.Empty(shell.OpenedAddresses);
         Assert.True(shell.PassGrownUp());
-        Assert.Equal([expected], shell.OpenedAddresses);
+        Assert.Equal([address], shell.OpenedAddresses);
         Assert.False(shell.PassGrownUp());
     }
 

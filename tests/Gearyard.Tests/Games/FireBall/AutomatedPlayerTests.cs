@@ -1,10 +1,11 @@
 using Gearyard.App;
 using Gearyard.Engine;
+using Gearyard.Tests.Players;
 using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Games.FireBall;
 
-/// <summary>The automated player wins every layout with drags alone; rolling straight on loses.</summary>
+/// <summary>The automated player wins every layout with drags alone; holding one way for the whole first level loses it.</summary>
 public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 {
     public static TheoryData<int> Levels() => [1, 2, 3, 4, 5, 6, 7, 8, 9];
@@ -25,7 +26,8 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         game.RunSeconds(LevelPanels.WinDelay + 0.1);
         Assert.True(game.Ball().completeGameWonUI!.ActiveSelf);
         Assert.Contains(Gearyard.Content.GameSounds.WinJingle, game.Sounds);
-        Assert.True(game.Time.Now < 120, "a child's win should take under two minutes");
+        // The first course is over in under half a minute; none takes a child as long as a minute.
+        Assert.True(game.Time.Now <= (level == 1 ? 30 : 60), $"level {level} took {game.Time.Now:0.0} s");
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
     }
 
@@ -40,14 +42,28 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
     }
 
-    [Fact]
-    public void Rolling_straight_ahead_runs_into_the_first_fire_pit_and_the_level_stays()
+    public static TheoryData<Key?, float> Holds() => new()
+    {
+        // Rolling straight on, hurried or held back, it meets the pit in the middle 20 units along.
+        { null, 20f }, { Key.Up, 20f }, { Key.Down, 20f },
+        // Hugging the right rail it meets the pit along that rail at 40, the left rail the one at 60.
+        { Key.Right, 40f }, { Key.Left, 60f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void Holding_one_direction_for_the_whole_run_loses_the_first_level_and_the_level_stays(Key? held, float pitZ)
     {
         var game = FireBallGame.Open(1);
+        if (held is { } key)
+            game.Input.HoldKey(key);
         Assert.True(game.RunUntil(() => game.Outcome() is not null, 60));
         Assert.False(game.Outcome());
         Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
-        // It met the pit in the middle of the course, 16 units along.
-        Assert.InRange(game.BallAt().Z, 13f, 16f);
+        // The ball's front meets the pit's near edge (2 deep), give or take the step it was caught in.
+        Assert.InRange(game.BallAt().Z, pitZ - 1.6f, pitZ);
     }
+
+    [Fact]
+    public void A_child_meets_its_row() => ChildJudge.Judge(new FireBallChild().Play(seed: 1), output);
 }

@@ -9,13 +9,12 @@ internal sealed partial class FireBallPlayer
     private const float Ahead = 4f;
 
     private const float Step = 0.1f;
-    private const int Horizon = 45;
+    private const int Horizon = 60;
     private const float Cell = 0.1f;
     private const float Edge = 3.9f;
     // Planned a little slower sideways than the ball can go, so that it keeps up with its plan.
     private const int MaxCellsPerStep = 2;
     private const float Margin = 0.25f;
-    private const float Speed = 2f;
 
     private static readonly int Cells = (int)MathF.Round(2f * Edge / Cell) + 1;
 
@@ -26,11 +25,11 @@ internal sealed partial class FireBallPlayer
     private static float XOf(int cell) => -Edge + cell * Cell;
 
     /// <summary>Where the ball should be across the course in a moment, on the best way through what comes.</summary>
-    private float NextX(float x, float ahead, float camZ, double now)
+    private float NextX(float x, float ahead, float camZ, double now, float speed)
     {
         for (var k = 0; k <= Horizon; k++)
         {
-            var z = camZ + ahead + Speed * k * Step;
+            var z = camZ + ahead + speed * k * Step;
             var t = now + k * Step;
             for (var i = 0; i < Cells; i++)
                 blocked[k, i] = false;

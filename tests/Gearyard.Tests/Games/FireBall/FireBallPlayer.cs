@@ -60,7 +60,8 @@ internal sealed partial class FireBallPlayer
             return;
         }
         var (pos, vel, camZ, now) = game.Within(() => (ball.Transform.Position, ball.rigidbodyBall!.Velocity, Camera.Main!.Transform.Position.Z, game.Time.Now));
-        var wantX = NextX(pos.X, pos.Z - camZ, camZ, now);
+        // How fast the course comes is plain to see: the ball rolls at the level's speed.
+        var wantX = NextX(pos.X, pos.Z - camZ, camZ, now, ball.AutoMovementSpeed);
         var wantVx = Math.Clamp((wantX - pos.X) / 0.3f, -3.5f, 3.5f);
         var wantVz = Math.Clamp((Ahead - (pos.Z - camZ)) * 3f, -2f, 2f);
         // One pixel in a frame is one unit of impulse: ThrustSpeed × the physics step.

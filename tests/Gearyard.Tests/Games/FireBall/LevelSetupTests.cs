@@ -1,4 +1,6 @@
+using System.Numerics;
 using Gearyard.App;
+using Gearyard.Content;
 using Gearyard.Engine;
 using Gearyard.Games.FireBall;
 
@@ -27,7 +29,7 @@ public sealed class LevelSetupTests
         Assert.Equal(0f, lv.uiFillImage!.FillAmount, 2);
         Assert.False(game.Ball().completeGameOverUI!.ActiveSelf);
         Assert.False(game.Ball().completeGameWonUI!.ActiveSelf);
-        Assert.Equal(2f, game.Ball().AutoMovementSpeed);
+        Assert.Equal(FireBallLayouts.Speeds[level - 1], game.Ball().AutoMovementSpeed);
     }
 
     [Fact]
@@ -49,5 +51,50 @@ public sealed class LevelSetupTests
                     Assert.True(r.Period > 0f, $"layout {n}: a {r.Kind} at z = {r.Z} has no period");
             }
         }
+    }
+
+    [Fact]
+    public void The_level_title_reads_on_its_plate_whatever_lies_behind_it()
+    {
+        var game = FireBallGame.Open(3);
+        var title = game.Level().levelCauntText!;
+        var plate = title.Transform.Parent!.Owner.GetComponent<Image>();
+        Assert.NotNull(plate);
+        // The plate lets the world show through: the course's sand, the meadow, the sky and a white cloud.
+        foreach (var behind in (Color[])[Palette.Sand, Palette.Grass, Palette.Sky, Color.White])
+        {
+            var seen = Color.Lerp(behind, plate.Color with { A = 1f }, plate.Color.A);
+            var ratio = Contrast.Ratio(title.Color, seen);
+            Assert.True(ratio >= 4.5f, $"\"{title.Value}\" has contrast {ratio:0.00} over {behind}");
+        }
+    }
+
+    [Fact]
+    public void The_finish_is_drawn_without_faces_that_fight_and_its_line_is_square_checks()
+    {
+        var game = FireBallGame.Open(1);
+        game.Within(() =>
+        {
+            var line = game.Level().endLineTransform!;
+            var pad = game.Find("Finish")!.GetComponent<MeshRenderer>()!;
+            var parts = new List<MeshRenderer>(line.Owner.GetComponentsInChildren<MeshRenderer>()) { pad };
+            Assert.True(parts.Count > 10, "the line is made of checks");
+            foreach (var check in line.Owner.GetComponentsInChildren<MeshRenderer>())
+            {
+                var size = check.WorldBounds.Size;
+                Assert.Equal(size.X, size.Z, 3);
+                Assert.Equal(TextureKind.None, check.SharedMaterial.Texture);
+            }
+            // Two drawn blocks that overlap share a stretch of the same plane: that is where the stripes flickered.
+            for (var i = 0; i < parts.Count; i++)
+            {
+                for (var j = i + 1; j < parts.Count; j++)
+                {
+                    var (a, b) = (parts[i].WorldBounds, parts[j].WorldBounds);
+                    var overlap = Vector3.Min(a.Max, b.Max) - Vector3.Max(a.Min, b.Min);
+                    Assert.False(overlap.X > 1e-4f && overlap.Y > -1e-4f && overlap.Z > 1e-4f, $"{parts[i].Owner.Name} and {parts[j].Owner.Name} overlap at {overlap}");
+                }
+            }
+        });
     }
 }

@@ -31,6 +31,17 @@ internal static class LaneGame
         }, catalogue);
     }
 
+    /// <summary>Level 1 with <paramref name="segment"/> as its one barrier segment.</summary>
+    public static HeadlessGame OpenWithSegment(SegmentRow segment, HeadlessOptions? options = null)
+    {
+        var catalogue = new SceneCatalogue();
+        catalogue.Add(SceneNames.Splash, SplashScene.Build);
+        catalogue.Add(SceneNames.BigMenu, HubScene.Build);
+        var only = LaneTemplates.Barriers([segment])[0];
+        catalogue.Add(SceneNames.LaneDrive, LaneScene.With(Enumerable.Repeat(only, LaneSegments.Rows.Length).ToArray()));
+        return GameRun.Open(SceneNames.LaneDrive, options, p => p.SetInt(ProgressKeys.LaneLevel, 1), catalogue);
+    }
+
     public static CarController Car(this HeadlessGame game) => game.FindObjectOfType<CarController>()!;
 
     public static LevelProgressGame Level(this HeadlessGame game) => game.FindObjectOfType<LevelProgressGame>()!;

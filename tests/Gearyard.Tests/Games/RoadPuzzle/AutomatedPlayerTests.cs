@@ -112,4 +112,41 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
         Assert.Null(RoadPlayer.Open(2).Game.Find("Arrow"));
     }
+
+    [Fact]
+    public void The_arrow_goes_back_to_an_earlier_road_tile_turned_wrong_again()
+    {
+        var play = RoadPlayer.Open(1);
+        play.Game.RunFrames(1);
+        // The road's tiles in the order the truck drives them, found where the board's data puts them.
+        var route = RoadRoute.Of(RoadBoards.All[0]);
+        var inOrder = route.Cells.Select(c => Array.Find(play.Road, t => play.Game.Within(() =>
+            System.Numerics.Vector3.Distance(t.Transform.LocalPosition, route.Centre(c)) < 0.01f))!).ToArray();
+        SceneObject Under()
+        {
+            play.Game.RunFrames(1);
+            var at = play.Game.Within(() => play.Game.Find("Arrow")!.Transform.Parent!.Position);
+            return Array.Find(play.Road, t => play.Game.Within(() => System.Numerics.Vector3.Distance(t.Transform.Position + new System.Numerics.Vector3(0f, TapHint.Lift, 0f), at)) < 0.01f)!;
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            while (play.Shown(inOrder[i]) != 0)
+                play.Tap(inOrder[i]);
+        }
+        Assert.False(play.Driving);
+        var next = Array.Find(inOrder, t => play.Shown(t) != 0)!;
+        Assert.Same(next, Under());
+
+        // The second tile is turned wrong again: the arrow leaves the later tile for it.
+        play.Tap(inOrder[1]);
+        Assert.NotEqual(0, play.Shown(inOrder[1]));
+        Assert.Same(inOrder[1], Under());
+        // And the first as well: now that one is first.
+        play.Tap(inOrder[0]);
+        Assert.Same(inOrder[0], Under());
+        // Put right, the arrow moves on to the next one wrong.
+        while (play.Shown(inOrder[0]) != 0)
+            play.Tap(inOrder[0]);
+        Assert.Same(inOrder[1], Under());
+    }
 }

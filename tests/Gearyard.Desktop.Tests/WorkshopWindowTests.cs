@@ -25,10 +25,10 @@ public sealed class WorkshopWindowTests
 
     /// <summary>
     /// The bulldozer's four icons along the bottom of a 1280×720 window and the screen points of their
-    /// places (top-left pixels), as the assembly camera shows them.
+    /// places (top-left pixels), as the first look of the assembly camera shows them.
     /// </summary>
     private static readonly (int X, int Y, int ToX, int ToY)[] BulldozerParts =
-        [(379, 621, 708, 399), (553, 621, 565, 423), (727, 621, 615, 218), (901, 621, 739, 436)];
+        [(379, 621, 693, 392), (553, 621, 547, 419), (727, 621, 598, 209), (901, 621, 721, 436)];
 
     [WindowFact("xdotool")]
     public void The_workshop_opens_from_the_hub_a_machine_is_assembled_and_Esc_leads_back_to_the_hub()

@@ -40,9 +40,7 @@ public sealed class PartIcon : Behaviour, IControlPointerHandler
         var copy = Instantiate(part, holder.Transform);
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.Transform.LocalRotation = Rotations.Euler(partRotation);
-        var s = copy.Transform.LocalScale;
-        // The picture is fitted by the part's diagonal, so that it stays on its card however it turns.
-        copy.Transform.LocalScale = s / s.Length();
+        Fit(copy.Transform);
         foreach (var r in copy.GetComponentsInChildren<MeshRenderer>(true))
             r.CastShadow = false;
         var disc = World.Shape(null, "IconCard", Mesh.Cylinder, Vector3.Zero, Vector3.One, CardColor);
@@ -83,6 +81,30 @@ public sealed class PartIcon : Behaviour, IControlPointerHandler
         // The disc's axis is its own y: turned to point along the view.
         card.Rotation = cam.Transform.Rotation * Rotations.Euler(90f, 0f, 0f);
         card.LocalScale = new Vector3(size, 0.002f, size);
+    }
+
+    /// <summary>
+    /// Fits the picture, its smaller pieces too (a fork's long tines), into a ball of unit width round
+    /// the holder's middle, so that it stays on its card however it turns.
+    /// </summary>
+    private static void Fit(Transform copy)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var r in copy.Owner.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            var b = r.Mesh.Bounds.Transformed(r.Transform.LocalToWorld);
+            (min, max) = (Vector3.Min(min, b.Min), Vector3.Max(max, b.Max));
+        }
+        if (min.X > max.X)
+            return;
+        var middle = (min + max) * 0.5f;
+        var across = Vector3.Distance(min, max);
+        if (across < 1e-4f)
+            return;
+        var k = 1f / across;
+        copy.LocalScale *= k;
+        copy.LocalPosition = -middle * k;
     }
 
     // A finger that only presses the icon still sees it answer.

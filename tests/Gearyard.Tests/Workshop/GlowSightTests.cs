@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gearyard.Engine;
 using Gearyard.Workshop;
 
@@ -77,5 +78,40 @@ public sealed class GlowSightTests
         g.RunFrames(GlowPointer.Every + 1);
         Assert.Equal(0, pointer.Showing);
         Assert.False(arrow.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(AutomatedPlayerTests.Scenes), MemberType = typeof(AutomatedPlayerTests))]
+    public void Every_icon_shows_its_whole_part_on_its_card_as_it_turns(string scene)
+    {
+        var play = WorkshopPlay.Open(scene);
+        var g = play.Game;
+        var cam = g.Within(() => play.Config.ViewCamera!);
+        for (var look = 0; look < 8; look++)
+        {
+            g.RunSeconds(0.7);
+            g.Within(() =>
+            {
+                var cards = g.Process.Objects.FindObjectsOfType<MeshRenderer>().FindAll(r => r.Owner.Name == "IconCard");
+                Assert.Equal(play.Icons().Count, cards.Count);
+                var holders = g.Process.Objects.FindAllWithTag("Untagged").FindAll(o => o.Name == "IconPicture" && o.ActiveInHierarchy);
+                Assert.Equal(cards.Count, holders.Count);
+                foreach (var holder in holders)
+                {
+                    var pieces = holder.GetComponentsInChildren<MeshRenderer>();
+                    Assert.NotEmpty(pieces);
+                    var at = cam.WorldToScreenPoint(holder.Transform.Position);
+                    var card = cards.Find(c => Vector2.Distance(MachineSight.ScreenRect(cam, c).Center, new Vector2(at.X, at.Y)) < 5f)!;
+                    Assert.NotNull(card);
+                    var disc = MachineSight.ScreenRect(cam, card);
+                    foreach (var piece in pieces)
+                    {
+                        var box = MachineSight.ScreenRect(cam, piece);
+                        Assert.True(box.Width > 0f && box.X >= disc.X && box.Y >= disc.Y && box.X + box.Width <= disc.X + disc.Width && box.Y + box.Height <= disc.Y + disc.Height,
+                            $"{scene}: the {piece.Owner.Name} of an icon at {box} leaves its card {disc}");
+                    }
+                }
+            });
+        }
     }
 }

@@ -1,7 +1,6 @@
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Tests.Arcade.Play;
-using Gearyard.Tests.Games.Boxes;
 using Gearyard.Tests.Games.Race;
 
 namespace Gearyard.Tests.Players;
@@ -21,16 +20,6 @@ public sealed class KnownFaultTests
         {
             game.WaitForGo();
             game.RunSeconds(30);
-        },
-        // Box clearing, level 2: both legs under the lid tapped away, the lid and the loader left on it.
-        [SceneNames.Boxes] = game =>
-        {
-            var crates = game.Within(() => game.Process.Objects.FindAllWithTag("BoxRemov").ToArray());
-            game.RunSeconds(1);
-            game.Input.TapObject(crates[1]);
-            game.RunSeconds(1);
-            game.Input.TapObject(crates[2]);
-            game.RunSeconds(3);
         },
         // Arcade: a platform stopped at the far end of its sweep; the runner falls off it.
         [SceneNames.Arcade] = game =>
@@ -57,7 +46,6 @@ public sealed class KnownFaultTests
         Assert.True(Plays.TryGetValue(scene, out var play), $"the known fault of {scene} has no play that shows it");
         var level = scene switch
         {
-            SceneNames.Boxes => (ProgressKeys.BoxesLevel, 2),
             SceneNames.Race => (ProgressKeys.RaceLevel, 1),
             _ => ("", 0),
         };

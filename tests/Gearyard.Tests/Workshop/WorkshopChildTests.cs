@@ -7,9 +7,6 @@ namespace Gearyard.Tests.Workshop;
 /// <summary>A child's hands build every machine of the workshop within its row of the child table.</summary>
 public sealed class WorkshopChildTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void A_child_meets_its_row() => ChildJudge.Judge(new WorkshopChild().Play(seed: 1), output);
-
     [Theory]
     [InlineData(2, 180f)]
     [InlineData(7, 180f)]

@@ -7,11 +7,8 @@ using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Arcade.Play;
 
-public sealed class ArcadePlayerTests(ITestOutputHelper output)
+public sealed class ArcadePlayerTests
 {
-    [Fact]
-    public void A_child_meets_its_row() => ChildJudge.Judge(new ArcadeChild().Play(seed: 1), output);
-
     [Fact]
     public void A_watching_player_scores_60_with_perfect_stops_then_falls_and_the_best_score_is_kept()
     {

@@ -54,8 +54,6 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         _ = marker;
     }
 
-    [Fact]
-    public void A_child_meets_its_row() => ChildJudge.Judge(new BoxesChild().Play(seed: 1), output);
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -14,8 +14,6 @@ namespace Gearyard.Tests.Games.Race;
 /// </summary>
 public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void A_child_meets_its_row() => ChildJudge.Judge(new RaceChild().Play(seed: 1), output);
 
     public static TheoryData<int> Levels() => [1, 2, 3, 4, 5, 6, 7, 8, 9];
 

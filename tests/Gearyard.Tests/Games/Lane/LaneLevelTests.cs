@@ -103,7 +103,7 @@ public sealed class LaneLevelTests
     [InlineData("GameAds2", 0, true)]
     [InlineData("GameAds2", 1, false)]
     [InlineData("GameAds3", 1, true)]
-    public void A_win_requests_an_advert_that_shows_unless_GameAds2_is_set(string? flag, int value, bool shown)
+    public void A_win_requests_an_advert_that_shows_once_the_win_is_seen_unless_GameAds2_is_set(string? flag, int value, bool shown)
     {
         var game = LaneGame.OpenWithBarrier(0, new HeadlessOptions { AdMode = ScriptedAdMode.Manual }, p =>
         {
@@ -113,8 +113,13 @@ public sealed class LaneLevelTests
         Assert.True(new LanePlayer(game).Drive(120));
         Assert.Equal(1, game.Ads.PendingLoadCount);
         Assert.Equal(0, game.Ads.ShownCount);
+        // It loads at once, as the house advert does: the gate, the confetti and the stars come first.
         game.Ads.CompletePendingLoads();
-        game.RunFrames(2);
+        var panels = game.FindObjectOfType<LevelPanels>()!;
+        Assert.True(game.RunUntil(() => panels.IsOpen, 5));
+        game.RunSeconds(1.4);
+        Assert.Equal(0, game.Ads.ShownCount);
+        game.RunSeconds(0.2);
         Assert.Equal(shown ? [Interstitials.AdUnitId] : [], game.Ads.ShownAdUnitIds);
     }
 }

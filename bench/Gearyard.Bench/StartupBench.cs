@@ -22,7 +22,8 @@ public static class StartupBench
         var times = new List<double>();
         for (var i = 0; i < runs; i++)
         {
-            var info = new ProcessStartInfo("dotnet", [game, "--scene", scene, "--exit-after", "0", "--data", data])
+            // The smallest wait the game takes: it quits after its first frame.
+            var info = new ProcessStartInfo("dotnet", [game, "--scene", scene, "--exit-after", "0.001", "--data", data])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

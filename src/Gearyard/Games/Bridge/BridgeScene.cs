@@ -94,7 +94,7 @@ public static partial class BridgeScene
         if (p.Clips.TryGet(GameSounds.EngineLoop, out var clip))
             source.Clip = clip;
         source.Loop = true;
-        source.Volume = 0.35f;
+        source.Volume = 0.5f;
         source.PlayOnAwake = true;
         return source;
     }

@@ -1,8 +1,6 @@
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Tests.Arcade.Play;
-using Gearyard.Tests.Games.Boxes;
-using Gearyard.Tests.Games.Race;
 
 namespace Gearyard.Tests.Players;
 
@@ -16,22 +14,6 @@ public sealed class KnownFaultTests
     /// <summary>One play per known fault, by its scene.</summary>
     private static readonly Dictionary<string, Action<HeadlessGame>> Plays = new()
     {
-        // Race: half a minute after "GO!" with the player's car standing still.
-        [SceneNames.Race] = game =>
-        {
-            game.WaitForGo();
-            game.RunSeconds(30);
-        },
-        // Box clearing, level 2: both legs under the lid tapped away, the lid and the loader left on it.
-        [SceneNames.Boxes] = game =>
-        {
-            var crates = game.Within(() => game.Process.Objects.FindAllWithTag("BoxRemov").ToArray());
-            game.RunSeconds(1);
-            game.Input.TapObject(crates[1]);
-            game.RunSeconds(1);
-            game.Input.TapObject(crates[2]);
-            game.RunSeconds(3);
-        },
         // Arcade: a platform stopped at the far end of its sweep; the runner falls off it.
         [SceneNames.Arcade] = game =>
         {
@@ -55,17 +37,7 @@ public sealed class KnownFaultTests
     public void A_known_fault_is_still_met_by_its_play(string scene, string kind)
     {
         Assert.True(Plays.TryGetValue(scene, out var play), $"the known fault of {scene} has no play that shows it");
-        var level = scene switch
-        {
-            SceneNames.Boxes => (ProgressKeys.BoxesLevel, 2),
-            SceneNames.Race => (ProgressKeys.RaceLevel, 1),
-            _ => ("", 0),
-        };
-        var game = GameRun.Open(scene, prefs: p =>
-        {
-            if (level.Item1.Length > 0)
-                p.SetInt(level.Item1, level.Item2);
-        });
+        var game = GameRun.Open(scene);
         play!(game);
         var watch = game.Watch();
         Assert.Contains(watch.Known, f => f.Scene == scene && f.Kind == kind);

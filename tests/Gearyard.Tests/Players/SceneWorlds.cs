@@ -17,8 +17,6 @@ public static class SceneWorlds
     /// </summary>
     public static readonly (string Scene, string Kind, string Fault)[] KnownFaults =
     [
-        (SceneNames.Race, WorldWatch.BelowFloor, "computer cars sink through the track (their only body collider is a trigger) and fall for ever"),
-        (SceneNames.Boxes, WorldWatch.SceneCheck, "a crate whose support was tapped away stays standing on nothing"),
         (SceneNames.Arcade, WorldWatch.MidAir, "the runner that falls off a platform's far end stays asleep in mid-air"),
     ];
 
@@ -36,8 +34,22 @@ public static class SceneWorlds
             case SceneNames.Boxes:
                 rules.Check(CrateOnNothing(game));
                 break;
+            case SceneNames.Race:
+                rules.Check(Games.Race.RaceGame.ComputerCarsRacing(game));
+                break;
+            case SceneNames.Bridge:
+                // The river sinks what falls in: a truck driven into a gap, a piece of its load.
+                rules.MaySink = InBridgeRiver;
+                break;
         }
         return rules;
+    }
+
+    /// <summary>Whether <paramref name="o"/> is under the bridge's water, between its banks.</summary>
+    private static bool InBridgeRiver(SceneObject o)
+    {
+        var p = o.Transform.Position;
+        return p.Y < Gearyard.Games.Bridge.BridgeTemplates.WaterLevel && MathF.Abs(p.X) < Gearyard.Games.Bridge.BridgeTemplates.RiverWidth / 2f;
     }
 
     /// <summary>Watches <paramref name="game"/> with the rules of every scene it loads.</summary>

@@ -19,7 +19,8 @@ public sealed class EngineSoundTests
         game.RunFrames(2);
         var truck = game.FindObjectOfType<CarScriptMove>()!;
         var clip = truck.highAccel!.Clip!;
-        var loop = game.SoundRecorder.Loops.Single(l => l.Clip == clip);
+        // The oncoming trucks run the same loop, more quietly.
+        var loop = game.SoundRecorder.Loops.Single(l => l.Clip == clip && l.Volume == truck.highAccel.Volume);
         var lowest = Spectrum.LowestPartial(clip.ToFloat32(), clip.SampleRate, belowPeakDb: 30);
 
         // The truck at rest idles at the bottom of the lowest gear; that pitch reaches the device.

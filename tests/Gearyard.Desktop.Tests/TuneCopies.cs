@@ -20,8 +20,10 @@ internal static class TuneCopies
     /// The candidates are the best matches of the whole recording and of each window on its own (a
     /// copy heard only for a moment still wins its own window); all are then fitted together in every
     /// window, so that a copy that merely resembles another at some shift gets no share of its sound.
+    /// Places less than <paramref name="slipSeconds"/> apart count as one copy (their gains added): a
+    /// busy machine may stall a stream for a moment, and the copy then goes on a little later.
     /// </remarks>
-    public static List<double[]> Gains(float[] recorded, int recordedRate, float[] loop, int loopRate, double windowSeconds = 1.0)
+    public static List<double[]> Gains(float[] recorded, int recordedRate, float[] loop, int loopRate, double windowSeconds = 1.0, double slipSeconds = 0.2)
     {
         var x = Resample(recorded, recordedRate, loopRate);
         var n = loop.Length;
@@ -40,9 +42,33 @@ internal static class TuneCopies
         }
         LastPlaces = [.. lags];
 
+        // Places near each other, directly or through others between them, are one copy.
+        var copyOf = new int[LastPlaces.Length];
+        for (var i = 0; i < copyOf.Length; i++)
+            copyOf[i] = i;
+        var slip = (int)(slipSeconds * loopRate);
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var i = 0; i < copyOf.Length; i++)
+            {
+                for (var j = 0; j < copyOf.Length; j++)
+                {
+                    if (copyOf[j] < copyOf[i] && !Far(LastPlaces[i], [LastPlaces[j]], n, slip))
+                        (copyOf[i], changed) = (copyOf[j], true);
+                }
+            }
+        }
+        var copies = copyOf.Length;
         var rows = new List<double[]>();
         for (var start = 0; start + width <= x.Length; start += width / 4)
-            rows.Add(Fit(x, y, LastPlaces, start, width));
+        {
+            var fit = Fit(x, y, LastPlaces, start, width);
+            var row = new double[copies];
+            for (var i = 0; i < fit.Length; i++)
+                row[copyOf[i]] += fit[i];
+            rows.Add(row);
+        }
         return rows;
     }
 

@@ -42,8 +42,8 @@ public sealed partial class DesktopHost
 
     private void UpdateServices()
     {
-        audio?.Update();
         var now = clock.Seconds;
+        audio?.Update(now);
         // Only time the child plays counts towards the adverts' pacing.
         if (!pausedByWindow && !holding)
             ads?.Pacing.Play(Math.Min(now - lastServiceTick, MaxFrameSeconds));

@@ -130,7 +130,10 @@ internal sealed partial class SoundSink : IDisposable
                 max = MathF.Max(max, MathF.Abs(v));
         }
         lock (gate)
+        {
             blocks.Add(max);
+            KeepCopy(samples);
+        }
     }
 
     private const int OpenWriteOnly = 1;

@@ -51,7 +51,7 @@ internal static class XServer
     {
         for (var n = 140 + (Environment.ProcessId + Interlocked.Increment(ref started)) % 50; n < 260; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock"))
+            if (Held($"/tmp/.X{n}-lock"))
                 continue;
             var p = Process.Start(new ProcessStartInfo("Xvfb", [$":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
             {
@@ -68,6 +68,36 @@ internal static class XServer
                 return ($":{n}", p);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a display's lock belongs to a running server. A server ended by a kill leaves its lock
+    /// behind; Xvfb itself takes over a lock whose process is gone, so only a live one means taken.
+    /// </summary>
+    private static bool Held(string lockFile)
+    {
+        try
+        {
+            if (!File.Exists(lockFile))
+                return false;
+            if (!int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid))
+                return true;
+            using var p = Process.GetProcessById(pid);
+            return !p.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            // No process with that id: the lock is stale.
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     private static void Stop()

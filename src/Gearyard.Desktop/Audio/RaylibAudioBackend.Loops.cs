@@ -7,7 +7,13 @@ internal sealed partial class RaylibAudioBackend
 {
     private readonly Dictionary<int, Loop> loops = new();
     private readonly List<Loop> loopList = new();
+    private readonly List<Loop> fading = new();
     private int nextVoice = 1;
+
+    /// <summary>Seconds a stopped loop takes to fade out: an engine cut off mid-wave clicks.</summary>
+    public const double StopFadeSeconds = 0.08;
+
+    private const double MaxFadeStep = 1.0 / 60.0;
 
     private sealed class Loop
     {
@@ -17,10 +23,12 @@ internal sealed partial class RaylibAudioBackend
         public Music Music;
         public WaveFile? File;
         public bool Playing;
+        public double FadeLeft = 1.0;
+        public double FadeAt = double.NaN;
     }
 
-    /// <summary>Feeds the device's streams; the host calls it once per frame.</summary>
-    public void Update()
+    /// <summary>Feeds the device's streams and fades the stopped loops; the host calls it once per frame with its clock.</summary>
+    public void Update(double now)
     {
         if (!IsDeviceReady)
             return;
@@ -28,6 +36,23 @@ internal sealed partial class RaylibAudioBackend
         {
             if (l.Playing)
                 Raylib.UpdateMusicStream(l.Music);
+        }
+        for (var i = fading.Count - 1; i >= 0; i--)
+        {
+            var l = fading[i];
+            // Timed from the first frame after the stop, and never more than a short frame at a time: the
+            // frame that builds the next scene is long, and a fade that jumped over it would be a cut.
+            var step = double.IsNaN(l.FadeAt) ? 0.0 : Math.Min(now - l.FadeAt, MaxFadeStep);
+            l.FadeAt = now;
+            var left = l.FadeLeft -= step / StopFadeSeconds;
+            if (left <= 0.0)
+            {
+                fading.RemoveAt(i);
+                Unload(l);
+                continue;
+            }
+            Raylib.SetMusicVolume(l.Music, BusVolume(l) * (float)left);
+            Raylib.UpdateMusicStream(l.Music);
         }
     }
 
@@ -73,13 +98,26 @@ internal sealed partial class RaylibAudioBackend
         if (!loops.Remove(voice, out var l))
             return;
         loopList.Remove(l);
-        Unload(l);
+        if (l.Playing && !paused)
+            fading.Add(l);
+        else
+            Unload(l);
     }
 
     private void ApplyVolume(Loop l)
     {
         if (l.Playing)
-            Raylib.SetMusicVolume(l.Music, Math.Clamp(l.Volume, 0f, 1f) * (l.Bus == AudioBus.Music ? musicVolume : effectsVolume));
+            Raylib.SetMusicVolume(l.Music, BusVolume(l));
+    }
+
+    private float BusVolume(Loop l) => Math.Clamp(l.Volume, 0f, 1f) * (l.Bus == AudioBus.Music ? musicVolume : effectsVolume);
+
+    /// <summary>Loops still fading out end at once (sound is paused, or the device closes).</summary>
+    private void EndFades()
+    {
+        foreach (var l in fading)
+            Unload(l);
+        fading.Clear();
     }
 
     private void RefreshLoopVolumes()
@@ -90,6 +128,8 @@ internal sealed partial class RaylibAudioBackend
 
     private void PauseLoops(bool pause)
     {
+        if (pause)
+            EndFades();
         foreach (var l in loopList)
         {
             if (!l.Playing)
@@ -114,6 +154,7 @@ internal sealed partial class RaylibAudioBackend
 
     private void StopAllLoops()
     {
+        EndFades();
         foreach (var l in loopList)
             Unload(l);
         loopList.Clear();

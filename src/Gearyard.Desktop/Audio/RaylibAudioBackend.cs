@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Gearyard.Engine;
 using Raylib_cs;
 
@@ -15,6 +17,12 @@ internal sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private const int VoicesPerClip = 6;
 
+    // The device mixes float stereo, at 48 kHz here; the limiter's release is timed for that.
+    private const int MixChannels = 2;
+
+    // One sound device per process, and the device's callback takes no state of its own: the limiter it runs.
+    private static readonly SoftLimiter limiter = new(48_000);
+
     private readonly Dictionary<AudioClip, ClipVoices> clips = new();
     private float effectsVolume = 1f;
     private float musicVolume = 1f;
@@ -26,8 +34,20 @@ internal sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.InitAudioDevice();
         IsDeviceReady = Raylib.IsAudioDeviceReady();
         if (!IsDeviceReady)
+        {
             log.Warning(NoDeviceWarning);
+            return;
+        }
+        unsafe
+        {
+            Raylib.AttachAudioMixedProcessor(&Limit);
+        }
     }
+
+    /// <summary>The whole mix, just before the device plays it: through the limiter, so nothing can clip.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Limit(void* buffer, uint frames) =>
+        limiter.Process(new Span<float>(buffer, (int)frames * MixChannels), MixChannels);
 
     /// <summary>Whether sound really reaches a device.</summary>
     public bool IsDeviceReady { get; }
@@ -96,7 +116,12 @@ internal sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
         foreach (var v in clips.Values)
             v.Dispose();
         clips.Clear();
-        if (IsDeviceReady)
-            Raylib.CloseAudioDevice();
+        if (!IsDeviceReady)
+            return;
+        unsafe
+        {
+            Raylib.DetachAudioMixedProcessor(&Limit);
+        }
+        Raylib.CloseAudioDevice();
     }
 }

@@ -3,7 +3,8 @@ using Gearyard.Engine;
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// The player's settings as the host keeps them: effects and music volume as whole numbers 0..100 and
+/// The player's settings as the host keeps them: effects and music volume as whole numbers 0..100 (heard
+/// through a decibel law, see <see cref="Gain"/>) and
 /// fullscreen on or off, stored in the preference store and handed to the sound device and the window.
 /// A fresh store means full volume in a window; stored values out of range are brought back into it.
 /// </summary>
@@ -20,13 +21,23 @@ internal sealed class HostSettings(PreferenceStore prefs, IAudioBackend audio, A
 
     public const int MaxVolume = 100;
 
+    /// <summary>How far under full the slider's first step sits, in decibels.</summary>
+    public const float RangeDb = 40f;
+
+    /// <summary>
+    /// The sound device's gain for a slider value: equal steps of the slider are equal steps of
+    /// loudness (decibels), from <see cref="RangeDb"/> under full at 1 up to full at 100; 0 is silence.
+    /// </summary>
+    public static float Gain(int volume) =>
+        volume <= 0 ? 0f : MathF.Pow(10f, -RangeDb * (1f - Math.Min(volume, MaxVolume) / (float)MaxVolume) / 20f);
+
     public int EffectsVolume
     {
         get => Volume(EffectsVolumeKey);
         set
         {
             prefs.SetInt(EffectsVolumeKey, Math.Clamp(value, 0, MaxVolume));
-            audio.EffectsVolume = EffectsVolume / (float)MaxVolume;
+            audio.EffectsVolume = Gain(EffectsVolume);
         }
     }
 
@@ -36,7 +47,7 @@ internal sealed class HostSettings(PreferenceStore prefs, IAudioBackend audio, A
         set
         {
             prefs.SetInt(MusicVolumeKey, Math.Clamp(value, 0, MaxVolume));
-            audio.MusicVolume = MusicVolume / (float)MaxVolume;
+            audio.MusicVolume = Gain(MusicVolume);
         }
     }
 
@@ -53,8 +64,8 @@ internal sealed class HostSettings(PreferenceStore prefs, IAudioBackend audio, A
     /// <summary>Hands the stored settings to the sound device and the window (at start-up).</summary>
     public void Apply()
     {
-        audio.EffectsVolume = EffectsVolume / (float)MaxVolume;
-        audio.MusicVolume = MusicVolume / (float)MaxVolume;
+        audio.EffectsVolume = Gain(EffectsVolume);
+        audio.MusicVolume = Gain(MusicVolume);
         if (Fullscreen)
             applyFullscreen(true);
     }

@@ -23,7 +23,12 @@ public sealed class MusicBed : Behaviour
     /// <summary>The music's loudness at full, under the player's music volume: a bed, not a show.</summary>
     public float Level { get; set; } = 0.55f;
 
+    private static readonly ProcessValue<MusicBed?> playing = new((MusicBed?)null);
+
     private float fade;
+
+    /// <summary>Whether the one sound service's music still sounds (easing in, playing or easing out).</summary>
+    public static bool IsSounding => playing.Value is { Source.IsPlaying: true };
 
     /// <summary>How far the music is eased in now, from 0 (silent, stopped) to 1.</summary>
     public float Fade => fade;
@@ -43,6 +48,7 @@ public sealed class MusicBed : Behaviour
         source.Volume = 0f;
         var bed = o.AddComponent<MusicBed>();
         bed.Source = source;
+        playing.Value ??= bed;
         return bed;
     }
 

@@ -37,7 +37,7 @@ public sealed class HostSettingsTests
         var s = Settings(new PreferenceStore(folder.Path, new GameLog()), audio);
         s.Apply();
         Assert.Equal((wantEffects, wantMusic), (s.EffectsVolume, s.MusicVolume));
-        Assert.Equal((wantEffects / 100f, wantMusic / 100f), (audio.EffectsVolume, audio.MusicVolume));
+        Assert.Equal((HostSettings.Gain(wantEffects), HostSettings.Gain(wantMusic)), (audio.EffectsVolume, audio.MusicVolume));
         Assert.Equal(wantFullscreen ? [true] : [], fullscreenCalls);
     }
 
@@ -51,9 +51,28 @@ public sealed class HostSettingsTests
         s.MusicVolume = 35;
         s.Fullscreen = true;
         Assert.Equal((100, 35, 1), (prefs.GetInt(HostSettings.EffectsVolumeKey), prefs.GetInt(HostSettings.MusicVolumeKey), prefs.GetInt(HostSettings.FullscreenKey)));
-        Assert.Equal((1f, 0.35f), (audio.EffectsVolume, audio.MusicVolume));
+        Assert.Equal((1f, HostSettings.Gain(35)), (audio.EffectsVolume, audio.MusicVolume));
         Assert.Equal([true], fullscreenCalls);
         s.MusicVolume = -20;
         Assert.Equal((0, 0f), (prefs.GetInt(HostSettings.MusicVolumeKey), audio.MusicVolume));
+    }
+
+    [Theory]
+    [InlineData(100, 0.0)]
+    [InlineData(75, -10.0)]
+    [InlineData(50, -20.0)]
+    [InlineData(25, -30.0)]
+    [InlineData(1, -39.6)]
+    public void The_sliders_step_in_decibels_from_full_down_to_40_under(int volume, double db) =>
+        Assert.Equal(db, 20 * Math.Log10(HostSettings.Gain(volume)), 0.01);
+
+    [Fact]
+    public void Zero_is_silence_and_every_step_up_is_louder()
+    {
+        Assert.Equal(0f, HostSettings.Gain(0));
+        Assert.Equal(0f, HostSettings.Gain(-5));
+        for (var v = 1; v <= HostSettings.MaxVolume; v++)
+            Assert.True(HostSettings.Gain(v) > HostSettings.Gain(v - 1), $"step {v} is no louder");
+        Assert.Equal(1f, HostSettings.Gain(250));
     }
 }

@@ -92,7 +92,7 @@ public sealed class SettingsPanelTests
         var quarter = new Vector2(track.X + track.Width * 0.25f, knob.Y + 30f);
         Frame(new Vector2(track.X + track.Width * 0.6f, knob.Y), down: true);
         Frame(quarter, down: true);
-        Assert.Equal((25, 0.25f, 0), (settings.EffectsVolume, audio.EffectsVolume, samples));
+        Assert.Equal((25, HostSettings.Gain(25), 0), (settings.EffectsVolume, audio.EffectsVolume, samples));
         // Past the end of the track the volume stays at the end.
         Frame(new Vector2(track.X - 300f, knob.Y), down: true);
         Frame(new Vector2(track.X - 300f, knob.Y), released: true);

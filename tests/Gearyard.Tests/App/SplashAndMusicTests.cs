@@ -76,6 +76,43 @@ public sealed class SplashAndMusicTests
         Assert.Equal(plays, Music(game) is not null);
     }
 
+    [Fact]
+    public void Opening_the_fire_ball_from_the_hub_plays_one_tune_at_a_time()
+    {
+        var game = GameRun.Start();
+        Assert.True(game.RunUntil(() => game.ActiveScene == SceneNames.BigMenu, 3));
+        game.RunSeconds(MusicBed.FadeSeconds);
+        var bed = Assert.Single(Tunes(game));
+
+        game.Within(() => game.FindObjectOfType<GameStart>()!.GameStart3());
+        var most = 0;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.RunFrames(1);
+            most = Math.Max(most, Tunes(game).Count);
+        }
+        Assert.Equal(SceneNames.FireBall, game.ActiveScene);
+        Assert.Equal(1, most);
+        // The one left is the fire ball's own, at its level; the hub's has stopped.
+        var tune = Assert.Single(Tunes(game));
+        Assert.NotSame(bed, tune);
+        Assert.DoesNotContain(bed, game.SoundRecorder.Loops);
+        Assert.Equal(0.6f, tune.Volume, 3);
+    }
+
+    [Fact]
+    public void The_fire_ball_opened_straight_starts_its_tune_at_once()
+    {
+        var game = GameRun.Open(SceneNames.FireBall);
+        game.RunFrames(2);
+        var tune = Assert.Single(Tunes(game));
+        Assert.InRange(tune.Volume, 0.0001f, 0.1f);
+    }
+
+    /// <summary>The music loops that can be heard now.</summary>
+    private static List<RecordedLoop> Tunes(HeadlessGame game) =>
+        game.SoundRecorder.Loops.Where(l => l.Bus == AudioBus.Music && l.Volume > 0f).ToList();
+
     private static RecordedLoop? Music(HeadlessGame game)
     {
         foreach (var loop in game.SoundRecorder.Loops)

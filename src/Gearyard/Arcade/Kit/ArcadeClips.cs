@@ -30,19 +30,19 @@ public static class ArcadeClips
     private static readonly Func<AudioClip>[] makers =
     [
         // A soft wooden knock: the platform stops a little off.
-        () => Clip(SlotClips[0], new Synth(0.3f).Tone(0f, 0.22f, 260f, 170f, 0.8f, Wave.Triangle, 6f).Noise(0f, 0.05f, 0.4f, 0.25f)),
+        () => Clip(SlotClips[0], new Synth(0.3f).Tone(0f, 0.22f, 260f, 170f, 0.8f, Wave.Triangle, 3.5f).Noise(0f, 0.05f, 0.4f, 0.25f)),
         // A bright rising chime with a sparkle: right on the line.
         () => Clip(SlotClips[1], new Synth(0.6f).Tone(0f, 0.18f, 784f, 784f, 0.5f, Wave.Sine, 4f).Tone(0.09f, 0.45f, 1175f, 1175f, 0.5f, Wave.Sine, 4f).Tone(0.09f, 0.45f, 2350f, 2350f, 0.12f, Wave.Sine, 6f)),
-        // Two quick high notes, the classic coin.
-        () => Clip(SlotClips[2], new Synth(0.4f).Tone(0f, 0.08f, 1319f, 1319f, 0.4f, Wave.Square, 6f).Tone(0.07f, 0.32f, 1760f, 1760f, 0.4f, Wave.Square, 5f)),
+        // Two quick high notes, the classic coin, with only the square's first overtones: bright, not harsh.
+        () => Clip(SlotClips[2], new Synth(0.4f) { BandLimit = 5500f }.Tone(0f, 0.08f, 1319f, 1319f, 0.4f, Wave.Square, 6f).Tone(0.07f, 0.32f, 1760f, 1760f, 0.4f, Wave.Square, 5f)),
         // A friendly falling "wah-wah": sorry, not scary.
         () => Clip(SlotClips[3], new Synth(1.3f).Tone(0f, 0.3f, 392f, 370f, 0.5f, Wave.Triangle, 1.5f).Tone(0.3f, 0.3f, 349f, 330f, 0.5f, Wave.Triangle, 1.5f).Tone(0.6f, 0.7f, 311f, 262f, 0.55f, Wave.Triangle, 2f)),
         // A short bubbly pop.
         () => Clip(SlotClips[4], new Synth(0.12f).Tone(0f, 0.09f, 520f, 980f, 0.8f, Wave.Sine, 5f).Noise(0f, 0.015f, 0.2f, 0.7f)),
-        () => Clip(Music, Tune()),
+        () => GameSounds.Loop(Music, Tune(), GameSounds.MusicLoudness),
     ];
 
-    private static AudioClip Clip(string name, Synth s) => new(name, s.Normalised(), Synth.Rate);
+    private static AudioClip Clip(string name, Synth s) => GameSounds.Effect(name, s);
 
     private static Synth Tune()
     {

@@ -34,30 +34,46 @@ public static class GameSounds
             yield return make();
     }
 
+    /// <summary>The K-weighted loudness every effect is made at, in LUFS.</summary>
+    public const float EffectLoudness = -18f;
+
+    /// <summary>A mistake's loudness: it sounds apart by its tone, a little under the other effects, never over them.</summary>
+    public const float MistakeLoudness = -19.5f;
+
+    /// <summary>The music's own loudness, before the music volume; it plays as a bed under the effects.</summary>
+    public const float MusicLoudness = -20f;
+
+    /// <summary>The highest sample any clip may reach: room for a second sound before the mix needs its limiter.</summary>
+    public const float Ceiling = 0.79f;
+
     private static readonly Func<AudioClip>[] makers =
     [
-        () => Clip("clik", new Synth(0.09f).Tone(0f, 0.06f, 1900f, 1500f, 0.7f, Wave.Sine, 6f).Noise(0f, 0.02f, 0.35f, 0.6f)),
-        () => Clip("signal", Horn()),
-        () => Clip("motor", Motor()),
-        () => Clip("installPart", new Synth(0.45f).Noise(0f, 0.05f, 0.6f, 0.3f).Tone(0.04f, 0.4f, 1320f, 1320f, 0.5f, Wave.Sine, 5f).Tone(0.04f, 0.4f, 1980f, 1980f, 0.2f, Wave.Sine, 6f)),
-        () => Clip("Level_complete", Arpeggio([523f, 659f, 784f, 1047f], 0.12f, 0.5f)),
-        () => Clip("platformamove", new Synth(0.5f).Noise(0f, 0.5f, 0.8f, 0.08f, 2f).Tone(0f, 0.5f, 180f, 90f, 0.2f, Wave.Triangle, 2f)),
-        () => Clip("Nepopal", new Synth(0.7f).Tone(0f, 0.32f, 330f, 250f, 0.5f, Wave.Square, 1.5f).Tone(0.3f, 0.4f, 250f, 150f, 0.5f, Wave.Square, 2f)),
-        () => Clip("thud", new Synth(0.35f).Tone(0f, 0.3f, 120f, 45f, 0.9f, Wave.Sine, 7f).Noise(0f, 0.08f, 0.5f, 0.15f, 6f)),
-        () => Clip("coin", new Synth(0.45f).Tone(0f, 0.1f, 988f, 988f, 0.45f, Wave.Sine, 8f).Tone(0.08f, 0.36f, 1319f, 1319f, 0.5f, Wave.Sine, 5f)),
-        () => Clip(EngineLoop, EngineNote()),
-        () => Clip(Hydraulic, HydraulicHum()),
-        () => Clip(WinJingle, Arpeggio([392f, 523f, 659f, 784f, 1047f], 0.1f, 0.6f)),
-        () => Clip(LoseJingle, Arpeggio([392f, 330f, 262f], 0.18f, 0.5f, Wave.Triangle)),
-        () => Clip(StartJingle, Arpeggio([262f, 392f, 523f], 0.1f, 0.35f)),
-        () => Clip(MusicBed, Music()),
+        () => Effect("clik", new Synth(0.09f).Tone(0f, 0.06f, 1900f, 1500f, 0.7f, Wave.Sine, 6f).Noise(0f, 0.02f, 0.35f, 0.6f)),
+        () => Effect("signal", Horn()),
+        () => Effect("motor", Motor()),
+        () => Effect("installPart", new Synth(0.45f).Noise(0f, 0.05f, 0.6f, 0.3f).Tone(0.04f, 0.4f, 1320f, 1320f, 0.5f, Wave.Sine, 5f).Tone(0.04f, 0.4f, 1980f, 1980f, 0.2f, Wave.Sine, 6f)),
+        () => Effect("Level_complete", Arpeggio([523f, 659f, 784f, 1047f], 0.12f, 0.5f)),
+        () => Effect("platformamove", new Synth(0.5f).Noise(0f, 0.5f, 0.8f, 0.08f, 2f).Tone(0f, 0.5f, 180f, 90f, 0.2f, Wave.Triangle, 2f)),
+        () => Effect("Nepopal", Buzzer(), MistakeLoudness),
+        () => Effect("thud", new Synth(0.35f).Tone(0f, 0.3f, 120f, 45f, 0.9f, Wave.Sine, 4f).Tone(0f, 0.12f, 240f, 90f, 0.3f, Wave.Triangle, 8f).Noise(0f, 0.08f, 0.5f, 0.15f, 6f)),
+        () => Effect("coin", new Synth(0.45f).Tone(0f, 0.1f, 988f, 988f, 0.45f, Wave.Sine, 8f).Tone(0.08f, 0.36f, 1319f, 1319f, 0.5f, Wave.Sine, 5f)),
+        () => Loop(EngineLoop, EngineNote()),
+        () => Loop(Hydraulic, HydraulicHum()),
+        () => Effect(WinJingle, Arpeggio([392f, 523f, 659f, 784f, 1047f], 0.1f, 0.6f)),
+        () => Effect(LoseJingle, Arpeggio([392f, 330f, 262f], 0.18f, 0.5f, Wave.Triangle)),
+        () => Effect(StartJingle, Arpeggio([262f, 392f, 523f], 0.1f, 0.35f)),
+        () => Loop(MusicBed, Music(), MusicLoudness),
     ];
 
-    private static AudioClip Clip(string name, Synth s) => new(name, s.Normalised(), Synth.Rate);
+    /// <summary>A one-shot: ends on silence, made at <paramref name="lufs"/> of loudness.</summary>
+    internal static AudioClip Effect(string name, Synth s, float lufs = EffectLoudness) => new(name, s.Tail().Levelled(lufs, Ceiling), Synth.Rate);
+
+    /// <summary>A loop: whole periods already, so it joins without a click and needs no fade of its own.</summary>
+    internal static AudioClip Loop(string name, Synth s, float lufs = EffectLoudness) => new(name, s.Levelled(lufs, Ceiling), Synth.Rate);
 
     private static Synth Horn()
     {
-        var s = new Synth(0.7f);
+        var s = new Synth(0.7f) { BandLimit = 5000f };
         // Two notes a third apart, like a truck's horn, sounding together.
         s.Tone(0f, 0.65f, 370f, 370f, 0.5f, Wave.Saw, 0.6f);
         s.Tone(0f, 0.65f, 466f, 466f, 0.4f, Wave.Saw, 0.6f);
@@ -75,16 +91,30 @@ public static class GameSounds
         return s;
     }
 
+    /// <summary>The engine's fundamental: the gear model plays it at a quarter up to one and a half, 70 to 420 Hz.</summary>
+    public const float EngineHz = 280f;
+
+    private static Synth Buzzer()
+    {
+        // A soft falling "uh-oh": a square with only its first few harmonics, over a triangle.
+        var s = new Synth(0.7f) { BandLimit = 1800f };
+        s.Tone(0f, 0.32f, 330f, 290f, 0.35f, Wave.Square, 2f).Tone(0f, 0.32f, 330f, 290f, 0.3f, Wave.Triangle, 2f);
+        s.Tone(0.3f, 0.4f, 262f, 196f, 0.35f, Wave.Square, 2.5f).Tone(0.3f, 0.4f, 262f, 196f, 0.3f, Wave.Triangle, 2.5f);
+        return s;
+    }
+
     private static Synth EngineNote()
     {
-        // Whole periods of 55 Hz and its harmonics, so the loop joins without a click.
+        // Whole periods of the fundamental, its harmonics and a 20 Hz throb, so the loop joins without a
+        // click. Nothing sits under the fundamental: at the lowest pitch the whole note stays well above 50 Hz.
         var s = new Synth(1f);
         var data = s.Samples;
         for (var i = 0; i < data.Length; i++)
         {
             var t = i / (float)Synth.Rate;
-            data[i] = 0.5f * MathF.Sin(MathF.Tau * 55f * t) + 0.3f * MathF.Sin(MathF.Tau * 110f * t) + 0.15f * MathF.Sin(MathF.Tau * 165f * t + 1f)
-                + 0.1f * MathF.Sin(MathF.Tau * 5f * t) * MathF.Sin(MathF.Tau * 55f * t);
+            var w = MathF.Tau * EngineHz * t;
+            var throb = 0.8f + 0.2f * MathF.Sin(MathF.Tau * 20f * t);
+            data[i] = throb * (0.5f * MathF.Sin(w) + 0.3f * MathF.Sin(2f * w) + 0.18f * MathF.Sin(3f * w + 1f) + 0.1f * MathF.Sin(4f * w + 2f) + 0.05f * MathF.Sin(6f * w));
         }
         return s;
     }

@@ -4,7 +4,11 @@ namespace Gearyard.Content;
 /// A tiny sound synthesiser: tones with envelopes, noise and sweeps written into float buffers at
 /// 22,050 samples per second. Every sound of the game is made here at start-up.
 /// </summary>
-internal sealed class Synth
+/// <remarks>
+/// Squares and saws are built from their harmonics, only those below <see cref="BandLimit"/>, so no
+/// harmonic folds back from above half the rate as a harsh whistle.
+/// </remarks>
+internal sealed partial class Synth
 {
     public const int Rate = 22050;
 
@@ -14,6 +18,9 @@ internal sealed class Synth
     public Synth(float seconds) => samples = new float[(int)(seconds * Rate)];
 
     public float[] Samples => samples;
+
+    /// <summary>The highest harmonic frequency of a square or saw; harmonics fade out over the last quarter below it.</summary>
+    public float BandLimit { get; init; } = 6000f;
 
     /// <summary>Adds a tone gliding from <paramref name="fromHz"/> to <paramref name="toHz"/>, with a quick attack and an exponential fade.</summary>
     public Synth Tone(float start, float length, float fromHz, float toHz, float volume, Wave wave = Wave.Sine, float decay = 4f)
@@ -29,7 +36,7 @@ internal sealed class Synth
             phase += hz / Rate;
             var attack = Math.Min(1f, t / 0.004f);
             var env = attack * MathF.Exp(-decay * t / length) * (1f - k * k * k);
-            samples[first + i] += Shape(wave, phase) * env * volume;
+            samples[first + i] += Shape(wave, phase, hz) * env * volume;
         }
         return this;
     }
@@ -51,30 +58,42 @@ internal sealed class Synth
         return this;
     }
 
-    /// <summary>Scales the whole buffer so its loudest sample is <paramref name="peak"/>.</summary>
-    public float[] Normalised(float peak = 0.8f)
+    private float Shape(Wave wave, double phase, float hz)
     {
-        var max = 0f;
-        foreach (var s in samples)
-            max = Math.Max(max, Math.Abs(s));
-        if (max > 0f)
-        {
-            for (var i = 0; i < samples.Length; i++)
-                samples[i] = samples[i] / max * peak;
-        }
-        return samples;
-    }
-
-    private static float Shape(Wave wave, double phase)
-    {
-        var p = (float)(phase - Math.Floor(phase));
+        var p = phase - Math.Floor(phase);
         return wave switch
         {
-            Wave.Square => p < 0.5f ? 0.6f : -0.6f,
-            Wave.Triangle => 4f * MathF.Abs(p - 0.5f) - 1f,
-            Wave.Saw => 2f * p - 1f,
-            _ => MathF.Sin(p * MathF.Tau),
+            // The old naive square swung ±0.6; its harmonics keep that size.
+            Wave.Square => 0.6f * Harmonics(p, hz, odd: true),
+            Wave.Triangle => 4f * MathF.Abs((float)p - 0.5f) - 1f,
+            Wave.Saw => -Harmonics(p, hz, odd: false),
+            _ => MathF.Sin((float)(p * Math.Tau)),
         };
+    }
+
+    /// <summary>
+    /// A square (odd harmonics) or a rising saw's negative (all harmonics) at <paramref name="hz"/>,
+    /// summed harmonic by harmonic up to the band limit, each at 1/k of the first.
+    /// </summary>
+    private float Harmonics(double p, float hz, bool odd)
+    {
+        var x = p * Math.Tau;
+        var c2 = 2.0 * Math.Cos(x);
+        double before = 0.0, now = Math.Sin(x);
+        var knee = 0.75f * BandLimit;
+        var sum = 0.0;
+        for (var k = 1; k * hz < BandLimit; k++)
+        {
+            var f = k * hz;
+            if (!odd || (k & 1) == 1)
+            {
+                var taper = f <= knee ? 1.0 : (BandLimit - f) / (BandLimit - knee);
+                sum += taper * now / k;
+            }
+            // sin((k + 1)x) from the two before it: no call to sin per harmonic.
+            (before, now) = (now, c2 * now - before);
+        }
+        return (float)((odd ? 4.0 : 2.0) / Math.PI * sum);
     }
 
     private float NextNoise()

@@ -67,7 +67,9 @@ public static partial class FireBallScene
     {
         var music = new SceneObject("BackgroundMusic") { Tag = "BackgroundMusic" };
         var source = music.AddComponent<AudioSource>();
-        (source.Clip, source.Loop, source.IsMusic, source.PlayOnAwake, source.Volume) = (Clip(p, GameSounds.MusicBed), true, true, true, 0.6f);
+        (source.Clip, source.Loop, source.IsMusic, source.Volume) = (Clip(p, GameSounds.MusicBed), true, true, 0.6f);
+        // The same tune as the hub's: it starts once the hub's has eased out, never over it.
+        music.AddComponent<SceneMusic>().Source = source;
     }
 
     /// <summary>The start: a hint tagged "Destroy" that the first touch clears with a jingle, and the scene fading in.</summary>

@@ -16,7 +16,7 @@ public sealed class TruckEngine : Behaviour
             source.Clip = clip;
             source.Loop = true;
             source.Volume = 0.45f;
-            source.Pitch = 1.15f;
+            source.Pitch = 0.35f;
         }
     }
 

@@ -31,6 +31,7 @@ public static class GameCatalogue
         c.Add(SceneNames.Arcade, Gearyard.Arcade.Play.PlatformStopScene.Build);
         c.Add(SceneNames.CharacterSelection, Gearyard.Arcade.Screens.CharacterSelectionScene.Build);
         c.Add(Gearyard.Games.Snake.SnakeFreePlay.SceneName, Gearyard.Games.Snake.SnakeFreePlay.Build);
+        c.Add(SceneNames.GrownUps, GrownUpsScene.Build);
         return c.Scenes;
     }
 

@@ -3,7 +3,7 @@ using Gearyard.Engine;
 
 namespace Gearyard.App;
 
-/// <summary>What every run of the game prepares before the first scene: the sounds.</summary>
+/// <summary>What every run of the game prepares before the first scene: the sounds, the grown-ups' say over adverts, and their corner.</summary>
 public static class GameSetup
 {
     /// <summary>Makes the game's sound clips and registers them in the process.</summary>
@@ -11,5 +11,7 @@ public static class GameSetup
     {
         ArgumentNullException.ThrowIfNull(process);
         GameSounds.RegisterAll(process.Clips);
+        CornerSwitches.Install(process);
+        process.Shell.GrownUpsScene = SceneNames.GrownUps;
     }
 }

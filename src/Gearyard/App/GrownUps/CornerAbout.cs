@@ -6,7 +6,7 @@ namespace Gearyard.App;
 public static class CornerAbout
 {
     /// <summary>The game's own licence and those of the libraries it is built on.</summary>
-    public const string Licence = "all rights reserved; raylib and Raylib-cs: zlib licence; Jitter2: MIT licence";
+    public const string Licence = "all rights reserved · built with raylib and Raylib-cs (zlib licence) and Jitter2 (MIT licence)";
 
     /// <summary>The longest path shown whole; a longer one keeps its start and its end.</summary>
     public const int LongestPath = 80;

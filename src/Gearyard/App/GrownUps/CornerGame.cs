@@ -9,4 +9,5 @@ namespace Gearyard.App;
 /// <param name="Size">The model's size in world units, for fitting it to the picture.</param>
 /// <param name="Keys">Every preference key that holds the game's progress; a reset removes these and nothing else.</param>
 /// <param name="Progress">What the game has reached, in a few words ("Level 4 of 20").</param>
-public sealed record CornerGame(string Caption, Color Color, Action<SceneObject> Model, float Size, IReadOnlyList<string> Keys, Func<PreferenceStore, string> Progress);
+/// <param name="Fit">How much smaller than its size the model is shown, for the long ones on a square tile.</param>
+public sealed record CornerGame(string Caption, Color Color, Action<SceneObject> Model, float Size, IReadOnlyList<string> Keys, Func<PreferenceStore, string> Progress, float Fit = 1f);

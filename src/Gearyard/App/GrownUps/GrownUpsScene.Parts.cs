@@ -14,12 +14,12 @@ public static partial class GrownUpsScene
     /// <summary>The row under the games: house adverts, the break reminder, and reset everything.</summary>
     private static void Switches(SceneObject page, GrownUpsCorner corner, List<Button> buttons)
     {
-        var row = Hud.Panel(page, "Switches", Place.At(Anchor.BottomLeft, 24f, 92f, 1232f, 84f), Palette.Panel, 24f);
+        var row = Hud.Panel(page, "Switches", Place.At(Anchor.BottomLeft, 24f, 90f, 1232f, 76f), Palette.Panel, 24f);
         Hud.Label(row.Owner, "AdvertsLabel", Place.At(Anchor.Left, 20f, 0f, 240f, 60f), "House adverts", 30f, Palette.Ink, Anchor.Left);
-        corner.Adverts = Hud.Button(row.Owner, "Adverts", Place.At(Anchor.Left, 262f, 0f, 130f, 66f), Palette.Progress, "On", corner.ToggleAdverts, 30f);
+        corner.Adverts = Hud.Button(row.Owner, "Adverts", Place.At(Anchor.Left, 262f, 0f, 130f, 60f), Palette.Progress, "On", corner.ToggleAdverts, 30f);
         Hud.Label(row.Owner, "BreakLabel", Place.At(Anchor.Left, 420f, 0f, 250f, 60f), "Break reminder", 30f, Palette.Ink, Anchor.Left);
-        corner.Break = Hud.Button(row.Owner, "Break", Place.At(Anchor.Left, 672f, 0f, 150f, 66f), OffGrey, "Off", corner.NextBreak, 30f);
-        var all = Hud.Button(row.Owner, "ResetEverything", Place.At(Anchor.Right, -12f, 0f, 330f, 66f), ResetRed, "Reset every game", () => corner.AskReset(-1), 30f);
+        corner.Break = Hud.Button(row.Owner, "Break", Place.At(Anchor.Left, 672f, 0f, 150f, 60f), OffGrey, "Off", corner.NextBreak, 30f);
+        var all = Hud.Button(row.Owner, "ResetEverything", Place.At(Anchor.Right, -12f, 0f, 330f, 60f), ResetRed, "Reset every game", () => corner.AskReset(-1), 30f);
         foreach (var b in (ReadOnlySpan<Button>)[corner.Adverts, corner.Break, all])
         {
             b.Owner.GetComponent<Image>()!.CornerRadius = 22f;

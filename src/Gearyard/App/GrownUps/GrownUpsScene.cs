@@ -14,7 +14,7 @@ namespace Gearyard.App;
 public static partial class GrownUpsScene
 {
     /// <summary>The size of one game's cell, and the step from one cell to the next.</summary>
-    public const float CellWidth = 400f, CellHeight = 125f, CellStepX = 416f, CellStepY = 135f;
+    public const float CellWidth = 400f, CellHeight = 130f, CellStepX = 416f, CellStepY = 138f;
 
     public static void Build(GameProcess p)
     {
@@ -49,13 +49,13 @@ public static partial class GrownUpsScene
     {
         var game = CornerGames.All[i];
         var cell = Hud.Node(page, "Game" + (i + 1), Place.At(Anchor.TopLeft, 24f + i % 3 * CellStepX, -140f - i / 3 * CellStepY, CellWidth, CellHeight));
-        var picture = Hud.Node(cell, "Picture", Place.At(Anchor.Left, 0f, 0f, 120f, 120f));
+        var picture = Hud.Node(cell, "Picture", Place.At(Anchor.Left, 0f, 0f, 120f, CellHeight));
         Picture(game, i, picture);
         var info = Hud.Panel(cell, "Info", Place.Stretch(128f, 0f, 0f, 0f), Palette.Panel, 24f);
-        Hud.Label(info.Owner, "Name", Place.At(Anchor.TopLeft, 16f, -8f, 250f, 44f), game.Caption, 30f, Palette.Ink, Anchor.Left);
-        corner.Progress.Add(Hud.Label(info.Owner, "Progress", Place.At(Anchor.BottomLeft, 16f, 14f, 150f, 44f), "", 26f, Palette.Ink, Anchor.Left, bold: false));
-        var reset = Hud.Button(info.Owner, "Reset", Place.At(Anchor.BottomRight, -10f, 10f, 100f, 52f), Palette.MachineOrange, "Reset", () => corner.AskReset(i), 26f);
-        reset.Owner.GetComponent<Image>()!.CornerRadius = 18f;
+        Hud.Label(info.Owner, "Name", Place.At(Anchor.TopLeft, 16f, -6f, 250f, 40f), game.Caption, 30f, Palette.Ink, Anchor.Left);
+        corner.Progress.Add(Hud.Label(info.Owner, "Progress", Place.At(Anchor.TopLeft, 16f, -46f, 250f, 36f), "", 26f, Palette.Ink, Anchor.Left, bold: false));
+        var reset = Hud.Button(info.Owner, "Reset", Place.At(Anchor.BottomRight, -10f, 8f, 104f, 44f), Palette.MachineOrange, "Reset", () => corner.AskReset(i), 26f);
+        reset.Owner.GetComponent<Image>()!.CornerRadius = 16f;
         return reset;
     }
 
@@ -70,7 +70,7 @@ public static partial class GrownUpsScene
         foreach (var part in model.GetComponentsInChildren<MeshRenderer>())
             part.CastShadow = false;
         var icon = model.AddComponent<HubIcon>();
-        icon.ModelHeight = game.Size;
+        icon.ModelHeight = game.Size * game.Fit;
         icon.Face = face.GetComponent<RectControl>();
         icon.Tile = tile.Transform;
     }

@@ -20,6 +20,8 @@ public sealed class BreakCard : Behaviour
     /// <summary>The panels whose opening is the pause the card waits for.</summary>
     public LevelPanels? Panels { get; set; }
 
+    private bool shown;
+
     /// <summary>Whether the card is on the screen.</summary>
     public bool IsShowing => Card is { ActiveSelf: true };
 
@@ -62,7 +64,7 @@ public sealed class BreakCard : Behaviour
 
     protected override void Start()
     {
-        if (!IsShowing)
+        if (!shown)
             Card?.SetActive(false);
     }
 
@@ -70,6 +72,7 @@ public sealed class BreakCard : Behaviour
     {
         if (Card is null || IsShowing || !BreakClock.Due(Process))
             return;
+        shown = true;
         Card.SetActive(true);
         Log.Info($"break card shown after {BreakClock.Played(Process) / 60.0:0} minutes of play");
     }
@@ -78,6 +81,7 @@ public sealed class BreakCard : Behaviour
     private void Dismiss()
     {
         BreakClock.Restart(Process);
+        shown = false;
         if (Card is not null && SceneObject.Exists(Card))
             Card.SetActive(false);
         Log.Info("break card sent away by a grown-up");

@@ -186,8 +186,11 @@ public sealed class CornerTests : IDisposable
         var breaks = ButtonAt(game, "Page/Switches/Break");
         string Caption(Button b) => game.Within(() => b.Transform.Find("Caption")!.Owner.GetComponent<Text>()!.Value);
         Assert.Equal(("On", "Off"), (Caption(adverts), Caption(breaks)));
+        // Setting the reminder starts the count of play from then.
+        game.RunSeconds(90);
         Press(game, adverts);
         Press(game, breaks);
+        Assert.True(BreakClock.Played(game.Process) < 1, $"the count stood at {BreakClock.Played(game.Process):0} s");
         Press(game, breaks);
         Assert.Equal(("Off", "30 min"), (Caption(adverts), Caption(breaks)));
         Assert.Equal((0, 30), (game.Prefs.GetInt(CornerSwitches.AdvertsKey), game.Prefs.GetInt(CornerSwitches.BreakKey)));

@@ -202,4 +202,24 @@ public sealed class CornerTests : IDisposable
         breaks = ButtonAt(game, "Page/Switches/Break");
         Assert.Equal(("Off", "30 min"), (Caption(adverts), Caption(breaks)));
     }
+
+    [Fact]
+    public void About_shows_the_built_version_the_licence_and_where_the_store_is()
+    {
+        var game = Open();
+        string Line(string name) => game.Within(() => game.Find("Canvas")!.Transform.Find("Page/About/" + name)!.Owner.GetComponent<Text>()!.Value);
+        var built = typeof(CornerAbout).Assembly.GetName().Version!;
+        Assert.Matches(@"^\d+\.\d+\.\d+$", CornerAbout.Version());
+        Assert.Equal($"{built.Major}.{built.Minor}.{built.Build}", CornerAbout.Version());
+        Assert.Equal($"Gearyard {CornerAbout.Version()} · {CornerAbout.Licence}", Line("Version"));
+        Assert.Equal("Progress is saved in " + Path.Combine(folder, "prefs", "prefs.json"), Line("Saved"));
+
+        var deep = "/home/" + new string('d', 120) + "/gearyard/prefs.json";
+        var shown = CornerAbout.SavedLine(deep)["Progress is saved in ".Length..];
+        Assert.True(shown.Length <= CornerAbout.LongestPath, shown);
+        Assert.StartsWith("/home/ddd", shown, StringComparison.Ordinal);
+        Assert.EndsWith("/gearyard/prefs.json", shown, StringComparison.Ordinal);
+        Assert.Contains("…", shown, StringComparison.Ordinal);
+        Assert.StartsWith("Progress is kept only while the game runs", CornerAbout.SavedLine(null), StringComparison.Ordinal);
+    }
 }

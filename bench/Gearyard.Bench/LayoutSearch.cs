@@ -7,12 +7,15 @@ namespace Gearyard.Bench;
 /// <summary>
 /// The design tool behind the box clearing level tables: plays every tap order of a level (up to a
 /// length) in fresh headless games and prints which orders win and which lose. Run it by hand while
-/// designing a level: <c>layouts --level 1 --depth 3</c>.
+/// designing a level: <c>layouts --level 1 --depth 3</c>; <c>layouts --views</c> frames every level's
+/// first view for the camera table.
 /// </summary>
 public static class LayoutSearch
 {
     public static int Run(string[] args)
     {
+        if (Array.IndexOf(args, "--views") >= 0)
+            return PileFraming.Run();
         var level = int.Parse(RenderBench.Arg(args, "--level") ?? "1", CultureInfo.InvariantCulture);
         var depth = int.Parse(RenderBench.Arg(args, "--depth") ?? "3", CultureInfo.InvariantCulture);
         if (level < 1 || level > BoxLevels.All.Count)

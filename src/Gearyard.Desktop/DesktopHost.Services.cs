@@ -35,7 +35,7 @@ public sealed partial class DesktopHost
             p.Log.Warning("no system font found: texts use the built-in font");
         audio = new RaylibAudioBackend(p.Log);
         p.UseAudio(audio);
-        p.UseAds(q => ads = new HouseAdService(q, p.Options.Seed, adverts));
+        p.UseAds(q => ads = new HouseAdService(q, p.Options.Seed, adverts, () => p.Scenes.ActiveSceneName));
         OpenSettings(p);
         AnswerRequests(p);
     }
@@ -96,6 +96,7 @@ public sealed partial class DesktopHost
         GrownUp.Paint(width, height, painter!.Fonts.BoldFont, painter.Fonts.Regular);
         if (ads?.Card is not { } card)
             return;
+        card.DrawModel(renderer!, height, clock.Seconds);
         var answer = card.PaintAndAsk(width, height, clock.Seconds, painter!.Fonts.BoldFont);
         if (answer == HouseAdAnswer.None)
             return;

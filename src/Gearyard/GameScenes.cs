@@ -9,14 +9,8 @@ public static class GameScenes
     /// <summary>A fresh catalogue of every scene of the game.</summary>
     public static SceneCatalogue Build() => GameCatalogue.Create();
 
-    /// <summary>The hub's games as the desktop's house adverts show them: caption, the scene "Play" opens, colour.</summary>
-    public static IReadOnlyList<(string Caption, string Scene, Color Color)> Adverts()
-    {
-        var list = new List<(string, string, Color)>();
-        foreach (var g in HubGames.All)
-            list.Add((g.Caption, g.Scene, g.Color));
-        return list;
-    }
+    /// <summary>The hub's games as the desktop's house adverts show them: caption, the scene "Play" opens, colour, model, own scenes.</summary>
+    public static IReadOnlyList<HouseAdGame> Adverts() => HouseAdGame.All();
 
     /// <summary>What every run prepares on its process before the first scene loads.</summary>
     public static void Prepare(GameProcess process) => GameSetup.Install(process);

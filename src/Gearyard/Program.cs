@@ -21,8 +21,8 @@ public static class Program
         }
         options.IconPng = Icon();
         var adverts = new List<HouseAdvert>();
-        foreach (var (caption, scene, color) in GameScenes.Adverts())
-            adverts.Add(new HouseAdvert(caption, scene, color));
+        foreach (var g in GameScenes.Adverts())
+            adverts.Add(new HouseAdvert(g.Caption, g.Scene, g.Color) { Model = g.Model, Plays = g.Plays });
         return DesktopHost.Run(scenes, options, GameScenes.Prepare, CodeWarmUp.Run, adverts);
     }
 

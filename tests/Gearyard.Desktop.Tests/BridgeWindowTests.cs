@@ -1,6 +1,6 @@
 namespace Gearyard.Desktop.Tests;
 
-/// <summary>The bridge crossing with real X input: opened from the hub, the gas button clicked, and Esc back to the hub.</summary>
+/// <summary>The bridge crossing with real X input: opened from the hub, the gas button clicked, a stop key pressed, and Esc back to the hub.</summary>
 [Collection(XDisplayCollection.Name)]
 public sealed class BridgeWindowTests
 {
@@ -36,16 +36,39 @@ public sealed class BridgeWindowTests
         }
         X.Key(window, "F12");
         Assert.True(run.WaitForLines(Saved, 2, Soon), run.Output);
+        // Key 1 presses level 1's only stop button, the blue lift's: it shows held, a darker blue.
+        X.Key(window, "1");
+        Thread.Sleep(300);
+        X.Key(window, "F12");
+        Assert.True(run.WaitForLines(Saved, 3, Soon), run.Output);
 
         X.Key(window, "Escape");
         Assert.True(run.WaitForLines(Hub, 2, Soon), $"Esc did not bring the hub back\n{run.Output}");
         Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
 
         var shots = Directory.GetFiles(f.File("Pictures"), "*.png").Order(StringComparer.Ordinal).ToArray();
-        Assert.Equal(2, shots.Length);
+        Assert.Equal(3, shots.Length);
         // The figure's gold digits on their plate above the gas button: one digit (0) before, three (120) after.
         var (before, after) = (GoldIn(Picture.Load(shots[0])), GoldIn(Picture.Load(shots[1])));
         Assert.True(before > 50 && after > before * 3 / 2, $"the torque figure did not grow from one digit to three ({before} and {after} gold pixels)");
+        var (free, held) = (BlueIn(Picture.Load(shots[1])), BlueIn(Picture.Load(shots[2])));
+        Assert.True(free > 5000 && held < free / 3, $"the stop button did not show held ({free} bright blue pixels before key 1, {held} after)");
+    }
+
+    /// <summary>The number of bright blue pixels on the stop button at the bottom's middle (x 575..705, 30..160 px above the bottom).</summary>
+    private static int BlueIn(Picture p)
+    {
+        var blue = 0;
+        for (var y = 720 - 160; y < 720 - 30; y++)
+        {
+            for (var x = 575; x < 705; x++)
+            {
+                var c = p.At(x, y);
+                if (c.B > 200 && c.G > 110 && c.R < 80)
+                    blue++;
+            }
+        }
+        return blue;
     }
 
     /// <summary>The number of gold pixels on the torque figure's plate (x 1056..1256, 206..290 px above the bottom).</summary>

@@ -49,16 +49,22 @@ internal sealed class GameRun : IDisposable
     public static GameRun StartWithTestScenes(IEnumerable<string> args, IDictionary<string, string?> env, string? workingFolder = null) =>
         Start(TestScenesPath, args, env, workingFolder);
 
+    /// <summary>Starts a build of the game at <paramref name="program"/>: a .dll through dotnet, anything else (a native build) as it is.</summary>
+    public static GameRun StartBuild(string program, IEnumerable<string> args, IDictionary<string, string?> env, string? workingFolder = null) =>
+        Start(program, args, env, workingFolder);
+
     private static GameRun Start(string program, IEnumerable<string> args, IDictionary<string, string?> env, string? workingFolder)
     {
-        var info = new ProcessStartInfo("dotnet")
+        var managed = program.EndsWith(".dll", StringComparison.Ordinal);
+        var info = new ProcessStartInfo(managed ? "dotnet" : program)
         {
             WorkingDirectory = workingFolder ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add(program);
+        if (managed)
+            info.ArgumentList.Add(program);
         foreach (var a in args)
             info.ArgumentList.Add(a);
         foreach (var (k, v) in env)

@@ -160,4 +160,24 @@ public sealed class LifecycleWindowTests
         Assert.True(run.WaitForExit(StartTimeout) == 0, run.Output);
         Assert.Equal("info: progress saved in " + f.File("prefs/prefs.json"), run.Lines.Last());
     }
+
+    [WindowFact("xdotool")]
+    public void A_second_start_from_the_desktop_says_so_in_a_window_a_player_can_close()
+    {
+        using var f = new TestFolder();
+        using var first = Start(f, f.File("prefs"));
+        Assert.True(first.WaitForLine("first frame presented", StartTimeout), first.Output);
+        using var second = GameRun.StartWithTestScenes(["--data", f.File("prefs"), "--desktop-entry"], Env(f), f.Path);
+        Assert.True(second.WaitForLine("message window: Gearyard is already open", StartTimeout), second.Output);
+        // Let it settle on screen, then the way a player would end it: Enter on its OK.
+        Thread.Sleep(700);
+        Assert.False(second.HasExited, "the message window did not wait for the player\n" + second.Output);
+        var window = X.WindowOf(second);
+        // Pressed only: the window is gone before a key could come up in it.
+        X.XDoTool("keydown", "--window", window, "Return");
+        Assert.True(second.WaitForExit(Soon) == DesktopHost.AlreadyRunningExitCode, second.Output);
+        X.XDoTool("keyup", "Return");
+        Assert.Contains("message window closed: Gearyard is already open", second.Lines);
+        Assert.False(first.HasExited);
+    }
 }

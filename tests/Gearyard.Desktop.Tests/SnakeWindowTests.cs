@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Gearyard.Desktop.Tests;
 
-/// <summary>The tractor snake from the hub with real X input: the arrow keys steer onto the carrots and the bar fills; Esc goes back.</summary>
+/// <summary>The tractor snake from the hub with real X input: the arrow keys steer onto the trail of carrots and the bar fills past half; Esc goes back.</summary>
 [Collection(XDisplayCollection.Name)]
 public sealed class SnakeWindowTests
 {
@@ -13,7 +13,7 @@ public sealed class SnakeWindowTests
     private const int ButtonX = 787, ButtonY = 535;
 
     [WindowFact("xdotool")]
-    public void The_arrow_keys_steer_the_tractor_onto_the_carrots_and_Esc_goes_back_to_the_hub()
+    public void The_arrow_keys_steer_the_tractor_along_the_carrots_and_Esc_goes_back_to_the_hub()
     {
         using var f = new TestFolder();
         var env = new Dictionary<string, string?> { ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
@@ -28,25 +28,28 @@ public sealed class SnakeWindowTests
         Assert.True(run.CountLines(Snake) == 1, $"the seventh hub button did not open the tractor snake\n{run.Output}");
         var loaded = Stopwatch.StartNew();
 
-        // Level 1: carrots in a row to the right of the tractor's lane, pumpkins to the left; left
-        // alone, it drives between them and eats nothing. After "GO!" (3 s), up and right together
-        // swing it across onto the carrots' row, then up alone drives along it.
+        // Level 1: a row of carrots on the tractor's way, then a trail of them slanting to the right.
+        // Left alone, it eats the row (half the bar) and misses the trail. After "GO!" (3 s), up held
+        // drives on; up and right together at the end of the row swing it onto the trail.
         Wait(loaded, 3.3);
-        X.XDoTool("keydown", "--window", window, "Up", "keydown", "--window", window, "Right");
-        Wait(loaded, 3.9);
+        X.XDoTool("keydown", "--window", window, "Up");
+        Wait(loaded, 6.9);
+        X.XDoTool("keydown", "--window", window, "Right");
+        Wait(loaded, 8.3);
         X.XDoTool("keyup", "--window", window, "Right");
-        Wait(loaded, 7.3);
+        Wait(loaded, 9.9);
         X.XDoTool("keyup", "--window", window, "Up");
         X.Key(window, "F12");
         var shot = WaitForPicture(Path.Combine(f.Path, "Pictures"));
         Assert.True(shot is not null, $"F12 saved no picture\n{run.Output}");
 
-        // The bar under the title: half full of green after five carrots of ten.
+        // The bar under the title: at least eight tenths green, the row and most of the trail (left
+        // alone, the tractor eats six).
         var p = Picture.Load(shot!);
         var filled = 0;
         for (var x = 390; x < 890; x += 5)
             filled += Green(p.At(x, 136)) ? 1 : 0;
-        Assert.InRange(filled, 35, 65);
+        Assert.InRange(filled, 75, 100);
 
         X.Key(window, "Escape");
         Assert.True(run.WaitForLines(Hub, 2, TimeSpan.FromSeconds(10)), $"Esc did not bring the hub back\n{run.Output}");

@@ -7,14 +7,28 @@ namespace Gearyard.Desktop.Tests;
 public sealed class WorkshopWindowTests
 {
     private const string Loaded = "info: scene \"";
+    private const string Shot = "info: screenshot saved to ";
+
+    /// <summary>
+    /// Excavator 1's six icons (top-left pixels at 1280×720), each with where a child drops it: the
+    /// screen point of its part's glow in the first look, missed by up to 24 px.
+    /// </summary>
+    private static readonly (int X, int Y, int ToX, int ToY)[] ExcavatorParts =
+    [
+        (205, 621, 698 + 20, 406 - 13), (379, 621, 568 - 24, 431), (553, 621, 585, 306 + 24),
+        (727, 621, 679 + 17, 285 + 17), (901, 621, 752 - 17, 314 - 17), (1075, 621, 781 + 24, 479),
+    ];
+
+    /// <summary>The card colour behind every part icon's picture.</summary>
+    private static readonly (int R, int G, int B) Card = (237, 245, 255);
     private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// The bulldozer's four icons along the bottom of a 1280×720 window and the screen points of their
-    /// places (top-left pixels), as the assembly camera shows them.
+    /// places (top-left pixels), as the first look of the assembly camera shows them.
     /// </summary>
     private static readonly (int X, int Y, int ToX, int ToY)[] BulldozerParts =
-        [(379, 621, 708, 399), (553, 621, 565, 423), (727, 621, 615, 218), (901, 621, 739, 436)];
+        [(379, 621, 693, 392), (553, 621, 547, 419), (727, 621, 598, 209), (901, 621, 721, 436)];
 
     [WindowFact("xdotool")]
     public void The_workshop_opens_from_the_hub_a_machine_is_assembled_and_Esc_leads_back_to_the_hub()
@@ -45,16 +59,120 @@ public sealed class WorkshopWindowTests
         Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
     }
 
+    [WindowFact("xdotool")]
+    public void Excavator_1_is_built_from_the_hub_with_rough_drops_and_turned_views_keep_the_horizon_level_and_the_icons_drawn()
+    {
+        using var f = new TestFolder();
+        var data = f.File("prefs");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "version": 1, "ints": { "GameAds1": 1 }, "strings": {} }""");
+        var env = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = XServer.Display,
+            ["HOME"] = f.Path,
+            ["XDG_DATA_HOME"] = f.File("data"),
+            ["XDG_PICTURES_DIR"] = f.File("Pictures"),
+        };
+        using var run = GameRun.Start(["--data", data, "--seed", "7", "--window", "1280x720"], env);
+        Assert.True(run.WaitForLine(Loaded + "BigMenu\" loaded", TimeSpan.FromSeconds(30)), run.Output);
+        var window = X.WindowOf(run);
+
+        ClickUntil(run, window, 197, 265, "level_menu");
+        for (var i = 0; i < 3; i++)
+        {
+            X.Key(window, "Right");
+            Thread.Sleep(400);
+        }
+        ClickUntil(run, window, 640, 625, "level4");
+        foreach (var (x, y, toX, toY) in ExcavatorParts)
+            Drag(window, x, y, toX, toY);
+        Thread.Sleep(1500);
+        // Built: the way out leads back to the carousel's place, the excavator, and it opens afresh.
+        X.Key(window, "Escape");
+        Assert.True(run.WaitForLines(Loaded + "level_menu\" loaded", 2, Soon), run.Output);
+        Assert.Contains("\"actualLevel\": 1", File.ReadAllText(Path.Combine(data, "prefs.json")), StringComparison.Ordinal);
+        Thread.Sleep(700);
+        ClickUntil(run, window, 640, 625, "level4", times: 2);
+
+        // Two turns of the view with drags across the yard: the horizon stays level, the icons show their parts.
+        Drag(window, 420, 200, 760, 230);
+        Drag(window, 900, 180, 640, 120);
+        Thread.Sleep(800);
+        var screen = Screenshot(run, window);
+        var (left, right) = (Horizon(screen, 150, 420), Horizon(screen, 860, 1130));
+        Assert.True(Math.Abs(left - right) <= 6, $"the horizon is at {left} on the left and {right} on the right");
+        for (var i = 0; i < 6; i++)
+        {
+            var (card, picture) = IconPixels(screen, 205 + i * 174, 621);
+            Assert.True(card > 0.5 && picture > 0.1, $"icon {i + 1} shows {card:P0} card at its rim and {picture:P0} picture in its middle");
+        }
+        X.Key(window, "Escape");
+        Assert.True(run.WaitForLines(Loaded + "level_menu\" loaded", 3, Soon), run.Output);
+        Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
+    }
+
+    /// <summary>The lowest row (from the top) over a band of columns where the sky gives way to the ground (hills and cones stand above it).</summary>
+    private static int Horizon(Picture p, int fromX, int toX)
+    {
+        var lowest = 0;
+        for (var x = fromX; x <= toX; x += 10)
+        {
+            for (var y = 140; y < 530; y++)
+            {
+                var c = p.At(x, y);
+                if (c.G > c.B + 8)
+                {
+                    lowest = Math.Max(lowest, y);
+                    break;
+                }
+            }
+        }
+        return lowest;
+    }
+
+    /// <summary>
+    /// The share of an icon's card rim (a ring 64–72 px round its centre) showing the card, and the share
+    /// of its middle (50 px round the centre) showing something else: the part's picture.
+    /// </summary>
+    private static (double Card, double Picture) IconPixels(Picture p, int cx, int cy)
+    {
+        var (rim, card, middle, picture) = (0, 0, 0, 0);
+        for (var y = cy - 72; y <= cy + 72; y++)
+        {
+            for (var x = cx - 72; x <= cx + 72; x++)
+            {
+                var r2 = (x - cx) * (x - cx) + (y - cy) * (y - cy);
+                var c = p.At(x, y);
+                var isCard = Math.Abs(c.R - Card.R) + Math.Abs(c.G - Card.G) + Math.Abs(c.B - Card.B) < 40;
+                if (r2 >= 64 * 64 && r2 <= 72 * 72)
+                    (rim, card) = (rim + 1, card + (isCard ? 1 : 0));
+                else if (r2 <= 50 * 50)
+                    (middle, picture) = (middle + 1, picture + (isCard ? 0 : 1));
+            }
+        }
+        return (card / (double)rim, picture / (double)middle);
+    }
+
+    /// <summary>F12, then the saved picture.</summary>
+    private static Picture Screenshot(GameRun run, string window)
+    {
+        var shots = run.CountLines(Shot);
+        X.Key(window, "F12");
+        Assert.True(run.WaitForLines(Shot, shots + 1, TimeSpan.FromSeconds(5)), "F12 saved no screenshot\n" + run.Output);
+        var line = run.Lines.Where(l => l.StartsWith(Shot, StringComparison.Ordinal)).Last();
+        return Picture.Load(line[Shot.Length..]);
+    }
+
     /// <summary>Clicks until the scene opens (a click that lands while the window settles is tried again).</summary>
-    private static void ClickUntil(GameRun run, string window, int x, int y, string scene)
+    private static void ClickUntil(GameRun run, string window, int x, int y, string scene, int times = 1)
     {
         var line = Loaded + scene + "\" loaded";
-        for (var tries = 0; tries < 4 && run.CountLines(line) == 0; tries++)
+        for (var tries = 0; tries < 4 && run.CountLines(line) < times; tries++)
         {
             X.Click(window, x, y);
-            run.WaitForLine(line, TimeSpan.FromSeconds(3));
+            run.WaitForLines(line, times, TimeSpan.FromSeconds(3));
         }
-        Assert.True(run.CountLines(line) > 0, $"no {scene} after clicking ({x}, {y})\n{run.Output}");
+        Assert.True(run.CountLines(line) >= times, $"no {scene} after clicking ({x}, {y})\n{run.Output}");
         // The new scene's first frames settle before the next input.
         Thread.Sleep(700);
     }

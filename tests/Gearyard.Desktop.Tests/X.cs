@@ -21,6 +21,19 @@ internal static partial class X
 
     public static string XDoTool(params string[] args) => XDoToolOn(XServer.Display!, args);
 
+    /// <summary>The first two numbers of a window's 32-bit property, as xprop reads them (an icon's width and height).</summary>
+    public static string Property(string window, string name)
+    {
+        var info = new ProcessStartInfo("xprop") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in (string[])["-id", window, "-f", name, "32c", " = $0, $1", name])
+            info.ArgumentList.Add(a);
+        info.Environment["DISPLAY"] = XServer.Display;
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEnd() + p.StandardError.ReadToEnd();
+        p.WaitForExit(15000);
+        return output.Trim();
+    }
+
     /// <summary>xdotool on another display than the tests' own.</summary>
     public static string XDoToolOn(string display, params string[] args)
     {

@@ -1,18 +1,79 @@
 using System.Numerics;
+using Gearyard.Engine;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
+using MeshRenderer = Gearyard.Engine.MeshRenderer;
 
 namespace Gearyard.Desktop;
 
 /// <summary>
-/// The full-screen card of a house advert: marked "Advert", a little picture of the game's yard, its
-/// name, a "Play" button that opens the game and a close button that works after a short wait.
+/// The full-screen card of a house advert: marked "Advert", a little picture of the game's yard with
+/// the game's own model (as its hub button shows it) turning gently in it, its name, a "Play" button
+/// that opens the game and a close button that works after a short wait.
 /// </summary>
-internal sealed class HouseAdCard(HouseAdvert game, double closableAt)
+internal sealed class HouseAdCard : IDisposable
 {
-    public HouseAdvert Game { get; } = game;
+    private readonly List<MeshRenderer> parts = new();
+    private readonly Engine.Bounds bounds;
+    private RenderTexture2D picture;
+    private bool hasPicture;
+
+    /// <summary>A card for <paramref name="game"/>, closable from <paramref name="closableAt"/>, drawing <paramref name="model"/> (an object tree in no scene) if given.</summary>
+    public HouseAdCard(HouseAdvert game, double closableAt, SceneObject? model = null)
+    {
+        Game = game;
+        ClosableAt = closableAt;
+        if (model is null)
+            return;
+        foreach (var r in model.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (!r.Enabled)
+                continue;
+            bounds = parts.Count == 0 ? r.WorldBounds : bounds.Encapsulate(r.WorldBounds);
+            parts.Add(r);
+        }
+    }
+
+    public HouseAdvert Game { get; }
 
     /// <summary>When (host seconds) the close button starts to work.</summary>
-    public double ClosableAt { get; } = closableAt;
+    public double ClosableAt { get; }
+
+    /// <summary>Whether the card draws the game's own model (rather than a plain machine of its colour).</summary>
+    public bool HasModel => parts.Count > 0;
+
+    /// <summary>The game's model parts the card draws.</summary>
+    public IReadOnlyList<MeshRenderer> Parts => parts;
+
+    /// <summary>Before the card is painted: draws the model into the card's picture, sized for a window <paramref name="height"/> tall.</summary>
+    public void DrawModel(SceneRenderer renderer, int height, double now)
+    {
+        if (!HasModel)
+            return;
+        var s = height / 720f;
+        var w = Math.Max(16, (int)(ModelWidth * s));
+        var h = Math.Max(16, (int)(ModelHeight * s));
+        if (!hasPicture || picture.Texture.Width != w || picture.Texture.Height != h)
+        {
+            Dispose();
+            picture = Raylib.LoadRenderTexture(w, h);
+            Raylib.SetTextureFilter(picture.Texture, TextureFilter.Bilinear);
+            hasPicture = true;
+        }
+        // Seen from the front and its left, turning a little to and fro.
+        renderer.DrawModel(parts, bounds, picture, 215f + 14f * MathF.Sin((float)now * 0.9f));
+    }
+
+    public void Dispose()
+    {
+        if (!hasPicture)
+            return;
+        Raylib.UnloadRenderTexture(picture);
+        hasPicture = false;
+    }
+
+    // The model's picture, in pixels of a 720-high window.
+    private const float ModelWidth = 560f, ModelHeight = 246f;
 
     /// <summary>Draws the card and tells what the player pressed this frame: play, close (once it works) or nothing.</summary>
     public HouseAdAnswer PaintAndAsk(int width, int height, double now, Font font)
@@ -29,16 +90,17 @@ internal sealed class HouseAdCard(HouseAdvert game, double closableAt)
         var pic = new Rectangle(card.X + 60 * s, card.Y + 90 * s, card.Width - 120 * s, 250 * s);
         Raylib.DrawRectangleGradientV((int)pic.X, (int)pic.Y, (int)pic.Width, (int)pic.Height, new Color(90, 160, 235, 255), new Color(200, 230, 250, 255));
         Raylib.DrawRectangleRec(pic with { Y = pic.Y + pic.Height * 0.65f, Height = pic.Height * 0.35f }, new Color(124, 203, 91, 255));
-        var paint = SceneRenderer.ToRl(Game.Paint);
-        var baseY = pic.Y + pic.Height * 0.72f;
         var cx = pic.X + pic.Width * 0.5f;
-        Raylib.DrawRectangleRounded(new Rectangle(cx - 150 * s, baseY - 90 * s, 200 * s, 80 * s), 0.3f, 8, paint);
-        Raylib.DrawRectangleRounded(new Rectangle(cx + 40 * s, baseY - 140 * s, 110 * s, 130 * s), 0.3f, 8, paint);
-        Raylib.DrawRectangleRounded(new Rectangle(cx + 60 * s, baseY - 125 * s, 70 * s, 50 * s), 0.3f, 6, new Color(159, 216, 245, 255));
-        foreach (var wx in new[] { -100f, 100f })
+        if (hasPicture)
         {
-            Raylib.DrawCircleV(new Vector2(cx + wx * s, baseY), 34 * s, new Color(43, 45, 51, 255));
-            Raylib.DrawCircleV(new Vector2(cx + wx * s, baseY), 14 * s, new Color(169, 180, 194, 255));
+            // A render texture is stored bottom-up: read it upside down.
+            var t = picture.Texture;
+            var at = new Rectangle(cx - ModelWidth * s * 0.5f, pic.Y + (pic.Height - ModelHeight * s) * 0.5f, ModelWidth * s, ModelHeight * s);
+            Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height), at, default, 0f, Color.White);
+        }
+        else
+        {
+            PlainMachine(pic, cx, s);
         }
 
         var size = Raylib.MeasureTextEx(font, Game.Caption, 54 * s, 1f);
@@ -57,5 +119,20 @@ internal sealed class HouseAdCard(HouseAdvert game, double closableAt)
         if (Raylib.CheckCollisionPointRec(mouse, play))
             return HouseAdAnswer.Play;
         return closable && Raylib.CheckCollisionPointRec(mouse, close) ? HouseAdAnswer.Close : HouseAdAnswer.None;
+    }
+
+    // A machine of the game's colour, for a game that comes without a model.
+    private void PlainMachine(Rectangle pic, float cx, float s)
+    {
+        var paint = SceneRenderer.ToRl(Game.Paint);
+        var baseY = pic.Y + pic.Height * 0.72f;
+        Raylib.DrawRectangleRounded(new Rectangle(cx - 150 * s, baseY - 90 * s, 200 * s, 80 * s), 0.3f, 8, paint);
+        Raylib.DrawRectangleRounded(new Rectangle(cx + 40 * s, baseY - 140 * s, 110 * s, 130 * s), 0.3f, 8, paint);
+        Raylib.DrawRectangleRounded(new Rectangle(cx + 60 * s, baseY - 125 * s, 70 * s, 50 * s), 0.3f, 6, new Color(159, 216, 245, 255));
+        for (var i = -1; i <= 1; i += 2)
+        {
+            Raylib.DrawCircleV(new Vector2(cx + i * 100f * s, baseY), 34 * s, new Color(43, 45, 51, 255));
+            Raylib.DrawCircleV(new Vector2(cx + i * 100f * s, baseY), 14 * s, new Color(169, 180, 194, 255));
+        }
     }
 }

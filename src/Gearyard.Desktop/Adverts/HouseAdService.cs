@@ -26,15 +26,19 @@ internal sealed class HouseAdService : InterstitialService
     ];
 
     private readonly List<(InterstitialAd Ad, double Due)> loading = new();
+    private readonly List<HouseAdvert> others = new();
     private readonly IReadOnlyList<HouseAdvert> games;
+    private readonly Func<string>? activeScene;
     private readonly Random random;
     private double now;
 
-    public HouseAdService(MainThreadQueue queue, int seed, IReadOnlyList<HouseAdvert>? games = null)
+    /// <summary>A service showing <paramref name="games"/>; <paramref name="activeScene"/> names the scene being played, whose game is never advertised in it.</summary>
+    public HouseAdService(MainThreadQueue queue, int seed, IReadOnlyList<HouseAdvert>? games = null, Func<string>? activeScene = null)
         : base(queue)
     {
         random = new Random(seed);
         this.games = games is { Count: > 0 } ? games : plain;
+        this.activeScene = activeScene;
     }
 
     /// <summary>The card on screen, or null.</summary>
@@ -64,6 +68,7 @@ internal sealed class HouseAdService : InterstitialService
         if (Card is not { } card || Showing is not { } ad)
             return null;
         Card = null;
+        card.Dispose();
         ReportClosed(ad);
         return card.Game;
     }
@@ -76,11 +81,29 @@ internal sealed class HouseAdService : InterstitialService
             ReportFailedToLoad(ad, "no fill");
             return;
         }
-        loading.Add((ad, now + 0.5 + random.NextDouble() * 1.5));
+        // Soon, so that after "Next" the card stands over the new level before the child starts playing it.
+        loading.Add((ad, now + 0.05 + random.NextDouble() * 0.15));
     }
 
-    protected override void Present(InterstitialAd ad) =>
-        Card = new HouseAdCard(games[random.Next(games.Count)], now + CloseDelay);
+    /// <summary>Shows a card for one of the other games: never the one being played.</summary>
+    protected override void Present(InterstitialAd ad)
+    {
+        var scene = activeScene?.Invoke() ?? "";
+        others.Clear();
+        foreach (var g in games)
+        {
+            if (!g.IsPlayedIn(scene))
+                others.Add(g);
+        }
+        if (others.Count == 0)
+        {
+            // Nothing else to show: the advert closes as it opens.
+            ReportClosed(ad);
+            return;
+        }
+        var game = others[random.Next(others.Count)];
+        Card = new HouseAdCard(game, now + CloseDelay, game.Model?.Prototype);
+    }
 
     protected override void OnDestroyed(InterstitialAd ad) => loading.RemoveAll(x => x.Ad == ad);
 }

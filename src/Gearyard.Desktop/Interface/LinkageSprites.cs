@@ -45,7 +45,7 @@ internal static class LinkageSprites
                 Raylib.DrawRing(c + new Vector2(-s * 0.7f, s * 0.45f), s * 0.95f, s * 1.05f, -60f, -20f, 10, color);
                 return true;
             default:
-                return false;
+                return ArcadeSprites.TryPaint(name, c, s, color) || MotionSprites.TryPaint(name, c, s, color) || GarageSprites.TryPaint(name, c, s, color);
         }
     }
 

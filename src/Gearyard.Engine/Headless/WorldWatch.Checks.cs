@@ -127,7 +127,7 @@ public sealed partial class WorldWatch
             }
         }
         var below = HalfHeight(j) + 0.25f;
-        return game.Process.Physics.CastIgnoring(centre, -Vector3.UnitY, below, j, out _);
+        return game.Process.Physics.CastIgnoring(centre, -Vector3.UnitY, below, j, b.Owner.Layer, out _);
     }
 
     /// <summary>What the body rests inside, deeper than the rules allow, or null.</summary>

@@ -10,6 +10,7 @@ public sealed partial class InputState
 {
     private readonly bool[] keysNow = new bool[(int)Key.Count];
     private readonly bool[] keysBefore = new bool[(int)Key.Count];
+    private readonly bool[] keysTaken = new bool[(int)Key.Count];
     private readonly List<Touch> touches = new();
     private readonly Dictionary<int, Vector2> touchesBefore = new();
     private readonly Dictionary<int, Vector2> touchesScratch = new();
@@ -59,8 +60,15 @@ public sealed partial class InputState
     /// <summary>Whether the key is held.</summary>
     public bool GetKey(Key key) => keysNow[(int)key];
 
-    /// <summary>Whether the key went down this frame.</summary>
-    public bool GetKeyDown(Key key) => keysNow[(int)key] && !keysBefore[(int)key];
+    /// <summary>Whether the key went down this frame and nothing has taken the press yet.</summary>
+    public bool GetKeyDown(Key key) => keysNow[(int)key] && !keysBefore[(int)key] && !keysTaken[(int)key];
+
+    /// <summary>
+    /// Takes this frame's press of <paramref name="key"/>: a screen that acted on it (a focused
+    /// button pressed with Enter) keeps the game under it from reading the same press as its own.
+    /// Later readers this frame see no press; the key still reads as held.
+    /// </summary>
+    public void TakeKey(Key key) => keysTaken[(int)key] = true;
 
     /// <summary>Whether the key came up this frame.</summary>
     public bool GetKeyUp(Key key) => !keysNow[(int)key] && keysBefore[(int)key];
@@ -72,7 +80,7 @@ public sealed partial class InputState
         {
             for (var i = 1; i < keysNow.Length; i++)
             {
-                if (keysNow[i] && !keysBefore[i])
+                if (keysNow[i] && !keysBefore[i] && !keysTaken[i])
                     return true;
             }
             return false;
@@ -89,6 +97,7 @@ public sealed partial class InputState
         Wheel = raw.Wheel;
         Array.Copy(keysNow, keysBefore, keysNow.Length);
         Array.Copy(raw.KeysDown, keysNow, keysNow.Length);
+        Array.Clear(keysTaken);
 
         PointerHeld = raw.PointerDown;
         PointerPressed = raw.PointerDown && !pointerBefore;

@@ -27,6 +27,12 @@ public sealed class CircuitDriver : Component
     /// <summary>The share of the top speed the car slows to for the sharpest turns (1 never slows).</summary>
     public float CautiousSpeedFactor { get; set; } = 0.5f;
 
+    /// <summary>
+    /// The share of the top speed the driver asks for, bends or no bends (1 all of it). It paces a
+    /// car without touching its top speed, which stays the hard limit.
+    /// </summary>
+    public float SpeedFactor { get; set; } = 1f;
+
     /// <summary>The bend ahead, in degrees, at which the car is fully cautious.</summary>
     public float CautiousAngle { get; set; } = 50f;
 
@@ -73,7 +79,7 @@ public sealed class CircuitDriver : Component
         var bend = Angle(circuit.DirectionAt(along), circuit.DirectionAt(bendAt));
         var cautious = Math.Clamp(MathF.Max(bend, MathF.Abs(aim)) / MathF.Max(CautiousAngle, 1f), 0f, 1f);
         var factor = 1f + (Math.Clamp(CautiousSpeedFactor, 0f, 1f) - 1f) * cautious;
-        var wanted = MathF.Max(car.TopSpeed, 0f) * factor;
+        var wanted = MathF.Max(car.TopSpeed, 0f) * factor * Math.Clamp(SpeedFactor, 0f, 1f);
         var current = car.CurrentSpeed;
         float acceleration;
         if (current < wanted)

@@ -7,7 +7,8 @@ namespace Gearyard.Engine;
 
 /// <summary>
 /// Looks at every candidate pair of shapes before Jitter2 makes contacts. Triggers never make
-/// contacts: their overlaps are tested exactly and noted. Pairs Jitter2 would not make contacts for
+/// contacts: their overlaps are tested exactly and noted. Colliders on layers that pass through each
+/// other make neither contacts nor overlaps. Pairs Jitter2 would not make contacts for
 /// (a kinematic body against a static or kinematic collider) are tested and noted as contacts.
 /// </summary>
 internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
@@ -22,6 +23,8 @@ internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
         var ba = sa.RigidBody;
         var bb = sb.RigidBody;
         if (ba == bb)
+            return false;
+        if (world.AnyLayersIgnored && !LayersMeet(sa, sb))
             return false;
         // The usual pair, a dynamic body against anything without triggers, needs no collider lookup.
         if ((ba.MotionType == MotionType.Dynamic || bb.MotionType == MotionType.Dynamic) && Solid(ba.Tag) && Solid(bb.Tag))
@@ -71,6 +74,14 @@ internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
             }
         }
         return pair.SeenStep == step;
+    }
+
+    /// <summary>False when the two shapes' colliders lie on layers that pass through each other.</summary>
+    private bool LayersMeet(RigidBodyShape sa, RigidBodyShape sb)
+    {
+        var ca = world.ColliderOf(sa);
+        var cb = world.ColliderOf(sb);
+        return ca is null || cb is null || world.LayersMeet(ca.Owner.Layer, cb.Owner.Layer);
     }
 
     /// <summary>A static collider's host that is no trigger, or a body with no trigger among its colliders.</summary>

@@ -103,7 +103,7 @@ public sealed partial class PhysicsWorld
         else
         {
             ApplyMass(b);
-            j.SetActivationState(true);
+            Rouse(j);
         }
         WakeTouching(j);
     }

@@ -20,9 +20,12 @@ public sealed partial class PhysicsWorld
         int layerMask = DefaultRaycastLayers, bool hitTriggers = true) =>
         Cast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, hitTriggers, null);
 
-    /// <summary>A ray cast that skips one body's shapes and all triggers (for wheels).</summary>
-    internal bool CastIgnoring(Vector3 origin, Vector3 direction, float maxDistance, JBody ignore, out RaycastHit hit) =>
-        Cast(origin, direction, out hit, maxDistance, DefaultRaycastLayers, false, ignore);
+    /// <summary>
+    /// A ray cast that skips one body's shapes, all triggers and the layers that <paramref name="layer"/>
+    /// passes through (for wheels: a wheel stands only on what its car would touch).
+    /// </summary>
+    internal bool CastIgnoring(Vector3 origin, Vector3 direction, float maxDistance, JBody ignore, int layer, out RaycastHit hit) =>
+        Cast(origin, direction, out hit, maxDistance, DefaultRaycastLayers & LayerCollisionMask(layer), false, ignore);
 
     private bool Cast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, bool hitTriggers, JBody? ignore)
     {

@@ -12,8 +12,9 @@ public sealed partial class RigidBody
     {
         if (!CanPush(force))
             return;
-        var j = Impulse(force, mode).ToJ();
-        Jitter!.ApplyImpulse(j, true);
+        var impulse = Impulse(force, mode);
+        RouseFor(impulse);
+        Jitter!.ApplyImpulse(impulse.ToJ(), true);
     }
 
     /// <summary>As <see cref="AddForce(Vector3, ForceMode)"/>, with the vector in the body's own frame.</summary>
@@ -25,9 +26,9 @@ public sealed partial class RigidBody
     {
         if (!CanPush(force))
             return;
-        var j = Impulse(force, mode).ToJ();
-        var p = worldPoint.ToJ();
-        Jitter!.ApplyImpulse(j, p, true);
+        var impulse = Impulse(force, mode);
+        RouseFor(impulse);
+        Jitter!.ApplyImpulse(impulse.ToJ(), worldPoint.ToJ(), true);
     }
 
     /// <summary>Turns the body with a world torque (radians; the same modes as forces).</summary>
@@ -54,6 +55,7 @@ public sealed partial class RigidBody
             var turned = Jitter2.LinearMath.JVector.Transform(local, Jitter.InverseInertia.ToMatrix());
             w += Jitter2.LinearMath.JVector.Transform(turned, Jitter.Orientation).ToN();
         }
+        PhysicsWorld.Rouse(Jitter, Jitter.Velocity.ToN(), w);
         Jitter.AngularVelocity = w.ToJ();
     }
 
@@ -68,6 +70,10 @@ public sealed partial class RigidBody
         Process.Physics.Refresh();
         return float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z) && v != Vector3.Zero;
     }
+
+    // A push wakes a sleeping body, or one about to fall asleep, if it leaves the body moving.
+    private void RouseFor(Vector3 impulse) =>
+        PhysicsWorld.Rouse(Jitter!, Jitter!.Velocity.ToN() + impulse / mass, Jitter.AngularVelocity.ToN());
 
     private Vector3 Impulse(Vector3 v, ForceMode mode)
     {

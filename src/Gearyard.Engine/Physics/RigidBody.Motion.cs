@@ -9,7 +9,7 @@ public sealed partial class RigidBody
     private Vector3 movePosition;
     private Quaternion moveRotation;
 
-    /// <summary>World velocity of the centre of mass; exactly zero while the body sleeps.</summary>
+    /// <summary>World velocity of the centre of mass; exactly zero while the body sleeps. Setting one wakes the body.</summary>
     public Vector3 Velocity
     {
         get => Jitter is null || !Jitter.IsActive ? Vector3.Zero : Jitter.Velocity.ToN();
@@ -17,11 +17,12 @@ public sealed partial class RigidBody
         {
             if (Jitter is null || isKinematic)
                 return;
+            PhysicsWorld.Rouse(Jitter, value, Jitter.AngularVelocity.ToN());
             Jitter.Velocity = value.ToJ();
         }
     }
 
-    /// <summary>World angular velocity in radians per second; exactly zero while the body sleeps.</summary>
+    /// <summary>World angular velocity in radians per second; exactly zero while the body sleeps. Setting one wakes the body.</summary>
     public Vector3 AngularVelocity
     {
         get => Jitter is null || !Jitter.IsActive ? Vector3.Zero : Jitter.AngularVelocity.ToN();
@@ -29,6 +30,7 @@ public sealed partial class RigidBody
         {
             if (Jitter is null || isKinematic)
                 return;
+            PhysicsWorld.Rouse(Jitter, Jitter.Velocity.ToN(), value);
             Jitter.AngularVelocity = value.ToJ();
         }
     }
@@ -43,8 +45,12 @@ public sealed partial class RigidBody
             Jitter.World.ForceSleepIsland(Jitter.Island);
     }
 
-    /// <summary>Wakes the body.</summary>
-    public void WakeUp() => Jitter?.SetActivationState(true);
+    /// <summary>Wakes the body: it moves in the coming physics step.</summary>
+    public void WakeUp()
+    {
+        if (Jitter is not null)
+            PhysicsWorld.Rouse(Jitter);
+    }
 
     /// <summary>The body's position in the world (its object's position).</summary>
     public Vector3 Position => Transform.Position;

@@ -23,6 +23,7 @@ public sealed partial class WheelCollider
     private float alongSum;
     private float acrossSum;
     private float holdBias;
+    private float holdBiasSide;
     private bool anchored;
     private Vector3 anchor;
     private Transform? anchorGround;
@@ -50,7 +51,7 @@ public sealed partial class WheelCollider
         var mount = t.TransformPoint(Center);
         var travel = MathF.Max(SuspensionDistance, 0f);
         var radius = MathF.Max(Radius, 1e-3f);
-        if (!world.CastIgnoring(mount, -up, travel + radius, j, out var hit))
+        if (!world.CastIgnoring(mount, -up, travel + radius, j, body.Owner.Layer, out var hit))
         {
             FreeSpin(dt);
             return;
@@ -117,7 +118,7 @@ public sealed partial class WheelCollider
         var newAlong = Math.Clamp(alongSum + along, -brakeLimit, brakeLimit);
         along = newAlong - alongSum;
         alongSum = newAlong;
-        var across = -Vector3.Dot(relative, side) * massAcross;
+        var across = -(Vector3.Dot(relative, side) + holdBiasSide) * massAcross;
         var newAcross = Math.Clamp(acrossSum + across, -sideLimit, sideLimit);
         across = newAcross - acrossSum;
         acrossSum = newAcross;
@@ -125,15 +126,17 @@ public sealed partial class WheelCollider
     }
 
     /// <summary>
-    /// A braked, undriven wheel keeps to the spot where it stopped: the small creep the velocity
-    /// solve leaves behind is pulled back a little each step.
+    /// A braked, undriven wheel keeps to the spot where it stopped, along the wheel and across it: the
+    /// small creep the velocity solve leaves behind is pulled back a little each step.
     /// </summary>
     private void Hold(float dt)
     {
         holdBias = 0f;
+        holdBiasSide = 0f;
         var holding = BrakeTorque > 0f && MotorTorque == 0f;
         var groundTransform = ground.Collider.Owner.Transform;
-        if (!holding || anchorGround != groundTransform || Vector3.Dot(RelativeVelocity(Body!.Jitter!), forward) is > 0.2f or < -0.2f)
+        var slip = RelativeVelocity(Body!.Jitter!);
+        if (!holding || anchorGround != groundTransform || Vector3.Dot(slip, forward) is > 0.2f or < -0.2f || Vector3.Dot(slip, side) is > 0.2f or < -0.2f)
         {
             anchored = false;
             anchorGround = null;
@@ -147,13 +150,16 @@ public sealed partial class WheelCollider
             anchor = groundTransform.InverseTransformPoint(contactPoint);
             return;
         }
-        var drift = Vector3.Dot(contactPoint - groundTransform.TransformPoint(anchor), forward);
-        if (MathF.Abs(drift) > 0.3f)
+        var offset = contactPoint - groundTransform.TransformPoint(anchor);
+        var drift = Vector3.Dot(offset, forward);
+        var driftSide = Vector3.Dot(offset, side);
+        if (MathF.Abs(drift) > 0.3f || MathF.Abs(driftSide) > 0.3f)
         {
             anchored = false;
             return;
         }
         holdBias = drift * 0.2f / dt;
+        holdBiasSide = driftSide * 0.2f / dt;
     }
 
     private Vector3 RelativeVelocity(JBody j)

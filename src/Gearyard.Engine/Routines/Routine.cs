@@ -12,6 +12,7 @@ public sealed class Routine
     internal float RepeatRate = -1f;
     internal WaitKind Kind;
     internal double Until;
+    internal long YieldFrame;
     internal Routine? Awaited;
     internal Wait.Condition? Condition;
 

@@ -6,6 +6,8 @@ namespace Gearyard.Engine;
 /// <summary>
 /// Runs the process's routines and delayed calls: resumed once per frame after Update (or after a
 /// physics step for those waiting for one), stopped when their object is destroyed or deactivated.
+/// A routine takes at most one step per frame for each frame it waits: one that waits a frame in the
+/// frame it started in goes on in the next.
 /// </summary>
 internal sealed class RoutineRunner
 {
@@ -113,7 +115,8 @@ internal sealed class RoutineRunner
             {
                 WaitKind.PhysicsStep => afterPhysics,
                 _ when afterPhysics => false,
-                WaitKind.NextFrame => true,
+                // Not again in the frame it yielded in: one started in Start would otherwise take two steps there.
+                WaitKind.NextFrame => process.Time.FrameCount > r.YieldFrame,
                 WaitKind.Scaled => now >= r.Until - Slack,
                 WaitKind.Real => realNow >= r.Until - Slack,
                 WaitKind.Routine => r.Awaited!.IsDone,
@@ -195,7 +198,7 @@ internal sealed class RoutineRunner
         switch (yielded)
         {
             case null:
-                r.Kind = WaitKind.NextFrame;
+                NextFrame(r);
                 return true;
             case Wait.Delay d:
                 r.Kind = d.Real ? WaitKind.Real : WaitKind.Scaled;
@@ -223,8 +226,14 @@ internal sealed class RoutineRunner
                 (r.Nested ??= new Stack<IEnumerator>()).Push(nested);
                 return false;
             default:
-                r.Kind = WaitKind.NextFrame;
+                NextFrame(r);
                 return true;
         }
+    }
+
+    private void NextFrame(Routine r)
+    {
+        r.Kind = WaitKind.NextFrame;
+        r.YieldFrame = process.Time.FrameCount;
     }
 }

@@ -107,6 +107,11 @@ public sealed partial class ScreenControls
 
     private void Move(PointerSlot slot, Vector2 position, Vector2 delta)
     {
+        if (!Holds(slot.Press) && !Holds(slot.Drag))
+        {
+            TakeUp(slot, position);
+            return;
+        }
         if (slot.Drag is null)
             return;
         if (!Alive(slot.Drag))
@@ -127,6 +132,22 @@ public sealed partial class ScreenControls
         {
             Send(slot.Drag, Call.Drag, info);
         }
+    }
+
+    /// <summary>
+    /// A pointer held over nothing (or over a control that has gone since) is taken by a joystick that has come up under it since it went
+    /// down, as if it had just gone down there: a finger already on the screen when the stick
+    /// appears steers at once, instead of having to be lifted and put down again.
+    /// </summary>
+    private void TakeUp(PointerSlot slot, Vector2 position)
+    {
+        var hit = HitTest(position);
+        if (hit is null || Receiver<Joystick>(hit.Owner) is not { } stick)
+            return;
+        slot.PressPosition = position;
+        slot.Press = stick;
+        slot.Drag = stick;
+        Send(stick, Call.Down, new PointerInfo(slot.Id, position, Vector2.Zero, position));
     }
 
     private void Release(PointerSlot slot, Vector2 position, Vector2 delta)
@@ -182,6 +203,8 @@ public sealed partial class ScreenControls
     }
 
     private static bool Alive(Component c) => SceneObject.Exists(c) && c.IsActiveAndEnabled;
+
+    private static bool Holds(Component? c) => c is not null && Alive(c);
 
     [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A pointer handler's exception is logged and must never end the frame loop.")]
     private void Send(Component? target, Call call, PointerInfo info)

@@ -6,7 +6,9 @@ namespace Gearyard.App;
 /// <summary>
 /// Keeps a hub button's picture in its place: a flat tile of the game's colour behind the button's
 /// face and the game's model standing over it, seen from a fixed three-quarter view and turning gently
-/// to and fro. A press squashes the face, tile and model, and they spring back when it is let go.
+/// to and fro. The model is fitted by its own drawn size, as it turns, into the part of the face
+/// above the caption, so no model reaches under its caption at any window size. A press squashes the
+/// face, tile and model, and they spring back when it is let go.
 /// </summary>
 public sealed class HubIcon : Behaviour
 {
@@ -25,15 +27,26 @@ public sealed class HubIcon : Behaviour
     /// <summary>How far from the camera the model floats; the tile stands a little behind it.</summary>
     public float Depth { get; set; } = 14f;
 
-    /// <summary>The model's own size in world units, so it can be fitted to the button.</summary>
-    public float ModelHeight { get; set; } = 2.5f;
+    /// <summary>The caption band's height at the foot of the face, in reference pixels: the model stands above it.</summary>
+    public float CaptionHeight { get; set; } = 64f;
 
     /// <summary>The heading the model is seen at (180 faces the camera).</summary>
     public float Yaw { get; set; } = 215f;
 
+    /// <summary>How far the model turns to and fro from <see cref="Yaw"/>, degrees, and how fast.</summary>
+    private const float Sway = 18f, SwaySpeed = 0.8f;
+
+    /// <summary>The model's tilt toward the camera, degrees.</summary>
+    private const float Tilt = 18f;
+
     private float squash = 1f;
     private float squashSpeed;
     private float clock;
+
+    // The corners of the model's box in the camera's frame (x right, y up, z away) at unit size, at
+    // every step of its sway.
+    private readonly Vector3[] corners = new Vector3[8 * 9];
+    private bool measured;
 
     /// <summary>How squashed the picture is now: 1 at rest, smaller while pressed.</summary>
     public float Squash => squash;
@@ -43,23 +56,92 @@ public sealed class HubIcon : Behaviour
         var cam = MainCamera;
         if (cam is null || Face is null)
             return;
+        if (!measured)
+            Measure();
         var dt = Time.UnscaledDelta;
         clock += dt;
         Spring(dt);
         Face.Transform.LocalScale = new Vector3(1f + (1f - squash) * 0.5f, squash, 1f);
 
-        // The layout of this frame, already made before Update.
-        var r = Face.LaidOutRect;
+        var r = Face.ScreenRect;
         if (Tile is not null)
             PlaceTile(cam, r, Tile);
-        // The model fills the part of the face above its caption.
-        var centre = new Vector2(r.X + r.Width / 2f, r.Y + r.Height * 0.62f);
-        var top = cam.ScreenToWorldPoint(new Vector3(centre.X, centre.Y + r.Height * 0.28f, Depth));
-        var bottom = cam.ScreenToWorldPoint(new Vector3(centre.X, centre.Y - r.Height * 0.28f, Depth));
-        var size = Vector3.Distance(top, bottom) / ModelHeight;
-        Transform.Position = cam.ScreenToWorldPoint(new Vector3(centre.X, centre.Y, Depth)) - cam.Transform.Up * (size * ModelHeight * 0.45f);
+        // The picture's room: the face above its caption, less a margin all round.
+        var unit = Face.Unit.Y;
+        var margin = 0.07f * MathF.Min(r.Width, r.Height);
+        var room = new Rect(r.X + margin, r.Y + CaptionHeight * unit + margin * 0.6f, r.Width - 2f * margin, r.Height - CaptionHeight * unit - margin * 1.6f);
+        var centre = room.Center;
+        var at = cam.ScreenToWorldPoint(new Vector3(centre.X, centre.Y, Depth));
+        var right = cam.ScreenToWorldPoint(new Vector3(centre.X + 100f, centre.Y, Depth));
+        var perUnit = 100f / MathF.Max(Vector3.Distance(at, right), 1e-5f);
+        var eye = cam.Transform;
+        var off = at - eye.Position;
+        var centreAt = new Vector3(Vector3.Dot(off, eye.Right), Vector3.Dot(off, eye.Up), Vector3.Dot(off, eye.Forward));
+        // Fitted as drawn, in perspective: a first size by the box alone, then put right twice.
+        var (min, max) = Drawn(1f, perUnit, centreAt);
+        var size = MathF.Min(room.Width / (max.X - min.X), room.Height / (max.Y - min.Y));
+        for (var pass = 0; pass < 2; pass++)
+        {
+            (min, max) = Drawn(size, perUnit, centreAt);
+            size *= MathF.Min(room.Width / (max.X - min.X), room.Height / (max.Y - min.Y));
+        }
+        (min, max) = Drawn(size, perUnit, centreAt);
+        var middle = (min + max) * 0.5f / perUnit;
+        Transform.Position = at - cam.Transform.Right * middle.X - cam.Transform.Up * middle.Y;
         Transform.LocalScale = new Vector3(size * (1f + (1f - squash) * 0.5f), size * squash, size);
-        Transform.Rotation = cam.Transform.Rotation * Rotations.Euler(18f, Yaw + 18f * MathF.Sin(clock * 0.8f), 0f);
+        Transform.Rotation = cam.Transform.Rotation * Rotations.Euler(Tilt, Yaw + Sway * MathF.Sin(clock * SwaySpeed), 0f);
+    }
+
+    /// <summary>
+    /// The screen box (pixels from the picture's middle) the model takes at <paramref name="size"/>
+    /// over its sway, standing at <paramref name="centreAt"/> in the camera's frame.
+    /// </summary>
+    private (Vector2 Min, Vector2 Max) Drawn(float size, float perUnit, Vector3 centreAt)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var depth = centreAt.Z;
+        var middle = new Vector2(centreAt.X, centreAt.Y) / depth;
+        foreach (var c in corners)
+        {
+            // Where a corner is drawn, against where the picture's middle is: nearer parts bigger, and
+            // off the view's axis a little outward too.
+            var z = MathF.Max(depth + c.Z * size, depth * 0.2f);
+            var p = (new Vector2(centreAt.X + c.X * size, centreAt.Y + c.Y * size) / z - middle) * (perUnit * depth);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return (min, max);
+    }
+
+    /// <summary>Once: the model's box as the camera sees it, over every heading it sways through, at unit size.</summary>
+    private void Measure()
+    {
+        measured = true;
+        var t = Transform;
+        var (position, rotation, scale) = (t.Position, t.Rotation, t.LocalScale);
+        t.Position = Vector3.Zero;
+        t.Rotation = Quaternion.Identity;
+        t.LocalScale = Vector3.One;
+        var any = false;
+        var local = default(Bounds);
+        foreach (var part in Owner.GetComponentsInChildren<MeshRenderer>())
+        {
+            local = any ? local.Encapsulate(part.WorldBounds) : part.WorldBounds;
+            any = true;
+        }
+        (t.Position, t.Rotation, t.LocalScale) = (position, rotation, scale);
+        if (!any)
+            local = new Bounds(Vector3.Zero, Vector3.One);
+        for (var k = 0; k <= 8; k++)
+        {
+            var turn = Rotations.Euler(Tilt, Yaw + Sway * (k / 4f - 1f), 0f);
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = new Vector3((i & 1) == 0 ? local.Min.X : local.Max.X, (i & 2) == 0 ? local.Min.Y : local.Max.Y, (i & 4) == 0 ? local.Min.Z : local.Max.Z);
+                corners[k * 8 + i] = Vector3.Transform(corner, turn);
+            }
+        }
     }
 
     /// <summary>A springy squash: pulled towards its target, overshooting a little on the way back.</summary>

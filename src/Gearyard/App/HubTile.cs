@@ -30,7 +30,6 @@ public static class HubTile
         foreach (var part in icon.GetComponentsInChildren<MeshRenderer>())
             part.CastShadow = false;
         var hubIcon = icon.AddComponent<HubIcon>();
-        hubIcon.ModelHeight = game.Size;
         hubIcon.Press = button;
         hubIcon.Face = face.GetComponent<RectControl>();
         hubIcon.Tile = tile.Transform;

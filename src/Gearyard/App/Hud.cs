@@ -89,6 +89,16 @@ public static class Hud
             process.OpenSettings();
         }, 48f);
 
+    /// <summary>A button with one of the painter's pictures at its left and a caption beside it (the picture says it to a child who does not read).</summary>
+    public static Button PictureButton(SceneObject parent, string name, Place place, Color color, string sprite, string caption, Action onClick, float fontSize = 34f)
+    {
+        var button = Button(parent, name, place, Contrast.DeepenFor(color, Color.White), "", onClick);
+        var side = place.SizeDelta.Y - 16f;
+        Ui.Image(button, "Picture", Place.At(Engine.Anchor.Left, 10f, 0f, side, side), Color.White, sprite).RaycastTarget = false;
+        Label(button.Owner, "Caption", Place.Stretch(side + 14f, 4f, 8f, 4f), caption, fontSize, Color.White);
+        return button;
+    }
+
     /// <summary>A button showing one of the painter's pictures ("back", "gear", "close", "play", "pause", "star").</summary>
     public static Button IconButton(SceneObject parent, string name, Place place, Color color, string sprite, Action onClick, float cornerRadius = 28f)
     {

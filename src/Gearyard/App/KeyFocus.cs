@@ -9,8 +9,10 @@ namespace Gearyard.App;
 /// ring from button to button, Enter (or Space) presses the ringed one. On a panel the big button
 /// holds the focus from the start, so Enter or Space presses it at once; elsewhere (the hub) the
 /// first key shows the ring and the next Enter opens what it rings. Keys are ignored while
-/// something else covers the focused button (a dialog over the hub).
+/// something else covers the focused button (a dialog over the hub). The keys it acts on are taken
+/// (it runs before the games' own behaviours), so the game under a panel never reads them too.
 /// </summary>
+[RunOrder(-500)]
 public sealed class KeyFocus : Behaviour
 {
     /// <summary>The buttons in reading order, row by row.</summary>
@@ -49,6 +51,7 @@ public sealed class KeyFocus : Behaviour
         var move = Input.GetKeyDown(Key.Left) ? -1 : Input.GetKeyDown(Key.Right) ? 1 : Input.GetKeyDown(Key.Up) ? -Columns : Input.GetKeyDown(Key.Down) ? Columns : 0;
         if (move != 0)
         {
+            TakeArrows();
             var next = focused + move;
             // A step off the grid, or across a row's end, stays where it is.
             if (next >= 0 && next < Buttons.Count && (Math.Abs(move) == Columns || next / Columns == focused / Columns))
@@ -60,11 +63,21 @@ public sealed class KeyFocus : Behaviour
         var alt = Input.GetKey(Key.LeftAlt) || Input.GetKey(Key.RightAlt);
         if (!alt && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)))
         {
+            Input.TakeKey(Key.Enter);
+            Input.TakeKey(Key.Space);
             if (RingShown || PressWithoutRing)
                 Press(Buttons[focused]);
             else
                 Ring();
         }
+    }
+
+    private void TakeArrows()
+    {
+        Input.TakeKey(Key.Left);
+        Input.TakeKey(Key.Right);
+        Input.TakeKey(Key.Up);
+        Input.TakeKey(Key.Down);
     }
 
     private void Ring()

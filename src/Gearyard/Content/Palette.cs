@@ -25,6 +25,9 @@ public static class Palette
     /// <summary>Tangerine orange.</summary>
     public static readonly Color MachineOrange = Color.FromHex("#FF8A1F");
 
+    /// <summary>The race's computer car: a colour no track, kerb or barrier has, so it is told apart at a glance.</summary>
+    public static readonly Color RivalPurple = Color.FromHex("#8E5BE8");
+
     /// <summary>The five paint colours in workshop order.</summary>
     public static IReadOnlyList<Color> PaintColors { get; } = [MachineRed, MachineYellow, MachineGreen, MachineBlue, MachineOrange];
 

@@ -36,11 +36,23 @@ public sealed partial class CarScriptMove
             _kuzov.ControlGruz -= OnKuzovGruz;
     }
 
+    // Set at the finish gate: the level is won and the push is over.
+    private bool atFinish;
+
+    /// <summary>
+    /// The push moves the truck's transform, not its body's velocity, so the load would stay where it
+    /// stood and slide off the back: the bed's watcher moves the pieces in it by the same step. It ends
+    /// at the finish: pushed on against its brakes while the complete panel waited, the truck crept
+    /// off the road's end or shook a piece off the bed, and a won level turned into a loss.
+    /// </summary>
     private void Push()
     {
         var p = Transform.Position;
-        if (_moveGate2 && !_proigral && p.Z < PushEnd)
-            Transform.Position = p + new System.Numerics.Vector3(0f, 0f, PushSpeed * Time.FixedDelta);
+        if (!_moveGate2 || _proigral || atFinish || p.Z >= PushEnd)
+            return;
+        var step = new System.Numerics.Vector3(0f, 0f, PushSpeed * Time.FixedDelta);
+        Transform.Position = p + step;
+        _kuzov?.Carry(step);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -61,6 +73,7 @@ public sealed partial class CarScriptMove
         }
         if (o.GetComponent<Gate>() is not null)
         {
+            atFinish = true;
             CarPlayerGate?.Invoke();
             Halt();
         }
@@ -83,6 +96,13 @@ public sealed partial class CarScriptMove
 
     /// <summary>Cargo fell out: the truck stops on its brakes and its controls go.</summary>
     public void OnKuzovGruz()
+    {
+        Halt();
+        _proigral = true;
+    }
+
+    /// <summary>The crossing is lost with the load still aboard (the truck is stuck): it stops as after a loss.</summary>
+    public void GiveUp()
     {
         Halt();
         _proigral = true;

@@ -39,6 +39,44 @@ public sealed class RoutineTests
         Assert.Equal(["0:begin", "1:next frame", "6:after 0.1 s", "7:after a step"], h.Notes);
     }
 
+    private sealed class Starter : Engine.Behaviour
+    {
+        public readonly List<string> Notes = new();
+        public bool InUpdate;
+
+        protected internal override void Start()
+        {
+            if (!InUpdate)
+                StartRoutine(Steps());
+        }
+
+        protected internal override void Update()
+        {
+            if (InUpdate && Time.FrameCount == 3)
+                StartRoutine(Steps());
+        }
+
+        private IEnumerator Steps()
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                Notes.Add($"{Time.FrameCount}:{i}");
+                yield return null;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "1:0", "2:1", "3:2" })]
+    [InlineData(true, new[] { "3:0", "4:1", "5:2" })]
+    public void A_routine_started_in_Start_or_Update_takes_one_step_in_its_first_frame_and_one_in_each_after(bool inUpdate, string[] expected)
+    {
+        Starter? s = null;
+        var game = HeadlessGame.OnStage(() => (s = new SceneObject("starter").AddComponent<Starter>()).InUpdate = inUpdate, new HeadlessOptions { FrameTime = 0.02 });
+        game.RunFrames(6);
+        Assert.Equal(expected, s!.Notes);
+    }
+
     [Theory]
     [InlineData(1f, true)]
     [InlineData(0f, false)]

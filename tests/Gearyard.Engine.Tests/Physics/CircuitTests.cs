@@ -156,6 +156,24 @@ public sealed class CircuitTests
         Assert.True(bold > careful + 5f, $"bold {bold} km/h, careful {careful} km/h");
     }
 
+    [Theory]
+    [InlineData(0.5f, 25f, 31f)]
+    [InlineData(1f, 45f, 61f)]
+    public void Speed_factor_paces_the_driver_below_the_top_speed(float factor, float least, float most)
+    {
+        var (game, car, driver, _) = LoadOval(60f);
+        driver.CautiousSpeedFactor = 1f;
+        driver.SpeedFactor = factor;
+        var fastest = 0f;
+        for (var i = 0; i < 50 * 12; i++)
+        {
+            game.Step();
+            fastest = MathF.Max(fastest, car.CurrentSpeed);
+        }
+        Assert.InRange(fastest, least, most);
+        Assert.Equal(60f, car.TopSpeed);
+    }
+
     [Fact]
     public void Switched_off_driver_lets_the_car_roll_on_straight_and_top_speed_zero_holds_it()
     {

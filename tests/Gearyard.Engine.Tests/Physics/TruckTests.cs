@@ -50,10 +50,10 @@ public sealed class TruckTests
         return truck;
     }
 
-    private static (HeadlessGame Game, Truck Truck) Load(float slopeDegrees = 0f, bool withCargo = false)
+    private static (HeadlessGame Game, Truck Truck) Load(float slopeDegrees = 0f, bool withCargo = false, float sideSlopeDegrees = 0f)
     {
         Truck truck = null!;
-        var slope = Rotations.Euler(-slopeDegrees, 0f, 0f);
+        var slope = Rotations.Euler(-slopeDegrees, 0f, sideSlopeDegrees);
         var game = PhysicsScene.Load(() =>
         {
             var ground = PhysicsScene.Ground(0f, 200f);
@@ -99,6 +99,22 @@ public sealed class TruckTests
         game.RunSeconds(5);
 
         Assert.True(Vector3.Distance(start, truck.Body.Transform.Position) < 0.01f, $"crept from {start} to {truck.Body.Transform.Position}");
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(6f)]
+    public void Braked_truck_keeps_its_spot_sideways_for_minutes(float sideSlope)
+    {
+        // The velocity solve leaves a little sideways creep on every braked wheel; over minutes of a
+        // truck standing on its brakes it added up to metres.
+        var (game, truck) = Load(sideSlopeDegrees: sideSlope);
+        truck.Drive(0f, 10000f);
+        game.RunSeconds(1);
+        var start = truck.Body.Transform.Position;
+        game.RunSeconds(120);
+
+        Assert.True(Vector3.Distance(start, truck.Body.Transform.Position) < 0.02f, $"crept from {start} to {truck.Body.Transform.Position}");
     }
 
     [Fact]

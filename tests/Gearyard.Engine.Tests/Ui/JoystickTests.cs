@@ -104,6 +104,55 @@ public sealed class JoystickTests
     }
 
     [Theory]
+    [InlineData(JoystickKind.Fixed, 0.5f)]
+    [InlineData(JoystickKind.Dynamic, 0f)]
+    public void A_finger_held_before_the_stick_shows_takes_it_when_it_comes_up_under_it(JoystickKind kind, float firstH)
+    {
+        var (game, stick) = Scene(kind);
+        game.Within(() => stick.Owner.SetActive(false));
+        game.Input.HoldPointer(Centre + new Vector2(55, 0));
+        game.RunFrames(3);
+        Assert.False(stick.IsHeld);
+
+        game.Within(() => stick.Owner.SetActive(true));
+        game.RunFrames(2);
+        Assert.True(stick.IsHeld);
+        // A fixed ring reads the finger where it is; a floating one comes to it and reads nothing yet.
+        Assert.Equal(firstH, stick.Horizontal, 0.0001f);
+        game.Input.MovePointer(Centre + new Vector2(55, -110));
+        game.RunFrames(1);
+        Assert.True(stick.Vertical < -0.4f, $"the stick reads {stick.Direction} after the finger moved down");
+
+        game.Input.ReleasePointer();
+        game.RunFrames(1);
+        Assert.False(stick.IsHeld);
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
+    [Fact]
+    public void A_finger_held_on_a_button_over_the_stick_stays_with_it_until_the_button_goes()
+    {
+        Joystick stick = null!;
+        Button button = null!;
+        var game = UiScene.Start(() =>
+        {
+            var canvas = Ui.Canvas();
+            stick = Ui.Joystick(canvas, "Stick", Place.At(Anchor.BottomLeft, 100, 100, 220, 220), 220f);
+            button = Ui.Button(canvas, "Over", Place.At(Anchor.BottomLeft, 100, 100, 220, 220), "Go");
+        });
+        game.Input.HoldPointer(Centre);
+        game.RunFrames(1);
+        game.Input.MovePointer(Centre + new Vector2(20, 0));
+        game.RunFrames(2);
+        Assert.False(stick.IsHeld);
+
+        game.Within(() => button.Owner.SetActive(false));
+        game.RunFrames(2);
+        Assert.True(stick.IsHeld);
+        Assert.Equal(20f / 110f, stick.Horizontal, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(JoystickKind.Fixed)]
     [InlineData(JoystickKind.Floating)]
     public void SetJoystick_holds_the_pointer_at_the_deflection_and_lets_go_at_zero(JoystickKind kind)

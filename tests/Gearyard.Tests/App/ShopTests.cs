@@ -32,10 +32,14 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void At_the_keyboard_Enter_opens_the_ringed_machine_as_a_tap_on_its_tile_does()
+    public void At_the_keyboard_Enter_chooses_and_then_opens_the_ringed_machine_as_taps_on_its_tile_do()
     {
         var tapped = GameRun.Open(SceneNames.Shop, prefs: p => p.SetInt(ProgressKeys.ActualLevel, 3));
-        tapped.Input.Press(tapped.Find("Machine3")!.GetComponent<Button>()!);
+        var tile = tapped.Find("Machine3")!.GetComponent<Button>()!;
+        tapped.Input.Press(tile);
+        tapped.RunFrames(1);
+        Assert.Equal(SceneNames.Shop, tapped.ActiveScene);
+        tapped.Input.Press(tile);
         tapped.RunFrames(1);
 
         var game = GameRun.Open(SceneNames.Shop, prefs: p => p.SetInt(ProgressKeys.ActualLevel, 3));
@@ -48,6 +52,10 @@ public sealed class ShopTests
         foreach (var k in (Key[])[Key.Right, Key.Right])
             game.Input.PressKey(k);
         game.SoundRecorder.ClearPlayed();
+        game.Input.PressKey(Key.Enter);
+        game.RunFrames(1);
+        Assert.Equal(SceneNames.Shop, game.ActiveScene);
+        Assert.Equal(2, game.FindObjectOfType<Gearyard.Workshop.GarageChoice>()!.Chosen);
         game.Input.PressKey(Key.Enter);
         game.RunFrames(1);
         Assert.NotEqual(SceneNames.Shop, tapped.ActiveScene);

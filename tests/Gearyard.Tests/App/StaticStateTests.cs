@@ -16,6 +16,9 @@ public sealed class StaticStateTests
     [
         // The next process value's id: taken with Interlocked, so ids are unique across processes.
         "Gearyard.Engine.ProcessValueIds.last",
+        // The shop's pictures of the runners' meshes (themselves shared by every process): each drawn
+        // once under a lock, then only read; a picture never changes.
+        "Gearyard.Arcade.Kit.MachinePicture.drawn",
     ];
 
     [Fact]

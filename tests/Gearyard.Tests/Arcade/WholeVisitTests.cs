@@ -44,6 +44,7 @@ public sealed class WholeVisitTests
             Press(game, "NextCharacter");
             Assert.Equal("Tractor", game.Find("Name")!.GetComponent<Text>()!.Value);
             Press(game, "UnlockCharacter");
+            Press(game, "ConfirmCharacter");
             Press(game, "PlayCharacter");
             game.RunFrames(2);
             Assert.Equal(SceneNames.Arcade, game.ActiveScene);

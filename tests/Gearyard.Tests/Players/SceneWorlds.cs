@@ -13,13 +13,13 @@ public static class SceneWorlds
 {
     /// <summary>
     /// Known world faults: scene, kind of fault and what the fault is. A fault listed here is kept in
-    /// <see cref="WorldWatch.Known"/> instead of failing the play.
+    /// <see cref="WorldWatch.Known"/> instead of failing the play; each entry comes with a test that
+    /// shows it still happens, and goes with the game's mend. None is known today (the computer cars
+    /// that fell through the track, box clearing's hanging crates and the arcade runner asleep in
+    /// mid-air were each listed here until their game was mended).
     /// </summary>
     public static readonly (string Scene, string Kind, string Fault)[] KnownFaults =
     [
-        (SceneNames.Race, WorldWatch.BelowFloor, "computer cars sink through the track (their only body collider is a trigger) and fall for ever"),
-        (SceneNames.Boxes, WorldWatch.SceneCheck, "a crate whose support was tapped away stays standing on nothing"),
-        (SceneNames.Arcade, WorldWatch.MidAir, "the runner that falls off a platform's far end stays asleep in mid-air"),
     ];
 
     /// <summary>The rules for <paramref name="scene"/> of the game <paramref name="game"/>.</summary>
@@ -36,8 +36,26 @@ public static class SceneWorlds
             case SceneNames.Boxes:
                 rules.Check(CrateOnNothing(game));
                 break;
+            case SceneNames.Race:
+                rules.Check(Games.Race.RaceGame.ComputerCarsRacing(game));
+                break;
+            case SceneNames.Arcade:
+                // The arcade's fall: the runner that missed a platform drops out of the world for good.
+                rules.MaySink = o => WorldRules.Under(o, "Player");
+                break;
+            case SceneNames.Bridge:
+                // The river sinks what falls in: a truck driven into a gap, a piece of its load.
+                rules.MaySink = InBridgeRiver;
+                break;
         }
         return rules;
+    }
+
+    /// <summary>Whether <paramref name="o"/> is under the bridge's water, between its banks.</summary>
+    private static bool InBridgeRiver(SceneObject o)
+    {
+        var p = o.Transform.Position;
+        return p.Y < Gearyard.Games.Bridge.BridgeTemplates.WaterLevel && MathF.Abs(p.X) < Gearyard.Games.Bridge.BridgeTemplates.RiverWidth / 2f;
     }
 
     /// <summary>Watches <paramref name="game"/> with the rules of every scene it loads.</summary>

@@ -29,28 +29,69 @@ public sealed class AssemblyTests
         play.Game.Step();
     }
 
-    [Fact]
-    public void A_part_let_go_within_the_snap_distance_installs_and_one_just_beyond_glides_back_and_vanishes()
+    /// <summary>Picks the icon up, then lets go at <paramref name="to"/> (screen pixels).</summary>
+    private static void DropAt(WorkshopPlay play, DraggableUIObject icon, Vector2 to)
+    {
+        var input = play.Game.Input;
+        var from = input.ScreenPointOf(icon);
+        input.HoldPointer(from);
+        play.Game.Step();
+        input.MovePointer(from + new Vector2(0f, 60f));
+        play.Game.Step();
+        input.MovePointer(to);
+        play.Game.Step();
+        input.ReleasePointer();
+        play.Game.Step();
+    }
+
+    private static Rect CatchOf(WorkshopPlay play, DraggableUIObject icon) => play.Game.Within(() =>
+        MachineSight.CatchRect(play.Config.ViewCamera!, icon._dragNDrop!.Destination.GetComponent<MeshRenderer>()!, 720f));
+
+    /// <summary>Where a drop lands against the glow's catch area: its middle, just inside its right edge, 24 px inside its corner, beyond it.</summary>
+    public static TheoryData<string, float, float, bool> Drops() => new()
+    {
+        { "the middle of the glow", 0f, 0f, true },
+        { "just inside its right edge", 1f, 0f, true },
+        { "just inside its lower left corner", -1f, -1f, true },
+        { "a finger's width beyond its right edge", 1.3f, 0f, false },
+        { "well above it", 0f, 2.5f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drops))]
+    public void A_drop_lands_anywhere_over_the_glow_and_glides_back_from_beyond_it(string where, float across, float up, bool lands)
     {
         var play = WorkshopPlay.Open("level4");
-        var (near, far) = (play.Icons()[2], play.Icons()[3]);
-
-        DropBeside(play, near, 0.49f);
-        Assert.Equal(1, play.Count("installPart"));
-        Assert.False(SceneObject.Exists(near));
-
-        DropBeside(play, far, 0.51f);
-        Assert.Equal(1, play.Count("installPart"));
-        var part = far._movingObj;
-        Assert.True(SceneObject.Exists(part));
-        Assert.True(far.IsGliding);
+        // The bucket's glow: its own size, and no twin to take a stray drop.
+        var icon = play.Icons().Find(i => i._dragNDrop!.Destination.Name == "Bucket")!;
+        var area = CatchOf(play, icon);
+        Assert.True(area.Width >= 96f && area.Height >= 96f, $"the catch area {area} is smaller than a fingertip's");
+        var half = area.Size * 0.5f - new Vector2(3f);
+        var to = area.Center + new Vector2(across * half.X, up * half.Y) + new Vector2(MathF.Sign(across), MathF.Sign(up)) * (lands ? 0f : 30f);
+        DropAt(play, icon, to);
+        Assert.True(lands == !SceneObject.Exists(icon), $"a drop on {where} at {to} (area {area})");
+        Assert.Equal(lands ? 1 : 0, play.Count("installPart"));
+        if (lands)
+            return;
+        var part = icon._movingObj;
+        Assert.True(icon.IsGliding);
         play.Game.RunSeconds(0.4);
         Assert.True(SceneObject.Exists(part));
         play.Game.RunSeconds(0.2);
         Assert.False(SceneObject.Exists(part));
-        Assert.Null(far._movingObj);
-        Assert.True(SceneObject.Exists(far));
-        Assert.Equal(1, play.Game.Within(() => DragNDropConfig.cauntPart));
+        Assert.Null(icon._movingObj);
+        Assert.Equal(0, play.Game.Within(() => DragNDropConfig.cauntPart));
+    }
+
+    [Fact]
+    public void A_small_glow_still_catches_a_drop_a_fingertip_from_its_middle()
+    {
+        var play = WorkshopPlay.Open("level1");
+        var roof = play.Icons().Find(i => i._dragNDrop!.Destination.Name == "Roof")!;
+        var area = CatchOf(play, roof);
+        Assert.InRange(area.Height, 96f, 97f);
+        DropAt(play, roof, area.Center + new Vector2(0f, 40f));
+        Assert.False(SceneObject.Exists(roof));
     }
 
     [Fact]
@@ -65,7 +106,9 @@ public sealed class AssemblyTests
         play.Game.Step();
         play.Game.Within(() =>
         {
-            var point = icon.GetTargetPoint() + new Vector3(0.3f, 0.2f, 0f);
+            // Far beside the glow on the screen, so only the distance in the world can count.
+            var cam = play.Config.ViewCamera!;
+            var point = icon.GetTargetPoint() + cam.Transform.Right * 4f + cam.Transform.Up * 3f;
             play.Config.GoodDistance = Vector3.Distance(point, icon.GetTargetPoint());
             Assert.True(icon.IsInGoodPosition(point));
             play.Config.GoodDistance = MathF.BitDecrement(play.Config.GoodDistance);
@@ -151,9 +194,14 @@ public sealed class AssemblyTests
     {
         var play = WorkshopPlay.Open("level4");
         var pivot = play.Game.FindObjectOfType<DragPitchYaw>()!;
+        var start = pivot._yaw;
         play.DragTo(play.Icons()[0], new Vector2(900f, 500f));
-        Assert.Equal(0f, pivot._yaw);
+        Assert.Equal(start, pivot._yaw);
+        // A press in the gap beside an icon picks the icon up too.
+        var gap = play.Game.Input.ScreenPointOf(play.Icons()[1]) + new Vector2(84f, 0f);
+        play.Game.Input.Drag(gap, new Vector2(900f, 500f), 0.3);
+        Assert.Equal(start, pivot._yaw);
         play.Game.Input.Drag(new Vector2(640f, 400f), new Vector2(840f, 400f), 0.3);
-        Assert.True(pivot._yaw > 5f);
+        Assert.True(pivot._yaw > start + 5f);
     }
 }

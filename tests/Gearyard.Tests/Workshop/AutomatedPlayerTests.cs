@@ -50,9 +50,11 @@ public sealed class AutomatedPlayerTests
         Assert.Equal(1f, view.uiFillImage!.FillAmount, 4);
         Assert.Equal(icons.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), view.uiEndText!.Value);
         game.RunSeconds(InstallPartsSizeView.CameraGlide + 0.1);
+        // The rig stays level; the view has glided to its viewing pitch and frames the machine.
         var rig = game.Find("CameraRig")!.Transform;
-        Assert.Equal(new Vector3(0f, 0f, -2f), rig.Position);
-        Assert.Equal(20f, rig.EulerAngles.X, 3);
+        Assert.Equal(Quaternion.Identity, rig.Rotation);
+        Assert.Equal(20f, game.FindObjectOfType<DragPitchYaw>()!._currentPitch, 3);
+        Framing.AssertClearOfInterface(game, scene + " built");
         Assert.NotNull(game.Find("Confetti"));
 
         DriveAndPaint(game, view._panelControl!.GetComponent<ButtonManager>()!);

@@ -19,7 +19,7 @@ public sealed class CarouselTests
     private static void Settle(HeadlessGame g) => Assert.True(g.RunUntil(() => !Menu(g).isChange, 2));
 
     private static bool Locked(HeadlessGame g) => g.Within(() => Menu(g).actualSnake!.GetComponentInChildren<MeshRenderer>() is not null
-        && FindChild(Menu(g).actualSnake!.Transform, "Padlock"));
+        && FindChild(Menu(g).actualSnake!.Transform, "Spanner") && !FindChild(Menu(g).actualSnake!.Transform, "Padlock"));
 
     private static bool FindChild(Transform t, string name)
     {
@@ -77,6 +77,37 @@ public sealed class CarouselTests
         g.Input.Press(Menu(g).levelBtn!);
         g.RunFrames(2);
         Assert.Equal(Machines.All[index].Scene, g.ActiveScene);
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("Esc")]
+    public void Leaving_a_machine_comes_back_to_its_place_in_the_carousel_for_the_rest_of_the_run(string way)
+    {
+        var g = Open(0);
+        Settle(g);
+        var right = g.Find("Right")!.GetComponent<Button>()!;
+        for (var i = 0; i < 3; i++)
+        {
+            g.Input.Press(right);
+            Settle(g);
+        }
+        g.Input.Press(Menu(g).levelBtn!);
+        g.RunFrames(2);
+        Assert.Equal("level4", g.ActiveScene);
+        if (way == "Esc")
+            g.Input.PressKey(Key.Escape);
+        else
+            g.Input.Press(g.Find("Back")!.GetComponent<Button>()!);
+        g.RunFrames(2);
+        Assert.Equal(SceneNames.LevelMenu, g.ActiveScene);
+        Settle(g);
+        Assert.Equal(3, Menu(g).actualMenuSnake);
+        Assert.Equal("Excavator 1", Menu(g).locationName!.Value);
+        // The place is the run's own: a fresh run starts at the first machine.
+        var fresh = Open(0);
+        Settle(fresh);
+        Assert.Equal(0, Menu(fresh).actualMenuSnake);
     }
 
     [Fact]

@@ -5,9 +5,64 @@ using Gearyard.Workshop;
 
 namespace Gearyard.Tests.Workshop;
 
-/// <summary>The orbit camera on a pivot with its default tuning, turned by fingers on a small stage with one button.</summary>
+/// <summary>
+/// The orbit camera: on a small stage with its default tuning, turned by fingers; and in the machine
+/// scenes, where no drag ever rolls the horizon or takes the camera down to the work pad.
+/// </summary>
 public sealed class OrbitTests
 {
+    /// <summary>Drags as a child makes them, in window pixels from the top-left (as a person reads the screen).</summary>
+    public static TheoryData<string, string, int[]> DragSequences() => new()
+    {
+        { "level4", "one long drag across the sky", [900, 250, 1150, 250] },
+        { "level4", "the same drag twice", [900, 250, 1150, 250, 900, 250, 1150, 250] },
+        { "level8", "from the gap between two icons", [378, 620, 597, 425] },
+        { "level1", "a long diagonal up and back down", [300, 500, 1100, 150, 1100, 150, 300, 600] },
+        { "level3", "short flicks every way", [640, 300, 660, 300, 640, 300, 640, 330, 640, 300, 610, 280, 640, 300, 640, 260] },
+        { "level16", "far down, then far up", [640, 150, 640, 700, 640, 700, 640, 20] },
+        { "level16", "a reversed sweep", [1200, 200, 100, 300, 100, 300, 1200, 200] },
+        { "level13", "a circle round the machine", [640, 200, 900, 300, 900, 300, 640, 450, 640, 450, 380, 300, 380, 300, 640, 200] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DragSequences))]
+    public void No_drag_rolls_the_horizon_or_takes_the_camera_down_to_the_pad(string scene, string what, int[] drags)
+    {
+        var play = WorkshopPlay.Open(scene);
+        var g = play.Game;
+        var cam = g.Within(() => play.Config.ViewCamera!);
+        var frames = 0;
+        void Check()
+        {
+            var t = cam.Transform;
+            Assert.True(MathF.Abs(t.Right.Y) < 1e-4f, $"{what}: the horizon rolls (right axis {t.Right}) at frame {frames}");
+            Assert.True(t.Position.Y - MachineFraming.StandTop > 0.5f, $"{what}: the camera is {t.Position.Y} high at frame {frames}");
+            // Never past straight down: the view still looks out, not back under itself.
+            Assert.True(t.Forward.Y > -0.95f && Vector3.Dot(t.Up, Vector3.UnitY) > 0.3f, $"{what}: the view tips over at frame {frames}");
+            // Nothing of the yard comes nearer than the icons' cards, so nothing of it is drawn over them.
+            Assert.True(Nearest(g, t.Position) > PartIcon.CardDepth + 0.2f, $"{what}: something of the yard is {Nearest(g, t.Position):0.00} from the camera at frame {frames}");
+            frames++;
+        }
+        for (var i = 0; i < drags.Length; i += 4)
+        {
+            var from = new Vector2(drags[i], 720 - drags[i + 1]);
+            var to = new Vector2(drags[i + 2], 720 - drags[i + 3]);
+            g.Input.HoldPointer(from);
+            g.Step();
+            for (var k = 1; k <= 12; k++)
+            {
+                g.Input.MovePointer(Vector2.Lerp(from, to, k / 12f));
+                g.Step();
+                Check();
+            }
+            g.Input.ReleasePointer();
+            g.Step();
+            Check();
+        }
+        g.RunFrames(30);
+        Check();
+    }
+
     private static (HeadlessGame Game, DragPitchYaw Orbit) Stage(float dpi = 400f, double frame = 0.1)
     {
         var c = new SceneCatalogue();
@@ -30,6 +85,31 @@ public sealed class OrbitTests
     {
         g.Input.HoldTouch(0, at);
         g.Step();
+    }
+
+    /// <summary>How near the camera the nearest shown piece of the world comes (the icons' own pictures and cards aside).</summary>
+    private static float Nearest(HeadlessGame g, Vector3 eye) => g.Within(() =>
+    {
+        var nearest = float.MaxValue;
+        foreach (var r in g.Process.Objects.FindObjectsOfType<MeshRenderer>())
+        {
+            if (!r.Owner.ActiveInHierarchy || r.Owner.Name == "IconCard" || IsIconPicture(r.Transform))
+                continue;
+            var b = r.Mesh.Bounds.Transformed(r.Transform.LocalToWorld);
+            var d = Vector3.Distance(Vector3.Clamp(eye, b.Min, b.Max), eye);
+            nearest = MathF.Min(nearest, d);
+        }
+        return nearest;
+    });
+
+    private static bool IsIconPicture(Transform t)
+    {
+        for (var p = t; p is not null; p = p.Parent)
+        {
+            if (p.Owner.Name == "IconPicture")
+                return true;
+        }
+        return false;
     }
 
     [Fact]

@@ -67,6 +67,15 @@ public sealed partial class PreferenceStore
     /// <summary>The whole-number keys stored (for the soak, which sets every one to extremes).</summary>
     internal IEnumerable<string> IntKeys => ints.Keys;
 
+    /// <summary>A snapshot of the keys that hold whole numbers, in ordinal order (so that a caller may change their values as it goes).</summary>
+    public string[] IntKeysSorted()
+    {
+        var keys = new string[ints.Count];
+        ints.Keys.CopyTo(keys, 0);
+        Array.Sort(keys, StringComparer.Ordinal);
+        return keys;
+    }
+
     /// <summary>The text keys stored (for the soak).</summary>
     internal IEnumerable<string> StringKeys => strings.Keys;
 

@@ -6,8 +6,6 @@ namespace Gearyard.App;
 /// <param name="Caption">The game's name, as under its hub button.</param>
 /// <param name="Color">The colour of its picture's tile.</param>
 /// <param name="Model">Builds the game's model under the given parent.</param>
-/// <param name="Size">The model's size in world units, for fitting it to the picture.</param>
 /// <param name="Keys">Every preference key that holds the game's progress; a reset removes these and nothing else.</param>
 /// <param name="Progress">What the game has reached, in a few words ("Level 4 of 20").</param>
-/// <param name="Fit">How much smaller than its size the model is shown, for the long ones on a square tile.</param>
-public sealed record CornerGame(string Caption, Color Color, Action<SceneObject> Model, float Size, IReadOnlyList<string> Keys, Func<PreferenceStore, string> Progress, float Fit = 1f);
+public sealed record CornerGame(string Caption, Color Color, Action<SceneObject> Model, IReadOnlyList<string> Keys, Func<PreferenceStore, string> Progress);

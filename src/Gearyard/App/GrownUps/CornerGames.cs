@@ -31,16 +31,16 @@ public static class CornerGames
             Hub(hub[3], [ProgressKeys.BoxesLevel], p => Of(p, ProgressKeys.BoxesLevel, ProgressKeys.BoxesLastLevel)),
             Hub(hub[4], [ProgressKeys.BridgeLevel], p => Of(p, ProgressKeys.BridgeLevel, 18)),
             Hub(hub[5], [ProgressKeys.RaceLevel], p => Of(p, ProgressKeys.RaceLevel, 9)),
-            Hub(hub[6], [ProgressKeys.SnakeLevel], p => Of(p, ProgressKeys.SnakeLevel, 15), fit: 1.6f),
+            Hub(hub[6], [ProgressKeys.SnakeLevel], p => Of(p, ProgressKeys.SnakeLevel, 15)),
             Hub(hub[7], [ProgressKeys.RoadPuzzleLevel], p => Of(p, ProgressKeys.RoadPuzzleLevel, 16)),
-            new("Arcade", Content.Palette.Water, ArcadeModel, 0.95f,
-                [ScoreManager.HighScoreKey, CoinManager.CoinsKey, CharacterRegistry.SelectedKey, CharacterRegistry.UnlockedKey, DailyRewardController.NextRewardKey],
-                p => "Best score " + Math.Max(0, p.GetInt(ScoreManager.HighScoreKey)).ToString(CultureInfo.InvariantCulture), 1.25f),
+            new("Arcade", Content.Palette.Water, ArcadeModel,
+                [ScoreManager.HighScoreKey, CoinManager.CoinsKey, CharacterRegistry.SelectedKey, CharacterRegistry.UnlockedKey, DailyRewardController.NextRewardKey, Arcade.Screens.TapHand.HelpedKey],
+                p => "Best score " + Math.Max(0, p.GetInt(ScoreManager.HighScoreKey)).ToString(CultureInfo.InvariantCulture)),
         ];
     }
 
-    private static CornerGame Hub(HubGame g, IReadOnlyList<string> keys, Func<PreferenceStore, string> progress, float fit = 1f) =>
-        new(g.Caption, g.Color, parent => g.Model(parent), g.Size, keys, progress, fit);
+    private static CornerGame Hub(HubGame g, IReadOnlyList<string> keys, Func<PreferenceStore, string> progress) =>
+        new(g.Caption, g.Color, parent => g.Model(parent), keys, progress);
 
     /// <summary>The workshop's keys: machines built, each machine's last paint, the carousel's gates and its first-run marks.</summary>
     private static string[] WorkshopKeys()

@@ -53,6 +53,17 @@ public static class CornerSwitches
         return BreakChoices[0];
     }
 
+    /// <summary>
+    /// Drops a switch holding a value outside its own (said once each), as the game starts. They are kept
+    /// out of <see cref="StoredRanges"/> on purpose: a damaged switch reads as fresh, not as the nearest
+    /// end of a range (a -1 must not turn the adverts off), and the reminder's minutes are a set, not a range.
+    /// </summary>
+    public static void Mend(GameProcess process)
+    {
+        AdvertsOn(process);
+        BreakMinutes(process);
+    }
+
     /// <summary>Lets the advert service fill requests only while the house adverts are on.</summary>
     public static void Install(GameProcess process)
     {

@@ -70,7 +70,8 @@ public static partial class GrownUpsScene
         foreach (var part in model.GetComponentsInChildren<MeshRenderer>())
             part.CastShadow = false;
         var icon = model.AddComponent<HubIcon>();
-        icon.ModelHeight = game.Size * game.Fit;
+        // The picture has no caption under it: the model is fitted to the whole tile.
+        icon.CaptionHeight = 0f;
         icon.Face = face.GetComponent<RectControl>();
         icon.Tile = tile.Transform;
     }

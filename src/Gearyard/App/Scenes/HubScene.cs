@@ -30,10 +30,14 @@ public static class HubScene
             var place = Place.Centre(270f, 250f, (col - 1.5f) * 295f, 95f - row * 270f);
             tiles[i] = HubTile.Add(canvas, i + 1, place, HubGames.All[i], open[i]);
         }
+        // The tiles fill the window below the title, whatever its shape.
+        var grid = hub.AddComponent<HubGrid>();
+        grid.Tiles = Array.ConvertAll(tiles, t => t.GetComponent<RectControl>()!);
         // The arrow keys walk the tiles as they stand, four to a row.
         var keys = hub.AddComponent<KeyFocus>();
         (keys.Buttons, keys.Columns) = (tiles, 4);
-        Hud.Button(canvas, "Shop", Place.At(Anchor.TopRight, -140f, -24f, 200f, 96f), new Color(0.95f, 0.3f, 0.55f), "Shop", start.StartShop, 40f);
+        // The garage's button shows a garage with a truck in its door, for children who do not read yet.
+        Hud.PictureButton(canvas, "Shop", Place.At(Anchor.TopRight, -140f, -24f, 200f, 96f), new Color(0.95f, 0.3f, 0.55f), "garage", "Garage", start.StartShop, 28f);
         Hud.SettingsButton(canvas, p);
         // No button names the arcade: the little digger in the corner opens it at the third tap.
         Gearyard.Arcade.Screens.ArcadeDoor.Add(canvas);

@@ -21,7 +21,8 @@ public static class MenuScene
         Hud.BackButton(canvas, hub.MenuMove);
         var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Ink, 30f, blocksPointer: false);
         Hud.Label(plate.Owner, "Title", Place.Fill(4f), "Menu", 56f, Palette.Gold);
-        Hud.Button(canvas, "ToHub", Place.At(Anchor.Bottom, -220f, 40f, 360f, 130f), new Color(0.95f, 0.45f, 0.2f), "Games", hub.MenuMove, 48f);
-        Hud.Button(canvas, "ToWorkshop", Place.At(Anchor.Bottom, 220f, 40f, 360f, 130f), new Color(0.2f, 0.6f, 0.95f), "Machines", carousel.MenuLevelGame, 48f);
+        // Each way shows where it leads, for children who do not read yet: the board of games, a digger.
+        Hud.PictureButton(canvas, "ToHub", Place.At(Anchor.Bottom, -220f, 40f, 360f, 130f), new Color(0.95f, 0.45f, 0.2f), "games", "Games", hub.MenuMove, 48f);
+        Hud.PictureButton(canvas, "ToWorkshop", Place.At(Anchor.Bottom, 220f, 40f, 360f, 130f), new Color(0.2f, 0.6f, 0.95f), "machines", "Machines", carousel.MenuLevelGame, 48f);
     }
 }

@@ -8,7 +8,9 @@ namespace Gearyard.App;
 
 /// <summary>
 /// The shop, "My Garage": every machine built in the workshop turning in its own tile in its last
-/// paint (a tap opens it again), the next one to build waiting under a padlock, and the paint pots.
+/// paint, the next one to build waiting as an outline under a spanner, the paint pots that paint the
+/// chosen machine, and the big green button that drives it. A tap chooses a machine; a tap on the
+/// chosen one drives it too.
 /// </summary>
 public static class ShopScene
 {
@@ -28,16 +30,17 @@ public static class ShopScene
         Hud.BackButton(canvas, back.MenuMove);
         Hud.Label(canvas, "Title", Place.At(Anchor.Top, 0f, -30f, 800f, 90f), "My Garage", 64f, Palette.Gold);
         var unlocked = Math.Clamp(p.Prefs.GetInt(ProgressKeys.ActualLevel), 0, MachineCount);
-        var board = Hud.Panel(canvas, "Machines", Place.Centre(1100f, 340f, 0f, 50f), Palette.Panel.WithAlpha(0.35f), 32f);
-        var buttons = new List<Button>(MachineCount + Palette.PaintColors.Count);
+        // The board only lays the tiles out: the models stand in front of cards drawn in the scene.
+        var board = Hud.Node(canvas, "Machines", Place.Centre(1100f, 340f, 0f, 50f));
+        var choice = new SceneObject("GarageChoice").AddComponent<GarageChoice>();
+        var buttons = new List<Button>(MachineCount + WorkshopPaints.All.Count + 1);
         for (var i = 0; i < MachineCount; i++)
         {
             var open = i < unlocked;
             var place = Place.At(Anchor.TopLeft, 40f + i % 9 * 115f, -30f - i / 9 * 150f, 100f, 130f);
-            // Tiles with a model are see-through: the model floats behind them.
-            var color = open ? Color.White.WithAlpha(0.35f)
-                : i == unlocked ? new Color(0.7f, 0.7f, 0.72f, 0.35f) : new Color(0.7f, 0.7f, 0.72f);
-            var tile = Hud.Button(board.Owner, "Machine" + (i + 1), place, color, "", open ? GarageTile.Opener(Machines.All[i]) : null);
+            var index = i;
+            var color = i <= unlocked ? Color.White.WithAlpha(0f) : new Color(0.7f, 0.7f, 0.72f);
+            var tile = Hud.Button(board, "Machine" + (i + 1), place, color, "", open ? () => choice.Tap(index) : null);
             tile.Owner.GetComponent<Image>()!.CornerRadius = 20f;
             buttons.Add(tile);
             var label = open ? (i + 1).ToString(CultureInfo.InvariantCulture) : "?";
@@ -46,35 +49,35 @@ public static class ShopScene
                 // A plain grey tile: its mark takes whichever ink reads on grey.
                 var (_, ink) = Contrast.PairFor(color);
                 Hud.Label(tile.Owner, "Number", Place.Fill(6f), label, 48f, ink);
+                continue;
             }
-            else
-            {
-                // Over a model the mark sits on a small dark badge of its own, readable whatever is behind it.
-                var badgePlace = open ? Place.At(Anchor.BottomRight, -6f, 4f, 40f, 34f) : Place.At(Anchor.Bottom, 0f, 4f, 44f, 40f);
-                var badge = Hud.Panel(tile.Owner, "Badge", badgePlace, Palette.Ink, 14f, blocksPointer: false);
-                Hud.Label(badge.Owner, "Number", Place.Fill(2f), label, open ? 26f : 28f, Color.White);
-            }
+            // Over a model the mark sits on a small dark badge of its own, readable whatever is behind it.
+            var badgePlace = open ? Place.At(Anchor.BottomRight, -6f, 4f, 40f, 34f) : Place.At(Anchor.Bottom, 0f, 4f, 44f, 40f);
+            var badge = Hud.Panel(tile.Owner, "Badge", badgePlace, Palette.Ink, 14f, blocksPointer: false);
+            Hud.Label(badge.Owner, "Number", Place.Fill(2f), label, open ? 26f : 28f, Color.White);
+            var (model, card) = GarageTile.Model(p, Machines.All[i], open ? MachineForm.Shown : MachineForm.Locked, tile,
+                open ? GarageChoice.CardColor : GarageChoice.WaitingColor);
             if (open)
-                GarageTile.Model(p, Machines.All[i], MachineForm.Shown, tile);
-            else if (i == unlocked)
-                GarageTile.Model(p, Machines.All[i], MachineForm.Locked, tile);
+                choice.Add(i, Machines.All[i], model, card);
         }
         Hud.Label(canvas, "Count", Place.At(Anchor.Bottom, 0f, 190f, 900f, 50f), $"{unlocked} of {MachineCount} machines built", 34f, Palette.Ink);
-        // The paint pots answer a tap with a click and a wobble.
-        for (var i = 0; i < Palette.PaintColors.Count; i++)
+        // The paint pots paint the machine chosen above; the big green button drives it.
+        for (var i = 0; i < WorkshopPaints.All.Count; i++)
         {
-            var pot = Hud.Button(canvas, "Paint" + (i + 1), Place.At(Anchor.Bottom, (i - 2) * 130f, 50f, 110f, 110f), Palette.PaintColors[i], "", null);
+            var paint = WorkshopPaints.All[i];
+            var index = i;
+            var pot = Hud.Button(canvas, "Paint" + (i + 1), Place.At(Anchor.Bottom, (i - 2.5f) * 130f, 50f, 110f, 110f), paint.Color, "", () => choice.Paint(index));
             pot.Owner.GetComponent<Image>()!.CornerRadius = 55f;
-            var t = pot.Transform;
-            pot.OnClick.Add(() =>
-            {
-                AudioManager.Play("clik");
-                t.PunchScale(new Vector3(0.25f), 0.4f);
-            });
+            var pattern = Ui.Image(pot, "Pattern", Place.Fill(16f), paint.PatternColor.WithAlpha(0.9f));
+            (pattern.Texture, pattern.CornerRadius, pattern.RaycastTarget) = (paint.Pattern, 40f, false);
+            choice.Pots.Add(pot.Transform);
             buttons.Add(pot);
         }
+        var drive = Hud.IconButton(canvas, "Drive", Place.At(Anchor.Bottom, 2.5f * 130f + 30f, 40f, 180f, 130f), Palette.Progress, "play", choice.Drive, 60f);
+        drive.Interactable = unlocked > 0;
+        buttons.Add(drive);
         // The arrow keys walk the tiles nine to a row, then down onto the paint pots.
-        var keys = board.Owner.AddComponent<KeyFocus>();
+        var keys = board.AddComponent<KeyFocus>();
         (keys.Buttons, keys.Columns) = (buttons, MachineCount / 2);
     }
 }

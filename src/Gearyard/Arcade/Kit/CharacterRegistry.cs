@@ -33,6 +33,9 @@ public sealed class CharacterRegistry
         Characters = list;
     }
 
+    /// <summary>How many runner machines there are (the chooser's and the shop's).</summary>
+    public const int MachineCount = 6;
+
     /// <summary>The first machine's model, for the hub's way into the arcade.</summary>
     public static Mesh DoorModel => models.Value[0].Mesh;
 

@@ -10,20 +10,24 @@ public sealed class CoinManager
 
     private readonly PreferenceStore prefs;
 
-    internal CoinManager(PreferenceStore prefs) => this.prefs = prefs;
+    internal CoinManager(PreferenceStore prefs)
+    {
+        this.prefs = prefs;
+        ArcadeFigures.Hold(prefs, CoinsKey);
+    }
 
     /// <summary>Raised with the new balance whenever it changes.</summary>
     public event Action<int>? CoinsUpdated;
 
-    /// <summary>The balance; a damaged stored value below 0 reads as 0.</summary>
-    public int Coins => Math.Max(0, prefs.GetInt(CoinsKey));
+    /// <summary>The balance; a damaged stored value reads within 0 and <see cref="ArcadeFigures.Most"/>.</summary>
+    public int Coins => ArcadeFigures.Cap(prefs.GetInt(CoinsKey));
 
-    /// <summary>Adds coins to the balance.</summary>
+    /// <summary>Adds coins to the balance, which stops at <see cref="ArcadeFigures.Most"/>.</summary>
     public void AddCoins(int amount)
     {
         if (amount <= 0)
             return;
-        prefs.SetInt(CoinsKey, (int)Math.Min(int.MaxValue, (long)Coins + amount));
+        prefs.SetInt(CoinsKey, ArcadeFigures.Cap((long)Coins + amount));
         CoinsUpdated?.Invoke(Coins);
     }
 

@@ -10,7 +10,11 @@ public sealed class ScoreManager
 
     private readonly PreferenceStore prefs;
 
-    internal ScoreManager(PreferenceStore prefs) => this.prefs = prefs;
+    internal ScoreManager(PreferenceStore prefs)
+    {
+        this.prefs = prefs;
+        ArcadeFigures.Hold(prefs, HighScoreKey);
+    }
 
     /// <summary>Raised with the new score whenever it changes.</summary>
     public event Action<int>? ScoreUpdated;
@@ -18,8 +22,8 @@ public sealed class ScoreManager
     /// <summary>The score of the run.</summary>
     public int Score { get; private set; }
 
-    /// <summary>The best score of every run so far.</summary>
-    public int HighScore => Math.Max(0, prefs.GetInt(HighScoreKey));
+    /// <summary>The best score of every run so far (a damaged stored value reads within 0 and <see cref="ArcadeFigures.Most"/>).</summary>
+    public int HighScore => ArcadeFigures.Cap(prefs.GetInt(HighScoreKey));
 
     /// <summary>Sets the run's score back to 0 (the best score stays).</summary>
     public void Reset()
@@ -28,10 +32,10 @@ public sealed class ScoreManager
         ScoreUpdated?.Invoke(Score);
     }
 
-    /// <summary>Adds points to the run's score and keeps a beaten best score.</summary>
+    /// <summary>Adds points to the run's score (up to <see cref="ArcadeFigures.Most"/>) and keeps a beaten best score.</summary>
     public void AddScore(int points)
     {
-        Score += points;
+        Score = ArcadeFigures.Cap((long)Score + points);
         if (Score > HighScore)
             prefs.SetInt(HighScoreKey, Score);
         ScoreUpdated?.Invoke(Score);

@@ -30,7 +30,7 @@ public sealed class ArcadeDoor : Behaviour
     /// <summary>Adds the door to the hub: a see-through button in the top-left corner with the digger standing in it.</summary>
     public static ArcadeDoor Add(SceneObject canvas)
     {
-        var button = Hud.Button(canvas, "ArcadeDoor", Place.At(Anchor.TopLeft, 16f, -10f, 180f, 130f), Color.White.WithAlpha(0f), "", null);
+        var button = Hud.Button(canvas, "ArcadeDoor", Place.At(Anchor.TopLeft, 16f, -8f, 176f, 116f), Color.White.WithAlpha(0f), "", null);
         var model = new SceneObject("ArcadeDoorModel");
         var part = new SceneObject("Digger", model);
         part.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0.5f, 0f);
@@ -39,7 +39,7 @@ public sealed class ArcadeDoor : Behaviour
         renderer.SharedMaterial = new Material(Color.White) { Name = "ArcadeDoor" };
         renderer.CastShadow = false;
         var icon = model.AddComponent<HubIcon>();
-        (icon.ModelHeight, icon.Press, icon.Face, icon.Yaw) = (0.95f, button, button.GetComponent<RectControl>(), 150f);
+        (icon.CaptionHeight, icon.Press, icon.Face, icon.Yaw) = (0f, button, button.GetComponent<RectControl>(), 150f);
         var door = button.Owner.AddComponent<ArcadeDoor>();
         door.icon = icon;
         button.OnClick.Add(door.Tap);

@@ -42,7 +42,15 @@ public static class ArcadeLook
             Coin(pill.Owner, "Coin", icon);
         else
             Ui.Image(pill, "Star", icon, Palette.MachineOrange, "star").RaycastTarget = false;
-        return Hud.Label(pill.Owner, name, Place.Stretch(place.SizeDelta.Y, 0f, 16f, 0f), "0", place.SizeDelta.Y * 0.55f, Palette.Ink);
+        return Figure(Hud.Label(pill.Owner, name, Place.Stretch(place.SizeDelta.Y, 0f, 16f, 0f), "0", place.SizeDelta.Y * 0.55f, Palette.Ink));
+    }
+
+    /// <summary>Makes <paramref name="text"/> a figure that shrinks to fit its plate when it grows long.</summary>
+    public static Text Figure(Text text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        text.Owner.AddComponent<FigureFit>().full = text.FontSize;
+        return text;
     }
 
     /// <summary>A full-window shade that keeps taps off what is under it, with a card that eases in; returns both.</summary>

@@ -1,4 +1,5 @@
 using Gearyard.App;
+using Gearyard.Arcade.Play;
 using Gearyard.Content;
 using Gearyard.Engine;
 
@@ -10,6 +11,21 @@ public static partial class ArcadeScreens
     private static readonly Color Orange = Palette.MachineOrange;
     private static readonly Color Pink = new(0.95f, 0.3f, 0.55f);
 
+    // The runner stands a little left of the middle, low on the screen: the bottom buttons keep to
+    // the corners so that it is never behind one.
+    private static readonly Place MachinesPlace = Place.At(Anchor.BottomLeft, 24f, 24f, 340f, 120f);
+    private static readonly Place ShopPlace = Place.At(Anchor.BottomRight, -150f, 24f, 260f, 120f);
+
+    /// <summary>The hand that shows a new player where and when to tap, under every other control.</summary>
+    private static void Hand(SceneObject main, GameManager gameManager)
+    {
+        var spot = new Place(System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0.5f, 0f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(100f, 120f));
+        var hand = Ui.Image(Hud.Panel(main, "TapHandLayer", Place.Fill(), Color.Clear, 0f, blocksPointer: false), "TapHand", spot, Color.White, "hand");
+        hand.RaycastTarget = false;
+        var shower = main.AddComponent<TapHand>();
+        (shower.gameManager, shower.hand) = (gameManager, hand.GetComponent<RectControl>());
+    }
+
     /// <summary>The top bar: the home button, the best score, the run's big score in the middle, the coins.</summary>
     private static void Header(GameProcess p, UIManager ui, SceneObject main)
     {
@@ -19,7 +35,7 @@ public static partial class ArcadeScreens
         ui.bestScore = ArcadeLook.Counter(header, "BestScore", Place.At(Anchor.TopLeft, 156f, -30f, 230f, 96f), coin: false);
         ui.gold = ArcadeLook.Counter(header, "Gold", Place.At(Anchor.TopRight, -24f, -30f, 230f, 96f), coin: true);
         var plate = Hud.Panel(header, "ScorePlate", Place.At(Anchor.Top, 0f, -20f, 260f, 140f), Palette.Panel.WithAlpha(0.92f), 48f, blocksPointer: false);
-        ui.score = Hud.Label(plate.Owner, "Score", Place.Fill(), "0", 110f, Palette.Ink);
+        ui.score = ArcadeLook.Figure(Hud.Label(plate.Owner, "Score", Place.Fill(8f), "0", 110f, Palette.Ink));
         var pulse = ui.score.Owner.AddComponent<Animator>();
         pulse.AddState("Idle", ArcadeLook.Still()).AddState("NewScore", ScorePop(), next: "Idle");
     }
@@ -42,13 +58,13 @@ public static partial class ArcadeScreens
         ArcadeLook.Pulse(start.Owner);
         ui.tapToStart = start.Owner;
 
-        var characters = ArcadeLook.Button(p, main, "CharacterSelectBtn", Place.At(Anchor.Bottom, -190f, 36f, 340f, 120f), Orange, "Machines", ui.SelectCharacter, 44f);
+        var characters = ArcadeLook.Button(p, main, "CharacterSelectBtn", MachinesPlace, Orange, "Machines", ui.SelectCharacter, 44f);
         ui.characterSelectBtn = characters.Owner;
         var row = Hud.Node(main, "StartButtons", Place.Fill());
         ui.startButtons = row;
-        var shop = ArcadeLook.Button(p, row, "Shop", Place.At(Anchor.Bottom, 150f, 36f, 260f, 120f), Pink, "Shop", ui.ShowStoreUI, 44f);
+        var shop = ArcadeLook.Button(p, row, "Shop", ShopPlace, Pink, "Shop", ui.ShowStoreUI, 44f);
         ArcadeLook.Icon(p, row, "Settings", Place.At(Anchor.BottomRight, -24f, 24f, 110f, 110f), Palette.ButtonAlt, "gear", ui.ShowSettingsUI, 55f);
-        ui.leaderboardBtn = ArcadeLook.Icon(p, main, "LeaderboardBtn", Place.At(Anchor.BottomLeft, 24f, 24f, 110f, 110f), Palette.MachineBlue, "star", ui.ShowLeaderboardUI).Owner;
+        ui.leaderboardBtn = ArcadeLook.Icon(p, main, "LeaderboardBtn", Place.At(Anchor.BottomLeft, 24f, 168f, 110f, 110f), Palette.MachineBlue, "star", ui.ShowLeaderboardUI).Owner;
         ui.watchForCoinsBtn = ArcadeLook.Button(p, main, "WatchForCoinsBtn", Place.At(Anchor.Left, 24f, 0f, 200f, 100f), Orange, "Coins", ui.WatchRewardedAdForCoins).Owner;
 
         // At the keyboard Enter or Space starts; the arrows reach the other two.
@@ -61,12 +77,13 @@ public static partial class ArcadeScreens
     {
         var menu = Hud.Node(main, "MenuButtons", Place.Fill());
         ui.menuButtons = menu;
-        var home = ArcadeLook.Icon(p, menu, "ToHub", Place.Centre(170f, 140f, -290f, -60f), Palette.ButtonAlt, "home", () => p.Scenes.LoadScene(SceneNames.BigMenu));
-        var restart = ArcadeLook.Icon(p, menu, "Restart", Place.Centre(320f, 180f, 0f, -60f), Green, "retry", ui.RestartGame, 36f);
-        var share = ArcadeLook.Icon(p, menu, "Share", Place.Centre(170f, 140f, 290f, -60f), Palette.MachineBlue, "camera", ui.ShowShareUI);
+        // The row stands above where the runner fell, so it is seen dropping.
+        var home = ArcadeLook.Icon(p, menu, "ToHub", Place.Centre(160f, 130f, -280f, -40f), Palette.ButtonAlt, "home", () => p.Scenes.LoadScene(SceneNames.BigMenu));
+        var restart = ArcadeLook.Icon(p, menu, "Restart", Place.Centre(300f, 160f, 0f, -40f), Green, "retry", ui.RestartGame, 36f);
+        var share = ArcadeLook.Icon(p, menu, "Share", Place.Centre(160f, 130f, 280f, -40f), Palette.MachineBlue, "camera", ui.ShowShareUI);
         ArcadeLook.Pulse(restart.Owner, 0.05f);
-        ArcadeLook.Button(p, menu, "MenuCharacters", Place.At(Anchor.Bottom, -190f, 36f, 340f, 120f), Orange, "Machines", ui.SelectCharacter, 44f);
-        ArcadeLook.Button(p, menu, "MenuShop", Place.At(Anchor.Bottom, 150f, 36f, 260f, 120f), Pink, "Shop", ui.ShowStoreUI, 44f);
+        ArcadeLook.Button(p, menu, "MenuCharacters", MachinesPlace, Orange, "Machines", ui.SelectCharacter, 44f);
+        ArcadeLook.Button(p, menu, "MenuShop", ShopPlace, Pink, "Shop", ui.ShowStoreUI, 44f);
         ArcadeLook.Icon(p, menu, "MenuSettings", Place.At(Anchor.BottomRight, -24f, 24f, 110f, 110f), Palette.ButtonAlt, "gear", ui.ShowSettingsUI, 55f);
         var keys = menu.AddComponent<KeyFocus>();
         (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([home, restart, share], 3, 1, true);

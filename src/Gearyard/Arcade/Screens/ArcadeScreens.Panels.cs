@@ -56,10 +56,11 @@ public static partial class ArcadeScreens
         ui.settingsCanvas = canvas;
         var (_, card) = ArcadeLook.Card(canvas, "Settings", 780f, 540f);
         Ui.Image(card.GetComponent<Image>()!, "Gear", Place.At(Anchor.Top, 0f, -24f, 90f, 90f), Palette.ButtonAlt, "gear").RaycastTarget = false;
-        ui.soundOnBtn = ArcadeLook.Button(p, card, "SoundOnBtn", Place.Centre(320f, 130f, -180f, 60f), Green, "Sound ON", ui.ToggleSound, 44f).Owner;
-        ui.soundOffBtn = ArcadeLook.Button(p, card, "SoundOffBtn", Place.Centre(320f, 130f, -180f, 60f), Off, "Sound OFF", ui.ToggleSound, 44f).Owner;
-        ui.musicOnBtn = ArcadeLook.Button(p, card, "MusicOnBtn", Place.Centre(320f, 130f, 180f, 60f), Green, "Music ON", ui.ToggleMusic, 44f).Owner;
-        ui.musicOffBtn = ArcadeLook.Button(p, card, "MusicOffBtn", Place.Centre(320f, 130f, 180f, 60f), Off, "Music OFF", ui.ToggleMusic, 44f).Owner;
+        // Each switch shows what it is (a speaker, a note) and whether it is on; off is grey and crossed out.
+        ui.soundOnBtn = Switch(p, card, "SoundOnBtn", -180f, Green, "speaker", "Sound ON", ui.ToggleSound);
+        ui.soundOffBtn = Switch(p, card, "SoundOffBtn", -180f, Contrast.DeepenFor(Off, Color.White), "speakerOff", "Sound OFF", ui.ToggleSound);
+        ui.musicOnBtn = Switch(p, card, "MusicOnBtn", 180f, Green, "note", "Music ON", ui.ToggleMusic);
+        ui.musicOffBtn = Switch(p, card, "MusicOffBtn", 180f, Contrast.DeepenFor(Off, Color.White), "noteOff", "Music OFF", ui.ToggleMusic);
         // The ways out, each only where its address is set (none is today), and then behind the grown-up check.
         var pages = Kit.ArcadeKit.Of(p).Utilities;
         var grownUps = Hud.Label(card, "ForGrownUps", Place.Centre(700f, 40f, 0f, -58f), "For grown-ups", 28f, Palette.Ink, bold: false);
@@ -71,6 +72,14 @@ public static partial class ArcadeScreens
         facebook.SetActive(pages.FacebookPage is not null);
         grownUps.Owner.SetActive(pages.RatingPage is not null || pages.TwitterPage is not null || pages.FacebookPage is not null);
         ArcadeLook.Close(p, card, ui.HideSettingsUI);
+    }
+
+    private static SceneObject Switch(GameProcess p, SceneObject card, string name, float x, Color color, string sprite, string caption, Action toggle)
+    {
+        var button = Hud.Button(card, name, Place.Centre(320f, 130f, x, 60f), color, "", ArcadeLook.Clicking(p, toggle));
+        Ui.Image(button, "Icon", Place.At(Anchor.Left, 12f, 0f, 96f, 96f), Color.White, sprite).RaycastTarget = false;
+        Hud.Label(button.Owner, "Caption", Place.Stretch(116f, 0f, 10f, 0f), caption, 36f, Color.White);
+        return button.Owner;
     }
 
     /// <summary>The question on Esc, with the four texts of <see cref="AndroidBackButtonHandler"/>.</summary>

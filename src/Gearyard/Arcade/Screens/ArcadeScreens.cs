@@ -29,6 +29,7 @@ public static partial class ArcadeScreens
         ui.mainCanvas = main;
         // The dimmer of the game-over screen lies under the header, which stays bright over it.
         ui.blackPanel = Gearyard.App.Hud.Panel(main, "BlackPanel", Place.Fill(), Gearyard.Content.Palette.Shade.WithAlpha(0.45f), 0f).Owner;
+        Hand(main, gameManager);
         Header(process, ui, main);
         StartScreen(process, ui, main);
         GameOverScreen(process, ui, main);

@@ -8,8 +8,9 @@ namespace Gearyard.Arcade.Screens;
 
 /// <summary>
 /// Choosing the arcade's runner: the machine turns on its stand, the big arrows (or the arrow keys)
-/// walk the machines, and the big button below plays with an owned one or buys a locked one with
-/// coins. The back button (or Esc) returns to the arcade.
+/// walk the machines, and the big button below plays with an owned one or, for a locked one, asks
+/// (a green "Buy?" tick) and with a second tap buys it with coins. The back button (or Esc)
+/// returns to the arcade.
 /// </summary>
 public sealed class CharacterSelection : Behaviour
 {
@@ -20,10 +21,12 @@ public sealed class CharacterSelection : Behaviour
     public Text? characterName;
     public SceneObject? playButton;
     public SceneObject? unlockButton;
+    public SceneObject? confirmButton;
     public Text? priceText;
     public Text? gold;
 
     private int index;
+    private bool asking;
     private int shownGold = -1;
     private Material? shown;
 
@@ -56,7 +59,7 @@ public sealed class CharacterSelection : Behaviour
         if (gold is not null && coins != shownGold)
         {
             shownGold = coins;
-            gold.Value = coins.ToString(CultureInfo.InvariantCulture);
+            FigureFit.Show(gold, coins);
         }
     }
 
@@ -66,7 +69,7 @@ public sealed class CharacterSelection : Behaviour
     /// <summary>The next machine (wrapping round).</summary>
     public void Next() => Step(1);
 
-    /// <summary>Plays with the machine shown if it is owned, else buys it if the coins are enough.</summary>
+    /// <summary>Plays with the machine shown if it is owned; if it is locked, the first tap asks and the second buys it, if the coins are enough.</summary>
     public void Choose()
     {
         var registry = Kit.Characters;
@@ -77,17 +80,25 @@ public sealed class CharacterSelection : Behaviour
             Back();
             return;
         }
+        if (!asking && Kit.Coins.Coins >= registry.Characters[index].Price)
+        {
+            Click();
+            asking = true;
+            Show();
+            return;
+        }
+        asking = false;
         if (registry.Unlock(index))
         {
             Kit.Sounds.PlaySound(ArcadeSound.PerfectPlacing);
             model?.Transform.PunchScale(new Vector3(0.25f), 0.5f);
-            Show();
         }
         else
         {
             Kit.Sounds.PlaySound(ArcadeSound.Placing);
             unlockButton?.Transform.PunchScale(new Vector3(-0.12f), 0.35f);
         }
+        Show();
     }
 
     /// <summary>Back to the arcade.</summary>
@@ -97,6 +108,7 @@ public sealed class CharacterSelection : Behaviour
     {
         var count = Kit.Characters.Characters.Count;
         index = ((index + by) % count + count) % count;
+        asking = false;
         Click();
         model?.Transform.PunchScale(new Vector3(0.15f), 0.3f);
         Show();
@@ -117,7 +129,8 @@ public sealed class CharacterSelection : Behaviour
         if (characterName is not null)
             characterName.Value = character.Name;
         playButton?.SetActive(unlocked);
-        unlockButton?.SetActive(!unlocked);
+        unlockButton?.SetActive(!unlocked && !asking);
+        confirmButton?.SetActive(!unlocked && asking);
         if (priceText is not null)
             priceText.Value = character.Price.ToString(CultureInfo.InvariantCulture);
     }

@@ -40,5 +40,10 @@ public static class CharacterSelectionScene
         ArcadeLook.Coin(unlock.Owner, "Coin", Place.At(Anchor.Left, 40f, 0f, 96f, 96f));
         chooser.priceText = Hud.Label(unlock.Owner, "Price", Place.Stretch(150f, 0f, 30f, 0f), "0", 72f, Color.White);
         chooser.unlockButton = unlock.Owner;
+        var confirm = Hud.Button(canvas, "ConfirmCharacter", Place.At(Anchor.Bottom, 0f, 36f, 360f, 140f), Palette.Progress, "", chooser.Choose);
+        Ui.Image(confirm, "Tick", Place.At(Anchor.Left, 36f, 0f, 100f, 100f), Color.White, "tick").RaycastTarget = false;
+        Hud.Label(confirm.Owner, "Buy", Place.Stretch(150f, 0f, 30f, 0f), "Buy?", 64f, Color.White);
+        ArcadeLook.Pulse(confirm.Owner, 0.08f, 0.8f);
+        chooser.confirmButton = confirm.Owner;
     }
 }

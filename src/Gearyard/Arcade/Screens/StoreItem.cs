@@ -4,25 +4,48 @@ using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Screens;
 
-/// <summary>One machine's tile in the shop: its price while locked, a play mark once owned, a gold ring when chosen.</summary>
+/// <summary>
+/// One machine's tile in the shop: its price while locked, a green "Buy?" tick once asked, a play
+/// mark once owned, a gold ring when chosen.
+/// </summary>
 public sealed class StoreItem : Behaviour
 {
     public int index;
     public SceneObject? price;
     public SceneObject? owned;
+    public SceneObject? confirm;
     public SceneObject? chosen;
 
-    /// <summary>Buys the machine if it is locked and the coins are enough (a coin sound), chooses it if it is owned; too few coins shake the tile.</summary>
+    /// <summary>Whether the first tap on this locked machine has asked to buy it.</summary>
+    public bool asking;
+
+    /// <summary>
+    /// On a locked machine the first tap asks and the second buys it, if the coins are enough (a coin
+    /// sound); too few coins shake the tile. On an owned one a tap chooses it.
+    /// </summary>
     public void Tap()
     {
+        GetComponentInParent<StoreShelf>()?.Forget(this);
         var kit = ArcadeKit.Of(Process);
         var registry = kit.Characters;
-        if (!registry.IsUnlocked(index) && !registry.Unlock(index))
+        var locked = !registry.IsUnlocked(index);
+        if (locked && kit.Coins.Coins < registry.Characters[index].Price)
         {
+            asking = false;
             kit.Sounds.PlaySound(ArcadeSound.Placing);
             Transform.PunchScale(new Vector3(-0.12f), 0.35f);
             return;
         }
+        if (locked && !asking)
+        {
+            asking = true;
+            kit.Sounds.PlaySound(ArcadeSound.ButtonClick);
+            Transform.PunchScale(new Vector3(0.06f), 0.25f);
+            return;
+        }
+        asking = false;
+        if (locked && !registry.Unlock(index))
+            return;
         kit.Sounds.PlaySound(registry.SelectedIndex == index ? ArcadeSound.ButtonClick : ArcadeSound.Coin);
         registry.SelectedIndex = index;
         Transform.PunchScale(new Vector3(0.1f), 0.3f);
@@ -33,10 +56,15 @@ public sealed class StoreItem : Behaviour
     {
         var registry = ArcadeKit.Of(Process).Characters;
         var unlocked = registry.IsUnlocked(index);
-        Set(price, !unlocked);
+        asking &= !unlocked;
+        Set(price, !unlocked && !asking);
+        Set(confirm, asking);
         Set(owned, unlocked);
         Set(chosen, registry.SelectedIndex == index);
     }
+
+    // Leaving the shop forgets a question not answered.
+    protected override void OnDisable() => asking = false;
 
     private static void Set(SceneObject? o, bool on)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gearyard.Arcade.Kit;
 using Gearyard.Engine;
 
@@ -12,6 +11,16 @@ public sealed class StoreShelf : Behaviour
 
     private int shownGold = -1;
 
+    /// <summary>A tap on one tile drops the question any other tile was asking.</summary>
+    public void Forget(StoreItem except)
+    {
+        foreach (var item in items)
+        {
+            if (item != except)
+                item.asking = false;
+        }
+    }
+
     protected override void Update()
     {
         foreach (var item in items)
@@ -20,6 +29,6 @@ public sealed class StoreShelf : Behaviour
         if (gold is null || coins == shownGold)
             return;
         shownGold = coins;
-        gold.Value = coins.ToString(CultureInfo.InvariantCulture);
+        FigureFit.Show(gold, coins);
     }
 }

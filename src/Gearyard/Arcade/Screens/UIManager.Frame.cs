@@ -76,6 +76,6 @@ public sealed partial class UIManager
         if (text is null || value == shown)
             return;
         shown = value;
-        text.Value = value.ToString(CultureInfo.InvariantCulture);
+        FigureFit.Show(text, value);
     }
 }

@@ -14,6 +14,9 @@ namespace Gearyard.Games.Boxes;
 /// on its four tyres, so it has to come down with both axles on the platform: every pile ends with
 /// the loader at most about 0.9 from the platform's middle, and the two crates on the platform stand
 /// under both its axles.
+/// Every crate stands on what is under it, reaching under its middle from both sides: a crate that
+/// loses that falls (a bridge's leg beyond the platform's end stands on the road, a leg with no floor
+/// under it reaches down to the platform).
 /// Spare crates stand beyond the platform's other end. The first levels stand the loader between a
 /// crate on the platform and a taller one at its end. A pile is at least as tall as its level's
 /// camera offset needs for the camera to start over its floor. Every crate is big enough each way to
@@ -55,17 +58,17 @@ public static class BoxLevels
         // 13: B + S + B + S (6 taps)
         new(0.19f, 3.6f, [new(-0.51f, 2.6f, 0.6f, 1.0f), new(1.24f, 2.6f, 0.6f, 1.0f), new(0.52f, 2.0f, 2.6f, 0.6f), new(-0.18f, 1.0f, 0.6f, 1.0f), new(1.57f, 1.0f, 0.6f, 1.0f), new(0.85f, 0.4f, 2.6f, 0.6f), new(-3.15f, 0.0f, 0.9f, 0.9f), new(-4.25f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5], [1]),
         // 14: S + B + S + B + P (8 taps)
-        new(0.16f, 4.35f, [new(0.16f, 3.7f, 2.6f, 0.65f), new(0.885f, 2.7f, 0.65f, 1.0f), new(-0.915f, 2.7f, 0.65f, 1.0f), new(-0.17f, 2.05f, 2.6f, 0.65f), new(0.555f, 1.05f, 0.65f, 1.0f), new(-1.245f, 1.05f, 0.65f, 1.0f), new(0.13f, 0.4f, 0.8f, 0.65f), new(0.97f, 0.4f, 0.8f, 0.65f), new(3.5f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7], [1, 3, 0]),
+        new(0.16f, 4.15f, [new(0.16f, 3.5f, 2.6f, 0.65f), new(0.885f, 2.7f, 0.65f, 0.8f), new(-0.915f, 2.7f, 0.65f, 0.8f), new(-0.17f, 2.05f, 2.6f, 0.65f), new(0.555f, 1.05f, 0.65f, 1.0f), new(-1.245f, 0.4f, 0.65f, 1.65f), new(0.13f, 0.4f, 0.8f, 0.65f), new(0.97f, 0.4f, 0.8f, 0.65f), new(3.5f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7], [2]),
         // 15: B + S + B + S + S (7 taps)
         new(0.19f, 4.65f, [new(-0.585f, 3.65f, 0.75f, 1.0f), new(1.315f, 3.65f, 0.75f, 1.0f), new(0.52f, 2.9f, 2.6f, 0.75f), new(-0.255f, 1.9f, 0.75f, 1.0f), new(1.645f, 1.9f, 0.75f, 1.0f), new(0.85f, 1.15f, 2.6f, 0.75f), new(0.85f, 0.4f, 2.6f, 0.75f), new(-3.15f, 0.0f, 0.9f, 0.9f), new(-4.25f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6], [1]),
         // 16: S + B + S + B + S + P (9 taps)
-        new(-0.16f, 5.76f, [new(-0.16f, 4.92f, 2.6f, 0.84f), new(-0.98f, 3.92f, 0.84f, 1.0f), new(1.01f, 3.92f, 0.84f, 1.0f), new(0.17f, 3.08f, 2.6f, 0.84f), new(-0.65f, 2.08f, 0.84f, 1.0f), new(1.34f, 2.08f, 0.84f, 1.0f), new(0.5f, 1.24f, 2.6f, 0.84f), new(-0.11f, 0.4f, 0.84f, 0.84f), new(-0.99f, 0.4f, 0.84f, 0.84f), new(-3.5f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [2, 3, 0]),
+        new(-0.16f, 5.76f, [new(-0.16f, 4.92f, 2.6f, 0.84f), new(-0.98f, 3.92f, 0.84f, 1.0f), new(1.01f, 3.92f, 0.84f, 1.0f), new(0.17f, 3.08f, 2.6f, 0.84f), new(-0.65f, 2.08f, 0.84f, 1.0f), new(1.34f, 2.08f, 0.84f, 1.0f), new(0.2f, 1.24f, 2.6f, 0.84f), new(-0.11f, 0.4f, 0.84f, 0.84f), new(-0.99f, 0.4f, 0.84f, 0.84f), new(-3.5f, 0.0f, 0.9f, 0.9f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [2, 3, 0]),
         // 17: B + S + B + S + P (8 taps)
-        new(0.16f, 4.59f, [new(0.925f, 3.59f, 0.73f, 1.0f), new(-0.955f, 3.59f, 0.73f, 1.0f), new(-0.17f, 2.86f, 2.6f, 0.73f), new(0.595f, 1.86f, 0.73f, 1.0f), new(-1.285f, 1.86f, 0.73f, 1.0f), new(-0.5f, 1.13f, 2.6f, 0.73f), new(0.13f, 0.4f, 0.8f, 0.73f), new(0.97f, 0.4f, 0.8f, 0.73f), new(3.5f, 0.0f, 0.9f, 0.9f), new(4.6f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7], [2, 4, 1]),
+        new(0.16f, 4.59f, [new(0.925f, 3.59f, 0.73f, 1.0f), new(-0.955f, 3.59f, 0.73f, 1.0f), new(-0.17f, 2.86f, 2.6f, 0.73f), new(0.595f, 1.86f, 0.73f, 1.0f), new(-1.285f, 1.86f, 0.73f, 1.0f), new(-0.25f, 1.13f, 2.6f, 0.73f), new(0.13f, 0.4f, 0.8f, 0.73f), new(0.97f, 0.4f, 0.8f, 0.73f), new(3.5f, 0.0f, 0.9f, 0.9f), new(4.6f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7], [0, 1, 3]),
         // 18: B + S + B + S + B + S, the biggest crates; it starts past the middle and drifts back (9 taps)
         new(-0.44f, 7.0f, [new(-1.39f, 5.9f, 1.1f, 1.1f), new(0.86f, 5.9f, 1.1f, 1.1f), new(-0.11f, 4.8f, 2.6f, 1.1f), new(-1.06f, 3.7f, 1.1f, 1.1f), new(1.19f, 3.7f, 1.1f, 1.1f), new(0.22f, 2.6f, 2.6f, 1.1f), new(-0.73f, 1.5f, 1.1f, 1.1f), new(1.52f, 1.5f, 1.1f, 1.1f), new(0.55f, 0.4f, 2.6f, 1.1f), new(-3.45f, 0.0f, 1.1f, 1.1f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [1], Facing: -1),
         // 19: B + S + B + S + B + P (10 taps)
-        new(-0.31f, 5.26f, [new(0.475f, 4.41f, 0.77f, 0.85f), new(-1.445f, 4.41f, 0.77f, 0.85f), new(-0.64f, 3.64f, 2.6f, 0.77f), new(0.145f, 2.79f, 0.77f, 0.85f), new(-1.775f, 2.79f, 0.77f, 0.85f), new(-0.97f, 2.02f, 2.6f, 0.77f), new(-0.185f, 1.17f, 0.77f, 0.85f), new(-2.105f, 1.17f, 0.77f, 0.85f), new(-0.13f, 0.4f, 0.8f, 0.77f), new(-0.97f, 0.4f, 0.8f, 0.77f), new(2.7f, 0.0f, 0.9f, 0.9f), new(3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 8, 6, 7, 9], [1, 4, 2]),
+        new(-0.31f, 5.26f, [new(0.475f, 4.41f, 0.77f, 0.85f), new(-1.445f, 4.41f, 0.77f, 0.85f), new(-0.64f, 3.64f, 2.6f, 0.77f), new(0.145f, 2.79f, 0.77f, 0.85f), new(-1.775f, 2.79f, 0.77f, 0.85f), new(-0.97f, 2.02f, 2.6f, 0.77f), new(-0.185f, 1.17f, 0.77f, 0.85f), new(-2.105f, 0.0f, 0.77f, 2.02f), new(-0.13f, 0.4f, 0.8f, 0.77f), new(-0.97f, 0.4f, 0.8f, 0.77f), new(2.7f, 0.0f, 0.9f, 0.9f), new(3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 8, 6, 7, 9], [1, 4, 2]),
         // 20: B + S + B + S + B + S (9 taps)
         new(0.31f, 4.48f, [new(-0.42f, 3.78f, 0.66f, 0.7f), new(1.39f, 3.78f, 0.66f, 0.7f), new(0.64f, 3.12f, 2.6f, 0.66f), new(-0.09f, 2.42f, 0.66f, 0.7f), new(1.72f, 2.42f, 0.66f, 0.7f), new(0.97f, 1.76f, 2.6f, 0.66f), new(0.24f, 1.06f, 0.66f, 0.7f), new(2.05f, 1.06f, 0.66f, 0.7f), new(1.3f, 0.4f, 2.6f, 0.66f), new(-2.7f, 0.0f, 0.9f, 0.9f), new(-3.8f, 0.0f, 0.9f, 1.3f)], [0, 1, 2, 3, 4, 5, 6, 7, 8], [1, 4, 2]),
 

@@ -6,6 +6,18 @@ namespace Gearyard.Games.Boxes;
 
 public static partial class BoxesScene
 {
+    /// <summary>The level's title, top middle.</summary>
+    public static readonly HudSpot TitlePlace = new(Anchor.Top, 0f, -14f, 360f, 70f);
+
+    /// <summary>The count of crates left, top right, and the bar under it.</summary>
+    public static readonly HudSpot CounterPlace = new(Anchor.TopRight, -24f, -24f, 210f, 110f), BarPlace = new(Anchor.TopRight, -24f, -146f, 210f, 30f);
+
+    /// <summary>Where the shared back button stands (the kit's own place for it), top left.</summary>
+    public static readonly HudSpot BackPlace = new(Anchor.TopLeft, 24f, -24f, 110f, 110f);
+
+    /// <summary>The first level's two hint cards along the bottom.</summary>
+    public static readonly HudSpot TapTextPlace = new(Anchor.BottomLeft, 24f, 24f, 520f, 110f), MoveTextPlace = new(Anchor.BottomRight, -24f, 24f, 660f, 110f);
+
     /// <summary>The controls the level controller writes to.</summary>
     private sealed record HudParts(SceneObject Canvas, Text Title, Text Count, Image Bar, LevelPanels Panels);
 
@@ -16,11 +28,13 @@ public static partial class BoxesScene
         var canvas = Hud.Canvas();
         Hud.BackButton(canvas, navigation.MenuMove);
 
-        var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Shade, 30f, blocksPointer: false);
-        var title = Hud.Label(plate.Owner, "Title", Place.Fill(4f), "LEVEL 1", 56f, Palette.Gold);
-        var bar = Hud.Bar(canvas, "Boxes", Place.At(Anchor.Top, 0f, -118f, 520f, 36f), Palette.Shade, Palette.Wood);
+        var plate = Hud.Panel(canvas, "TitlePlate", TitlePlace.Place, Palette.Shade, 30f, blocksPointer: false);
+        var title = Hud.Label(plate.Owner, "Title", Place.Fill(4f), "LEVEL 1", 48f, Palette.Gold);
+        // The bar sits under the counter it goes with, so that the middle of the screen above the
+        // pile holds only the title.
+        var bar = Hud.Bar(canvas, "Boxes", BarPlace.Place, Palette.Shade, Palette.Wood);
 
-        var counter = Hud.Panel(canvas, "Counter", Place.At(Anchor.TopRight, -24f, -24f, 210f, 110f), Palette.Panel, 30f, blocksPointer: false);
+        var counter = Hud.Panel(canvas, "Counter", CounterPlace.Place, Palette.Panel, 30f, blocksPointer: false);
         CrateIcon(counter.Owner);
         var count = Hud.Label(counter.Owner, "Count", Place.At(Anchor.Right, -16f, 0f, 100f, 90f), "0", 64f, Palette.Ink);
 

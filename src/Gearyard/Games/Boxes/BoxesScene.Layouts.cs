@@ -41,8 +41,16 @@ public static partial class BoxesScene
         loader.AddComponent<LoaderPlayer>().rbGO = body;
         // The loader stands on crates by its tyres, drawn out under the ends of its body.
         App.Yard.Loader(loader, Vector3.Zero, 0f, spread: LoaderSpread);
+        // Lit a little from within, as the crates are: the side the camera sees is on the shady side
+        // of the sun, so without it the loader shows dull olive high on the pile (where only that
+        // side is seen) and bright yellow once down (where its sunlit top is).
+        foreach (var part in loader.GetComponentsInChildren<MeshRenderer>())
+            part.SharedMaterial.Emission = LoaderGlow;
         return root;
     }
+
+    /// <summary>How much the loader's paint lights itself.</summary>
+    private const float LoaderGlow = 0.45f;
 
     /// <summary>Light plank colours, taken in turn so that neighbouring crates differ.</summary>
     private static readonly Color[] WoodTones = [Color.FromHex("#F5B35E"), Color.FromHex("#D98A3F"), Color.FromHex("#FFD27A")];
@@ -84,20 +92,35 @@ public static partial class BoxesScene
         trim.CastShadow = false;
     }
 
-    /// <summary>The first level's hints: what to tap and where the loader should go, in words and arrows.</summary>
-    private static (SceneObject TapText, SceneObject MoveText, SceneObject TapArrow, SceneObject MoveArrow) Hints(SceneObject canvas)
+    /// <summary>
+    /// The first level's hints: what to tap and where the loader should go, in words and arrows, and
+    /// an arrow (hidden at first) at each later crate of its winning taps, for when the loader waits
+    /// on it.
+    /// </summary>
+    private static (SceneObject TapText, SceneObject MoveText, SceneObject TapArrow, SceneObject MoveArrow, SceneObject[] Later) Hints(SceneObject canvas)
     {
-        var tapText = HintCard(canvas, "TapText", Place.At(Anchor.BottomLeft, 24f, 24f, 520f, 110f), "Tap a box to break it!");
-        var moveText = HintCard(canvas, "MoveText", Place.At(Anchor.BottomRight, -24f, 24f, 660f, 110f), "Land the loader on the yellow pad!");
+        var tapText = HintCard(canvas, "TapText", TapTextPlace.Place, "Tap a box to break it!");
+        var moveText = HintCard(canvas, "MoveText", MoveTextPlace.Place, "Land the loader on the yellow pad!");
         var first = BoxLevels.All[0];
-        var target = first.Crates[first.Order[0]];
-        // The tap arrow comes in from the open side of the crate to tap; the other points down at the platform.
-        var fromRight = target.Z <= first.LoaderZ;
-        var side = fromRight ? -1f : 1f;
-        var tapTip = new Vector3(-0.7f, RoadTop + target.Y + target.Height * 0.5f, target.Z + side * (target.Width * 0.5f + 0.05f));
-        var tapArrow = Arrow("TapArrow", tapTip, Palette.MachineRed, new Vector3(fromRight ? -90f : 90f, 0f, 0f));
+        var tapArrow = TapArrow("TapArrow", first, first.Order[0]);
+        var later = new SceneObject[first.Order.Length - 1];
+        for (var k = 1; k < first.Order.Length; k++)
+        {
+            later[k - 1] = TapArrow("NextTapArrow", first, first.Order[k]);
+            later[k - 1].SetActive(false);
+        }
         var moveArrow = Arrow("MoveArrow", new Vector3(-0.7f, PlatformTop + 0.15f, PlatformZ - 1.3f), Palette.MachineGreen, Vector3.Zero);
-        return (tapText, moveText, tapArrow, moveArrow);
+        return (tapText, moveText, tapArrow, moveArrow, later);
+    }
+
+    /// <summary>An arrow that comes in at crate <paramref name="index"/> of <paramref name="layout"/> from its side away from the loader.</summary>
+    private static SceneObject TapArrow(string name, BoxLayout layout, int index)
+    {
+        var target = layout.Crates[index];
+        var fromRight = target.Z <= layout.LoaderZ;
+        var side = fromRight ? -1f : 1f;
+        var tip = new Vector3(-0.7f, RoadTop + target.Y + target.Height * 0.5f, target.Z + side * (target.Width * 0.5f + 0.05f));
+        return Arrow(name, tip, Palette.MachineRed, new Vector3(fromRight ? -90f : 90f, 0f, 0f));
     }
 
     private static SceneObject HintCard(SceneObject canvas, string name, Place place, string words)

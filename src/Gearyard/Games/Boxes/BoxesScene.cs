@@ -40,6 +40,7 @@ public static partial class BoxesScene
         var cam = World.MainCamera(start, new Vector3(0f, 3f, 0f), CameraFieldOfView);
         cam.Transform.Rotation = Rotations.Euler(pitch, 90f, 0f);
         cam.ClearColor = Palette.Sky;
+        cam.Owner.AddComponent<KeepWidth>().wideFieldOfView = CameraFieldOfView;
         var follow = cam.Owner.AddComponent<CameraControl>();
         follow.offset = SceneOffset;
 
@@ -48,6 +49,7 @@ public static partial class BoxesScene
 
         var controllerObject = new SceneObject("LevelController");
         var controller = controllerObject.AddComponent<LevelController>();
+        controllerObject.AddComponent<CrateFall>();
         var buildPoint = new SceneObject("BuildPoint");
         buildPoint.Transform.Position = new Vector3(0f, RoadTop, 0f);
         controller._buildPoint = buildPoint.Transform;
@@ -63,33 +65,24 @@ public static partial class BoxesScene
         controller._levelComplete = hud.Panels.Won;
         controller._levelRestart = hud.Panels.Lost;
         var hints = Hints(hud.Canvas);
-        (controller._tapText, controller._moveText, controller._tapStrelka, controller._moveStrelka) = hints;
+        (controller._tapText, controller._moveText, controller._tapStrelka, controller._moveStrelka, controller.NextArrows) = hints;
     }
 
     /// <summary>
-    /// Where the camera starts (where it will follow the level's loader from, but not below its floor)
-    /// and how far it looks down (negative: up), so that the first view holds the loader on top of
-    /// the pile as well as the platform and the road under it.
+    /// Where the camera starts (where it will follow the level's loader from) and how far it looks
+    /// down (negative: up), so that the first view holds the whole pile and the loader clear of the
+    /// interface, and the platform and the road under them. A fresh install keeps the scene's offset.
     /// </summary>
     private static (Vector3 At, float Pitch) CameraStart(int level)
     {
         var layout = BoxLevels.All[Math.Clamp(level, 1, BoxLevels.All.Count) - 1];
         var offset = CameraOffsets.For(level, SceneOffset);
-        var at = new Vector3(offset.X, MathF.Max(RoadTop + layout.LoaderY + offset.Y, 0.02f), layout.LoaderZ + offset.Z);
-        var distance = MathF.Max(-offset.X, 1f);
-        var top = MathF.Atan2(RoadTop + layout.LoaderY + App.Yard.LoaderSize.Y - at.Y, distance);
-        // The road just in front of the platform.
-        var road = MathF.Atan2(RoadTop - at.Y, MathF.Max(distance - 1.6f, 1f));
-        // The loader's roof just under the title and the bar, and the road a little above the bottom
-        // edge; a pile too tall for both keeps the road in sight and lets the roof rise toward the title
-        // (the loader's body stays under the bar), so that its crates can be shown big.
-        var roofBelowTitle = 13f * MathF.PI / 180f;
-        var roadAboveBottom = (CameraFieldOfView / 2f - 0.5f) * MathF.PI / 180f;
-        var aim = top - roofBelowTitle;
-        if (road - aim < -roadAboveBottom)
-            aim = road + roadAboveBottom;
-        return (at, -aim * 180f / MathF.PI);
+        var at = new Vector3(offset.X, MathF.Max(RoadTop + layout.LoaderY + offset.Y, CameraFloor), layout.LoaderZ + offset.Z);
+        return (at, CameraOffsets.Pitch(level));
     }
+
+    /// <summary>The lowest the camera starts: just over the height below which it stops following the loader.</summary>
+    public const float CameraFloor = 0.02f;
 
     /// <summary>The road (everything the loader must not land on), the platform, and the scenery around them.</summary>
     private static (Doroga Road, Platforma Platform) Yard(GameProcess p)

@@ -10,10 +10,11 @@ public sealed partial class LevelController
     public const float MaxTilt = 12f;
 
     /// <summary>
-    /// Judges the loader at rest. Four checks in order, each acting when it holds, so a loader that
-    /// touched both platform and road ends on the failure panel after the success check also acted.
-    /// A loader that has come down on the platform but still leans on a crate (or lies on its nose)
-    /// has not landed yet: the level waits for the next tap.
+    /// Judges the loader at rest (or the moment it touches the road). Four checks in order, each
+    /// acting when it holds, so a loader that touched both platform and road ends on the failure
+    /// panel after the success check also acted; then a fifth, for a loader at rest on its side or
+    /// its back, when nothing else has decided. A loader that has come down on the platform but
+    /// still leans on a crate (or lies on its nose) has not landed yet: the level waits for the next tap.
     /// </summary>
     public void ControlBlowNew()
     {
@@ -37,7 +38,20 @@ public sealed partial class LevelController
             LevelRestart();
             _levelPobeda = true;
         }
+        // A loader at rest on its side or its back, wherever it lies, can never drive off: that is
+        // a loss to be told, not a wait with nothing left to try.
+        if (LoaderPlayer.PlayerPokoi && !_levelPobeda && TippedOver())
+        {
+            Lose(TippedCaption);
+            _levelPobeda = true;
+        }
     }
+
+    /// <summary>The failure card's words for a loader lying on its side or its back.</summary>
+    public const string TippedCaption = "The loader tipped over.";
+
+    /// <summary>The most a loader may lean and still be thought able to right itself.</summary>
+    public const float MaxLean = 75f;
 
     /// <summary>Success: the chime and confetti now, the panel with this level's title a moment later.</summary>
     public void LevelComplete()
@@ -51,33 +65,26 @@ public sealed partial class LevelController
     }
 
     /// <summary>Failure: the miss sound now, the failure panel (in place of any success panel) a moment later.</summary>
-    public void LevelRestart()
+    public void LevelRestart() => Lose("The loader missed the platform.");
+
+    private void Lose(string caption)
     {
         AudioManager.Play("Nepopal");
         HideHints();
-        Panels?.ShowLose("The loader missed the platform.");
+        Panels?.ShowLose(caption);
     }
 
-    /// <summary>The tapped crate is gone: so are the words and the arrow that pointed at it.</summary>
-    public void HideTapHint()
+    /// <summary>Whether the loader lies on its side or its back, beyond <see cref="MaxLean"/>.</summary>
+    public bool TippedOver()
     {
-        _tapText?.SetActive(false);
-        _tapStrelka?.SetActive(false);
-    }
-
-    /// <summary>The first level's hints go once the level is decided, before a panel comes in.</summary>
-    public void HideHints()
-    {
-        _tapText?.SetActive(false);
-        _moveText?.SetActive(false);
-        _tapStrelka?.SetActive(false);
-        _moveStrelka?.SetActive(false);
+        var loader = Loader();
+        return loader is not null && loader.Transform.Up.Y < MathF.Cos(MaxLean * MathF.PI / 180f);
     }
 
     /// <summary>Whether the loader stands upright, within <see cref="MaxTilt"/> of level.</summary>
     public bool OnItsWheels()
     {
-        var loader = FindObjectOfType<LoaderPlayer>();
+        var loader = Loader();
         return loader is null || loader.Transform.Up.Y >= MathF.Cos(MaxTilt * MathF.PI / 180f);
     }
 

@@ -8,7 +8,8 @@ namespace Gearyard.Games.Boxes;
 /// Runs a box clearing level: builds layout N from the stored "levelGame4", counts the crates on the
 /// bar and the counter, counts the physics steps in which the loader touches the platform and the
 /// road, and judges whenever the loader is at rest: platform only, on its wheels, wins; road or the
-/// band lost fails; a loader on the platform still leaning on a crate waits for the next tap.
+/// band lost fails; a loader on the platform still leaning on a crate waits for the next tap. A
+/// loader that touches the road is judged at once.
 /// </summary>
 public sealed partial class LevelController : Behaviour
 {
@@ -123,15 +124,7 @@ public sealed partial class LevelController : Behaviour
 
     protected override void Start()
     {
-        var hints = level == 1;
-        _tapText?.SetActive(hints);
-        _moveText?.SetActive(hints);
-        _tapStrelka?.SetActive(hints);
-        _moveStrelka?.SetActive(hints);
-        // The tap hint and its arrow point at the first crate to tap, and go with it.
-        var target = hints ? BoxLevels.All[0].Order[0] : -1;
-        if (target >= 0 && target < _clearBox.Length && _clearBox[target].GetComponent<clearBox>() is { } first)
-            first.ClearBox += HideTapHint;
+        StartHints();
         _levelPobeda = false;
         _cauntPlatformaEnter = 0;
         _cauntEventDoroga = 0;
@@ -153,8 +146,14 @@ public sealed partial class LevelController : Behaviour
             if (uiFillImage is not null)
                 uiFillImage.FillAmount = _coeficBox * _cauntBox;
         }
-        if (LoaderPlayer.PlayerPokoi)
+        SettleOnPlatform();
+        // A loader that has touched the road has lost however it ends up: it is judged at once
+        // rather than after it has rocked to a stop, so that the loss is not kept waiting either.
+        if (LoaderPlayer.PlayerPokoi || _cauntEventDoroga > 0)
             ControlBlowNew();
+        waited = LoaderPlayer.PlayerPokoi && !_levelPobeda ? waited + Time.FixedDelta : 0f;
+        if (waited >= WaitBeforeHint)
+            PointAtNextCrate();
     }
 
     /// <summary>The level number this controller built.</summary>

@@ -3,10 +3,16 @@ using Gearyard.Vehicle;
 
 namespace Gearyard.Games.Bridge;
 
-/// <summary>The keyboard's gas and brake: up (or W) is one press of gas, down (or S) one press of brake; 1 to 4 press the stop buttons shown.</summary>
+/// <summary>
+/// The keyboard's gas and brake: up (or W) is one press of gas, down (or S) one press of brake; 1 to
+/// 4 press the stop buttons shown, numbered left to right as their corners say.
+/// </summary>
 public sealed class BridgeKeys : Behaviour
 {
     public CarScriptMove? Car;
+
+    /// <summary>The stop buttons shown, left to right: key 1 presses the first.</summary>
+    public Button[] Stops = [];
 
     protected override void Update()
     {
@@ -16,16 +22,22 @@ public sealed class BridgeKeys : Behaviour
             Press("GasButton");
         if (Input.GetKeyDown(Key.Down) || Input.GetKeyDown(Key.S))
             Press("BrakeButton");
-        for (var k = 0; k < BridgeScene.StopNames.Length; k++)
+        for (var k = 0; k < Stops.Length && k < 4; k++)
         {
             if (Input.GetKeyDown(Key.Digit1 + k))
-                Press(BridgeScene.StopNames[k]);
+                Press(Stops[k]);
         }
     }
 
     private void Press(string name)
     {
-        if (Find(name) is { } o && o.ActiveInHierarchy && o.GetComponent<Button>() is { } b && b.IsInteractable)
+        if (Find(name) is { } o && o.GetComponent<Button>() is { } b)
+            Press(b);
+    }
+
+    private static void Press(Button b)
+    {
+        if (b.Owner.ActiveInHierarchy && b.IsInteractable)
             b.OnClick.Invoke();
     }
 }

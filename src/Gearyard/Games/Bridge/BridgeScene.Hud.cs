@@ -25,19 +25,27 @@ public static partial class BridgeScene
         level.uiStartText = Badge(canvas, "LevelFrom", -340f, Palette.Button);
         level.uiEndText = Badge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
 
+        // What drives the truck (gas, brake, the torque figure, the stop buttons) sits on one node
+        // that goes when an end panel comes up, so that nothing of it shows under the panel.
+        var driving = Hud.Node(canvas, "Driving", Place.Fill());
+        // The decks' numbers first, so that they pass under the buttons.
+        var tags = Hud.Node(driving, "DeckTags", Place.Fill()).AddComponent<DeckTags>();
+        tags.Truck = car.Transform;
+
         // The presses' actions are made once here: a method group turned into a delegate at each press would be garbage.
         Action playerBrake = car.PlayerBrake, playerGas = car.PlayerGas;
-        var brake = Hud.Button(canvas, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "", () => Click(playerBrake));
-        Hud.Panel(brake.Owner, "Sign", Place.Centre(70f, 70f), Palette.InkLight, 10f, blocksPointer: false);
-        var gas = Hud.IconButton(canvas, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(playerGas));
+        var brake = Hud.IconButton(driving, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "pause", () => Click(playerBrake));
+        var gas = Hud.IconButton(driving, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(playerGas));
         car._brakeButton = brake.Owner;
         car._gasButton = gas.Owner;
-        var plate = Hud.Panel(canvas, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
+        var plate = Hud.Panel(driving, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
         car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Fill(4f), "0", 52f, Palette.Gold);
 
-        StopButtons(canvas, data);
+        var stops = StopButtons(driving, data, out tags.Numbered);
         ViewButtons(canvas, level);
-        canvas.AddComponent<BridgeKeys>().Car = car;
+        var keys = canvas.AddComponent<BridgeKeys>();
+        keys.Car = car;
+        keys.Stops = stops;
 
         var flow = new SceneObject("LevelFlow");
         var advance = flow.AddComponent<NextLevelGame5>();
@@ -46,41 +54,13 @@ public static partial class BridgeScene
         level._levelComplete = level.Panels.Won;
         level._levelRestart = level.Panels.Lost;
         advance.levelCauntText = level.Panels.WinCaption;
+        level.Panels.Opened += () => driving.SetActive(false);
     }
 
     private static void Click(Action press)
     {
         AudioManager.Play("clik");
         press();
-    }
-
-    /// <summary>One big button per kind of deck in the level, in the deck's colour, with a white stop square.</summary>
-    private static void StopButtons(SceneObject canvas, BridgeLevel data)
-    {
-        var count = 0;
-        for (var k = 0; k < StopKinds.Length; k++)
-        {
-            if (Has(data, StopKinds[k]))
-                count++;
-        }
-        var x = -(count - 1) * 75f;
-        for (var k = 0; k < StopKinds.Length; k++)
-        {
-            if (!Has(data, StopKinds[k]))
-                continue;
-            var name = StopNames[k];
-            var button = Hud.Button(canvas, name, Place.At(Anchor.Bottom, x, 24f, 140f, 140f), BridgeColors.For(StopKinds[k]), "", null);
-            Action stop = k switch
-            {
-                0 => button.Owner.AddComponent<StopMoveDown>().Stop,
-                1 => button.Owner.AddComponent<StopMoveTop>().Stop,
-                2 => button.Owner.AddComponent<StopGorizontLeft>().Stop,
-                _ => button.Owner.AddComponent<StopGorizontRight>().Stop,
-            };
-            button.OnClick.Add(() => Click(stop));
-            Hud.Panel(button.Owner, "Sign", Place.Centre(56f, 56f), Palette.InkLight, 8f, blocksPointer: false);
-            x += 150f;
-        }
     }
 
     private static bool Has(BridgeLevel data, Span kind)

@@ -17,7 +17,13 @@ public static partial class BridgeScene
     public static readonly Vector3 TruckStart = new(0f, TruckModel.RideHeight, 12f);
 
     /// <summary>The top view's and the cab view's place relative to the truck.</summary>
-    public static readonly Vector3 TopOffset = new(4f, 19f, -15f), CabOffset = new(0f, 3.4f, -4.5f);
+    public static readonly Vector3 TopOffset = new(4f, 19f, -15f), CabOffset = new(0f, 4.8f, -8f);
+
+    /// <summary>
+    /// How far ahead of the truck each view looks. The cab view looks over the load from behind and
+    /// above, so that the whole load shows in the middle of the window, above the stop buttons.
+    /// </summary>
+    public const float TopLooksAhead = 4.5f, CabLooksAhead = 3f;
 
     /// <summary>The oncoming trucks start this far beyond the end line, this far apart.</summary>
     public const float OncomingLead = 20f, OncomingGap = 16f;
@@ -41,15 +47,15 @@ public static partial class BridgeScene
         var car = truck.AddComponent<CarScriptMove>();
         TruckModel.Build("CarPlayer", TruckStart, 0f, Palette.MachineYellow, car, out _);
         car.vehicleContainer = truck.Transform;
-        car.highAccel = EngineSound(p, truck);
+        car.highAccel = EngineSound(p, truck, PlayerEngineVolume);
         var bed = new SceneObject("Kuzov", truck);
         bed.Transform.LocalPosition = TruckModel.BedCentre + new Vector3(0f, 0.75f, 0f);
         var volume = bed.AddComponent<BoxCollider>();
         (volume.Size, volume.IsTrigger) = (new Vector3(TruckModel.BedWidth, 1.5f, TruckModel.BedLength), true);
         car._kuzov = bed.AddComponent<KuzovControlGruz>();
 
-        var top = Camera("CameraTop", TopOffset, 55f);
-        var cab = Camera("CameraKabina", CabOffset, 60f);
+        var top = Camera("CameraTop", TopOffset, TopLooksAhead, 55f);
+        var cab = Camera("CameraKabina", CabOffset, CabLooksAhead, 66f);
 
         var roadPoint = new SceneObject("BuildPointRoad");
         var gruzPoint = new SceneObject("BuildPointGruz");
@@ -67,7 +73,7 @@ public static partial class BridgeScene
         controller._cameraTop = top;
         controller._cameraKabina = cab;
         Interface(p, car, controller, data);
-        Oncoming(data);
+        Oncoming(p, data);
     }
 
     /// <summary>The start speeds of the four kinds of deck.</summary>
@@ -79,28 +85,32 @@ public static partial class BridgeScene
         MoveGorizontRight.speed.Value = MoveGorizontRight.StartSpeed;
     }
 
-    private static SceneObject Camera(string name, Vector3 offset, float fieldOfView)
+    private static SceneObject Camera(string name, Vector3 offset, float ahead, float fieldOfView)
     {
-        var cam = World.MainCamera(TruckStart + offset, TruckStart + new Vector3(0f, 0f, 4.5f), fieldOfView);
+        var cam = World.MainCamera(TruckStart + offset, TruckStart + new Vector3(0f, 0f, ahead), fieldOfView);
         cam.Owner.Name = name;
         cam.ClearColor = Palette.Sky;
         cam.Owner.AddComponent<CameraControlGame5>().offset = offset;
         return cam.Owner;
     }
 
-    private static AudioSource EngineSound(GameProcess p, SceneObject truck)
+    /// <summary>How loud the player's engine runs, and an oncoming truck's, a little further off.</summary>
+    public const float PlayerEngineVolume = 0.35f, OncomingEngineVolume = 0.2f;
+
+    /// <summary>The engine's looping sound on <paramref name="truck"/>, playing from the start; its drive sets the pitch.</summary>
+    private static AudioSource EngineSound(GameProcess p, SceneObject truck, float volume)
     {
         var source = truck.AddComponent<AudioSource>();
         if (p.Clips.TryGet(GameSounds.EngineLoop, out var clip))
             source.Clip = clip;
         source.Loop = true;
-        source.Volume = 0.35f;
+        source.Volume = volume;
         source.PlayOnAwake = true;
         return source;
     }
 
     /// <summary>Trucks on the side road, coming toward the start; they set off by themselves on the later levels.</summary>
-    private static void Oncoming(BridgeLevel data)
+    private static void Oncoming(GameProcess p, BridgeLevel data)
     {
         var z = BridgeTemplates.FinishZ(data) + OncomingLead;
         for (var i = 0; i < data.Oncoming; i++)
@@ -109,6 +119,7 @@ public static partial class BridgeScene
             var drive = o.AddComponent<CarGruzovikMove>();
             TruckModel.Build(o.Name, new Vector3(BridgeTemplates.SideRoadX, TruckModel.RideHeight, z + i * OncomingGap), 180f, i % 2 == 0 ? Palette.MachineRed : Palette.MachineBlue, drive, out _, loaded: false);
             drive.vehicleContainer = o.Transform;
+            drive.highAccel = EngineSound(p, o, OncomingEngineVolume);
             drive._blorPovorot = 180;
         }
     }

@@ -114,12 +114,23 @@ public static partial class BridgeTemplates
         banner.SharedMaterial.TextureColor = Color.White;
     }
 
+    /// <summary>A narrower road of its own beside the bridge, with kerbs and a centre line, for the oncoming trucks.</summary>
     private static void SideRoad(SceneObject root, float length)
     {
-        var road = World.Shape(root, "SideRoad", Mesh.Box, new Vector3(SideRoadX, -0.5f, StartZ + length / 2f), new Vector3(5f, 1f, length), Palette.Wood);
-        road.SharedMaterial.Texture = TextureKind.Wood;
+        var road = World.Shape(root, "SideRoad", Mesh.Box, new Vector3(SideRoadX, -0.5f, StartZ + length / 2f), new Vector3(SideRoadWidth, 1f, length), Palette.Asphalt);
+        road.SharedMaterial.Texture = TextureKind.Asphalt;
         road.SharedMaterial.Tiling = length / 6f;
         road.CastShadow = false;
         road.Owner.AddComponent<BoxCollider>();
+        var line = World.Shape(root, "SideLine", Mesh.Box, new Vector3(SideRoadX, 0.01f, StartZ + length / 2f), new Vector3(0.14f, 0.02f, length), Palette.RoadLine);
+        line.CastShadow = false;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var kerb = World.Shape(root, "SideKerb", Mesh.Box, new Vector3(SideRoadX + side * (SideRoadWidth / 2f + 0.15f), 0.1f, StartZ + length / 2f), new Vector3(0.3f, 0.2f, length), Color.White);
+            kerb.SharedMaterial.Texture = TextureKind.Stripes;
+            kerb.SharedMaterial.TextureColor = Palette.MachineRed;
+            kerb.SharedMaterial.Tiling = length / 3f;
+            kerb.CastShadow = false;
+        }
     }
 }

@@ -24,8 +24,8 @@ public static partial class BridgeTemplates
     /// <summary>The height of the road's trigger volumes: they reach the truck's chassis, not its load bed.</summary>
     public const float TriggerHeight = 1f;
 
-    /// <summary>The side road of the oncoming trucks.</summary>
-    public const float SideRoadX = 12f;
+    /// <summary>The side road of the oncoming trucks: its middle and its width.</summary>
+    public const float SideRoadX = 12f, SideRoadWidth = 5f;
 
     /// <summary>
     /// The river's surface and width. It runs high, above a lowered lift's deck: a truck that drives
@@ -79,7 +79,9 @@ public static partial class BridgeTemplates
         var bed = new SceneObject("RiverBed", root);
         bed.Transform.LocalPosition = new Vector3(0f, -8f, StartZ + length / 2f);
         bed.AddComponent<BoxCollider>().Size = new Vector3(80f, 1f, length + 60f);
-        SideRoad(root, length);
+        // The side road is there for the oncoming trucks; a level without them has none.
+        if (level.Oncoming > 0)
+            SideRoad(root, length);
         return root;
     }
 

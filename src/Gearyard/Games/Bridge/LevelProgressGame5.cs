@@ -93,6 +93,7 @@ public sealed partial class LevelProgressGame5 : Behaviour
 
     protected override void Update()
     {
+        WatchStuck();
         if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
             return;
         if (uiFillImage is not null)

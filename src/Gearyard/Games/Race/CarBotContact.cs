@@ -20,9 +20,6 @@ public sealed class CarBotContact : Behaviour
     {
         if (other.GetComponent<ChekpointSingle>() is not null)
             cauntBotWaypoints++;
-        // A computer car's body is a trigger (it passes through the other cars), so a wall is met here.
-        if (other.CompareTag(CarPlayerContact.WallTag))
-            WallBump.Apply(this);
     }
 
     protected override void OnCollisionEnter(Collision collision)

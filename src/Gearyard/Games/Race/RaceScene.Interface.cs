@@ -60,8 +60,8 @@ public static partial class RaceScene
     {
         PlaceBadge(canvas, "Number_01_Player", -24f, Palette.MachineBlue, "1", Palette.Gold);
         PlaceBadge(canvas, "Number_02_Player", -24f, Palette.MachineBlue, "2", Silver);
-        PlaceBadge(canvas, "Number_01_Bot", -114f, Palette.MachineRed, "1", Palette.Gold);
-        PlaceBadge(canvas, "Number_02_Bot", -114f, Palette.MachineRed, "2", Silver);
+        PlaceBadge(canvas, "Number_01_Bot", -114f, Palette.RivalPurple, "1", Palette.Gold);
+        PlaceBadge(canvas, "Number_02_Bot", -114f, Palette.RivalPurple, "2", Silver);
     }
 
     private static void PlaceBadge(SceneObject canvas, string name, float x, Color car, string place, Color medal)

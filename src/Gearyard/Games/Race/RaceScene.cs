@@ -27,6 +27,7 @@ public static partial class RaceScene
         var follow = cam.Owner.AddComponent<CameraControlGame62>();
         (follow.distance, follow.height, follow.damping, follow.rotationDamping) = (CameraDistance, CameraHeight, 6f, 5f);
 
+        RaceTemplates.CarLayers(p.Physics);
         var build = new SceneObject("BuildPointRoad").Transform;
         var race = new SceneObject("Race").AddComponent<CarUserControl>();
         var confetti = RaceTemplates.Confetti();

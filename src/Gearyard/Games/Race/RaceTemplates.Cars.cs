@@ -7,14 +7,32 @@ namespace Gearyard.Games.Race;
 
 public static partial class RaceTemplates
 {
+    /// <summary>The player's car's layer: it meets the ground, the walls and the barriers, but not the computer cars.</summary>
+    public const int CarLayer = 9;
+
+    /// <summary>The computer cars' layer: they meet everything but the cars.</summary>
+    public const int GhostCarLayer = 10;
+
+    /// <summary>Names the cars' layers and lets the computer cars pass through every car.</summary>
+    public static void CarLayers(PhysicsWorld physics)
+    {
+        if (Layers.NameToLayer("Car") < 0)
+            Layers.Define(CarLayer, "Car");
+        if (Layers.NameToLayer("GhostCar") < 0)
+            Layers.Define(GhostCarLayer, "GhostCar");
+        physics.IgnoreLayerCollision(GhostCarLayer, CarLayer);
+        physics.IgnoreLayerCollision(GhostCarLayer, GhostCarLayer);
+    }
+
     /// <summary>The computer cars' colours, so that each is told apart from the player's blue.</summary>
-    private static readonly Color[] BotColours = [Palette.MachineRed, Palette.MachineGreen];
+    private static readonly Color[] BotColours = [Palette.RivalPurple, Palette.MachineGreen];
 
     /// <summary>The player's car, "CarPlayer", on the middle of the grid behind the gate.</summary>
     private static SceneObject PlayerCar(SceneObject root, TrackShape shape)
     {
         var car = Car(root, "CarPlayer", Grid(shape, 0f), Forward(shape, 0), Palette.MachineBlue);
         car.Tag = "Player";
+        car.Layer = CarLayer;
         car.AddComponent<CarPlayerContact>();
         var sound = car.AddComponent<AudioSource>();
         (sound.Loop, sound.Volume) = (true, 0.5f);
@@ -28,8 +46,9 @@ public static partial class RaceTemplates
         var car = Car(root, "CarBot" + (index + 1), Grid(shape, lane), Forward(shape, 0), BotColours[index % BotColours.Length]);
         car.Tag = "CarBot";
         car.GetComponent<CarPhysics>()!.TopSpeed = 0f;
-        // Computer cars are ghosts to the other cars: a child's race is never lost to a shove from one.
-        car.GetComponent<BoxCollider>()!.IsTrigger = true;
+        // Computer cars are ghosts to the other cars (a child's race is never lost to a shove from
+        // one), yet stand on the ground and meet the walls like the player's car.
+        car.Layer = GhostCarLayer;
         car.AddComponent<CarBotContact>();
         return car;
     }

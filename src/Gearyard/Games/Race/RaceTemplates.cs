@@ -15,8 +15,11 @@ public static partial class RaceTemplates
     /// <summary>How far behind the gate the cars stand on the grid, along the road (metres).</summary>
     public const float GridBack = 12f;
 
-    // A checkpoint is placed every this many centre-line points.
-    private const int CheckpointEvery = 4;
+    // Checkpoints stand this far apart along the middle of the road, so that the places shown change
+    // soon after one car passes the other; the last stands just before the line, so that a finish
+    // a few car lengths ahead counts as first.
+    private const float CheckpointSpacing = 20f;
+    private const float LastCheckpointBeforeGate = 5f;
 
     /// <summary>The layouts indexed by level; entry 0 is never used.</summary>
     public static Template?[] Levels()
@@ -54,6 +57,8 @@ public static partial class RaceTemplates
             var d = bot.AddComponent<CircuitDriver>();
             d.Circuit = lane;
             d.CautiousSpeedFactor = track.BotCaution;
+            var pace = bot.AddComponent<BotPace>();
+            (pace.Player, pace.Pace) = (driver, track.BotPace);
         }
         BarrierPoints(root, shape);
         var far = Farthest(shape);
@@ -82,19 +87,36 @@ public static partial class RaceTemplates
 
     private static void Checkpoints(SceneObject root, TrackShape shape)
     {
-        for (var i = CheckpointEvery; i < shape.Points.Length - 1; i += CheckpointEvery)
+        var p = shape.Points;
+        var n = p.Length;
+        var lap = 0f;
+        for (var i = 0; i < n; i++)
+            lap += Vector3.Distance(p[i], p[(i + 1) % n]);
+        var last = lap - LastCheckpointBeforeGate;
+        var count = (int)MathF.Ceiling(last / CheckpointSpacing);
+        // Evenly spread from one spacing after the gate to the last one before it.
+        var step = last / count;
+        var (k, walked) = (0, 0f);
+        for (var c = 1; c <= count; c++)
         {
-            var c = Across(root, "Checkpoint", shape, i, 1.5f);
-            c.AddComponent<ChekpointSingle>();
+            var at = c * step;
+            while (walked + Vector3.Distance(p[k], p[(k + 1) % n]) < at)
+            {
+                walked += Vector3.Distance(p[k], p[(k + 1) % n]);
+                k++;
+            }
+            var (a, b) = (p[k], p[(k + 1) % n]);
+            var point = Vector3.Lerp(a, b, (at - walked) / Vector3.Distance(a, b));
+            Across(root, "Checkpoint", point, b - a, 1.5f).AddComponent<ChekpointSingle>();
         }
     }
 
-    /// <summary>A trigger box across the road at point <paramref name="i"/>.</summary>
-    private static SceneObject Across(SceneObject root, string name, TrackShape shape, int i, float depth)
+    /// <summary>A trigger box across the road at <paramref name="at"/>, facing along <paramref name="forward"/>.</summary>
+    private static SceneObject Across(SceneObject root, string name, Vector3 at, Vector3 forward, float depth)
     {
         var o = new SceneObject(name, root);
-        o.Transform.LocalPosition = shape.Points[i] + new Vector3(0f, 1.5f, 0f);
-        o.Transform.LocalRotation = Rotations.LookRotation(Forward(shape, i));
+        o.Transform.LocalPosition = at + new Vector3(0f, 1.5f, 0f);
+        o.Transform.LocalRotation = Rotations.LookRotation(forward);
         var box = o.AddComponent<BoxCollider>();
         box.Size = new Vector3(RaceTracks.WallOffset * 2f, 3f, depth);
         box.IsTrigger = true;

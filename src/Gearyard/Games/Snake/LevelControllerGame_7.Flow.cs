@@ -81,13 +81,13 @@ public sealed partial class LevelControllerGame_7
         _levelPobedaSnake = true;
     }
 
-    /// <summary>The tractor hit a fence: buzz and the lose panel.</summary>
+    /// <summary>The tractor hit a fence: buzz and the lose panel, saying what it ran into.</summary>
     public void LevelRestart()
     {
         AudioManager.Play("Nepopal");
         if (Panels is not null)
         {
-            Panels.ShowLose("");
+            Panels.ShowLose(WreckCaption(Tractor?.Wreck ?? ""));
         }
         else
         {
@@ -96,6 +96,19 @@ public sealed partial class LevelControllerGame_7
         }
         _joystickDed?.SetActive(false);
     }
+
+    /// <summary>
+    /// The lose card's caption for what wrecked the tractor: the shut door says what opens it, an
+    /// obstacle is named by its kind, anything else is the fence.
+    /// </summary>
+    public static string WreckCaption(string wreck) => wreck switch
+    {
+        "Door" => "Pick every crop to open the door.",
+        nameof(BlockKind.Hay) => "The tractor bumped into the hay.",
+        nameof(BlockKind.Rock) => "The tractor hit a rock.",
+        nameof(BlockKind.Pond) => "The tractor drove into the pond.",
+        _ => "The tractor hit the fence.",
+    };
 
     /// <summary>Opens the exit doors.</summary>
     public void MoveDoor() => MovableDoor.speedDoor = 2f;

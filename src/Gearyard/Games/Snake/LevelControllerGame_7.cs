@@ -68,6 +68,9 @@ public sealed partial class LevelControllerGame_7 : Behaviour
     public SceneObject[] _beetroot = [], _bush_Plant_01 = [], _bush_Plant_02 = [], _cabbage = [], _carrot = [], _onion_Plant = [],
         _pumpkin = [], _tomato_Plant = [], _watermelon = [], _cornPlant = [], _sunflowerPlant = [], _wheatPlant = [];
 
+    /// <summary>The tractor, asked what wrecked it for the lose card's caption.</summary>
+    public SnakeControl? Tractor;
+
     /// <summary>The shared win and lose panels, which bring the success and failure panels in.</summary>
     public LevelPanels? Panels;
 
@@ -132,6 +135,38 @@ public sealed partial class LevelControllerGame_7 : Behaviour
             + _sunflowerPlant.Length + _wheatPlant.Length;
         _foodCauntPlayer = 0;
     }
+
+    /// <summary>The crop kind the level grows most of (the first such in kind order), or −1 for a level without crops.</summary>
+    public int MostGrown()
+    {
+        var best = -1;
+        var most = 0;
+        for (var kind = 0; kind < CropKinds.Count; kind++)
+        {
+            var n = CropsOf(kind).Length;
+            if (n > most)
+                (best, most) = (kind, n);
+        }
+        return best;
+    }
+
+    /// <summary>The crops of kind <paramref name="kind"/> found when the level was built.</summary>
+    public SceneObject[] CropsOf(int kind) => kind switch
+    {
+        0 => _carrot,
+        1 => _beetroot,
+        2 => _onion_Plant,
+        3 => _bush_Plant_01,
+        4 => _bush_Plant_02,
+        5 => _cabbage,
+        6 => _pumpkin,
+        7 => _watermelon,
+        8 => _tomato_Plant,
+        9 => _cornPlant,
+        10 => _sunflowerPlant,
+        11 => _wheatPlant,
+        _ => [],
+    };
 
     /// <summary>The counter's text for <paramref name="n"/> crops eaten.</summary>
     private string CountText(int n) => (uint)n < (uint)countTexts.Length ? countTexts[n] : n.ToString(CultureInfo.InvariantCulture);

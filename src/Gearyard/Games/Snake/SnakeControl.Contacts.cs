@@ -18,6 +18,7 @@ public sealed partial class SnakeControl
                 r_Rigidbody.Drag = 5f;
             loaderLive?.SetActive(false);
             loaderDed?.SetActive(true);
+            Wreck = other.Owner.Name;
             OnDed.Invoke();
             return;
         }
@@ -33,6 +34,7 @@ public sealed partial class SnakeControl
         var kind = CropKinds.IndexOf(tag);
         if (kind < 0)
             return;
+        LastEaten = kind;
         OnFood.Invoke();
         Destroy(other.Owner);
         ref var counter = ref Counter(kind);

@@ -57,6 +57,12 @@ public sealed partial class SnakeControl : Behaviour
     /// <summary>The trailers built before the level's first frame; without it, or once it has run out, a trailer is built when it is hooked on.</summary>
     public TrailerYard? Yard;
 
+    /// <summary>The kind of the crop eaten last (−1 before the first), read when <see cref="OnFood"/> is raised.</summary>
+    public int LastEaten = -1;
+
+    /// <summary>The name of what wrecked the tractor ("Bortik" for the fence, or the obstacle's kind), empty while it is whole.</summary>
+    public string Wreck = "";
+
     /// <summary>The run has ended, in a wreck or through the gate.</summary>
     public bool _dedPayer;
 

@@ -16,6 +16,9 @@ public static class SnakeFreePlay
     /// <summary>The scene's name.</summary>
     public const string SceneName = "Game7_FreePlay";
 
+    /// <summary>The camera's fixed angles behind and above the little tractor, looking along +x as the stick's up.</summary>
+    public static readonly Vector3 FollowAngles = new(52f, 90f, 0f);
+
     public static void Build(GameProcess p)
     {
         var cam = World.MainCamera(new Vector3(-14f, 18f, 0f), Vector3.Zero, 50f);
@@ -55,7 +58,7 @@ public static class SnakeFreePlay
         });
 
         var follow = cam.Owner.AddComponent<CameraFollow>();
-        (follow.target, follow.distance, follow.rotation, follow.offset) = (head, 24f, SnakeScene.CameraAngles, Vector3.Zero);
+        (follow.target, follow.distance, follow.rotation, follow.offset) = (head, 24f, FollowAngles, Vector3.Zero);
 
         var garden = new SceneObject("Garden").AddComponent<FreePlayGarden>();
         garden.Eater = head.Transform;

@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Gearyard.Games.Snake;
 
 /// <summary>
-/// One tractor snake level: its crops (rows and patches), the obstacles inside the fence, and where
-/// the exit gate opens in the far fence. Every field is the same size (see <see cref="SnakeLevels"/>).
+/// One tractor snake level: its crops (rows and patches), the obstacles inside the fence, where
+/// the exit gate opens in the far fence, and how fast the tractor drives (units per second) and
+/// turns (its turn rate). Every field is the same size (see <see cref="SnakeLevels"/>).
 /// </summary>
-public sealed record SnakeLevel(float GateZ, Patch[] Crops, Block[] Obstacles)
+public sealed record SnakeLevel(float GateZ, Patch[] Crops, Block[] Obstacles, float Speed = 5f, float Turn = 2f)
 {
     /// <summary>Every crop position of the level, patch by patch, row by row.</summary>
     public IEnumerable<(int Kind, Vector3 At)> CropPositions()
@@ -16,14 +17,19 @@ public sealed record SnakeLevel(float GateZ, Patch[] Crops, Block[] Obstacles)
             for (var j = 0; j < p.Across; j++)
             {
                 for (var i = 0; i < p.Along; i++)
-                    yield return (p.Kind, new Vector3(p.X + i * p.Step, 0f, p.Z + j * p.Step));
+                    yield return (p.Kind, new Vector3(p.X + i * p.Step, 0f, p.Z + j * p.Step + i * p.Drift));
             }
         }
     }
 }
 
-/// <summary>A block of <paramref name="Along"/> × <paramref name="Across"/> crops of one kind from (x, z), <paramref name="Step"/> apart; Across 1 is a row along x.</summary>
-public readonly record struct Patch(int Kind, float X, float Z, int Along, int Across = 1, float Step = 2.2f);
+/// <summary>
+/// A block of <paramref name="Along"/> × <paramref name="Across"/> crops of one kind from (x, z),
+/// <paramref name="Step"/> apart; Across 1 is a row along x. Each crop along the row stands
+/// <paramref name="Drift"/> further along z than the one before, so a drifting row is a slanted
+/// trail that leads the tractor across the field.
+/// </summary>
+public readonly record struct Patch(int Kind, float X, float Z, int Along, int Across = 1, float Step = 2.2f, float Drift = 0f);
 
 /// <summary>What stands in the field's way: a tagged fence piece the tractor must not touch.</summary>
 public enum BlockKind

@@ -17,16 +17,19 @@ public static class SnakeLevels
     /// <summary>Where the tractor starts, facing +x.</summary>
     public const float StartX = -18f;
 
-    /// <summary>The gap in the far fence that the door closes, units.</summary>
-    public const float GateWidth = 4.4f;
+    /// <summary>The gap in the far fence that the door closes, units: twice the tractor and more, so a child need not aim it to a hair.</summary>
+    public const float GateWidth = 6f;
 
     // Kinds: 0 carrot, 1 beetroot, 2 onion, 3 strawberry bush, 4 blueberry bush, 5 cabbage, 6 pumpkin,
     // 7 watermelon, 8 tomato, 9 corn, 10 sunflower, 11 wheat.
     public static readonly IReadOnlyList<SnakeLevel> All =
     [
-        new(0f, [new(0, -6f, -3f, 5), new(6, -6f, 3f, 5)], []),
-        new(4f, [new(0, -8f, -6f, 6), new(1, -8f, 0f, 6), new(2, -8f, 6f, 6)], []),
-        new(-4f, [new(5, -9f, -7f, 5), new(7, -9f, 0f, 5), new(6, -9f, 7f, 5), new(0, 3f, 0f, 3)], []),
+        // The first three are trails on a slower tractor that turns quicker: a row on the tractor's
+        // way, slanted rows (steeper level by level) that lead it across, and a short straight row
+        // at the end that lines it up with the gate.
+        new(-3f, [new(0, -12f, 0f, 5), new(0, -1f, -1f, 3, Drift: -1f), new(0, 5.6f, -3f, 2)], [], Speed: 3.5f, Turn: 3f),
+        new(1.2f, [new(1, -12f, 0f, 4), new(1, -3.2f, 1.2f, 4, Drift: 1.2f), new(2, 5.6f, 3.6f, 2, Drift: -1.2f), new(2, 10f, 1.2f, 2)], [], Speed: 4f, Turn: 3f),
+        new(-1f, [new(5, -12f, 0f, 4), new(7, -3.2f, -1.5f, 4, Drift: -1.5f), new(6, 5.6f, -4f, 2, Drift: 1.5f), new(6, 10f, -1f, 2)], [], Speed: 4.5f, Turn: 3f),
         new(0f, [new(3, -10f, -8f, 5, 2), new(4, -10f, 5.8f, 5, 2)], []),
         new(6f, [new(8, -10f, -9f, 8), new(9, -10f, -3f, 8), new(10, -10f, 3f, 8), new(11, -10f, 9f, 8)], []),
         new(-6f, [new(0, -10f, -9f, 5, 2), new(1, -10f, 5.8f, 5, 2)], [new(Hay, 0f, -0.5f, 8f, 2f)]),

@@ -7,7 +7,7 @@ namespace Gearyard.Games.Snake;
 public static partial class SnakeScene
 {
     /// <summary>The controls the level controller and the tractor use.</summary>
-    private sealed record HudParts(Text Title, Text Count, Image Bar, Text CountDown, Joystick Joystick, LevelPanels Panels, SnakePause Pause);
+    private sealed record HudParts(Text Title, Text Count, CropCounterIcon Icon, Image Bar, Text CountDown, Joystick Joystick, LevelPanels Panels, SnakePause Pause);
 
     /// <summary>The pause button beside the back button, and its panel: play on, or the free-play field.</summary>
     private static SnakePause PauseButton(SceneObject canvas)
@@ -35,9 +35,9 @@ public static partial class SnakeScene
         var stick = Ui.Joystick(canvas.GetComponent<Canvas>()!, "Joystick", Place.Stretch(0f, 0f, 0f, 150f), 230f, JoystickKind.Dynamic);
         stick.Owner.Layer = Layers.Ui;
         var ring = stick.Background!;
-        // At rest the ring waits in the bottom right corner, clear of the tractor.
-        ring.AnchorMin = ring.AnchorMax = ring.Pivot = new System.Numerics.Vector2(1f, 0f);
-        ring.AnchoredPosition = new System.Numerics.Vector2(-60f, 40f);
+        // At rest the ring waits on the meadow right of the field, where the tractor never goes.
+        ring.AnchorMin = ring.AnchorMax = ring.Pivot = new System.Numerics.Vector2(1f, 0.5f);
+        ring.AnchoredPosition = new System.Numerics.Vector2(-40f, -30f);
 
         Hud.BackButton(canvas, navigation.MenuMove);
         var pause = PauseButton(canvas);
@@ -46,26 +46,21 @@ public static partial class SnakeScene
         var bar = Hud.Bar(canvas, "Crops", Place.At(Anchor.Top, 0f, -118f, 520f, 36f), Palette.Shade, Palette.Progress);
 
         var counter = Hud.Panel(canvas, "Counter", Place.At(Anchor.TopRight, -24f, -24f, 210f, 110f), Palette.Panel, 30f, blocksPointer: false);
-        CarrotIcon(counter.Owner);
+        var icon = CropIcons(counter.Owner);
         var count = Hud.Label(counter.Owner, "Count", Place.At(Anchor.Right, -16f, 0f, 110f, 90f), "0", 64f, Palette.Ink);
 
-        var countDown = Hud.Label(canvas, "CountDown", Place.Centre(600f, 260f, 0f, 60f), "", 220f, Palette.Gold);
+        // The countdown stands on the meadow left of the field, clear of the tractor and the crops, on
+        // a dark plate of its own like the title's: gold straight on the grass hardly reads.
+        var countDownPlate = Hud.Panel(canvas, "CountDown", Place.At(Anchor.Left, 24f, 40f, 300f, 200f), Palette.Shade, 40f, blocksPointer: false);
+        var countDown = countDownPlate.Owner.AddComponent<Text>();
+        (countDown.FontSize, countDown.Color, countDown.Bold, countDown.Alignment) = (150f, Palette.Gold, true, Anchor.Centre);
         countDown.Owner.SetActive(false);
 
         var flow = new SceneObject("LevelFlow");
         var advance = flow.AddComponent<NextLevelGame7>();
         var restart = flow.AddComponent<SnakeRestart>();
         var panels = LevelPanels.Build(advance.NextLevevel, restart.RestartLev, navigation.MenuMove, TractorAgainstTheFence);
-        return new HudParts(title, count, bar, countDown, stick, panels, pause);
-    }
-
-    /// <summary>A carrot beside the count: an orange root under green leaves.</summary>
-    private static void CarrotIcon(SceneObject counter)
-    {
-        var icon = Hud.Node(counter, "CarrotIcon", Place.At(Anchor.Left, 16f, 0f, 76f, 90f));
-        Hud.Panel(icon, "Root", Place.At(Anchor.Bottom, 0f, 4f, 34f, 62f), Palette.MachineOrange, 17f, blocksPointer: false);
-        foreach (var x in (ReadOnlySpan<float>)[-12f, 0f, 12f])
-            Hud.Panel(icon, "Leaf", Place.At(Anchor.Top, x, -2f, 12f, 30f), Palette.MachineGreen, 6f, blocksPointer: false);
+        return new HudParts(title, count, icon, bar, countDown, stick, panels, pause);
     }
 
     /// <summary>What went wrong: the tractor nose first against a white fence, under a red cross.</summary>

@@ -10,6 +10,9 @@ public static partial class SnakeScene
     /// <summary>The fence's height, and the height the exit door rises to.</summary>
     public const float FenceHeight = 1.2f, DoorHeight = 2.4f, DoorTop = 5f;
 
+    /// <summary>The crops' size: big enough to read from the camera that shows the whole field, with a gap between neighbours.</summary>
+    public const float CropScale = 2f;
+
     private static readonly Color FenceWhite = Color.FromHex("#FFF6E0");
     private static readonly Color BarnRed = Color.FromHex("#C8382C");
 
@@ -71,10 +74,13 @@ public static partial class SnakeScene
 
         var arrows = new SceneObject("FX_Arrows", root);
         var hover = new SceneObject("Hover", arrows);
-        hover.Transform.LocalPosition = new Vector3(w - 1f, 9.2f, z);
+        // A small arrow low in front of the opening: any higher and the camera that shows the whole
+        // field puts it under the title plate; the tractor passes just under its point.
+        hover.Transform.LocalPosition = new Vector3(w - 3.5f, 3.3f, z);
+        hover.Transform.LocalScale = new Vector3(0.75f);
         World.Shape(hover, "Shaft", Mesh.RoundedBox, new Vector3(0f, 0.9f, 0f), new Vector3(0.7f, 1.6f, 0.7f), Palette.MachineYellow);
         World.Shape(hover, "Head", Mesh.Cone, new Vector3(0f, -0.5f, 0f), new Vector3(1.8f, 1.3f, 1.8f), Palette.MachineYellow, new Vector3(180f, 0f, 0f)).SharedMaterial.Emission = 0.3f;
-        hover.AddComponent<Bob>().Height = 0.5f;
+        hover.AddComponent<Bob>().Height = 0.3f;
         for (var i = 0; i < 3; i++)
         {
             var chevron = World.Shape(arrows, "Chevron", Mesh.Cone, new Vector3(w - 9f + i * 2.6f, 0.15f, z), new Vector3(1.8f, 1.2f, 0.3f), Palette.Gold, new Vector3(0f, 0f, -90f));
@@ -88,7 +94,7 @@ public static partial class SnakeScene
         var crop = new SceneObject(CropKinds.Tags[kind], root) { Tag = CropKinds.Tags[kind] };
         crop.Transform.LocalPosition = at;
         crop.Transform.LocalEulerAngles = new Vector3(0f, index * 47f % 360f, 0f);
-        crop.Transform.LocalScale = new Vector3(1.6f);
+        crop.Transform.LocalScale = new Vector3(CropScale);
         var hit = crop.AddComponent<SphereCollider>();
         (hit.Radius, hit.Center) = (0.45f, new Vector3(0f, 0.45f, 0f));
         crop.AddComponent<Food>();

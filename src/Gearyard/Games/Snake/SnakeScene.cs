@@ -6,21 +6,33 @@ using Gearyard.Engine;
 namespace Gearyard.Games.Snake;
 
 /// <summary>
-/// The tractor snake scene "Game7_TractorSnake": a fenced field on a meadow, seen from behind and
-/// above the tractor, which waits at the near end for the countdown; the level's crops, obstacles
-/// and exit gate are built by the level controller. The joystick floats: its ring comes to where
-/// the finger lands, and the arrow keys and WASD drive it too.
+/// The tractor snake scene "Game7_TractorSnake": a fenced field on a meadow, seen whole from behind
+/// and above the near fence; the tractor waits at the near end for the countdown, at the level's
+/// speed and turn rate; the level's crops, obstacles and exit gate are built by the level controller.
+/// The joystick floats: its ring comes to where the finger lands, and the arrow keys and WASD drive it too.
 /// </summary>
 public static partial class SnakeScene
 {
-    /// <summary>The camera's fixed angles: looking down the field (+x), so that the stick's up is the screen's up.</summary>
-    public static readonly Vector3 CameraAngles = new(52f, 90f, 0f);
+    /// <summary>
+    /// The camera's fixed angles: looking down the field (+x), so that the stick's up is the screen's
+    /// up, and low enough that the whole field fits between the top bar and the screen's bottom.
+    /// </summary>
+    public static readonly Vector3 CameraAngles = new(42f, 90f, 0f);
 
-    /// <summary>How far the camera stands back from the point it looks at, and that point's lead ahead of the tractor.</summary>
-    public const float CameraDistance = 25f;
+    /// <summary>How far the camera stands back from the point it looks at.</summary>
+    public const float CameraDistance = 55f;
 
-    /// <summary>The look point's lead ahead of the tractor along the field.</summary>
-    public static readonly Vector3 CameraLead = new(1f, 0f, 0f);
+    /// <summary>The camera's vertical field of view, degrees: narrower than most, so the far end of the field is not shrunk away.</summary>
+    public const float CameraFieldOfView = 45f;
+
+    /// <summary>The haze: about as much over the field as a camera at the usual distance shows, though this one stands twice as far back.</summary>
+    public const float CameraFogDensity = 0.005f;
+
+    /// <summary>
+    /// The point looked at, from the field's centre: a little toward the far fence, so that the far
+    /// fence and its gate sit under the top bar and the tractor's start above the screen's bottom.
+    /// </summary>
+    public static readonly Vector3 CameraLead = new(2.5f, 0f, 0f);
 
     /// <summary>
     /// The meadow lies this far below the field: the two wide planes any closer fight over which is
@@ -31,20 +43,26 @@ public static partial class SnakeScene
     public static void Build(GameProcess p)
     {
         var level = Math.Clamp(p.Prefs.GetInt(ProgressKeys.SnakeLevel), 1, SnakeLevels.All.Count);
-        var cam = World.MainCamera(new Vector3(SnakeLevels.StartX - 16f, 20f, 0f), new Vector3(SnakeLevels.StartX, 0f, 0f), 50f);
+        var cam = World.MainCamera(new Vector3(SnakeLevels.StartX - 16f, 20f, 0f), new Vector3(SnakeLevels.StartX, 0f, 0f), CameraFieldOfView);
         cam.ClearColor = Palette.Sky;
+        cam.Fog = CameraFogDensity;
         World.Ground(Palette.Grass, 400f, TextureKind.Grass, MeadowHeight);
         Scenery();
 
         var hud = Interface();
-        var (tractor, snake) = TractorWithTrailers(hud.Joystick);
+        var (_, snake) = TractorWithTrailers(hud.Joystick);
+        var table = SnakeLevels.All[level - 1];
+        (snake.MoveSpeed, snake._rotateSpeed) = (table.Speed, table.Turn);
         hud.Pause.Snake = snake;
-        var follow = cam.Owner.AddComponent<CameraFollow>();
-        (follow.target, follow.distance, follow.rotation, follow.offset) = (tractor, CameraDistance, CameraAngles, CameraLead);
-        cam.Transform.Rotation = Rotations.Euler(CameraAngles);
-        cam.Transform.Position = tractor.Transform.Position + CameraLead - cam.Transform.Forward * CameraDistance;
 
+        // The camera follows the point the level is built on, not the tractor: the whole field stays
+        // in view, so what lies ahead of the tractor is never off the screen or under the top bar.
         var buildPoint = new SceneObject("BuildPoint");
+        var follow = cam.Owner.AddComponent<CameraFollow>();
+        (follow.target, follow.distance, follow.rotation, follow.offset) = (buildPoint, CameraDistance, CameraAngles, CameraLead);
+        cam.Transform.Rotation = Rotations.Euler(CameraAngles);
+        cam.Transform.Position = buildPoint.Transform.Position + CameraLead - cam.Transform.Forward * CameraDistance;
+
         var controller = new SceneObject("LevelController").AddComponent<LevelControllerGame_7>();
         controller._buildPoint = buildPoint.Transform;
         controller._levelGame = Layouts();
@@ -58,10 +76,11 @@ public static partial class SnakeScene
         controller.levelCompleteText = hud.Panels.WinCaption;
         controller._levelComplete = hud.Panels.Won;
         controller._levelRestart = hud.Panels.Lost;
+        controller.Tractor = snake;
+        (hud.Icon.Controller, hud.Icon.Tractor) = (controller, snake);
         snake.OnFood.Add(controller.ZborFoodPlayer);
         snake.OnDed.Add(controller.LevelRestart);
         snake.OnPobeda.Add(controller.LevelComplete);
-        _ = level;
     }
 
     /// <summary>The tractor at the near end of the field facing the far fence, its two looks, and the twelve trailer templates.</summary>

@@ -89,6 +89,20 @@ public sealed class DragPitchYaw : Behaviour
         }
     }
 
+    /// <summary>Puts the view at a pitch and yaw at once, targets and applied angles alike (a scene's first look).</summary>
+    public void SetAngles(float pitch, float yaw)
+    {
+        (_pitch, _currentPitch, _yaw, _currentYaw) = (pitch, pitch, yaw, yaw);
+        Transform.LocalRotation = Rotations.Euler(_currentPitch, _currentYaw, 0f);
+    }
+
+    /// <summary>Puts the view at a pitch at once, keeping its yaw.</summary>
+    public void SetPitch(float pitch)
+    {
+        (_pitch, _currentPitch) = (pitch, pitch);
+        Transform.LocalRotation = Rotations.Euler(_currentPitch, _currentYaw, 0f);
+    }
+
     public void AdjustCameraPivot(List<Vector2> deltas)
     {
         var sum = Vector2.Zero;

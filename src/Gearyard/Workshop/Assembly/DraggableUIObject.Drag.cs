@@ -28,30 +28,65 @@ public sealed partial class DraggableUIObject
         // A part on its way back keeps gliding: the finger picks up nothing until it has gone.
         if (!SceneObject.Exists(_movingObj) || gliding || !Cast(pointer.Position))
             return;
-        _movingObj!.Transform.Position = _hit.Point;
-        var place = _dragNDrop!.Destination.Transform;
-        if (IsInGoodPosition(_hit.Point) && !place.IsTweening())
-            place.PunchScale(Pulse, 0.5f, 4, 1f);
+        // The target point's own ray overwrites the hit: keep where the finger is.
+        var at = _hit.Point;
+        _movingObj!.Transform.Position = at;
+        // The place under the part pulses: its own, or the one of its twin where it fits just as well.
+        var over = TwinAt(at) ?? (IsInGoodPosition(at) ? _dragNDrop : null);
+        if (over is not null && !over.Destination.Transform.IsTweening())
+            over.Destination.Transform.PunchScale(Pulse, 0.5f, 4, 1f);
     }
 
     void IControlDragHandler.OnDragEnd(PointerInfo pointer)
     {
         if (!SceneObject.Exists(_movingObj) || gliding || !Cast(pointer.Position))
             return;
-        _movingObj!.Transform.Position = _hit.Point;
-        if (IsInGoodPosition(_hit.Point))
+        var at = _hit.Point;
+        _movingObj!.Transform.Position = at;
+        if (TwinAt(at) is { } twin)
+        {
+            // Dropped on the free place of its identical twin: it goes there, the twin takes its place.
+            (_dragNDrop!.Destination, twin.Destination) = (twin.Destination, _dragNDrop.Destination);
             Install();
+        }
+        else if (IsInGoodPosition(at))
+        {
+            Install();
+        }
         else
+        {
             GlideBack();
+        }
     }
 
     private void Install()
     {
         Play("installPart");
+        PutIn(_movingObj!.CompareTag(TrackTag));
+        _dragNDrop!.Destination.Transform.PunchScale(Snap, 0.35f, 6, 1f);
+        Destroy(_movingObj);
+        Destroy(Owner);
+        _movingObj = null;
+        CauntPart();
+    }
+
+    /// <summary>Puts the part in at once, without a sound or a count (a machine opened already built).</summary>
+    public void InstallQuietly()
+    {
+        if (_dragNDrop is null || DragNDropConfig.Instance is null)
+            return;
+        PutIn(_dragNDrop.MovingPrefab.Prototype.CompareTag(TrackTag));
+        Destroy(Owner);
+        DragNDropConfig.cauntPart++;
+    }
+
+    /// <summary>The place takes the installed look, and the part's smaller pieces show.</summary>
+    private void PutIn(bool track)
+    {
         var config = DragNDropConfig.Instance!;
         var place = _dragNDrop!.Destination;
         var materials = config.RoadRollerMaterial;
-        var index = _movingObj!.CompareTag(TrackTag) ? 1 : 0;
+        var index = track ? 1 : 0;
         if (place.GetComponent<MeshRenderer>() is { } r && index < materials.Count)
         {
             r.SharedMaterial = materials[index];
@@ -60,11 +95,6 @@ public sealed partial class DraggableUIObject
         // The part's smaller pieces (hubs, teeth, rails) come with it.
         foreach (var child in place.Transform.Children)
             child.Owner.SetActive(true);
-        place.Transform.PunchScale(Snap, 0.35f, 6, 1f);
-        Destroy(_movingObj);
-        Destroy(Owner);
-        _movingObj = null;
-        CauntPart();
     }
 
     private void GlideBack()

@@ -44,8 +44,67 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
         SizeUpdated?.Invoke(DragNDropConfig.cauntPart);
     }
 
-    public bool IsInGoodPosition(Vector3 pos) =>
-        DragNDropConfig.Instance is { } config && Vector3.Distance(pos, GetTargetPoint()) <= config.GoodDistance;
+    /// <summary>
+    /// Whether a part let go at <paramref name="pos"/> fits its place: within the snap distance of it, or
+    /// anywhere over its glow as the screen shows it (never less than a fingertip's width around it).
+    /// </summary>
+    public bool IsInGoodPosition(Vector3 pos) => _dragNDrop is not null && Fits(_dragNDrop, pos);
+
+    private bool Fits(DragNDrop record, Vector3 pos)
+    {
+        if (DragNDropConfig.Instance is not { } config)
+            return false;
+        if (record == _dragNDrop && Vector3.Distance(pos, GetTargetPoint()) <= config.GoodDistance)
+            return true;
+        var cam = _viewCamera ?? config.ViewCamera;
+        if (cam is null || record.Destination.GetComponent<MeshRenderer>() is not { } glow)
+            return false;
+        var s = cam.WorldToScreenPoint(pos);
+        return MachineSight.CatchRect(cam, glow, Input.ScreenHeight).Contains(new Vector2(s.X, s.Y));
+    }
+
+    /// <summary>
+    /// The record of a part still waiting whose place looks just like this part's (the same mesh at the
+    /// same size: the other track, the other wheel of a pair) where <paramref name="pos"/> fits better
+    /// than on this part's own place: the own place does not take it, or the twin's glow is nearer.
+    /// </summary>
+    public DragNDrop? TwinAt(Vector3 pos)
+    {
+        if (_dragNDrop is null || DragNDropConfig.Instance is not { } config)
+            return null;
+        var own = IsInGoodPosition(pos);
+        if (own && Vector3.Distance(pos, GetTargetPoint()) <= config.GoodDistance)
+            return null;
+        var best = own ? ScreenDistance(_dragNDrop, pos) : float.MaxValue;
+        DragNDrop? twin = null;
+        foreach (var other in config.DragNDrops)
+        {
+            if (other == _dragNDrop || !SceneObject.Exists(other.Source) || !Alike(other.MovingPrefab, _dragNDrop.MovingPrefab) || !Fits(other, pos))
+                continue;
+            var d = ScreenDistance(other, pos);
+            if (d < best)
+                (best, twin) = (d, other);
+        }
+        return twin;
+    }
+
+    private float ScreenDistance(DragNDrop record, Vector3 pos)
+    {
+        var cam = _viewCamera ?? DragNDropConfig.Instance?.ViewCamera;
+        if (cam is null || record.Destination.GetComponent<MeshRenderer>() is not { } glow)
+            return float.MaxValue;
+        var s = cam.WorldToScreenPoint(pos);
+        return Vector2.Distance(new Vector2(s.X, s.Y), MachineSight.ScreenRect(cam, glow).Center);
+    }
+
+    // Two parts are alike when the parts themselves are: the same mesh at the same size (their places
+    // may pulse at the moment of the drop, so the places' own scales are not compared).
+    private static bool Alike(Template a, Template b)
+    {
+        var (pa, pb) = (a.Prototype, b.Prototype);
+        return pa.Name == pb.Name && pa.GetComponent<MeshRenderer>()?.Mesh == pb.GetComponent<MeshRenderer>()?.Mesh
+            && Vector3.Distance(pa.Transform.LocalScale, pb.Transform.LocalScale) < 1e-3f;
+    }
 
     public Vector3 GetTargetPoint()
     {

@@ -53,6 +53,20 @@ public sealed class InstallPartsSizeView : Behaviour
         _panelColor?.SetActive(false);
     }
 
+    /// <summary>The machine is shown whole without the finish (no sound, nothing unlocked): a machine opened already built.</summary>
+    public void ShowBuilt()
+    {
+        var parts = _draggableUIObject.Count;
+        if (uiEndText is not null)
+            uiEndText.Value = parts.ToString(CultureInfo.InvariantCulture);
+        if (uiFillImage is not null)
+            uiFillImage.FillAmount = 1f;
+        _panelControl?.SetActive(true);
+        _panelMenu?.SetActive(true);
+        _panelColor?.SetActive(true);
+        moveCame?.GetComponent<MachineFraming>()?.Built();
+    }
+
     public void OnSizeUpdated(int size)
     {
         var parts = _draggableUIObject.Count;
@@ -70,8 +84,11 @@ public sealed class InstallPartsSizeView : Behaviour
         _panelControl?.SetActive(true);
         _panelMenu?.SetActive(true);
         _panelColor?.SetActive(true);
-        // The camera glides to its viewing pose rather than jumping there, so the child keeps sight of the machine.
-        if (moveCame is not null)
+        // The camera glides to its viewing pose rather than jumping there, so the child keeps sight of the
+        // machine; a machine scene's framing rig stays level and frames the whole machine instead.
+        if (moveCame?.GetComponent<MachineFraming>() is { } framing)
+            framing.Built();
+        else if (moveCame is not null)
         {
             moveCame.Transform.MoveTo(ViewPosition, CameraGlide);
             moveCame.Transform.RotateTo(new Vector3(ViewPitch, 0f, 0f), CameraGlide);

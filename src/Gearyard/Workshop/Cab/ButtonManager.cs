@@ -15,6 +15,9 @@ public sealed class ButtonManager : Behaviour
     public const string gameOverAD = Interstitials.AdUnitId;
     public InterstitialAd? ad;
 
+    /// <summary>The horn's rings over the machine, so the horn shows as well as sounds.</summary>
+    public HornCue? _horn;
+
     protected override void Start()
     {
         FaraOn();
@@ -27,7 +30,11 @@ public sealed class ButtonManager : Behaviour
         _smoke?.SetActive(true);
     }
 
-    public void SoundSignal() => AudioManager.Play("signal");
+    public void SoundSignal()
+    {
+        AudioManager.Play("signal");
+        _horn?.Play();
+    }
 
     public void FaraOn() => Light(day: true);
 

@@ -7,13 +7,20 @@ namespace Gearyard.Workshop;
 
 /// <summary>
 /// The machine carousel: one machine at a time on the stand, arrows that walk the ring, the
-/// machine's name, and the level button that opens the shown machine's scene. Machines the player
-/// has not earned yet stand there greyed under a padlock, but open all the same.
+/// machine's name, and the level button that opens the shown machine's scene. A machine not built
+/// yet stands there as a glowing outline under a spanner (every machine opens, so none is locked).
+/// The carousel comes back to the machine it last showed for the rest of the run.
 /// </summary>
 public sealed class ScMendgerMenu : Behaviour
 {
     /// <summary>Where the machine stands in the stand's space.</summary>
     public static readonly Vector3 StandPoint = new(1.5f, 0.3f, -0.5f);
+
+    // The machine shown last, kept for the run (not stored), so that leaving a machine comes back to it.
+    private static readonly ProcessValue<int> lastShown = new(0);
+
+    /// <summary>The machine index the carousel shows when it next opens in this run.</summary>
+    public static int LastShown => lastShown.Value;
 
     public SceneObject? sceneWorld;
     public int actualMenuSnake;
@@ -35,6 +42,8 @@ public sealed class ScMendgerMenu : Behaviour
 
     protected override void Start()
     {
+        if (StorageShop.Instance is { } shop && lastShown.Value < shop.menuSnakePrefabs.Count)
+            actualMenuSnake = lastShown.Value;
         isChange = true;
         StartRoutine(Stand());
     }
@@ -83,6 +92,7 @@ public sealed class ScMendgerMenu : Behaviour
             actualMenuSnake = count - 1;
         else if (actualMenuSnake >= count)
             actualMenuSnake = 0;
+        lastShown.Value = actualMenuSnake;
         isChange = true;
         StartRoutine(Stand());
     }

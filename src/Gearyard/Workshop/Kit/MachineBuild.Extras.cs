@@ -27,10 +27,10 @@ public sealed partial class MachineBuild
         Lamp(new Vector3(halfSpan, y, z));
     }
 
-    /// <summary>An orange warning beacon whose inner mirror turns on its own.</summary>
-    public void Beacon(Vector3 at)
+    /// <summary>An orange warning beacon whose inner mirror turns on its own; returns its base and its turning dome.</summary>
+    public SceneObject[] Beacon(Vector3 at)
     {
-        Shape(Root, "BeaconBase", Mesh.Cylinder, at, new Vector3(0.22f, 0.06f, 0.22f), Palette.Tyre);
+        var foot = Shape(Root, "BeaconBase", Mesh.Cylinder, at, new Vector3(0.22f, 0.06f, 0.22f), Palette.Tyre).Owner;
         var spinner = new SceneObject("Migalka", Root);
         spinner.Transform.LocalPosition = at + new Vector3(0f, 0.12f, 0f);
         spinner.AddComponent<RotatorMigalka>();
@@ -39,6 +39,7 @@ public sealed partial class MachineBuild
         var mirror = Shape(spinner, "Mirror", Mesh.Box, new Vector3(0.04f, 0f, 0f), new Vector3(0.03f, 0.14f, 0.12f), Palette.Lamp);
         mirror.SharedMaterial.Unlit = Form != MachineForm.Locked;
         Top = MathF.Max(Top, at.Y + 0.25f);
+        return [foot, spinner];
     }
 
     /// <summary>An exhaust stack; in the assembly form its smoke waits at the top for the engine.</summary>
@@ -56,13 +57,22 @@ public sealed partial class MachineBuild
         Smoke = smoke;
     }
 
-    /// <summary>A gold padlock over the machine, for the locked form.</summary>
-    public void Padlock()
+    /// <summary>A big gold spanner over the machine, for the form not built yet: "build me".</summary>
+    public void Spanner()
     {
-        var y = Top + 0.8f;
-        var lockBody = World.Shape(Root, "Padlock", Mesh.RoundedBox, new Vector3(0f, y, 0f), new Vector3(0.9f, 0.75f, 0.4f), Palette.Gold);
-        World.Shape(lockBody.Owner, "Shackle", Mesh.Torus, new Vector3(0f, 0.55f, 0f), new Vector3(0.75f, 0.5f, 1.6f), Palette.Steel, new Vector3(90f, 0f, 0f));
-        World.Shape(lockBody.Owner, "Keyhole", Mesh.Cylinder, new Vector3(0f, 0.05f, -0.5f), new Vector3(0.2f, 0.1f, 0.2f), Palette.Ink, new Vector3(90f, 0f, 0f));
-        World.Shape(lockBody.Owner, "Keyhole", Mesh.Cylinder, new Vector3(0f, 0.05f, 0.5f), new Vector3(0.2f, 0.1f, 0.2f), Palette.Ink, new Vector3(90f, 0f, 0f));
+        var y = Top + 1.1f;
+        // Solid gold, whatever the form's own look: the spanner is the one thing already there.
+        var spanner = new SceneObject("Spanner", Root);
+        spanner.Transform.LocalPosition = new Vector3(0f, y, 0f);
+        spanner.Transform.LocalEulerAngles = new Vector3(0f, 0f, 40f);
+        spanner.Transform.LocalScale = new Vector3(1.6f);
+        World.Shape(spanner, "Handle", Mesh.RoundedBox, Vector3.Zero, new Vector3(0.22f, 1.2f, 0.12f), Palette.Gold);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            // The open jaw at the top: two prongs round a gap.
+            World.Shape(spanner, "Jaw", Mesh.RoundedBox, new Vector3(side * 0.16f, 0.74f, 0f), new Vector3(0.14f, 0.32f, 0.12f), Palette.Gold);
+        }
+        World.Shape(spanner, "Head", Mesh.RoundedBox, new Vector3(0f, 0.6f, 0f), new Vector3(0.46f, 0.12f, 0.12f), Palette.Gold);
+        World.Shape(spanner, "Ring", Mesh.Torus, new Vector3(0f, -0.66f, 0f), new Vector3(0.36f, 0.3f, 0.36f), Palette.Gold, new Vector3(90f, 0f, 0f));
     }
 }

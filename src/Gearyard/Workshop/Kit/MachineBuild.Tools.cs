@@ -6,12 +6,14 @@ namespace Gearyard.Workshop;
 
 public sealed partial class MachineBuild
 {
-    /// <summary>A digging bucket with steel teeth, its opening toward +z.</summary>
+    /// <summary>A digging bucket with steel teeth and the ears it hangs by, its opening toward +z.</summary>
     public SceneObject Bucket(Vector3 at, Vector3 size, float pitch, bool missing = false) =>
         Part("Bucket", Root, Mesh.RoundedBox, at, size, new Vector3(pitch, 0f, 0f), missing, false, static (b, o) =>
         {
             b.Shape(o, "Teeth", Mesh.Box, new Vector3(0f, -0.45f, 0.5f), new Vector3(0.92f, 0.18f, 0.25f), Palette.Steel);
             b.Shape(o, "Hollow", Mesh.Box, new Vector3(0f, 0.12f, 0.42f), new Vector3(0.8f, 0.6f, 0.2f), Palette.Tyre.Scaled(1.6f));
+            // The ears at its back by which it hangs on its pin.
+            b.Shape(o, "Ears", Mesh.Box, new Vector3(0f, 0.62f, -0.25f), new Vector3(0.4f, 0.45f, 0.25f), b.Trim);
         });
 
     /// <summary>A dozer blade across the front with a steel cutting edge.</summary>

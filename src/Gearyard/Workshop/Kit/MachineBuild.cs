@@ -46,16 +46,22 @@ public sealed partial class MachineBuild
     /// <summary>The exhaust smoke (assembly form only), hidden until the engine starts.</summary>
     public SceneObject? Smoke { get; private set; }
 
-    /// <summary>The highest point of the model, for the padlock and the camera.</summary>
+    /// <summary>The highest point of the model, for the spanner and the camera.</summary>
     public float Top { get; private set; }
 
     /// <summary>A colour as this form shows it.</summary>
-    public Color C(Color c) => Form == MachineForm.Locked ? PartLook.Grey(c) : c;
+    public Color C(Color c) => Form == MachineForm.Locked ? PartLook.Blueprint : c;
 
     /// <summary>A shape in a fixed colour (greyed in the locked form).</summary>
     public MeshRenderer Shape(SceneObject parent, string name, Mesh mesh, Vector3 at, Vector3 scale, Color color, Vector3 euler = default)
     {
         var r = World.Shape(parent, name, mesh, at, scale, C(color), euler);
+        if (Form == MachineForm.Locked)
+        {
+            // Not built yet: it glows softly, like the places of the parts in the workshop.
+            r.SharedMaterial.Emission = 0.45f;
+            r.CastShadow = false;
+        }
         if (parent == Root)
             Top = MathF.Max(Top, at.Y + scale.Y / 2f);
         return r;

@@ -11,7 +11,7 @@ public sealed record MachinePlan(string Name, string Scene, Color Body, Color Tr
         var b = new MachineBuild(Name, form, Body, Trim);
         Model(b);
         if (form == MachineForm.Locked)
-            b.Padlock();
+            b.Spanner();
         return b;
     }
 }

@@ -18,7 +18,7 @@ public static partial class Machines
             (t.angelFB, t.angelGR, t._joystick) = (25f, 90f, r.Stick);
             var u = r.Add<liftequipment>(fold);
             u.angelFB = -35f;
-            u.key = r.Toggle("UpperBoom", "tip");
+            u.key = r.Toggle("UpperBoom", "basket:tip");
         });
     }
 
@@ -33,6 +33,9 @@ public static partial class Machines
         var tip = new Vector3(2.9f, 4.05f, -1f);
         rope.SetActive(false);
         var line = b.Cylinder("Rope", luff, tip, block, hook.Transform.Position + new Vector3(0f, 0.15f, 0f), 0.06f, 1.05f, Palette.Tyre);
+        // The rope hangs from the jib's tip down to the hook.
+        b.RidesOn(line.Barrel, jib);
+        b.RidesOn(line.Rod, jib, hook);
         var rest = block.Transform.LocalPosition;
         b.ReachUp(4.8f);
         var down = luff.Transform.InverseTransformDirection(-Vector3.UnitY);
@@ -42,7 +45,7 @@ public static partial class Machines
             var v = r.Add<RotateV>();
             (v.target, v._joystick, v.myRotAxis, v.speed, v.minValue, v.maxValue) = (luff, r.Stick, RotAxis.XAxis, 15f, 60f - 20f, 60f + 15f);
             var m = r.Add<MovePos>();
-            var (up, lower) = r.Column("Hook", "arrowUp", "arrowDown");
+            var (up, lower) = r.Column("Hook", "hook:up", "hook:down");
             (m.target, m.speed, m.KeyAB, m.KeyFOR, m.KeyBAK) = (block, 0.8f, Key.None, up, lower);
             (m.forwardPos, m.rearPos) = (rest - down * 0.9f, rest + down * 1.4f);
             var pairs = r.Add<miniexcavator>();
@@ -56,6 +59,8 @@ public static partial class Machines
         var foot = new Vector3(0.3f, 1.3f, -1.2f);
         var tipAt = new Vector3(0.3f, 2.3f, 1.7f);
         var inner = b.Beam("InnerBoom", Vector3.Lerp(foot, tipAt, 0.45f), tipAt + Vector3.Normalize(tipAt - foot) * 0.2f, 0.22f, 0.22f);
+        // The inner boom slides inside the outer one and comes with it.
+        b.RidesOn(inner, boom);
         var lift = b.Joint("TeleBoom", b.Root, foot, new Vector3(60f, 0f, 0f), boom, inner, forks);
         var slide = b.Joint("Telescope", lift, tipAt, Vector3.Zero, inner, forks);
         var tilt = b.Joint("Forks", slide, forks.Transform.Position + new Vector3(0f, -0.2f, -0.1f), new Vector3(60f, 0f, 0f), forks);
@@ -67,9 +72,9 @@ public static partial class Machines
             var v = r.Add<RotateV>();
             (v.target, v._joystick, v.myRotAxis, v.speed, v.minValue, v.maxValue) = (lift, r.Stick, RotAxis.XAxis, 15f, 60f - 30f, 60f + 6f);
             var m = r.Add<MovePos>();
-            var (outKey, inKey) = r.Column("Telescope", "arrowOut", "arrowIn");
+            var (outKey, inKey) = r.Column("Telescope", "boom:out", "boom:in");
             (m.target, m.speed, m.KeyAB, m.KeyFOR, m.KeyBAK, m.forwardPos, m.rearPos) = (slide, 0.8f, Key.None, outKey, inKey, rest + along * 1.2f, rest);
-            KeyJoint(r, "Forks", tilt, 60f - 25f, 60f + 25f, "curlUp", "curlDown");
+            KeyJoint(r, "Forks", tilt, 60f - 25f, 60f + 25f, "forks:up", "forks:down");
         });
     }
 }

@@ -15,8 +15,11 @@ public static partial class Machines
         var boom = b.Beam("Boom", new Vector3(0f, 1.15f, -1.1f), new Vector3(0f, 2.9f, 0.3f), 0.24f, 0.24f, true);
         var upper = b.Beam("UpperBoom", new Vector3(0f, 2.9f, 0.3f), new Vector3(0f, 3.5f, -0.7f), 0.2f, 0.2f);
         var basket = b.Basket(new Vector3(0f, 3.55f, -1.05f), new Vector3(0.8f, 0.5f, 0.7f), true);
+        // The upper boom sits on the end of the lower one and comes with it.
+        b.RidesOn(upper, boom);
         CherryBooms(b, boom, upper, basket);
-        b.Beacon(new Vector3(0f, 2.42f, 1.4f));
+        // On the cab's roof.
+        b.Beacon(new Vector3(0f, 2.09f, 1.4f));
     }
 
     private static void Crane(MachineBuild b)
@@ -47,11 +50,11 @@ public static partial class Machines
         b.Body("Body", Mesh.RoundedBox, new Vector3(0f, 1.15f, -0.7f), new Vector3(1.4f, 0.7f, 1.9f));
         b.Body("Seat", Mesh.RoundedBox, new Vector3(0f, 1.6f, 0.1f), new Vector3(0.9f, 0.3f, 0.8f));
         foreach (var x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
-            b.Shape(b.Root, "Pillar", Mesh.Box, new Vector3(x, 2.1f, 0.1f), new Vector3(0.07f, 1f, 0.07f), b.Trim);
-        b.Part("Roof", b.Root, Mesh.RoundedBox, new Vector3(0f, 2.62f, 0.1f), new Vector3(1.45f, 0.1f, 1.1f), default, true, false);
+            b.Shape(b.Root, "Pillar", Mesh.Box, new Vector3(x, 2.06f, 0.1f), new Vector3(0.07f, 1.12f, 0.07f), b.Trim);
+        var roof = b.Part("Roof", b.Root, Mesh.RoundedBox, new Vector3(0f, 2.62f, 0.1f), new Vector3(1.45f, 0.1f, 1.1f), default, true, false);
         b.Exhaust(new Vector3(0.5f, 1.7f, -1.2f), 0.5f);
         b.Lamps(1.8f, 1.2f, 0.6f);
-        b.Beacon(new Vector3(0f, 2.72f, 0.1f));
+        b.RidesOn(b.Beacon(new Vector3(0f, 2.7f, 0.1f)), roof);
         // The roller steers by bending in the middle: the front frame and its drum swing on the stick.
         var bend = b.Joint("Bend", b.Root, new Vector3(0f, 0.55f, 0.3f), new Vector3(0f, 180f, 0f), frontDrum.Transform.Parent!.Owner, frame);
         b.Rig(r => Swing(r, bend, 180f - 15f, 180f + 15f).speed = 15f);

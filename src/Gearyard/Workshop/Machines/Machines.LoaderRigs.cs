@@ -28,22 +28,22 @@ public static partial class Machines
             var f = rig.Add<FrontLoader>();
             (f.arm, f.plate, f.armSpeed, f.plateSpeed) = (arm, plate, 25f, 40f);
             (f.minArmAngle, f.maxArmAngle, f.minPlateAngle, f.maxPlateAngle) = (30f - lower, 30f + lift, 90f - dump, 90f + 45f);
-            var (armUp, armDown) = rig.Column("Arm", "arrowUp", "arrowDown");
-            var (curl, tipOut) = rig.Column("Bucket", "curlUp", "curlDown");
+            var (armUp, armDown) = rig.Column("Arm", "arm:up", "arm:down");
+            var (curl, tipOut) = rig.Column("Bucket", "bucket:curl", "bucket:dump");
             (f.KeyAB1, f.KeyFOR1, f.KeyBAK1, f.KeyAB2, f.KeyFOR2, f.KeyBAK2) = (Key.None, armUp, armDown, Key.None, curl, tipOut);
             (f.kinm_1A, f.kinm_2A, f.kinm_1B, f.kinm_2B, f.kinm_1C, f.kinm_2C) = (l.Barrel, l.Rod, r.Barrel, r.Rod, t.Barrel, t.Rod);
         });
     }
 
     /// <summary>A part that flips between two attitudes, one press each way.</summary>
-    private static void TipToggle(MachineBuild b, string name, SceneObject parent, Vector3 pin, float degrees, params SceneObject[] parts)
+    private static void TipToggle(MachineBuild b, string name, string picture, SceneObject parent, Vector3 pin, float degrees, params SceneObject[] parts)
     {
         var joint = b.Joint(name, parent, pin, Vector3.Zero, parts);
         b.Rig(r =>
         {
             var t = r.Add<liftequipment>(joint);
             t.angelFB = degrees;
-            t.key = r.Toggle(name, "tip");
+            t.key = r.Toggle(name, picture);
         });
     }
 
@@ -52,7 +52,7 @@ public static partial class Machines
     {
         var swing = b.Joint("BackSwing", b.Root, new Vector3(0f, 1.1f, -1.3f), new Vector3(0f, 180f, 0f), boom, stick, bucket);
         var lift = b.Joint("BackBoom", swing, new Vector3(0f, 1.1f, -1.3f), new Vector3(60f, 180f, 0f), boom, stick, bucket);
-        TipToggle(b, "BackBucket", lift, new Vector3(0f, 0.55f, -2.55f), -60f, bucket);
+        TipToggle(b, "BackBucket", "bucket:tip", lift, new Vector3(0f, 0.55f, -2.55f), -60f, bucket);
         b.Rig(r =>
         {
             Swing(r, swing, 180f - 55f, 180f + 55f);

@@ -49,7 +49,7 @@ public static partial class Machines
         LoaderArm(b, new Vector3(0f, 1.2f, 0.4f), new Vector3(0f, 0.7f, 1.85f), left, right, bucket);
         var boom = b.Beam("DiggerBoom", new Vector3(0f, 1.1f, -1.3f), new Vector3(0f, 2f, -2.1f), 0.22f, 0.2f);
         var stick = b.Beam("DiggerStick", new Vector3(0f, 2f, -2.1f), new Vector3(0f, 0.8f, -2.55f), 0.18f, 0.16f);
-        var back = b.Bucket(new Vector3(0f, 0.55f, -2.55f), new Vector3(0.5f, 0.4f, 0.35f), 200f, true);
+        var back = b.Bucket(new Vector3(0f, 0.64f, -2.55f), new Vector3(0.5f, 0.4f, 0.35f), 200f, true);
         back.Name = "DiggerBucket";
         Backhoe(b, boom, stick, back);
         b.Exhaust(new Vector3(0.3f, 1.6f, 1f), 0.4f);

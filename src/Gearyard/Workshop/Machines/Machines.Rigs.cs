@@ -25,19 +25,24 @@ public static partial class Machines
         var a = b.Cylinder("BoomCylinder", swing, deckFront, boomJ, boomMid - new Vector3(0f, 0.16f, 0f), 0.16f);
         var s = b.Cylinder("StickCylinder", boomJ, Vector3.Lerp(boomFoot, stickFoot, 0.6f) + new Vector3(0f, 0.18f, 0f), stickJ, stickFoot + (stickFoot - bucketAt) * 0.18f, 0.14f);
         var k = b.Cylinder("BucketCylinder", stickJ, Vector3.Lerp(stickFoot, bucketAt, 0.35f) + new Vector3(0f, 0f, -0.12f), bucketJ, bucketAt + new Vector3(0f, 0.12f, -0.16f), 0.12f);
+        // Each piece of the arm comes with the parts it hangs from: the stick on the boom, the
+        // bucket on the stick, and each cylinder's ends on the parts they push.
+        b.RidesOn([stick, a.Rod, s.Barrel], boom);
+        b.RidesOn([bucket, s.Rod, k.Barrel], boom, stick);
+        b.RidesOn(k.Rod, boom, stick, bucket);
         b.Rig(r =>
         {
             Swing(r, swing, 90f, 270f);
             var boomV = r.Add<RotateV>();
             (boomV.target, boomV._joystick, boomV.myRotAxis, boomV.speed, boomV.minValue, boomV.maxValue) = (boomJ, r.Stick, RotAxis.XAxis, 25f, 60f - 28f, 60f + boomDown);
-            KeyJoint(r, "Stick", stickJ, 60f - 45f, 60f + stickIn, "curlDown", "curlUp");
-            KeyJoint(r, "Bucket", bucketJ, 60f - 55f, 60f + 35f, "curlDown", "curlUp");
+            KeyJoint(r, "Stick", stickJ, 60f - 45f, 60f + stickIn, "stick:out", "stick:in");
+            KeyJoint(r, "Bucket", bucketJ, 60f - 55f, 60f + 35f, "bucket:curl", "bucket:dump");
             var pairs = r.Add<miniexcavator>();
             (pairs.Stan_1A, pairs.Stan_2A, pairs.Stan_1B, pairs.Stan_2B, pairs.Stan_1C, pairs.Stan_2C) = (a.Barrel, a.Rod, s.Barrel, s.Rod, k.Barrel, k.Rod);
             if (blade is null)
                 return;
             // The little digger's dozer blade slides up and down on its own column.
-            var (up, down) = r.Column("Blade", "arrowUp", "arrowDown");
+            var (up, down) = r.Column("Blade", "blade:up", "blade:down");
             var rest = blade.Transform.LocalPosition;
             (pairs.arron1, pairs.forwardPos, pairs.rearPos, pairs.speed) = (blade, rest + new Vector3(0f, 0.3f, 0f), rest, 0.6f);
             (pairs.KeyAB, pairs.KeyFOR, pairs.KeyBAK) = (Key.None, up, down);

@@ -11,9 +11,11 @@ public static partial class Machines
     {
         var joint = b.Joint("Tipper", b.Root, hinge, new Vector3(60f, 0f, 0f), body);
         var ram = b.Cylinder("Ram", b.Root, hinge + new Vector3(0f, -0.1f, 1.9f), joint, hinge + new Vector3(0f, 0.02f, 1.1f), 0.16f, 0.75f);
+        // The ram pushes on the body's floor: it comes with the body.
+        b.RidesOn([ram.Barrel, ram.Rod], body);
         b.Rig(r =>
         {
-            KeyJoint(r, "Tipper", joint, 60f - degrees, 60f, "arrowUp", "arrowDown", speed: 25f);
+            KeyJoint(r, "Tipper", joint, 60f - degrees, 60f, "tipper:up", "tipper:down", speed: 25f);
             var pairs = r.Add<miniexcavator>();
             (pairs.Stan_1A, pairs.Stan_2A) = (ram.Barrel, ram.Rod);
         });
@@ -30,7 +32,7 @@ public static partial class Machines
         var tip = b.Joint("ChuteTip", swing, top, new Vector3(60f, 180f, 0f), chute);
         b.Rig(r =>
         {
-            KeyJoint(r, "Drum", spin, 180f - 720f, 180f + 720f, "spinBack", "spinOn", RotAxis.YAxis, 120f);
+            KeyJoint(r, "Drum", spin, 180f - 720f, 180f + 720f, "drum:back", "drum:spin", RotAxis.YAxis, 120f);
             Swing(r, swing, 180f - 70f, 180f + 70f);
             // The chute reaches backward, so a larger angle raises it.
             var v = r.Add<RotateV1>();
@@ -73,7 +75,7 @@ public static partial class Machines
         {
             Swing(r, rack, 180f - 30f, 180f + 30f).speed = 40f;
             var m = r.Add<MovePos>();
-            var (up, down) = r.Column("BodyLift", "arrowUp", "arrowDown");
+            var (up, down) = r.Column("BodyLift", "body:up", "body:down");
             (m.target, m.speed, m.KeyAB, m.KeyFOR, m.KeyBAK, m.forwardPos, m.rearPos) = (lift, 0.5f, Key.None, up, down, new Vector3(0f, 0.3f, 0f), Vector3.Zero);
             var k = r.Add<KinematicsTaillift>();
             (k.wheelFL, k.suspensionFL, k.susLook_FL, k.wheelLook_FL) = (parts[0], parts[1], parts[2], parts[3]);

@@ -47,7 +47,7 @@ public static class CarouselScene
         var keys = canvas.AddComponent<CarouselKeys>();
         keys.menu = menu;
         stand.AddComponent<NowLocal>();
-        var title = Hud.Panel(canvas, "NameBar", Place.At(Anchor.Top, 0f, -24f, 620f, 100f), Palette.Panel.WithAlpha(0.92f), 50f);
+        var title = Hud.Panel(canvas, "NameBar", Place.At(Anchor.Top, 0f, -24f, 620f, 100f), Palette.Panel, 50f);
         menu.locationName = Hud.Label(title.Owner, "MachineName", Place.Fill(8f), "", 60f, Palette.Ink);
         stand.GetComponent<NowLocal>()!.locationName = menu.locationName;
         Hud.IconButton(canvas, "Left", Place.At(Anchor.Left, 30f, 0f, 150f, 150f), Palette.Button, "back", menu.touchButLeft, 75f);
@@ -59,7 +59,7 @@ public static class CarouselScene
     private static Template Shown(MachinePlan m, MachineForm form, string name) => new(name, () =>
     {
         var b = m.Build(form);
-        var height = b.Top + (form == MachineForm.Locked ? 1.4f : 0f);
+        var height = b.Top + (form == MachineForm.Locked ? 2.2f : 0f);
         if (height > ShownHeight)
             b.Root.Transform.LocalScale = new Vector3(ShownHeight / height);
         b.Root.AddComponent<TraktorRotator>()._animationDbration = 10f;

@@ -35,6 +35,12 @@ public sealed class LinkageRig
 
     public LinkageHum Hum { get; }
 
+    /// <summary>How many columns of hold buttons the machine has.</summary>
+    public int ColumnCount => column;
+
+    /// <summary>Whether the machine has a stick.</summary>
+    public bool HasStick => stick is not null;
+
     /// <summary>The machine's stick, made the first time a joint asks for it.</summary>
     public Joystick Stick => stick ??= MakeStick();
 
@@ -92,6 +98,8 @@ public sealed class LinkageRig
     private void Hold(string name, Place place, Color color, string picture, Key key)
     {
         var button = Hud.IconButton(Panel, name, place, color, picture, static () => { }, 56f);
+        // The motion's picture fills most of the button.
+        button.Owner.Transform.Find("Icon")?.Owner.GetComponent<RectControl>()?.Set(Place.Fill(10f));
         var hold = button.Owner.AddComponent<HoldButton>();
         (hold.button, hold.keys) = (button, [key]);
         Keys.buttons.Add(hold);

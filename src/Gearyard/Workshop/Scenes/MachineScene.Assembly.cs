@@ -8,31 +8,52 @@ namespace Gearyard.Workshop;
 public static partial class MachineScene
 {
     /// <summary>The icon row along the bottom and the assembly bar at the top, wired to the machine's missing parts.</summary>
-    private static InstallPartsSizeView Assembly(SceneObject canvas, MachineBuild machine, DragNDropConfig config)
+    private static InstallPartsSizeView Assembly(SceneObject canvas, MachineBuild machine, DragNDropConfig config, SceneObject rig)
     {
         var view = canvas.AddComponent<InstallPartsSizeView>();
-        var barBack = Hud.Panel(canvas, "AssemblyBar", Place.At(Anchor.Top, 0f, -26f, 560f, 84f), Palette.Panel.WithAlpha(0.9f), 42f);
+        var barBack = Hud.Panel(canvas, "AssemblyBar", Place.At(Anchor.Top, 0f, -26f, 560f, 84f), Palette.Panel, 42f);
         view.uiFillImage = Hud.Bar(barBack.Owner, "Bar", Place.Stretch(86f, 22f, 86f, 22f), new Color(0.85f, 0.85f, 0.8f), Palette.Progress);
         view.uiStartText = Hud.Label(barBack.Owner, "Start", Place.At(Anchor.Left, 44f, 0f, 70f, 70f), "0", 40f, Palette.Ink);
         view.uiEndText = Hud.Label(barBack.Owner, "End", Place.At(Anchor.Right, -44f, 0f, 70f, 70f), "0", 40f, Palette.Ink);
 
         var n = machine.Missing.Count;
-        const float size = 150f, gap = 24f;
-        var row = Hud.Node(canvas, "Parts", Place.At(Anchor.Bottom, 0f, 24f, n * size + (n - 1) * gap, size));
+        const float size = 150f, gap = 24f, slot = size + gap;
+        var row = Hud.Node(canvas, "Parts", Place.At(Anchor.Bottom, 0f, 24f - gap / 2f, n * slot, slot));
         for (var i = 0; i < n; i++)
         {
             var part = machine.Missing[i];
-            var place = Place.At(Anchor.BottomLeft, i * (size + gap), 0f, size, size);
-            var tile = Hud.Panel(row, "Icon" + (i + 1), place, Color.White.WithAlpha(0.4f), size / 2f);
+            // Each icon catches a finger over its whole slot, the gaps to its neighbours too, so a press
+            // a little beside the card still picks the part up instead of turning the view.
+            var tile = Hud.Panel(row, "Icon" + (i + 1), Place.At(Anchor.BottomLeft, i * slot, 0f, slot, slot), Color.White.WithAlpha(0f), slot / 2f);
+            var face = Hud.Node(tile.Owner, "Face", Place.Fill(gap / 2f));
             var draggable = tile.Owner.AddComponent<DraggableUIObject>();
             var picture = tile.Owner.AddComponent<PartIcon>();
-            (picture.part, picture.tile, picture.icon) = (part.Moving, tile.Owner.GetComponent<RectControl>(), draggable);
+            (picture.part, picture.tile, picture.icon) = (part.Moving, face.GetComponent<RectControl>(), draggable);
             // The part as it sits in the machine, whatever joint carries it.
             picture.partRotation = Rotations.ToEuler(Quaternion.Inverse(machine.Root.Transform.Rotation) * part.Destination.Transform.Rotation);
             config.DragNDrops.Add(new DragNDrop(tile.Owner, part.Destination, part.Moving));
             view._draggableUIObject.Add(draggable);
         }
+        Pointer(canvas, view, config, rig.GetComponent<MachineFraming>()!);
         return view;
+    }
+
+    /// <summary>The arrows at the sides that show which way to turn the view when no glowing place is in sight.</summary>
+    private static void Pointer(SceneObject canvas, InstallPartsSizeView view, DragNDropConfig config, MachineFraming framing)
+    {
+        var pointer = canvas.AddComponent<GlowPointer>();
+        var rect = canvas.GetComponent<RectControl>() ?? (Component)canvas.GetComponent<Canvas>()!;
+        Image Arrow(string name, Anchor side, float x, string sprite)
+        {
+            var image = Ui.Image(rect, name, Place.At(side, x, 60f, 170f, 130f), Palette.Gold, sprite);
+            image.RaycastTarget = false;
+            image.Owner.SetActive(false);
+            return image;
+        }
+        (pointer.left, pointer.right) = (Arrow("TurnLeft", Anchor.Left, 30f, "turnLeft"), Arrow("TurnRight", Anchor.Right, -30f, "turnRight"));
+        pointer.icons.AddRange(view._draggableUIObject);
+        pointer.cam = config.ViewCamera;
+        pointer.framing = framing;
     }
 
     /// <summary>Grass, the work pad, the sun and a few friendly props around the machine; returns the sun (the scene's daylight).</summary>

@@ -24,10 +24,10 @@ public static partial class MachineScene
     private static void Build(GameProcess p, MachinePlan plan)
     {
         var machine = plan.Build(MachineForm.Assembly);
-        var (rig, cam) = CameraRig(machine.Top);
-        var sun = Yard(cam);
         // The machine shows its front to the camera, a little from the side.
         machine.Root.Transform.Rotation = Rotations.Euler(0f, MachineYaw, 0f);
+        var (rig, cam, framing) = CameraRig(machine);
+        var sun = Yard(cam);
 
         var config = new SceneObject("DragNDrop").AddComponent<DragNDropConfig>();
         config.ViewCamera = cam;
@@ -35,10 +35,11 @@ public static partial class MachineScene
         config.RoadRollerMaterial.Add(new Material(machine.TrackColor) { Name = "Track" });
 
         var canvas = Hud.Canvas("Canvas", 1);
-        var view = Assembly(canvas, machine, config);
+        var view = Assembly(canvas, machine, config, rig);
 
         var fx = new SceneObject("FxPoint");
-        fx.Transform.Position = new Vector3(0f, machine.Top + 1f, 0f);
+        // Low in the middle of the machine: the confetti flies up around it, in the middle of the view.
+        fx.Transform.Position = new Vector3(0f, 0.3f, 0f);
         view._fxPoint = fx;
         view._destroyEffect = ParticlePresets.Template("Confetti", ParticlePresets.Confetti);
         view.moveCame = rig;
@@ -48,31 +49,47 @@ public static partial class MachineScene
         // The machine's booms, sticks, buckets and lifts get their stick and hold buttons with the
         // menu once the machine is whole; their behaviours live on that panel, so they wait for it.
         var linkage = Hud.Node(panels.Menu, "PanelLinkage", Place.Fill());
-        machine.WireLinkages(new LinkageRig(linkage));
+        var linkageRig = new LinkageRig(linkage);
+        machine.WireLinkages(linkageRig);
+        // The hold buttons' columns stand at the right, beside the cab panel: the machine is framed clear of them.
+        framing.builtMargins.Z = linkageRig.ColumnCount == 0 ? 200f : 190f + linkageRig.ColumnCount * 124f + 16f;
+        if (linkageRig.HasStick)
+            framing.builtMargins.Y = 240f;
         (view._panelControl, view._panelMenu, view._panelColor) = (panels.Control, panels.Menu, panels.Color);
         // The way back to the carousel is there from the start, before the cab panel shows.
         var cab = panels.Control.GetComponent<ButtonManager>()!;
+        if (ReadyBuilt.Take(plan.Scene))
+        {
+            var ready = canvas.AddComponent<ReadyBuilt>();
+            (ready.view, ready.paint, ready.paintKey) = (view, panels.Color.GetComponent<ChangeTextures>(), GarageTile.PaintKey(plan));
+        }
         Hud.BackButton(canvas, cab.MoveMenuLevel);
         canvas.AddComponent<BackKey>().OnBack.Add(cab.MoveMenuLevel);
     }
 
-    /// <summary>The camera on its rig: the rig stands and pitches, its pivot turns with the drag, the camera looks at the machine.</summary>
-    private static (SceneObject Rig, Camera Camera) CameraRig(float machineTop)
+    /// <summary>
+    /// The camera on its rig: the rig stands level in the middle of the machine, its pivot turns with
+    /// the drag (yaw about the vertical, pitch about the level right axis), the camera sits back on the
+    /// pivot as far as the framing asks.
+    /// </summary>
+    private static (SceneObject Rig, Camera Camera, MachineFraming Framing) CameraRig(MachineBuild machine)
     {
         var rig = new SceneObject("CameraRig");
-        rig.Transform.Rotation = Rotations.Euler(AssemblyPitch, 0f, 0f);
         var pivot = new SceneObject("Pivot", rig);
-        pivot.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         var orbit = pivot.AddComponent<DragPitchYaw>();
         (orbit.YawSensitivity, orbit.PitchSensitivity) = (0.06f, 0.04f);
-        (orbit.PitchMin, orbit.PitchMax) = (-10f, 35f);
+        (orbit.PitchMin, orbit.PitchMax) = (0f, MachineFraming.HighestPitch);
+        orbit.SetAngles(AssemblyPitch, 0f);
         var o = new SceneObject("Main Camera", pivot) { Tag = Camera.MainTag };
-        // Tall machines (cranes, booms) are seen from farther back.
-        o.Transform.LocalPosition = new Vector3(0f, 0.3f, -8f - MathF.Max(0f, machineTop - 2.6f) * 1.6f);
+        o.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         var cam = o.AddComponent<Camera>();
         cam.FieldOfView = 45f;
         cam.ClearColor = Palette.Sky;
-        return (rig, cam);
+        var framing = rig.AddComponent<MachineFraming>();
+        (framing.orbit, framing.cam, framing.machine, framing.headlights, framing.reachTop) = (orbit, cam, machine.Root, machine.Headlights, machine.Top);
+        foreach (var part in machine.Missing)
+            framing.glows.Add(part.Destination.GetComponent<MeshRenderer>()!);
+        return (rig, cam, framing);
     }
 
     /// <summary>The dark veil and night sky shown while the headlights are on.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
@@ -15,7 +16,7 @@ public static class WorkshopPanels
 
     public static Set Build(SceneObject canvas, MachinePlan plan, MachineBuild machine, SceneObject sun, SceneObject night)
     {
-        var control = Hud.Panel(canvas, "PanelControl", Place.At(Anchor.Right, -24f, -40f, 150f, 480f), Palette.Panel.WithAlpha(0.85f), 40f);
+        var control = Hud.Panel(canvas, "PanelControl", Place.At(Anchor.Right, -24f, -40f, 150f, 480f), Palette.Panel, 40f);
         var buttons = control.Owner.AddComponent<ButtonManager>();
         Round(control.Owner, "Motor", 0, Palette.Progress, "engine", buttons.SoundMotor);
         Round(control.Owner, "Signal", 1, Palette.MachineYellow, "horn", buttons.SoundSignal);
@@ -27,12 +28,15 @@ public static class WorkshopPanels
         buttons._fara = machine.Headlights;
         buttons._globalSvet = sun;
         buttons._smoke = machine.Smoke;
+        buttons._horn = machine.Root.AddComponent<HornCue>();
+        // Over the cab (not as high as the arms reach).
+        buttons._horn.at = new Vector3(0f, MathF.Min(machine.Top, 2.6f) + 0.2f, 0f);
         buttons._levelToLoad = NextScene(plan);
 
         // The menu panel covers the window without catching taps; only its buttons do.
         var menu = Hud.Node(canvas, "PanelMenu", Place.Fill());
         // Where the part icons were: the machine's name under three stars.
-        var banner = Hud.Panel(menu, "WellDone", Place.At(Anchor.Bottom, 0f, 24f, 560f, 150f), Palette.Panel.WithAlpha(0.9f), 40f, blocksPointer: false);
+        var banner = Hud.Panel(menu, "WellDone", Place.At(Anchor.Bottom, 0f, 24f, 560f, 150f), Palette.Panel, 40f, blocksPointer: false);
         Hud.Label(banner.Owner, "MachineName", Place.At(Anchor.Bottom, 0f, 10f, 540f, 70f), plan.Name, 54f, Palette.Ink);
         var stars = banner.Owner.GetComponent<RectControl>()!;
         for (var i = 0; i < 3; i++)
@@ -40,7 +44,7 @@ public static class WorkshopPanels
         Hud.IconButton(menu, "Next", Place.At(Anchor.TopRight, -24f, -24f, 130f, 110f), Palette.Progress, "play", buttons.MoveGame);
         Hud.IconButton(menu, "Menu", Place.At(Anchor.TopRight, -170f, -24f, 110f, 110f), Palette.ButtonAlt, "menu", buttons.MoveMenu);
 
-        var paint = Hud.Panel(canvas, "PanelColor", Place.At(Anchor.Left, 24f, -70f, 120f, 560f), Palette.Panel.WithAlpha(0.85f), 40f);
+        var paint = Hud.Panel(canvas, "PanelColor", Place.At(Anchor.Left, 24f, -70f, 120f, 560f), Palette.Panel, 40f);
         var change = paint.Owner.AddComponent<ChangeTextures>();
         foreach (var r in machine.PaintParts)
             change.partTraktor.Add(r.Owner);
@@ -56,7 +60,7 @@ public static class WorkshopPanels
             swatch.OnClick.Add(() =>
             {
                 AudioManager.Play("clik");
-                t.PunchScale(new System.Numerics.Vector3(0.2f), 0.3f);
+                t.PunchScale(new Vector3(0.2f), 0.3f);
                 pick.cauntActualTextur();
                 change.obCAT();
                 // The garage shows the machine in the paint it was left in.

@@ -78,4 +78,39 @@ public sealed class StoreValuesTests
         Assert.Equal([2, 3, 0], scores);
         Assert.Equal([3, 1], coins);
     }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(ArcadeFigures.Most)]
+    [InlineData(ArcadeFigures.Most - 1)]
+    public void Coins_and_scores_at_the_largest_number_stay_at_five_digits_shown_and_stored(int stored)
+    {
+        using var stage = new ArcadeStage(prefs: p =>
+        {
+            p.SetInt(CoinManager.CoinsKey, stored);
+            p.SetInt(ScoreManager.HighScoreKey, stored);
+        });
+        stage.Game.RunFrames(2);
+        var most = ArcadeFigures.Most.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string Shown(string name) => stage.Game.Find(name)!.GetComponent<Text>()!.Value;
+        Assert.Equal(ArcadeFigures.Text(stored), Shown("Gold"));
+        Assert.Equal(ArcadeFigures.Text(stored), Shown("BestScore"));
+
+        // More coins and a run's points past the largest figure: they stop there, and nothing wraps round.
+        stage.Press("TapToStart");
+        stage.Game.Within(() =>
+        {
+            stage.Kit.Coins.AddCoins(5);
+            stage.Kit.Coins.AddCoins(int.MaxValue);
+            for (var i = 0; i < 3; i++)
+                stage.Kit.Score.AddScore(int.MaxValue);
+        });
+        stage.Game.RunFrames(1);
+        Assert.Equal(most, Shown("Gold"));
+        Assert.Equal(most, Shown("Score"));
+        Assert.Equal(ArcadeFigures.Most, stage.Game.Prefs.GetInt(CoinManager.CoinsKey));
+        Assert.Equal(ArcadeFigures.Most, stage.Game.Prefs.GetInt(ScoreManager.HighScoreKey));
+        Assert.True(stage.Kit.Coins.RemoveCoins(200));
+        Assert.Equal(ArcadeFigures.Most - 200, stage.Kit.Coins.Coins);
+    }
 }

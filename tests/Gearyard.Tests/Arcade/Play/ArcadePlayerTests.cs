@@ -1,7 +1,9 @@
 using Gearyard.Arcade.Kit;
 using Gearyard.Arcade.Play;
 using Gearyard.Engine;
+using Gearyard.Tests.Players;
 using Xunit;
+using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Arcade.Play;
 

@@ -36,6 +36,21 @@ public sealed class GameManagerTests
         Assert.Equal([-12f, -8f, -4f, 0f, 4f, 8f, 12f, 16f, 20f], zs);
     }
 
+    [Fact]
+    public void With_room_on_the_path_one_platform_is_placed_a_frame_from_the_very_first()
+    {
+        var stage = ArcadeStage.Open(square, 1, m => m.totalPlaneOnScene = 30);
+        var m = stage.Manager;
+        // The series of the first events are single platforms, so each frame's placing adds one.
+        int Placed() => m.Transform.ChildCount + m.listMovingPlane.Count;
+        Assert.Equal(10, Placed());
+        for (var frame = 2; frame <= 12; frame++)
+        {
+            stage.Game.RunFrames(1);
+            Assert.Equal(9 + frame, Placed());
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -70,4 +70,24 @@ public sealed class RunnerTests
         Assert.Equal(GameState.GameOver, m.GameState);
         Assert.False(m.playerController!.isRunning);
     }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Platforms_stopped_at_the_far_end_of_their_sweep_drop_the_runner_half_a_second_after_the_fall(int seed)
+    {
+        var game = GameRun.Open("PlatformStop", new HeadlessOptions { Seed = seed });
+        var player = new ArcadePlayer(game);
+        player.Start();
+        player.MissOnPurpose();
+        var child = game.Find("PlayerChild")!;
+        var standing = child.Transform.Position.Y;
+
+        // Let go after 0.5 s at 13 units a second: it is well down a second after the fall.
+        game.RunSeconds(0.45);
+        Assert.Equal(standing, child.Transform.Position.Y, 0.01f);
+        game.RunSeconds(0.55);
+        Assert.True(child.Transform.Position.Y < standing - 5f, $"hangs at {child.Transform.Position.Y} (stood at {standing})");
+    }
 }

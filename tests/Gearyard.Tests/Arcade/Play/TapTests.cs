@@ -124,4 +124,28 @@ public sealed class TapTests
         Assert.False(p.stopMoving);
         Assert.Equal(0, stage.Manager.listIndex);
     }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void The_key_that_answers_the_exit_question_is_not_also_a_tap(Key key)
+    {
+        var game = GameRun.Open(SceneNames.Arcade, new HeadlessOptions { Seed = 7 });
+        var player = new ArcadePlayer(game);
+        player.Start();
+        var m = player.Manager;
+        Assert.True(game.RunUntil(() => m.listMovingPlane.Count > 0 && m.listMovingPlane[0].GetComponent<PlaneController>()!.isVisible, 5));
+        var next = m.listMovingPlane[0].GetComponent<PlaneController>()!;
+
+        game.Input.PressKey(Key.Escape);
+        Assert.NotNull(game.Find("ExitDialog"));
+        game.Input.PressKey(key);
+
+        Assert.Null(game.Find("ExitDialog"));
+        Assert.False(next.stopMoving);
+        Assert.Equal(0, m.listIndex);
+        // With the question gone the same key is a tap again.
+        game.Input.PressKey(key);
+        Assert.True(next.stopMoving);
+    }
 }

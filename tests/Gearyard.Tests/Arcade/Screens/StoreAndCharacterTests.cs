@@ -10,7 +10,7 @@ public sealed class StoreAndCharacterTests
     [InlineData(100, true, 70)]
     [InlineData(30, true, 0)]
     [InlineData(29, false, 29)]
-    public void The_chooser_buys_a_locked_machine_only_with_enough_coins(int coins, bool bought, int left)
+    public void The_chooser_asks_then_buys_a_locked_machine_only_with_enough_coins(int coins, bool bought, int left)
     {
         using var stage = new ArcadeStage(prefs: p => p.SetInt(CoinManager.CoinsKey, coins), scene: SceneNames.CharacterSelection);
         stage.Game.RunFrames(1);
@@ -18,6 +18,12 @@ public sealed class StoreAndCharacterTests
         Assert.Equal("Tractor", stage.Game.Find("Name")!.GetComponent<Gearyard.Engine.Text>()!.Value);
         stage.Game.SoundRecorder.ClearPlayed();
         stage.Press("UnlockCharacter");
+        // The first tap only asks; too few coins ask nothing.
+        Assert.Equal(coins, stage.Kit.Coins.Coins);
+        Assert.False(stage.Kit.Characters.IsUnlocked(1));
+        Assert.Equal(bought, stage.Game.Find("ConfirmCharacter") is not null);
+        if (bought)
+            stage.Press("ConfirmCharacter");
         Assert.Equal(left, stage.Kit.Coins.Coins);
         Assert.Equal(bought, stage.Kit.Characters.IsUnlocked(1));
         Assert.Equal(bought, stage.Game.Find("PlayCharacter") is not null);
@@ -34,6 +40,7 @@ public sealed class StoreAndCharacterTests
         stage.Game.Input.PressKey(Engine.Key.Left);
         Assert.Equal("Combine", stage.Game.Find("Name")!.GetComponent<Engine.Text>()!.Value);
         stage.Press("UnlockCharacter");
+        stage.Press("ConfirmCharacter");
         stage.Press("PlayCharacter");
         stage.Game.RunFrames(1);
         Assert.Equal(SceneNames.Arcade, stage.Game.ActiveScene);
@@ -61,11 +68,31 @@ public sealed class StoreAndCharacterTests
     }
 
     [Fact]
-    public void The_shop_sells_a_machine_for_its_price_and_a_tap_on_an_owned_one_chooses_it()
+    public void The_shop_sells_a_machine_for_its_price_at_the_second_tap_and_a_tap_on_an_owned_one_chooses_it()
     {
         using var stage = new ArcadeStage(prefs: p => p.SetInt(CoinManager.CoinsKey, 70));
         stage.Press("Shop");
         Assert.False(stage.Ui.mainCanvas!.ActiveSelf);
+        bool Showing(string item, string part) => stage.Game.Find(item)!.Transform.Find(part)!.Owner.ActiveSelf;
+
+        // One tap asks (the price gives way to a "Buy?" tick) and spends nothing.
+        stage.Press("Item2");
+        stage.Game.RunFrames(1);
+        Assert.Equal(70, stage.Kit.Coins.Coins);
+        Assert.True(Showing("Item2", "Confirm"));
+        Assert.False(Showing("Item2", "Price"));
+        // A tap on another tile drops the question, and leaving the shop forgets it.
+        stage.Press("Item1");
+        stage.Game.RunFrames(1);
+        Assert.False(Showing("Item2", "Confirm"));
+        Assert.True(Showing("Item1", "Confirm"));
+        stage.Press("Close");
+        stage.Press("Shop");
+        stage.Game.RunFrames(1);
+        Assert.False(Showing("Item1", "Confirm"));
+        Assert.Equal(70, stage.Kit.Coins.Coins);
+
+        stage.Press("Item2");
         stage.Press("Item2");
         Assert.Equal(10, stage.Kit.Coins.Coins);
         Assert.Equal(2, stage.Kit.Characters.SelectedIndex);
@@ -80,6 +107,34 @@ public sealed class StoreAndCharacterTests
         Assert.True(stage.Game.Find("Item3")!.Transform.Find("Price")!.Owner.ActiveSelf);
         stage.Press("Close");
         Assert.True(stage.Ui.mainCanvas!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_shop_tile_shows_a_picture_of_its_own_machine()
+    {
+        using var stage = new ArcadeStage();
+        stage.Press("Shop");
+        var seen = new List<byte[]>();
+        for (var i = 0; i < stage.Kit.Characters.Characters.Count; i++)
+        {
+            var picture = stage.Game.Find("Item" + i)!.Transform.Find("Stage/Picture")?.Owner.GetComponent<Engine.Image>()?.Picture;
+            Assert.NotNull(picture);
+            var rgba = picture.Rgba;
+            var opaque = 0;
+            var colours = new HashSet<int>();
+            for (var p = 0; p < rgba.Length; p += 4)
+            {
+                if (rgba[p + 3] < 250)
+                    continue;
+                opaque++;
+                colours.Add(rgba[p] << 16 | rgba[p + 1] << 8 | rgba[p + 2]);
+            }
+            // The machine fills a good part of its picture, in colours and shades of its own.
+            Assert.InRange(opaque, rgba.Length / 4 / 5, rgba.Length / 4 * 4 / 5);
+            Assert.True(colours.Count > 20, $"machine {i} is drawn in {colours.Count} colours");
+            Assert.DoesNotContain(seen, other => other.AsSpan().SequenceEqual(rgba));
+            seen.Add(rgba);
+        }
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Boxes;
+using Gearyard.Tests.Players;
 using Xunit.Abstractions;
 
 namespace Gearyard.Tests.Games.Boxes;
@@ -52,6 +53,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.DoesNotContain(play.Game.Log.Lines, l => l.Level == LogLevel.Error);
         _ = marker;
     }
+
 
     [Theory]
     [MemberData(nameof(Levels))]

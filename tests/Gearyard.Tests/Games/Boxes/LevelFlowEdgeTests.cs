@@ -10,12 +10,13 @@ public sealed class LevelFlowEdgeTests
 {
     public static TheoryData<int, float, float, float> Offsets => new()
     {
-        // level, x, y, z (z of levels 1 to 14 is the scene's)
-        { 1, -6.5f, 0.3f, 0f }, { 2, -6.8f, -0.9f, 0f }, { 3, -6.8f, 0.2f, 0f }, { 4, -8f, -1.77f, 0f },
+        // level, x, y, z (z of levels 1 to 14 is the scene's); levels 3, 11, 12, 13, 16, 17, 19 and 20
+        // stand elsewhere than first designed, so that their first view shows the whole pile clear of the interface
+        { 1, -6.5f, 0.3f, 0f }, { 2, -6.8f, -0.9f, 0f }, { 3, -6.8f, 1f, 0f }, { 4, -8f, -1.77f, 0f },
         { 5, -7f, 0f, 0f }, { 6, -7f, -1.16f, 0f }, { 7, -8.5f, -2.3f, 0f }, { 8, -8.34f, -1.39f, 0f },
-        { 9, -7f, 0f, 0f }, { 10, -11.5f, -3.74f, 0f }, { 11, -7f, -1f, 0f }, { 12, -8f, -2f, 0f },
-        { 13, -7f, -1.4f, 0f }, { 14, -8f, -2f, 0f }, { 15, -9f, -2.4f, -2.4f }, { 16, -9.8f, -3f, -3.5f },
-        { 17, -9f, -2f, 4f }, { 18, -12.11f, -4.24f, 0f }, { 19, -9.3f, -2.3f, 0f }, { 20, -8f, -2.5f, 0f },
+        { 9, -7f, 0f, 0f }, { 10, -11.5f, -3.74f, 0f }, { 11, -7f, -0.6f, 0f }, { 12, -8f, -2.6f, 0f },
+        { 13, -7.2f, -1.7f, 0f }, { 14, -8f, -2f, 0f }, { 15, -9f, -2.4f, -2.4f }, { 16, -9.8f, -3.1f, -3.5f },
+        { 17, -9f, -2f, 1.54f }, { 18, -12.11f, -4.24f, 0f }, { 19, -9.3f, -2.4f, 0f }, { 20, -8.1f, -2.7f, 0f },
     };
 
     [Theory]
@@ -60,7 +61,7 @@ public sealed class LevelFlowEdgeTests
     }
 
     [Fact]
-    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap()
+    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap_shown_by_an_arrow()
     {
         var play = BoxesPlay.Open(1);
         play.Tap(0);
@@ -69,8 +70,45 @@ public sealed class LevelFlowEdgeTests
         Assert.True(up.Y < MathF.Cos(LevelController.MaxTilt * MathF.PI / 180f), $"the loader stands upright ({up}) before its last crate goes");
         Assert.Equal(Outcome.Undecided, play.Outcome);
         Assert.DoesNotContain("Level_complete", play.Game.Sounds);
-        play.Tap(1);
+        // The pause says what to do: soon an arrow at the crate it leans on, and the tap words again.
+        play.Game.RunSeconds(0.5);
+        var arrow = play.Game.Find("NextTapArrow");
+        Assert.NotNull(arrow);
+        Assert.NotNull(play.Game.Find("TapText"));
+        var crate = play.Crates[1].Transform.Position;
+        Assert.True(MathF.Abs(arrow!.Transform.Position.Z - crate.Z) < 0.6f, $"the arrow at {arrow.Transform.Position} is not at the crate at {crate}");
+
+        // Once the loader stands still on its wheels on the platform, the win is not kept waiting.
+        play.Game.Input.TapObject(play.Crates[1]);
+        Assert.Null(play.Game.Find("NextTapArrow"));
+        double? landed = null;
+        Assert.True(play.Game.RunUntil(() =>
+        {
+            var loader = play.Game.Find("LoaderPlayer")!.GetComponent<LoaderPlayer>()!;
+            // From the moment it comes to stay still there (a bounce's top does not count).
+            var still = play.Controller.OnItsWheels() && loader.rbGO!.Velocity.Length() < 0.05f && loader.Transform.Position.Y < BoxesScene.PlatformTop + 0.05f;
+            landed = still ? landed ?? play.Game.Time.Now : null;
+            return LevelController._levelPobeda;
+        }, 5), "the level was never decided");
+        var wait = play.Game.Time.Now - landed!.Value;
+        Assert.True(wait <= 0.25, $"the win came {wait:0.00} s after the loader stood still on the platform");
+        play.Settle();
         Assert.Equal(Outcome.Won, play.Outcome);
+    }
+
+    [Fact]
+    public void A_loader_that_hits_the_road_has_lost_at_once_while_it_still_tumbles()
+    {
+        // Level 2 with the near leg gone: the lid tips and throws the loader off onto the road.
+        var play = BoxesPlay.Open(2);
+        play.Game.Input.TapObject(play.Crates[1]);
+        Assert.True(play.Game.RunUntil(() => play.Controller._cauntEventDoroga > 0, 10), "the loader never reached the road");
+        play.Game.RunFrames(2);
+        Assert.True(play.Game.Within(() => LevelController._levelPobeda), "the level waits for the loader to stop");
+        Assert.Contains("Nepopal", play.Game.Sounds);
+        Assert.True(play.Game.FindObjectOfType<LoaderPlayer>()!.rbGO!.Velocity.Length() > 0.1f, "the loader had already stopped");
+        play.Game.RunSeconds(LevelPanels.LoseDelay + 0.1);
+        Assert.Equal(Outcome.Lost, play.Outcome);
     }
 
     [Fact]
@@ -164,6 +202,33 @@ public sealed class LevelFlowEdgeTests
         play.Settle();
         Assert.Equal(expected, play.Outcome);
     }
+    [Theory]
+    [InlineData(180f, Outcome.Lost)]  // on its back
+    [InlineData(90f, Outcome.Lost)]   // on its side
+    [InlineData(0f, Outcome.Undecided)]
+    public void A_loader_at_rest_on_its_back_or_side_has_lost_even_off_platform_and_road(float roll, Outcome expected)
+    {
+        // A shelf in mid-air, neither platform nor road, and the loader laid on it.
+        var play = BoxesPlay.Open(1);
+        play.Game.Within(() =>
+        {
+            foreach (var crate in play.Crates)
+                play.Game.Process.Objects.Destroy(crate);
+            var shelf = new SceneObject("Shelf");
+            shelf.Transform.Position = new Vector3(0f, BoxesScene.PlatformTop + 1.2f, 0f);
+            shelf.AddComponent<BoxCollider>().Size = new Vector3(3f, 0.4f, 3f);
+            var loader = play.Game.Find("LoaderPlayer")!.Transform;
+            loader.Position = new Vector3(0f, BoxesScene.PlatformTop + 2.4f, 0f);
+            loader.Rotation = Rotations.Euler(0f, 0f, roll);
+        });
+        play.Settle();
+        play.Game.RunSeconds(LevelPanels.LoseDelay + 0.2);
+        Assert.True(play.Game.Within(() => play.Game.Find("LoaderPlayer")!.Transform.Position.Y) > BoxesScene.PlatformTop + 1f, "the loader fell off the shelf");
+        Assert.Equal(expected, play.Outcome);
+        if (expected == Outcome.Lost)
+            Assert.Equal(LevelController.TippedCaption, play.Controller.Panels!.LoseCaption!.Value);
+    }
+
     [Theory]
     [InlineData(CameraControl.BandMax + 0.2f, Outcome.Lost)]
     [InlineData(CameraControl.BandMax - 0.4f, Outcome.Undecided)]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Bridge;
@@ -35,7 +36,10 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiStartText!.Value);
         Assert.Equal((level == 18 ? 1 : level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiEndText!.Value);
         Assert.Equal(1f, game.Level().uiFillImage!.FillAmount, 0.02f);
-        Assert.DoesNotContain("Nepopal", game.Sounds);
+
+        // The complete panel waits for the child: meanwhile nothing the truck does undoes the win.
+        game.RunSeconds(25);
+        StillWon(game, level);
 
         game.Input.Press(game.ButtonNamed("Next"));
         game.RunFrames(2);
@@ -43,6 +47,44 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.Equal(next, game.Prefs.GetInt(ProgressKeys.BridgeLevel));
         Assert.Equal(SceneNames.Bridge, game.ActiveScene);
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    private static void StillWon(HeadlessGame game, int level)
+    {
+        var pos = game.Within(() => game.Truck().Transform.Position);
+        Assert.True(game.Level().Lost == 0, $"level {level}: {game.Level().Lost} pieces lost after the win, truck at {pos}");
+        Assert.DoesNotContain("Nepopal", game.Sounds);
+        Assert.Null(game.Find("LevelRestart"));
+        Assert.NotNull(game.Find("LevelComplete"));
+        Assert.True(game.Level().Panels!.Outcome, "the level is no longer won");
+    }
+
+    public static TheoryData<int> PushedLevels()
+    {
+        var data = new TheoryData<int>();
+        for (var n = 1; n <= BridgeLevels.All.Length; n++)
+        {
+            if (BridgeLevels.All[n - 1].Road.Any(p => p.Kind == Span.Gate2))
+                data.Add(n);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(PushedLevels))]
+    public void After_the_second_gate_a_won_truck_stays_where_it_stopped_with_its_load(int level)
+    {
+        // Pushed on against its brakes after the win, the truck used to crawl off the road's end into
+        // the river, or shake a piece off its bed, a minute or two after the complete panel came up.
+        var game = BridgeGame.Open(level);
+        Assert.True(new BridgePlayer(game).Play(), $"level {level} not won");
+        var stopped = game.Within(() => game.Truck().Transform.Position);
+        game.RunSeconds(200);
+        var pos = game.Within(() => game.Truck().Transform.Position);
+        output.WriteLine($"level {level}: stopped at {stopped}, 200 s later at {pos}");
+        StillWon(game, level);
+        Assert.True(Vector3.Distance(stopped, pos) < 1f, $"level {level}: the won truck moved from {stopped} to {pos}");
+        Assert.Equal(BridgeLevels.All[level - 1].Load.Length, game.Within(() => game.Truck()._kuzov!.Aboard.Count));
     }
 
     [Theory]

@@ -108,13 +108,48 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_truck_stuck_at_a_step_below_the_road_ends_the_crossing_with_the_restart_panel()
+    {
+        // Level 1's lift stopped a metre under the road: the truck drives down onto it and cannot
+        // climb out, and no piece falls off.
+        var game = BridgeGame.Open(1);
+        game.RunFrames(2);
+        game.Within(() =>
+        {
+            var lift = game.FindObjectOfType<MoveDown>()!.Transform;
+            MoveDown.speed.Value = 0f;
+            lift.Position = new Vector3(lift.Position.X, -lift.LocalScale.Y / 2f - 1f, lift.Position.Z);
+        });
+        for (var i = 0; i < 6; i++)
+            game.Input.Press(game.ButtonNamed("GasButton"));
+        Assert.True(game.RunUntil(() => game.Level().Stuck, 60), "the stuck truck never ended the crossing");
+        var at = game.Within(() => game.Truck().Transform.Position);
+        Assert.InRange(at.Z, 30f, 50f);
+        game.RunUntil(() => game.Level().Panels!.IsOpen, 3);
+        Assert.NotNull(game.Find("LevelRestart"));
+        Assert.Equal("The truck is stuck.", game.TextOf("Why"));
+        Assert.Contains("Nepopal", game.Sounds);
+        Assert.True(game.Truck()._proigral);
+        Assert.Equal(0, game.Level().Lost);
+    }
+
+    [Fact]
+    public void A_truck_waiting_on_its_holding_brake_is_not_stuck()
+    {
+        var game = BridgeGame.Open(1);
+        game.RunSeconds(30);
+        Assert.False(game.Level().Stuck);
+        Assert.False(game.Level().Panels!.IsDecided);
+    }
+
+    [Fact]
     public void The_finish_stops_the_truck_on_its_brakes_and_hides_gas_and_brake()
     {
         var game = BridgeGame.Open(1);
         Assert.True(new BridgePlayer(game).Play());
         var truck = game.Truck();
         Assert.Equal(0f, truck._speed);
-        Assert.Equal("0", game.TextOf("Torque"));
+        Assert.Equal("0", truck._scoreText!.Value);
         Assert.Null(game.Find("GasButton"));
         Assert.Null(game.Find("BrakeButton"));
         Assert.Null(game.Find("ButtonCameraTop"));
@@ -142,12 +177,66 @@ public sealed class LevelFlowTests
         return (game, car);
     }
 
-    private static void Trigger(string name, float z, float length)
+    /// <summary>A truck with a crate in its bed just past a "Gate2" trigger, on its holding brake, the finish gate 8 ahead.</summary>
+    private static (HeadlessGame Game, CarScriptMove Truck, RigidBody Crate) PushedToTheFinish()
+    {
+        CarScriptMove car = null!;
+        RigidBody crate = null!;
+        var game = HeadlessGame.OnStage(() =>
+        {
+            var ground = new SceneObject("Ground");
+            ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+            ground.AddComponent<BoxCollider>().Size = new Vector3(40f, 1f, 400f);
+            Trigger("Gate2", 0f, 0.6f);
+            Trigger("Finish", 8f, 0.6f).AddComponent<Gate>();
+            var o = new SceneObject("CarPlayer");
+            car = o.AddComponent<CarScriptMove>();
+            TruckModel.Build("CarPlayer", new Vector3(0f, TruckModel.RideHeight, 0f), 0f, Palette.MachineYellow, car, out _);
+            car.vehicleContainer = o.Transform;
+            var bed = new SceneObject("Kuzov", o);
+            bed.Transform.LocalPosition = TruckModel.BedCentre + new Vector3(0f, 0.75f, 0f);
+            var volume = bed.AddComponent<BoxCollider>();
+            (volume.Size, volume.IsTrigger) = (new Vector3(TruckModel.BedWidth, 1.5f, TruckModel.BedLength), true);
+            car._kuzov = bed.AddComponent<KuzovControlGruz>();
+            var box = World.Shape(null, "Crate", Mesh.Box, o.Transform.TransformPoint(TruckModel.BedCentre + new Vector3(0f, 0.45f, 0f)), new Vector3(0.8f), Palette.Wood);
+            box.Owner.AddComponent<BoxCollider>();
+            crate = box.Owner.AddComponent<RigidBody>();
+            crate.Mass = 40f;
+            box.Owner.AddComponent<Gruz>();
+        });
+        return (game, car, crate);
+    }
+
+    [Fact]
+    public void The_push_takes_the_load_along_and_ends_at_the_finish_gate()
+    {
+        var (game, truck, crate) = PushedToTheFinish();
+        var lost = 0;
+        game.Within(() => truck._kuzov!.ControlGruz += () => lost++);
+        game.RunSeconds(1);
+        Assert.True(truck._moveGate2);
+        game.Within(() => truck._speed = 0f);
+        var offset = game.Within(() => crate.Transform.Position.Z - truck.Transform.Position.Z);
+        var finished = false;
+        game.Within(() => truck.CarPlayerGate += () => finished = true);
+        Assert.True(game.RunUntil(() => finished, 40), "the push never brought the truck to the finish gate");
+        // Ten seconds and more of pushing: a load left standing would have slid a metre and more back.
+        Assert.Equal(offset, game.Within(() => crate.Transform.Position.Z - truck.Transform.Position.Z), 0.3f);
+        game.RunSeconds(2);
+        var stopped = game.Within(() => truck.Transform.Position);
+        game.RunSeconds(30);
+        Assert.True(Vector3.Distance(stopped, game.Within(() => truck.Transform.Position)) < 0.05f, "the push went on after the finish");
+        Assert.Equal(0, lost);
+        Assert.Single(truck._kuzov!.Aboard);
+    }
+
+    private static SceneObject Trigger(string name, float z, float length)
     {
         var o = new SceneObject(name);
         o.Transform.Position = new Vector3(0f, BridgeTemplates.TriggerHeight / 2f, z);
         var box = o.AddComponent<BoxCollider>();
         (box.Size, box.IsTrigger) = (new Vector3(BridgeTemplates.RoadWidth, BridgeTemplates.TriggerHeight, length), true);
+        return o;
     }
 
     [Fact]

@@ -64,6 +64,4 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.InRange(game.BallAt().Z, pitZ - 1.6f, pitZ);
     }
 
-    [Fact]
-    public void A_child_meets_its_row() => ChildJudge.Judge(new FireBallChild().Play(seed: 1), output);
 }

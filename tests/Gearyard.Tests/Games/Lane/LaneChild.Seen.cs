@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gearyard.Engine;
+using static Gearyard.Tests.Games.Lane.LanePlayerFootprint;
 
 namespace Gearyard.Tests.Games.Lane;
 
@@ -81,25 +82,7 @@ public sealed partial class LaneChild
             {
                 (c, r, f) = (centre + velocity * t, right, forward);
             }
-            var toCar = new Vector2(0f, z) - c;
-            var carHalf = new Vector2(CarHalfWidth, CarHalfLength);
-            // Separating axes: the car's two and the obstacle's two.
-            if (MathF.Abs(toCar.X) > carHalf.X + MathF.Abs(r.X) * half.X + MathF.Abs(f.X) * half.Y)
-                return false;
-            if (MathF.Abs(toCar.Y) > carHalf.Y + MathF.Abs(r.Y) * half.X + MathF.Abs(f.Y) * half.Y)
-                return false;
-            if (MathF.Abs(Vector2.Dot(toCar, r)) > half.X + MathF.Abs(r.X) * carHalf.X + MathF.Abs(r.Y) * carHalf.Y)
-                return false;
-            return MathF.Abs(Vector2.Dot(toCar, f)) <= half.Y + MathF.Abs(f.X) * carHalf.X + MathF.Abs(f.Y) * carHalf.Y;
-        }
-
-        private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
-
-        // A positive turn about y takes +z toward +x.
-        private static Vector2 Turn(Vector2 v, float radians)
-        {
-            var (s, c) = MathF.SinCos(radians);
-            return new Vector2(v.X * c + v.Y * s, -v.X * s + v.Y * c);
+            return LanePlayerFootprint.Overlaps(c, r, f, half, new Vector2(CarHalfWidth, CarHalfLength), z);
         }
     }
 }

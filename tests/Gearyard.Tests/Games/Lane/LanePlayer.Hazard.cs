@@ -2,6 +2,8 @@ using System.Numerics;
 using Gearyard.Engine;
 using Gearyard.Games.Lane;
 
+using static Gearyard.Tests.Games.Lane.LanePlayerFootprint;
+
 namespace Gearyard.Tests.Games.Lane;
 
 internal sealed partial class LanePlayer
@@ -136,25 +138,7 @@ internal sealed partial class LanePlayer
             var c = pivot + Turn(centre - pivot, angle) + shift;
             var r = Turn(right, angle);
             var f = Turn(forward, angle);
-            var toCar = new Vector2(0f, z) - c;
-            var carHalf = new Vector2(CarHalfWidth, CarHalfLength);
-            // Separating axes: the car's two and the obstacle's two.
-            if (MathF.Abs(toCar.X) > carHalf.X + MathF.Abs(r.X) * half.X + MathF.Abs(f.X) * half.Y)
-                return false;
-            if (MathF.Abs(toCar.Y) > carHalf.Y + MathF.Abs(r.Y) * half.X + MathF.Abs(f.Y) * half.Y)
-                return false;
-            if (MathF.Abs(Vector2.Dot(toCar, r)) > half.X + MathF.Abs(r.X) * carHalf.X + MathF.Abs(r.Y) * carHalf.Y)
-                return false;
-            return MathF.Abs(Vector2.Dot(toCar, f)) <= half.Y + MathF.Abs(f.X) * carHalf.X + MathF.Abs(f.Y) * carHalf.Y;
-        }
-
-        private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
-
-        // A positive turn about y takes +z toward +x.
-        private static Vector2 Turn(Vector2 v, float radians)
-        {
-            var (s, c) = MathF.SinCos(radians);
-            return new Vector2(v.X * c + v.Y * s, -v.X * s + v.Y * c);
+            return LanePlayerFootprint.Overlaps(c, r, f, half, new Vector2(CarHalfWidth, CarHalfLength), z);
         }
     }
 }

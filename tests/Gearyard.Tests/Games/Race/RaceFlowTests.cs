@@ -2,18 +2,22 @@ using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Race;
+using Gearyard.Tests.Players;
 
 namespace Gearyard.Tests.Games.Race;
 
 /// <summary>The race controller's throttle, gas and brake, places, laps, walls and win, on the real scene.</summary>
 public sealed class RaceFlowTests
 {
-    /// <summary>The race scene at level 1, changed by <paramref name="change"/> before any of it runs.</summary>
+    /// <summary>
+    /// The race scene at level 1, changed by <paramref name="change"/> before any of it runs, its world
+    /// watched with the race's rules.
+    /// </summary>
     private static HeadlessGame Stage(Action<CarUserControl> change) => HeadlessGame.OnStage(() =>
     {
         RaceScene.Build(GameProcess.Current!);
         change(GameProcess.Current!.Objects.FindObjectOfType<CarUserControl>()!);
-    });
+    }, prepare: g => WorldWatch.Attach(g, _ => SceneWorlds.For(g, SceneNames.Race)));
 
     [Theory]
     [InlineData(false, true)]

@@ -41,6 +41,12 @@ internal sealed class RacePlayer
     /// <summary>Easing off slows the car by this much per second at the least (m/s²), kept under what letting go does.</summary>
     public float Easing { get; init; } = 8f;
 
+    /// <summary>Whether only the road that the screen shows counts (a child's eye), not the bends out of view.</summary>
+    public bool OnlyWhatShows { get; init; }
+
+    private bool holding;
+    private Camera? camera;
+
     /// <summary>The top speed the player wants now, in km/h.</summary>
     public float Wanted(Vector3 at)
     {
@@ -51,7 +57,7 @@ internal sealed class RacePlayer
         {
             var i = (here + k) % road.Length;
             along += Vector3.Distance(road[(i + road.Length - 1) % road.Length], road[i]);
-            if (float.IsPositiveInfinity(radius[i]))
+            if (float.IsPositiveInfinity(radius[i]) || (OnlyWhatShows && !Shows(road[i])))
                 continue;
             var safe = Caution * MathF.Sqrt(radius[i]) / 3.6f;
             var v = MathF.Sqrt(safe * safe + 2f * Easing * along) * 3.6f;
@@ -60,16 +66,28 @@ internal sealed class RacePlayer
         return wanted;
     }
 
-    /// <summary>One frame: hold or let go.</summary>
+    /// <summary>One frame: hold or let go, reading the speed figure and the road ahead.</summary>
     public void Frame()
     {
         var car = game.PlayerCar();
         var (top, at) = game.Within(() => (car.TopSpeed, car.Transform.Position));
-        if (top < Wanted(at))
-            game.Input.HoldPointer();
-        else
-            game.Input.ReleasePointer();
+        var hold = top < Wanted(at);
+        // The finger moves only when the mind changes (a child's hands carry that out a reaction later).
+        if (hold != holding)
+        {
+            holding = hold;
+            if (hold)
+                game.Input.HoldPointer();
+            else
+                game.Input.ReleasePointer();
+        }
         game.Step();
+    }
+
+    private bool Shows(Vector3 point)
+    {
+        camera ??= game.Within(() => Camera.Main);
+        return camera is not null && game.Within(() => camera.CanSee(point));
     }
 
     /// <summary>Races until the race is decided (won or lost) or <paramref name="seconds"/> pass; true when decided.</summary>
@@ -84,6 +102,7 @@ internal sealed class RacePlayer
             Frame();
         }
         game.Input.ReleasePointer();
+        holding = false;
         return race.Panels!.IsDecided;
     }
 

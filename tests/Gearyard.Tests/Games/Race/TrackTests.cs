@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.Engine;
 using Gearyard.Games.Race;
 
 namespace Gearyard.Tests.Games.Race;
@@ -42,6 +43,47 @@ public sealed class TrackTests
         // Bends are never so tight that the inner wall folds over itself.
         foreach (var c in track.Corners)
             Assert.True(c.Radius > RaceTracks.WallOffset + 2f, $"track {level}: radius {c.Radius}");
+    }
+
+    [Theory]
+    [InlineData("Bortik", 1)]
+    [InlineData("Kerb", 1)]
+    [InlineData("Bortik", 2)]
+    [InlineData("Bortik", 3)]
+    [InlineData("Bortik", 4)]
+    [InlineData("Bortik", 5)]
+    [InlineData("Bortik", 6)]
+    [InlineData("Bortik", 7)]
+    [InlineData("Bortik", 8)]
+    [InlineData("Bortik", 9)]
+    [InlineData("Kerb", 9)]
+    public void Overlapping_stripes_never_share_a_face_so_no_joint_flickers(string piece, int level)
+    {
+        // Two faces in one plane flicker in a comb where the pieces overlap: the red stripe must
+        // stand proud of the white one on every side but the bottom.
+        SceneObject layout = null!;
+        HeadlessGame.OnStage(() => layout = RaceTemplates.Layout(RaceTracks.ForLevel(level)));
+        var pieces = layout.Transform.Children.Where(c => c.Owner.Name == piece).ToList();
+        Assert.True(pieces.Count > 100, $"only {pieces.Count} {piece} pieces");
+        var joints = 0;
+        // The pieces come two by two, one on each side of the road: the next one on the same side is two on.
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var a = pieces[i];
+            var b = pieces[(i + 2) % pieces.Count];
+            Assert.True(Vector3.Distance(a.LocalPosition, b.LocalPosition) < 8f, $"{piece} {i} and the next on its side are apart");
+            joints++;
+            var ra = a.Owner.GetComponent<MeshRenderer>()!.SharedMaterial!.Color;
+            var rb = b.Owner.GetComponent<MeshRenderer>()!.SharedMaterial!.Color;
+            Assert.NotEqual(ra, rb);
+            var (red, white) = ra == Gearyard.Content.Palette.MachineRed ? (a, b) : (b, a);
+            var (rs, ws) = (red.LocalScale, white.LocalScale);
+            Assert.True(rs.X >= ws.X + 0.02f, $"{piece} {i}: red {rs.X} wide, white {ws.X}");
+            var (redTop, whiteTop) = (red.LocalPosition.Y + rs.Y / 2f, white.LocalPosition.Y + ws.Y / 2f);
+            Assert.True(redTop >= whiteTop + 0.015f, $"{piece} {i}: red top {redTop}, white top {whiteTop}");
+            Assert.Equal(red.LocalPosition.Y - rs.Y / 2f, white.LocalPosition.Y - ws.Y / 2f, 1e-4f);
+        }
+        Assert.Equal(pieces.Count, joints);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class FreePlayTests
         play.Game.Input.Press(play.Game.Find("Resume")!.GetComponent<Button>()!);
         play.Game.RunSeconds(1);
         Assert.Null(play.Game.Find("PausePanel"));
-        Assert.True(play.Tractor.Transform.Position.X > at.X + 4f);
+        // Level 1 drives 3.5 units a second.
+        Assert.True(play.Tractor.Transform.Position.X > at.X + 3f);
 
         // Once the run has ended there is nothing to pause: the lose panel comes in as usual.
         play.Hold(0f, 0.98f, 15);

@@ -45,7 +45,7 @@ public sealed class LevelDataTests
     }
 
     [Fact]
-    public void Later_levels_have_more_crops_and_obstacles_from_the_sixth_on()
+    public void Later_levels_have_more_crops_obstacles_from_the_sixth_on_and_a_quicker_tractor()
     {
         var counts = SnakeLevels.All.Select(l => l.CropPositions().Count()).ToArray();
         for (var n = 1; n < counts.Length; n++)
@@ -53,6 +53,14 @@ public sealed class LevelDataTests
         Assert.True(counts[^1] > 4 * counts[0]);
         Assert.All(SnakeLevels.All.Take(5), l => Assert.Empty(l.Obstacles));
         Assert.All(SnakeLevels.All.Skip(5), l => Assert.NotEmpty(l.Obstacles));
+        // The tractor never gets slower or quicker to turn from one level to the next, and the first
+        // level is gentler than the last.
+        for (var n = 1; n < SnakeLevels.All.Count; n++)
+        {
+            Assert.True(SnakeLevels.All[n].Speed >= SnakeLevels.All[n - 1].Speed, $"level {n + 1} drives slower than level {n}");
+            Assert.True(SnakeLevels.All[n].Turn <= SnakeLevels.All[n - 1].Turn, $"level {n + 1} turns quicker than level {n}");
+        }
+        Assert.True(SnakeLevels.All[0].Speed < SnakeLevels.All[^1].Speed && SnakeLevels.All[0].Turn > SnakeLevels.All[^1].Turn);
         // Every kind grows somewhere.
         var kinds = SnakeLevels.All.SelectMany(l => l.Crops).Select(p => p.Kind).Distinct().Count();
         Assert.Equal(CropKinds.Count, kinds);

@@ -51,7 +51,7 @@ internal static class XServer
     {
         for (var n = 140 + (Environment.ProcessId + Interlocked.Increment(ref started)) % 50; n < 260; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock"))
+            if (HeldByLiveServer($"/tmp/.X{n}-lock"))
                 continue;
             var p = Process.Start(new ProcessStartInfo("Xvfb", [$":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
             {
@@ -68,6 +68,24 @@ internal static class XServer
                 return ($":{n}", p);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether the display's lock file names a server still running. A killed server leaves its lock
+    /// behind; Xvfb clears such a stale lock itself when it starts on that display.
+    /// </summary>
+    private static bool HeldByLiveServer(string lockFile)
+    {
+        try
+        {
+            if (!File.Exists(lockFile))
+                return false;
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     private static void Stop()

@@ -27,8 +27,9 @@ internal static class SoakBench
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.R, Key.F, Key.T, Key.G, Key.Y, Key.H, Key.Escape,
     ];
 
-    // Warnings the game writes on purpose (a stored value the soak put out of its range, mended); any other warning is a failure.
-    private static readonly string[] ExpectedWarnings = ["stored "];
+    // Warnings the game writes on purpose (a stored value the soak put out of its range, mended; a
+    // switch of the grown-ups' corner out of its values, dropped); any other warning is a failure.
+    private static readonly string[] ExpectedWarnings = ["stored ", "dropped " + CornerSwitches.AdvertsKey + " (", "dropped " + CornerSwitches.BreakKey + " ("];
 
     public static int Run(string[] args)
     {

@@ -15,13 +15,31 @@ public sealed partial class DesktopHost
         settings.Apply();
         panel = new SettingsPanel(settings);
         panel.EffectsVolumeChosen += PlaySampleClick;
+        panel.GrownUpsChosen += OpenGrownUps;
         p.SettingsRequested += OpenSettingsPanel;
+    }
+
+    /// <summary>
+    /// "For grown-ups": the grown-up check, then the game's corner for grown-ups. The check is asked on
+    /// the game thread's next turn, after this frame's pointer has been read, so the tap that chose the
+    /// button is not taken as an answer.
+    /// </summary>
+    private void OpenGrownUps()
+    {
+        if (process is not { Shell.GrownUpsScene: { } scene } p)
+            return;
+        p.MainThread.Post(() => p.Shell.AskGrownUp(() =>
+        {
+            p.Log.Info($"grown-up check passed: opening {scene}");
+            p.Scenes.LoadScene(scene);
+        }));
     }
 
     private void OpenSettingsPanel()
     {
         if (panel is null || panel.IsOpen)
             return;
+        panel.OffersGrownUps = process?.Shell.GrownUpsScene is not null;
         panel.Open();
         process?.Log.Info("settings panel opened");
     }

@@ -6,10 +6,14 @@ namespace Gearyard.Desktop;
 /// <summary>
 /// Where the settings panel's parts sit on a window of a given size, in top-left pixels: a card of
 /// 780×600 (scaled from 720 rows by the window height) with two volume rows (a minus button, a
-/// slider and a plus button), the fullscreen switch, a close button and a big "OK".
+/// slider and a plus button), the fullscreen switch, a close button, a big "OK" and, beside it, the
+/// quieter "For grown-ups".
 /// </summary>
 internal readonly record struct SettingsLayout(float Scale, Rectangle Card, Rectangle Close, Rectangle Done, SliderRow Effects, SliderRow Music, Rectangle Switch, float FullscreenRowY)
 {
+    /// <summary>The button to the game's corner for grown-ups, right of "OK" (shown only when the game has one).</summary>
+    public Rectangle GrownUps => new(Card.X + 540f * Scale, Card.Y + 496f * Scale, 214f * Scale, 70f * Scale);
+
     public static SettingsLayout For(int width, int height)
     {
         var s = height / 720f;

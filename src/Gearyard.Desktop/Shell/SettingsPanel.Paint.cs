@@ -19,6 +19,7 @@ internal sealed partial class SettingsPanel
     private readonly FixedText music = new("Music");
     private readonly FixedText fullscreen = new("Full screen");
     private readonly FixedText ok = new("OK");
+    private readonly FixedText grownUps = new("For grown-ups");
 
     /// <summary>Draws the open panel over the frame.</summary>
     public void Paint(int width, int height, Font font)
@@ -49,6 +50,17 @@ internal sealed partial class SettingsPanel
         Raylib.DrawRectangleRounded(l.Done with { Y = l.Done.Y + lift }, 0.5f, 10, drop);
         Raylib.DrawRectangleRounded(l.Done with { Y = l.Done.Y + (held == Part.Done ? 3.5f * s : 0f) }, 0.5f, 10, green);
         ok.DrawCentred(font, l.Done with { Y = l.Done.Y + (held == Part.Done ? 3.5f * s : 0f) }, 48 * s, Color.White);
+        if (OffersGrownUps)
+            GrownUpsButton(l.GrownUps, font, s);
+    }
+
+    /// <summary>A quiet outlined button: it is for the grown-up, not a bright thing for the child to press.</summary>
+    private void GrownUpsButton(Rectangle r, Font font, float s)
+    {
+        var at = held == Part.GrownUps ? r with { Y = r.Y + 2f * s } : r;
+        Raylib.DrawRectangleRounded(at, 0.5f, 10, card);
+        Raylib.DrawRectangleRoundedLinesEx(at, 0.5f, 10, 3f * s, ink);
+        grownUps.DrawCentred(font, at, 28 * s, ink);
     }
 
     private static void Row(in SliderRow row, FixedText label, int value, Font font, float s, bool minusHeld, bool plusHeld, Color fill)

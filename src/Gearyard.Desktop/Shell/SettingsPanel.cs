@@ -3,8 +3,9 @@ namespace Gearyard.Desktop;
 /// <summary>
 /// The small settings panel any scene can open with its gear: effects volume and music volume (a
 /// slider to drag or tap, with big minus and plus buttons of ten steps each) and a fullscreen
-/// switch. It closes with its close button, its "OK" or Esc. Buttons act when the finger lifts
-/// over the part it went down on, as the game's own buttons do.
+/// switch; when the game has a corner for grown-ups, a quiet "For grown-ups" beside "OK" leads there
+/// (the host puts the grown-up check first). It closes with its close button, its "OK" or Esc.
+/// Buttons act when the finger lifts over the part it went down on, as the game's own buttons do.
 /// </summary>
 internal sealed partial class SettingsPanel(HostSettings settings)
 {
@@ -25,6 +26,7 @@ internal sealed partial class SettingsPanel(HostSettings settings)
         Switch,
         Close,
         Done,
+        GrownUps,
     }
 
     /// <summary>Whether the panel is on screen.</summary>
@@ -32,6 +34,12 @@ internal sealed partial class SettingsPanel(HostSettings settings)
 
     /// <summary>Raised when the effects volume settles on a new value, so the host can play a sample click at it.</summary>
     public event Action? EffectsVolumeChosen;
+
+    /// <summary>Whether "For grown-ups" is shown (the game has a corner for grown-ups).</summary>
+    public bool OffersGrownUps { get; set; }
+
+    /// <summary>Raised when "For grown-ups" is pressed; the panel has closed by then.</summary>
+    public event Action? GrownUpsChosen;
 
     public void Open()
     {
@@ -89,12 +97,18 @@ internal sealed partial class SettingsPanel(HostSettings settings)
             case Part.Close or Part.Done:
                 Close();
                 break;
+            case Part.GrownUps:
+                Close();
+                GrownUpsChosen?.Invoke();
+                break;
         }
     }
 
-    private static Part PartAt(in SettingsLayout l, PanelPointer pointer)
+    private Part PartAt(in SettingsLayout l, PanelPointer pointer)
     {
         var p = pointer.Position;
+        if (OffersGrownUps && SettingsLayout.Contains(l.GrownUps, p))
+            return Part.GrownUps;
         if (SettingsLayout.Contains(l.Close, p))
             return Part.Close;
         if (SettingsLayout.Contains(l.Done, p))

@@ -34,11 +34,13 @@ public sealed partial class GameProcess
         Audio = recorder;
     }
 
-    /// <summary>Replaces the advert service (the host's house adverts, or a test's script).</summary>
+    /// <summary>Replaces the advert service (the host's house adverts, or a test's script); the game's say over adverts (<see cref="InterstitialService.MayFill"/>) carries over.</summary>
     public void UseAds(Func<MainThreadQueue, InterstitialService> create)
     {
         ArgumentNullException.ThrowIfNull(create);
+        var say = Ads.MayFill;
         Ads = create(MainThread);
+        Ads.MayFill ??= say;
     }
 
     /// <summary>Replaces the sound backend (the host's device).</summary>

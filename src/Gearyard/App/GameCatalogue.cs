@@ -5,8 +5,8 @@ namespace Gearyard.App;
 
 /// <summary>
 /// The scenes of the game in build order. The splash is first; the hub is at index 1, which the fire
-/// ball run's menu buttons rely on; the games follow, then the shop and menu, then the workshop's
-/// machines and the arcade.
+/// ball run's menu buttons rely on; the games follow, then the shop, the menu and the corner for
+/// grown-ups, then the workshop's machines and the arcade.
 /// </summary>
 public static class GameCatalogue
 {
@@ -26,6 +26,9 @@ public static class GameCatalogue
         c.Add(SceneNames.RoadPuzzle, Gearyard.Games.RoadPuzzle.RoadPuzzleScene.Build);
         c.Add(SceneNames.Shop, ShopScene.Build);
         c.Add(SceneNames.Menu, MenuScene.Build);
+        // The corner for grown-ups sits among the menus, never right after a game: the fire ball
+        // run's "continue" opens the scene after its own.
+        c.Add(SceneNames.GrownUps, GrownUpsScene.Build);
         foreach (var machine in Gearyard.Workshop.Machines.All)
             c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
         c.Add(SceneNames.Arcade, Gearyard.Arcade.Play.PlatformStopScene.Build);

@@ -3,14 +3,24 @@ using Gearyard.Engine;
 
 namespace Gearyard.App;
 
-/// <summary>What every run of the game prepares before the first scene: the stored values in their ranges, and the sounds.</summary>
+/// <summary>
+/// What every run of the game prepares before the first scene: the stored values in their ranges, the
+/// sounds, the grown-ups' say over adverts, and their corner.
+/// </summary>
 public static class GameSetup
 {
-    /// <summary>Mends stored values out of their ranges (said once each) and registers the game's sound clips in the process.</summary>
+    /// <summary>
+    /// Mends stored values out of their ranges (said once each; the corner's switches drop theirs),
+    /// registers the game's sound clips, lets the corner's adverts switch govern the advert service and
+    /// names the corner for the host's settings panel.
+    /// </summary>
     public static void Install(GameProcess process)
     {
         ArgumentNullException.ThrowIfNull(process);
         StoredRanges.Mend(process.Prefs, process.Log);
+        CornerSwitches.Mend(process);
         GameSounds.RegisterAll(process.Clips);
+        CornerSwitches.Install(process);
+        process.Shell.GrownUpsScene = SceneNames.GrownUps;
     }
 }

@@ -34,6 +34,8 @@ public sealed partial class LevelPanels
         Buttons(lost, loseCard, "Retry", "retry", retry, hub);
 
         (kit.Won, kit.Lost) = (won, lost);
+        // The break reminder waits for these panels: the one natural pause every level game has.
+        BreakCard.Add(kit);
         return kit;
     }
 

@@ -19,6 +19,7 @@ public static class SceneNames
     public const string Menu = "Menu";
     public const string CharacterSelection = "CharacterSelection";
     public const string Arcade = "PlatformStop";
+    public const string GrownUps = "GrownUps";
 
     /// <summary>The hub's games in button order.</summary>
     public static readonly ImmutableArray<string> HubGames = [LevelMenu, LaneDrive, FireBall, Boxes, Bridge, Race, Snake, RoadPuzzle];

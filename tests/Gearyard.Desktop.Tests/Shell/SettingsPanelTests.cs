@@ -47,6 +47,7 @@ public sealed class SettingsPanelTests
             "switch" => l.Switch,
             "close" => l.Close,
             "OK" => l.Done,
+            "grown-ups" => l.GrownUps,
             _ => throw new ArgumentException(part),
         });
     }
@@ -129,14 +130,34 @@ public sealed class SettingsPanelTests
     public void The_parts_stay_inside_the_card_and_apart_from_each_other()
     {
         var l = Layout;
-        Rectangle[] parts = [l.Close, l.Done, l.Switch, l.Effects.Minus, l.Effects.Plus, l.Effects.Grip, l.Music.Minus, l.Music.Plus, l.Music.Grip];
+        Rectangle[] parts = [l.Close, l.Done, l.Switch, l.Effects.Minus, l.Effects.Plus, l.Effects.Grip, l.Music.Minus, l.Music.Plus, l.Music.Grip, l.GrownUps];
         foreach (var p in parts)
             Assert.True(p.X >= l.Card.X && p.Y >= l.Card.Y && p.X + p.Width <= l.Card.X + l.Card.Width && p.Y + p.Height <= l.Card.Y + l.Card.Height, $"{p} leaves the card");
+        for (var i = 0; i < parts.Length; i++)
+        {
+            for (var j = i + 1; j < parts.Length; j++)
+                Assert.False(Raylib.CheckCollisionRecs(parts[i], parts[j]), $"{parts[i]} overlaps {parts[j]}");
+        }
         // The knob at either end must not cover the minus or plus button beside it.
         foreach (var row in new[] { l.Effects, l.Music })
         {
             Assert.True(row.KnobAt(0).X - row.KnobRadius > row.Minus.X + row.Minus.Width);
             Assert.True(row.KnobAt(100).X + row.KnobRadius < row.Plus.X);
         }
+    }
+
+    [Theory]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 800, 600)]
+    [InlineData(false, 1280, 720)]
+    public void For_grown_ups_shows_only_when_the_game_has_a_corner_and_closes_the_panel_on_its_way(bool offered, int w, int h)
+    {
+        (width, height) = (w, h);
+        var chosen = 0;
+        panel.GrownUpsChosen += () => chosen++;
+        panel.OffersGrownUps = offered;
+        Tap(PartCentre("grown-ups"));
+        Assert.Equal((offered ? 1 : 0, !offered), (chosen, panel.IsOpen));
+        Assert.Equal((100, 100, false), (settings.EffectsVolume, settings.MusicVolume, settings.Fullscreen));
     }
 }

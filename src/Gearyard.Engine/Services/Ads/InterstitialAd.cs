@@ -50,10 +50,10 @@ public sealed class InterstitialAd
         service.BeginLoad(this, request);
     }
 
-    /// <summary>Puts the loaded advert on screen. Ignored when nothing is loaded or another advert is up.</summary>
+    /// <summary>Puts the loaded advert on screen. Ignored when nothing is loaded, another advert is up or adverts are switched off.</summary>
     public void Show()
     {
-        if (IsDestroyed || state != AdState.Loaded || service.IsShowing)
+        if (IsDestroyed || state != AdState.Loaded || service.IsShowing || !service.Fills)
             return;
         state = AdState.Showing;
         service.BeginShow(this);

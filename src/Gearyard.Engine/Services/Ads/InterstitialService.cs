@@ -24,6 +24,19 @@ public abstract class InterstitialService
     /// <summary>Whether an advert is on screen; the host pauses the scene and its sound meanwhile.</summary>
     public bool IsShowing => Showing != null;
 
+    /// <summary>The reason a load fails with while <see cref="MayFill"/> says no.</summary>
+    public const string SwitchedOffReason = "adverts switched off";
+
+    /// <summary>
+    /// The game's say over adverts: while it returns false, every load fails at once with
+    /// <see cref="SwitchedOffReason"/> (the ordinary "no advert" path), nothing is fetched and nothing
+    /// loaded earlier is shown. Null lets every request through. A process keeps it across a change of service.
+    /// </summary>
+    public Func<bool>? MayFill { get; set; }
+
+    /// <summary>Whether adverts may be filled and shown now.</summary>
+    public bool Fills => MayFill?.Invoke() ?? true;
+
     /// <summary>The queue the service's news goes through.</summary>
     protected MainThreadQueue Queue { get; }
 
@@ -59,7 +72,13 @@ public abstract class InterstitialService
     /// <summary>Tells <paramref name="ad"/> the player closed it. Any thread.</summary>
     protected void ReportClosed(InterstitialAd ad) => Queue.Post(() => Close(ad));
 
-    internal void BeginLoad(InterstitialAd ad, AdRequest request) => StartLoading(ad, request);
+    internal void BeginLoad(InterstitialAd ad, AdRequest request)
+    {
+        if (Fills)
+            StartLoading(ad, request);
+        else
+            ReportFailedToLoad(ad, SwitchedOffReason);
+    }
 
     internal void BeginShow(InterstitialAd ad)
     {

@@ -2,7 +2,8 @@ namespace Gearyard.Engine;
 
 /// <summary>
 /// What a scene asks of the host beyond drawing: the grown-up check before anything that leaves the
-/// game, an address opened in the system's browser, and a picture of the screen. The host sets the
+/// game, an address opened in the system's browser, and a picture of the screen; and what the game
+/// offers the host's own panels (its corner for grown-ups). The host sets the
 /// answerers; without them (headless) requests are recorded, and a test may answer them.
 /// </summary>
 /// <remarks>Every answer comes on the game thread: a host that answers later posts it to the main-thread queue.</remarks>
@@ -19,6 +20,12 @@ public sealed class ShellRequests
 
     /// <summary>The host's screen capture: hands the callback a picture of the next drawn frame, or null when there is none.</summary>
     public Action<Action<ScreenPicture?>>? Capture { get; set; }
+
+    /// <summary>
+    /// The game's corner for grown-ups (what the child has played, resets, a few switches), as a scene
+    /// name; the host's settings panel offers it behind the grown-up check. Null when the game has none.
+    /// </summary>
+    public string? GrownUpsScene { get; set; }
 
     /// <summary>Headless only: the picture a capture returns (null: no picture).</summary>
     public ScreenPicture? TestPicture { get; set; }

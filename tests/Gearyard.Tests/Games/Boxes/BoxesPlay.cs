@@ -36,9 +36,17 @@ internal sealed class BoxesPlay
 
     public LevelController Controller => Game.FindObjectOfType<LevelController>()!;
 
-    public static BoxesPlay Open(int level, HeadlessOptions? options = null)
+    public static BoxesPlay Open(int level, HeadlessOptions? options = null) =>
+        On(GameRun.Open(SceneNames.Boxes, options, p => p.SetInt(ProgressKeys.BoxesLevel, level)));
+
+    /// <summary>Plays the level of <paramref name="game"/>, which stands in box clearing or opens <paramref name="load"/> first.</summary>
+    public static BoxesPlay On(HeadlessGame game, string? load = null)
     {
-        var game = GameRun.Open(SceneNames.Boxes, options, p => p.SetInt(ProgressKeys.BoxesLevel, level));
+        if (load is not null)
+        {
+            game.LoadScene(load);
+            game.RunFrames(1);
+        }
         var crates = game.Within(() => game.Process.Objects.FindAllWithTag("BoxRemov").ToArray());
         var play = new BoxesPlay(game, crates);
         play.Settle();

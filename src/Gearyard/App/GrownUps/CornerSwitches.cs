@@ -1,0 +1,90 @@
+using Gearyard.Engine;
+
+namespace Gearyard.App;
+
+/// <summary>
+/// The switches a grown-up sets in the corner, kept in the game's store under keys of their own
+/// ("grownups…"): the house adverts on or off, and the break reminder's minutes of play. Each key
+/// has its range; a stored value outside it (or a text) is dropped alone, with one warning naming
+/// it, and the switch reads as fresh.
+/// </summary>
+public static class CornerSwitches
+{
+    /// <summary>Preference key of the house adverts: 1 on (also when absent), 0 off.</summary>
+    public const string AdvertsKey = "grownups.adverts";
+
+    /// <summary>Preference key of the break reminder: minutes of play before the card, 0 off (also when absent).</summary>
+    public const string BreakKey = "grownups.breakMinutes";
+
+    /// <summary>The break reminder's choices in the order a press walks them: off, then 15, 30 and 45 minutes.</summary>
+    public static IReadOnlyList<int> BreakChoices { get; } = [0, 15, 30, 45];
+
+    /// <summary>Whether house adverts may be shown.</summary>
+    public static bool AdvertsOn(GameProcess process) => Read(process, AdvertsKey, 1, static v => v is 0 or 1) == 1;
+
+    /// <summary>Turns the house adverts on or off.</summary>
+    public static void SetAdverts(GameProcess process, bool on)
+    {
+        ArgumentNullException.ThrowIfNull(process);
+        process.Prefs.SetInt(AdvertsKey, on ? 1 : 0);
+        process.Log.Info($"house adverts {(on ? "on" : "off")}");
+    }
+
+    /// <summary>Minutes of play before the break card, or 0 when the reminder is off.</summary>
+    public static int BreakMinutes(GameProcess process) => Read(process, BreakKey, 0, static v => v is 0 or 15 or 30 or 45);
+
+    /// <summary>Sets the break reminder to one of <see cref="BreakChoices"/> (anything else turns it off).</summary>
+    public static void SetBreakMinutes(GameProcess process, int minutes)
+    {
+        ArgumentNullException.ThrowIfNull(process);
+        var m = minutes is 15 or 30 or 45 ? minutes : 0;
+        process.Prefs.SetInt(BreakKey, m);
+        process.Log.Info(m == 0 ? "break reminder off" : $"break reminder after {m} minutes of play");
+    }
+
+    /// <summary>The break reminder's next choice after <paramref name="minutes"/>, round to off after 45.</summary>
+    public static int NextBreakChoice(int minutes)
+    {
+        for (var i = 0; i < BreakChoices.Count; i++)
+        {
+            if (BreakChoices[i] == minutes)
+                return BreakChoices[(i + 1) % BreakChoices.Count];
+        }
+        return BreakChoices[0];
+    }
+
+    /// <summary>
+    /// Drops a switch holding a value outside its own (said once each), as the game starts. They are kept
+    /// out of <see cref="StoredRanges"/> on purpose: a damaged switch reads as fresh, not as the nearest
+    /// end of a range (a -1 must not turn the adverts off), and the reminder's minutes are a set, not a range.
+    /// </summary>
+    public static void Mend(GameProcess process)
+    {
+        AdvertsOn(process);
+        BreakMinutes(process);
+    }
+
+    /// <summary>Lets the advert service fill requests only while the house adverts are on.</summary>
+    public static void Install(GameProcess process)
+    {
+        ArgumentNullException.ThrowIfNull(process);
+        process.Ads.MayFill = () => AdvertsOn(process);
+    }
+
+    private static int Read(GameProcess process, string key, int fresh, Func<int, bool> allowed)
+    {
+        ArgumentNullException.ThrowIfNull(process);
+        var prefs = process.Prefs;
+        if (!prefs.HasKey(key))
+            return fresh;
+        // A text under the key reads as each fallback in turn.
+        var value = prefs.GetInt(key);
+        var isNumber = value == prefs.GetInt(key, 1);
+        if (isNumber && allowed(value))
+            return value;
+        var shown = isNumber ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : $"\"{prefs.GetString(key)}\"";
+        prefs.DeleteKey(key);
+        process.Log.Warning($"dropped {key} ({shown} is not one of its values); it reads as fresh");
+        return fresh;
+    }
+}

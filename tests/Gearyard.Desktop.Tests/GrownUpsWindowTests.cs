@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>The grown-ups' corner reached from the hub with real X input: the gear, "For grown-ups", the check answered by the digit keys.</summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class GrownUpsWindowTests
+{
+    private const string Asked = "info: grown-up check opened: Tap ";
+    private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
+    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+
+    [WindowFact("xdotool")]
+    public void The_hubs_settings_open_the_corner_through_the_grown_up_check_and_its_switches_work_by_keys()
+    {
+        using var f = new TestFolder();
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
+        Directory.CreateDirectory(f.File("prefs"));
+        File.WriteAllText(Path.Combine(f.File("prefs"), "prefs.json"), """{ "version": 1, "ints": { "levelGame4": 7, "settings.musicVolume": 40 }, "strings": {} }""");
+        using var run = GameRun.Start(["--data", f.File("prefs"), "--seed", "7"], env);
+        Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", TimeSpan.FromSeconds(30)), run.Output);
+        var window = X.WindowOf(run);
+
+        // The hub's gear sits in the top-right corner; a click while the window settles is tried again.
+        for (var tries = 0; tries < 4 && run.CountLines("info: settings panel opened") == 0; tries++)
+        {
+            X.Click(window, 1208, 72);
+            run.WaitForLine("info: settings panel opened", TimeSpan.FromSeconds(3));
+        }
+        Assert.True(run.CountLines("info: settings panel opened") > 0, run.Output);
+        Thread.Sleep(300);
+        // "For grown-ups" sits right of "OK" at the foot of the 780×600 card.
+        X.Click(window, 897, 591);
+        Assert.True(run.WaitForLine(Asked, Soon), run.Output);
+        var words = run.Lines.Last(l => l.StartsWith(Asked, StringComparison.Ordinal))[Asked.Length..].Split(", then ");
+        Assert.Equal(2, words.Length);
+        Assert.Equal(0, run.CountLines("info: scene \"GrownUps\" loaded"));
+        foreach (var word in words)
+            X.Key(window, Array.IndexOf(Words, word).ToString(CultureInfo.InvariantCulture));
+        Assert.True(run.WaitForLine("info: scene \"GrownUps\" loaded", Soon), run.Output);
+
+        // In the corner: the first arrow moves the ring, down to the switches row; Enter turns the adverts off.
+        Thread.Sleep(300);
+        foreach (var key in (string[])["Down", "Down", "Down"])
+            X.Key(window, key);
+        X.Key(window, "Return");
+        Assert.True(run.WaitForLine("info: house adverts off", Soon), run.Output);
+        X.Key(window, "Right");
+        X.Key(window, "Return");
+        Assert.True(run.WaitForLine("info: break reminder after 15 minutes of play", Soon), run.Output);
+        X.Key(window, "Escape");
+        Assert.True(run.WaitForLines("info: scene \"BigMenu\" loaded", 2, Soon), run.Output);
+
+        X.RequestClose(window);
+        Assert.Equal(0, run.WaitForExit(Soon));
+        using var prefs = JsonDocument.Parse(File.ReadAllText(f.File("prefs/prefs.json")));
+        var ints = prefs.RootElement.GetProperty("ints");
+        Assert.Equal((0, 15, 7, 40), (ints.GetProperty("grownups.adverts").GetInt32(), ints.GetProperty("grownups.breakMinutes").GetInt32(), ints.GetProperty("levelGame4").GetInt32(), ints.GetProperty("settings.musicVolume").GetInt32()));
+        Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
+    }
+}

@@ -9,6 +9,12 @@ internal static class PeakMemory
     /// <summary>The resident memory now, in MiB, or −1 where it cannot be read.</summary>
     public static double NowMiB() => Read("VmRSS:");
 
+    /// <summary>
+    /// The resident memory now by kind: private memory (heaps, JIT code, GPU buffers of software OpenGL)
+    /// and file pages (the program's and libraries' code, counted though other programs may share them).
+    /// </summary>
+    public static string Kinds() => $"{Measure.Num(Read("RssAnon:"))} MiB private, {Measure.Num(Read("RssFile:"))} MiB of files (code of the program and its libraries), {Measure.Num(Read("RssShmem:"))} MiB shared";
+
     /// <summary>Megabytes (1,000,000 bytes) of a figure in MiB, for goals stated in MB.</summary>
     public static double ToMB(double mib) => mib * 1024 * 1024 / 1e6;
 

@@ -111,7 +111,7 @@ internal static class SwitchBench
         Console.WriteLine($"  games: {string.Join(", ", games)}; {(native ? "native" : "JIT")}; load {Load.Text()}");
         Console.WriteLine($"  first switches, whole (logic, drawing, presenting): worst {Num(first.Max(s => s.Ms))} ms; later switches, logic worst {Num(worstLater.Logic)} ms ({worstLater.Scene}), whole worst {Num(later.Max(s => s.Ms))} ms");
         var gc = GC.GetGCMemoryInfo();
-        Console.WriteLine($"  peak memory {PeakMemory.Text(peak)} at {window.Width}x{window.Height}; of the resident memory now, the managed heap holds {Num(gc.HeapSizeBytes / 1048576.0)} MiB and the collector has {Num(gc.TotalCommittedBytes / 1048576.0)} MiB committed (the rest is code, the window library and OpenGL)");
+        Console.WriteLine($"  peak memory {PeakMemory.Text(peak)} at {window.Width}x{window.Height}; of the resident memory now, the managed heap holds {Num(gc.HeapSizeBytes / 1048576.0)} MiB and the collector has {Num(gc.TotalCommittedBytes / 1048576.0)} MiB committed; resident now {PeakMemory.Kinds()}");
         var memory = judged ? $"peak {Num(PeakMemory.ToMB(peak))} MB (goal <= 200 MB at 1920x1080 JIT: {(memoryMet ? "met" : "missed")})" : $"peak {Num(PeakMemory.ToMB(peak))} MB (goal judged at 1920x1080 with the JIT only)";
         Console.WriteLine($"switch: first switch logic {Num(worstFirst.Logic)} ms worst ({worstFirst.Scene}) (goal <= {Num(logicGoal)} ms {(native ? "native" : "JIT")}: {(logicMet ? "met" : "missed")}); {memory}; " +
             $"{(logicMet && memoryMet ? "goals met" : "GOAL MISSED")}; load {Load.Text()}");

@@ -75,9 +75,10 @@ internal sealed class BenchWindow : IDisposable
 
     /// <summary>
     /// Asks for <paramref name="scene"/> and times the frame that loads it plus the first frame after it;
-    /// returns the milliseconds and the gen-2 collections in them.
+    /// returns the milliseconds, the logic's part of them (the game's frames, the load among them; the
+    /// rest is drawing and presenting) and the gen-2 collections in them.
     /// </summary>
-    public (double Ms, int Gen2) TimeSwitch(string scene)
+    public (double Ms, double LogicMs, int Gen2) TimeSwitch(string scene)
     {
         var gen2 = GC.CollectionCount(2);
         Process.Scenes.LoadScene(scene);
@@ -86,7 +87,7 @@ internal sealed class BenchWindow : IDisposable
         var (logicA, allA) = (LastLogicMs, LastFrameMs);
         Frame(1.0 / 60.0);
         LastSwitchParts = $"load frame {Measure.Num(allA)} ms (logic {Measure.Num(logicA)}), next {Measure.Num(LastFrameMs)} ms (logic {Measure.Num(LastLogicMs)})";
-        return (sw.Elapsed.TotalMilliseconds, GC.CollectionCount(2) - gen2);
+        return (sw.Elapsed.TotalMilliseconds, logicA + LastLogicMs, GC.CollectionCount(2) - gen2);
     }
 
     public void Dispose()

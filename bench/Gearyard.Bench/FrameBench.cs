@@ -6,17 +6,20 @@ using Gearyard.Engine;
 namespace Gearyard.Bench;
 
 /// <summary>
-/// One scene's cost per frame, headless, played by <see cref="FramePlayer"/>: logic, controls and
-/// physics together, beside a plain Jitter2 world holding the same bodies and shapes that replays
+/// One scene's cost per frame, headless, played by <see cref="FramePlayer"/> at the scene's hardest
+/// level unless a level is asked for: logic, controls and physics, beside a plain Jitter2 world holding the same bodies and shapes that replays
 /// what the physics layer did to its world (script moves, pushes, bodies added and removed) and casts
 /// the wheels' suspension rays through Jitter2's own ray cast, recorded from a first copy of the game
 /// played the same way. Both sides warm up until the JIT has settled,
-/// then take turns of 100 frames; the last line but one says how the engine's frame divides between
-/// Jitter2's own steps, the physics layer around them and the rest. Options: <c>--scene NAME</c>, <c>--frames N</c>,
-/// <c>--pref KEY=VALUE</c> (repeatable, e.g. a level number), <c>--allocs</c> (list each measured frame
-/// that allocated, to find what does).
+/// then take turns of 100 frames. Three figures judge the scene: the physics (Jitter2's steps and
+/// the layer around them) against the raw replay, goal at most 1.10; the game's own logic per play
+/// frame, goal at most 0.05 ms; and the whole frame. The first frames after each scene load, and the
+/// headless-only pass that tells renderers whether the camera sees them, are counted on lines of
+/// their own. The last line states the goals and whether they are met, and the exit code says the
+/// same (1 on a missed goal). Options: <c>--scene NAME</c>, <c>--frames N</c>, <c>--pref KEY=VALUE</c>
+/// (repeatable, a known progress key), <c>--allocs</c> (list each measured frame that allocated, to find what does).
 /// </summary>
-internal static class FrameBench
+internal static partial class FrameBench
 {
     private const int Turn = 100;
     private const int WarmBatch = 200;
@@ -28,7 +31,7 @@ internal static class FrameBench
     {
         var scene = Measure.Option(args, "--scene") ?? SceneNames.Boxes;
         var frames = int.TryParse(Measure.Option(args, "--frames"), CultureInfo.InvariantCulture, out var f) ? f : 3000;
-        var prefs = Measure.Prefs(args);
+        var prefs = HardestLevels.With(scene, Measure.Prefs(args));
         var listAllocs = args.Contains("--allocs");
 
         // The recording copy: played first, it also warms the game's code.
@@ -82,9 +85,17 @@ internal static class FrameBench
             RawFrames(0, warmFrames);
         Thread.Sleep(200);
         player.StartCounting();
+        long sightTicks = 0, sightStart = 0;
+        game.SightMarks = before =>
+        {
+            if (before)
+                sightStart = Stopwatch.GetTimestamp();
+            else
+                sightTicks += Stopwatch.GetTimestamp() - sightStart;
+        };
         var timer = raw is null ? null : new PhysicsStepTimer(game);
 
-        var millis = new List<double>(frames);
+        var t = new FrameTimes(frames);
         var allocating = new List<(int Frame, long Bytes)>();
         var sw = new Stopwatch();
         double rawMs = 0, bytes = 0, loadBytes = 0;
@@ -102,6 +113,8 @@ internal static class FrameBench
                 player.BeforeFrame();
                 sinceLoad = player.Reloads != reloads ? 0 : sinceLoad == int.MaxValue ? sinceLoad : sinceLoad + 1;
                 var stepBefore = game.Process.PhysicsIfAny?.StepCount ?? 0;
+                var sightBefore = sightTicks;
+                var layerBefore = timer?.Layer ?? 0;
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 sw.Restart();
                 game.Step();
@@ -117,7 +130,8 @@ internal static class FrameBench
                     allocatingFrames++;
                     largest = Math.Max(largest, allocatedNow);
                 }
-                millis.Add(sw.Elapsed.TotalMilliseconds);
+                var sight = PhysicsStepTimer.Ms(sightTicks - sightBefore);
+                t.Add(sw.Elapsed.TotalMilliseconds - sight, PhysicsStepTimer.Ms((timer?.Layer ?? 0) - layerBefore), sight, sinceLoad < LoadFrames);
                 var took = (int)((game.Process.PhysicsIfAny?.StepCount ?? 0) - stepBefore);
                 if (took != stepsOf[frame + i])
                     mismatched++;
@@ -139,7 +153,7 @@ internal static class FrameBench
             Console.WriteLine($"frame {at - warmFrames}: {b} B");
         if (bytes > 0)
             Console.WriteLine($"of the bytes, {Measure.Num(loadBytes / frames)} B/frame fell in the first {LoadFrames} frames after the player's scene loads, {Measure.Num((bytes - loadBytes) / frames)} B/frame in the other frames, of which {allocatingFrames} allocated at all (the most, {largest} B, in one frame)");
-        Report(scene, game, player, frames, warmFrames, steps, millis, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
+        var physicsRatio = Report(scene, game, player, prefs, frames, warmFrames, steps, t, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
         if (raw is { Wheels.Cast: > 0 } && steps > 0)
             Console.WriteLine($"the raw side also cast the engine's wheel rays through Jitter2's own ray cast: {Measure.Num(raw.Wheels.Cast / (double)raw.StepsDone)} a step ({Measure.Num(100.0 * raw.Wheels.Hits / raw.Wheels.Cast)} % met the ground); what the wheels do with a hit (springs, grip, friction passes) is the engine's alone");
         if (timer is not null && steps > 0)
@@ -148,38 +162,11 @@ internal static class FrameBench
             var jitter = PhysicsStepTimer.Ms(timer.Jitter) / frames;
             var turns = (frames + Turn - 1) / Turn;
             Console.WriteLine($"awake at the ends of turns, on average: engine {Measure.Num(engineAwake / (double)turns)} Jitter2 bodies, raw {Measure.Num(rawAwake / (double)turns)}");
-            Console.WriteLine($"where the frame goes: Jitter2's own steps {Measure.Ms(jitter)} ms, the physics layer around them {Measure.Ms(layer - jitter)} ms, game logic and the rest {Measure.Ms(millis.Average() - layer)} ms per frame");
+            Console.WriteLine($"where the frame goes (all frames): Jitter2's own steps {Measure.Ms(jitter)} ms, the physics layer around them {Measure.Ms(layer - jitter)} ms, game logic and the rest {Measure.Ms(t.AllMean - layer)} ms per frame");
         }
         if (scene == SceneNames.RoadPuzzle)
             RoadPuzzleBench.Report();
-        return 0;
-    }
-
-    private static void Report(string asked, HeadlessGame game, FramePlayer player, int frames, int warm, long steps, List<double> millis,
-        double bytes, double raw, long rawBodies, int mismatched)
-    {
-        var scene = game.ActiveScene;
-        var physics = game.Process.PhysicsIfAny;
-        var bodies = physics?.BodyCount ?? 0;
-        var held = physics?.World.RigidBodies.Count ?? 0;
-        var mean = millis.Average();
-        Console.WriteLine($"scene {scene}: {bodies} rigid bodies ({held} Jitter2 bodies with static colliders), {frames} frames after {warm} warm-up frames, {steps} physics steps, {player.Reloads} scene loads by the player while measured");
-        Console.WriteLine($"frame: median {Measure.Ms(Measure.Median([.. millis]))} ms, mean {Measure.Ms(mean)} ms, {Measure.Num(bytes)} B/frame");
-        if (player.Installed > 0 || player.Worked > 0)
-            Console.WriteLine($"played while measured: {player.Installed} machine parts put in place, {player.Worked} cab and linkage controls worked, the linkage moving in {player.LinkageMoving} frames");
-        if (player.Eaten > 0)
-            Console.WriteLine($"played while measured: {player.Eaten} crops eaten, {player.Won} runs won");
-        if (player.Stops > 0)
-            Console.WriteLine($"played while measured: {player.Stops} arcade taps, {player.PerfectStops} perfect stops, {player.Falls} falls");
-        if (mismatched > 0)
-            Console.WriteLine($"warning: {mismatched} frames took other physics steps than the recorded copy");
-        if (steps == 0 || rawBodies == 0)
-        {
-            Console.WriteLine($"frame {asked}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, no physics bodies to compare with raw Jitter2");
-            return;
-        }
-        Console.WriteLine($"raw Jitter2 (a plain world of {rawBodies} bodies replaying the engine's moves; trigger shapes left out): mean {Measure.Ms(raw)} ms per frame");
-        Console.WriteLine($"frame {asked}: {Measure.Ms(mean)} ms/frame, {Measure.Num(bytes)} B/frame, ratio {Measure.Num(mean / raw)} to raw Jitter2");
+        return Goals(scene, physicsRatio, t);
     }
 
     private static HeadlessGame Open()

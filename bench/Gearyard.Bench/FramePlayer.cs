@@ -11,7 +11,8 @@ namespace Gearyard.Bench;
 /// in box clearing it taps the level's crates in their winning order whenever the loader has come to
 /// rest; on the bridge it drives as the tests' careful player (gas, brake before a deck out of line,
 /// a stop tap when the deck lines up); in a machine scene it drags each part onto its place, then presses the cab's
-/// buttons and holds the linkage's controls; the tractor snake it steers with the on-screen stick.
+/// buttons and holds the linkage's controls; the tractor snake it steers with the on-screen stick; the road puzzle it solves by
+/// tapping the road's crooked tiles and watches the truck drive.
 /// A level that has ended, or a scene that moved on by itself (the splash), is opened again with the chosen preferences, so every frame measured is
 /// one of the asked scene. Being deterministic, it plays two copies of a game the same way.
 /// </summary>
@@ -56,7 +57,7 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
     /// <summary>Starts the counts afresh, for the frames measured.</summary>
     public void StartCounting()
     {
-        Reloads = Installed = Worked = LinkageMoving = Eaten = Won = 0;
+        Reloads = Installed = Worked = LinkageMoving = Eaten = Won = Finished = 0;
         StartCountingArcade();
     }
 
@@ -88,6 +89,7 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
         FindWorkshop();
         FindTractor();
         FindArcade();
+        FindBoard();
         nextTap = 0;
         wait = TapPause;
         ended = 0;
@@ -116,6 +118,8 @@ internal sealed partial class FramePlayer(HeadlessGame game, string scene, List<
             Steer();
         else if (arcade is not null)
             Stop();
+        else if (board is not null)
+            Solve();
         else if (crates.Count > 0)
             Clear();
     }

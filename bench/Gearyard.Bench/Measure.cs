@@ -58,16 +58,7 @@ internal static class Measure
     }
 
     /// <summary>The <c>--pref KEY=VALUE</c> options (repeatable), as integer preferences.</summary>
-    public static List<(string Key, int Value)> Prefs(string[] args)
-    {
-        var prefs = new List<(string Key, int Value)>();
-        for (var i = 0; i + 1 < args.Length; i++)
-        {
-            if (args[i] == "--pref" && args[i + 1].Split('=') is [var k, var v] && int.TryParse(v, System.Globalization.CultureInfo.InvariantCulture, out var n))
-                prefs.Add((k, n));
-        }
-        return prefs;
-    }
+    public static List<(string Key, int Value)> Prefs(string[] args) => BenchPrefs.Parse(args);
 
     /// <summary>The value after option <paramref name="name"/>, or null.</summary>
     public static string? Option(string[] args, string name)

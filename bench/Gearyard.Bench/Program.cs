@@ -7,6 +7,11 @@ internal static class Program
     {
         var mode = args.Length > 0 ? args[0] : "";
         var rest = args.Length > 0 ? args[1..] : [];
+        if (BenchPrefs.Refusal(rest) is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return 2;
+        }
         switch (mode)
         {
             case "runtime":

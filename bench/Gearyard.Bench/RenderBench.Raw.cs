@@ -7,16 +7,20 @@ using Raylib_cs;
 namespace Gearyard.Bench;
 
 /// <summary>
-/// The scene as plain Raylib-cs code would draw it, every frame afresh from the scene's current poses:
-/// the sky gradient, every renderer in the camera's view (the same frustum test) in one instanced call
-/// per mesh and texture, and a patch under each object that casts one. It uses the game's meshes,
-/// textures and lit shader, and leaves out what the game's renderer does beyond that: material
-/// grouping by tiling, emission and see-through order, particles and the interface.
+/// The scene as plain Raylib-cs code would draw the same picture, every frame afresh from the scene's
+/// current poses: the sky gradient, every renderer in the camera's view (the same frustum test) in
+/// one instanced call per mesh and look (texture, its second colour, tiling, light, glow,
+/// see-through), the solid ones first, then a patch under each object that casts one, then the
+/// see-through ones without writing depth, then the emitters' particles; and, when the game smooths
+/// its edges, the same edge filter (a pass of its own, so both sides pay for the off-screen picture).
+/// It uses the game's meshes, textures and lit shader.
 /// </summary>
-internal sealed class RawScene(SceneRenderer renderer)
+internal sealed class RawScene(SceneRenderer renderer, bool smoothEdges) : IDisposable
 {
-    private readonly Dictionary<(int Slot, TextureKind Texture), List<Matrix4x4>> groups = new();
+    private readonly Dictionary<GroupKey, List<Matrix4x4>> groups = new();
     private readonly List<Matrix4x4> patches = new();
+    private readonly List<Matrix4x4> spots = new(), papers = new(), chunks = new();
+    private readonly EdgePass? edges = smoothEdges ? new EdgePass() : null;
 
     /// <summary>Objects drawn in the last frame.</summary>
     public int LastObjects { get; private set; }
@@ -24,7 +28,22 @@ internal sealed class RawScene(SceneRenderer renderer)
     /// <summary>Instanced calls issued in the last frame.</summary>
     public int LastDrawCalls { get; private set; }
 
-    public unsafe void Draw(GameProcess process, int width, int height)
+    /// <summary>Whether the edge filter runs on this side.</summary>
+    public bool SmoothsEdges => edges is not null;
+
+    public void Draw(GameProcess process, int width, int height)
+    {
+        if (edges is null)
+        {
+            DrawScene(process, width, height);
+            return;
+        }
+        edges.Begin(width, height);
+        DrawScene(process, width, height);
+        edges.End();
+    }
+
+    private void DrawScene(GameProcess process, int width, int height)
     {
         var cam = process.MainCamera!;
         var (top, horizon) = Sky.Colors(cam.ClearColor);
@@ -34,34 +53,58 @@ internal sealed class RawScene(SceneRenderer renderer)
         var proj = RenderMath.Projection(cam.FieldOfView, width / (float)height, cam.NearClip, cam.FarClip);
         var frustum = Frustum.From(view * proj);
         Collect(process, frustum);
+        CollectParticles(process, cam.Transform.Right, cam.Transform.Up);
 
         var mirror = RenderMath.Mirror;
         var pos = Vector3.Transform(cam.Transform.Position, mirror);
+        // The poses are mirrored here, so the eye the fog is measured from is too.
+        var shader = renderer.Shader;
+        shader.SetViewPosition(pos);
+        shader.SetFog(new Vector3(horizon.R, horizon.G, horizon.B));
+        shader.SetFogDensity(cam.Fog);
         var target = Vector3.Transform(cam.Transform.Position + cam.Transform.Forward, mirror);
         var up = Vector3.TransformNormal(cam.Transform.Up, mirror);
         Raylib.BeginMode3D(new Camera3D(pos, target, up, cam.FieldOfView, CameraProjection.Perspective));
-        var material = renderer.Material;
         // Mirrored poses wind the other way round, as they do in the game's renderer.
         Rlgl.SetCullFace(0);
         LastDrawCalls = 0;
-        foreach (var ((slot, texture), list) in groups)
-        {
-            if (list.Count == 0)
-                continue;
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = renderer.Textures[texture];
-            renderer.Shader.SetGroup(Vector4.One, 1f, false, false, 0f);
-            Issue(renderer.Meshes[slot], material, list);
-        }
+        DrawGroups(transparent: false);
         if (patches.Count > 0)
         {
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = renderer.Textures.ShadowPatch;
-            renderer.Shader.SetGroup(Vector4.One, 1f, true, true, 0f);
             Rlgl.DisableDepthMask();
-            Issue(renderer.Meshes[renderer.Meshes.SlotOf(Engine.Mesh.Plane)], material, patches);
+            Issue(Engine.Mesh.Plane, renderer.Textures.ShadowPatch, Vector4.One, 1f, true, true, 0f, patches);
             Rlgl.EnableDepthMask();
         }
+        Rlgl.DisableDepthMask();
+        DrawGroups(transparent: true);
+        Rlgl.EnableDepthMask();
+        DrawParticles();
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
+    }
+
+    private void DrawGroups(bool transparent)
+    {
+        foreach (var (k, list) in groups)
+        {
+            if (list.Count > 0 && k.Transparent == transparent)
+                Issue(k.MeshSlot, renderer.Textures[k.Texture], new Vector4(k.TextureColor.R, k.TextureColor.G, k.TextureColor.B, k.TextureColor.A), k.Tiling, false, k.Unlit, k.Emission, list);
+        }
+    }
+
+    private void DrawParticles()
+    {
+        if (spots.Count + papers.Count + chunks.Count == 0)
+            return;
+        var none = renderer.Textures[TextureKind.None];
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Issue(Engine.Mesh.Box, none, Vector4.Zero, 1f, false, false, 0f, chunks);
+        Rlgl.DisableDepthMask();
+        Issue(Engine.Mesh.Plane, none, Vector4.Zero, 1f, false, false, 0f, papers);
+        Issue(Engine.Mesh.Plane, renderer.Textures.ShadowPatch, Vector4.One, 1f, true, true, 0.15f, spots);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 
     private void Collect(GameProcess process, in Frustum frustum)
@@ -79,24 +122,57 @@ internal sealed class RawScene(SceneRenderer renderer)
             var bounds = r.Mesh.Bounds.Transformed(world);
             if (!frustum.Sees(bounds))
                 continue;
-            var key = (renderer.Meshes.SlotOf(r.Mesh), r.SharedMaterial.Texture);
+            var m = r.SharedMaterial;
+            var textured = m.Texture != TextureKind.None;
+            var key = new GroupKey(renderer.Meshes.SlotOf(r.Mesh), m.Texture, textured ? m.TextureColor : default, textured ? m.Tiling : 1f, m.Unlit, m.Emission, m.Color.A < 0.999f);
             if (!groups.TryGetValue(key, out var list))
                 groups[key] = list = new List<Matrix4x4>();
-            list.Add(RenderMath.Instance(world * mirror, r.SharedMaterial.Color));
+            list.Add(RenderMath.Instance(world * mirror, m.Color));
             LastObjects++;
-            if (r.CastShadow && bounds.Size.Y >= 0.05f)
+            var s = bounds.Size;
+            var wide = MathF.Max(s.X, s.Z);
+            if (r.CastShadow && s.Y >= 0.05f && s.Y >= wide * 0.04f && wide <= 15f)
             {
-                var s = bounds.Size;
                 var patch = Matrix4x4.CreateScale(s.X * 1.45f + 0.2f, 1f, s.Z * 1.45f + 0.2f) * Matrix4x4.CreateTranslation(bounds.Center.X, bounds.Min.Y + 0.02f, bounds.Center.Z);
                 patches.Add(RenderMath.Instance(patch * mirror, new Engine.Color(0.04f, 0.07f, 0.1f, 0.5f)));
             }
         }
     }
 
-    private unsafe void Issue(Raylib_cs.Mesh mesh, Raylib_cs.Material material, List<Matrix4x4> list)
+    private void CollectParticles(GameProcess process, Vector3 right, Vector3 up)
     {
+        spots.Clear();
+        papers.Clear();
+        chunks.Clear();
+        var facing = Vector3.Cross(right, up);
+        var mirror = RenderMath.Mirror;
+        foreach (var e in process.View.Emitters)
+        {
+            var list = e.Form switch { ParticleForm.Quad => papers, ParticleForm.Cube => chunks, _ => spots };
+            foreach (ref readonly var p in e.Particles)
+            {
+                if (p.Color.A <= 0.004f || p.Size <= 0f)
+                    continue;
+                var world = e.Form == ParticleForm.Billboard ? ParticleBatch.Facing(p, right, up, facing) : ParticleBatch.Tumbling(p);
+                list.Add(RenderMath.Instance(world * mirror, p.Color));
+            }
+        }
+    }
+
+    private void Issue(Engine.Mesh mesh, Texture2D texture, Vector4 textureColor, float tiling, bool alphaTexture, bool unlit, float emission, List<Matrix4x4> list) =>
+        Issue(renderer.Meshes.SlotOf(mesh), texture, textureColor, tiling, alphaTexture, unlit, emission, list);
+
+    private unsafe void Issue(int slot, Texture2D texture, Vector4 textureColor, float tiling, bool alphaTexture, bool unlit, float emission, List<Matrix4x4> list)
+    {
+        if (list.Count == 0)
+            return;
+        var material = renderer.Material;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        renderer.Shader.SetGroup(textureColor, tiling, alphaTexture, unlit, emission);
         fixed (Matrix4x4* p = CollectionsMarshal.AsSpan(list))
-            Raylib.DrawMeshInstanced(mesh, material, p, list.Count);
+            Raylib.DrawMeshInstanced(renderer.Meshes[slot], material, p, list.Count);
         LastDrawCalls++;
     }
+
+    public void Dispose() => edges?.Dispose();
 }

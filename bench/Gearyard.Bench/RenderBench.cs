@@ -8,21 +8,32 @@ using Raylib_cs;
 namespace Gearyard.Bench;
 
 /// <summary>
-/// Draws a scene at 1280×720 through the game's renderer and, in turns of a few frames with it, the same
-/// scene with plain Raylib-cs code (<see cref="RawScene"/>), both culling to the camera's view and both
-/// painting the same interface. The game's side also runs its logic, timed apart, so that the renderer
-/// itself is compared with the raw code. Options: <c>--scene NAME</c> (default the box clearing), <c>--frames N</c>,
-/// <c>--pref KEY=VALUE</c> (e.g. <c>levelGame4=20</c>). Needs a display (run under xvfb-run).
+/// Draws a scene through the game's renderer and, in turns of a few frames with it, the same picture
+/// with plain Raylib-cs code (<see cref="RawScene"/>), both culling to the camera's view and both
+/// painting the same interface; with the edge smoothing on (the default) the raw side runs the same
+/// filter, and a third side shows raw code without it. The scene is played by the frame bench's
+/// player, at the scene's hardest level unless one is asked for, and its logic is timed apart, so
+/// that the renderer itself is compared with the raw code. Measured at 1280×720 and at 1920×1080.
+/// Goals: drawing at most 1.1 of the raw side with the same filter at each size, and no bytes allocated
+/// by drawing; the last line states them and the exit code is 1 when one is missed.
+/// Options: <c>--scene NAME</c> (default the box clearing), <c>--frames N</c> per side and size,
+/// <c>--size WxH</c> (one size only), <c>--pref KEY=VALUE</c>. Needs a display (run under xvfb-run
+/// with a screen of at least 1920x1080).
 /// </summary>
-public static class RenderBench
+public static partial class RenderBench
 {
     /// <summary>Frames each side draws before the other takes its turn: on a shared machine both then see the same load.</summary>
     private const int Turn = 10;
+
+    private const double RatioGoal = 1.1;
 
     public static int Run(string[] args)
     {
         var scene = Arg(args, "--scene") ?? SceneNames.Boxes;
         var frames = int.Parse(Arg(args, "--frames") ?? "600", System.Globalization.CultureInfo.InvariantCulture);
+        (int W, int H)[] sizes = Arg(args, "--size") is { } one && one.Split('x') is [var ws, var hs]
+            ? [(int.Parse(ws, System.Globalization.CultureInfo.InvariantCulture), int.Parse(hs, System.Globalization.CultureInfo.InvariantCulture))]
+            : [(1280, 720), (1920, 1080)];
         if (!DisplayProbe.HasDisplay())
         {
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
@@ -30,104 +41,49 @@ public static class RenderBench
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(DesktopHost.WindowFlags & ~(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
-        Raylib.InitWindow(1280, 720, "Gearyard render benchmark");
+        Raylib.InitWindow(sizes[0].W, sizes[0].H, "Gearyard render benchmark");
+        var results = new List<SizeResult>();
         try
         {
-            return Measure(scene, frames, BenchPrefs.Parse(args));
+            foreach (var (w, h) in sizes)
+            {
+                if (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h)
+                    Resize(w, h);
+                if (Measure(scene, frames, HardestLevels.With(scene, BenchPrefs.Parse(args))) is not { } r)
+                    return 2;
+                results.Add(r);
+            }
         }
         finally
         {
             Raylib.CloseWindow();
         }
+        return Goals(scene, results);
     }
 
-    private static int Measure(string scene, int frames, List<(string Key, int Value)> prefs)
+    /// <summary>A size's figures for the last line: drawing against raw with the same filter, and drawing's bytes per frame.</summary>
+    private readonly record struct SizeResult(int Width, int Height, double Ratio, double DrawBytes)
     {
-        using var window = new BenchWindow(new GameOptions { Seed = 1 }, prefs);
-        var process = window.Process;
-        process.LoadSceneNow(scene);
-        if (process.Scenes.ActiveSceneName != scene)
-        {
-            Console.Error.WriteLine($"no scene named {scene}");
-            return 2;
-        }
-        var raw = new RawScene(window.Renderer);
-        var (w, h) = (window.Width, window.Height);
-        var sw = new Stopwatch();
-        double logic = 0, paint = 0;
-        void Ours()
-        {
-            sw.Restart();
-            process.RunFrame(1.0 / 60.0);
-            logic = sw.Elapsed.TotalMilliseconds;
-            Raylib.BeginDrawing();
-            window.Renderer.Draw(process, w, h);
-            var before = sw.Elapsed.TotalMilliseconds;
-            window.Painter.Paint(process, h);
-            process.RunOverlay();
-            paint = sw.Elapsed.TotalMilliseconds - before;
-            Raylib.EndDrawing();
-        }
-        void Raw()
-        {
-            Raylib.BeginDrawing();
-            raw.Draw(process, w, h);
-            // The same interface on both sides: its drawing is rasterised while presenting, where it cannot be timed apart.
-            window.Painter.Paint(process, h);
-            Raylib.EndDrawing();
-        }
-        // The delegates are made once, so that turning them into actions allocates nothing inside the measured turns.
-        Action oursFrame = Ours, rawFrame = Raw;
-        var warm = JitSettle.Run(() =>
-        {
-            oursFrame();
-            rawFrame();
-        });
-
-        var ours = new double[frames];
-        var logics = new double[frames];
-        var paints = new double[frames];
-        var raws = new double[frames];
-        long oursBytes = 0;
-        var timer = new Stopwatch();
-        for (var done = 0; done < frames; done += Turn)
-        {
-            var n = Math.Min(Turn, frames - done);
-            var bytes = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = done; i < done + n; i++)
-            {
-                timer.Restart();
-                oursFrame();
-                ours[i] = timer.Elapsed.TotalMilliseconds;
-                logics[i] = logic;
-                paints[i] = paint;
-            }
-            oursBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            for (var i = done; i < done + n; i++)
-            {
-                timer.Restart();
-                rawFrame();
-                raws[i] = timer.Elapsed.TotalMilliseconds;
-            }
-        }
-        Report(process, window.Renderer, raw, scene, frames, warm, (ours, logics, paints, raws), oursBytes);
-        return 0;
+        public bool Met => Ratio <= RatioGoal && DrawBytes == 0;
     }
 
-    private static void Report(GameProcess process, SceneRenderer renderer, RawScene raw, string asked, int frames, int warm, (double[] Ours, double[] Logic, double[] Paint, double[] Raw) t, long bytes)
+    private static void Resize(int w, int h)
     {
-        var drawn = new double[frames];
-        for (var i = 0; i < frames; i++)
-            drawn[i] = t.Ours[i] - t.Logic[i];
-        var mo = Gearyard.Bench.Measure.Median(t.Ours);
-        var md = Gearyard.Bench.Measure.Median(drawn);
-        var mr = Gearyard.Bench.Measure.Median(t.Raw);
-        var active = process.Scenes.ActiveSceneName;
-        Console.WriteLine($"render {active}{(active == asked ? "" : $" (asked for {asked})")}: {process.View.Renderers.Count} renderers, game {renderer.LastObjects} in view in {renderer.LastDrawCalls} draw calls, raw {raw.LastObjects} objects in {raw.LastDrawCalls} calls; {frames} frames per side at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} in turns of {Turn}, after {warm} warm-up frames; load {Load.Text()}");
-        Console.WriteLine($"  game: whole frame median {Ms(mo)} ms ({Fps(mo)} fps): logic {Ms(Gearyard.Bench.Measure.Median(t.Logic))}, drawing + interface + present {Ms(md)} ms (of it interface calls {Ms(Gearyard.Bench.Measure.Median(t.Paint))})");
-        Console.WriteLine($"  raw Raylib-cs, culled, same meshes, textures, sky and patches, the game's interface painter (draw + present): median {Ms(mr)} ms ({Fps(mr)} fps)");
-        Console.WriteLine("  the raw side runs no logic (the game's figure for it is above) and draws no particles");
-        Console.WriteLine($"render: ratio {Gearyard.Bench.Measure.Num(md / mr)} drawing to raw (goal <= 1.1), {Gearyard.Bench.Measure.Num(mo / mr)} whole frame to raw; {Gearyard.Bench.Measure.Num(bytes / (double)frames)} B/frame (goal 0)");
+        Raylib.SetWindowSize(w, h);
+        // The window system takes a few frames to hand over the new size.
+        for (var i = 0; i < 30 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+    }
+
+    private static int Goals(string scene, List<SizeResult> results)
+    {
+        var met = results.TrueForAll(r => r.Met);
+        var parts = string.Join("; ", results.Select(r => $"{r.Width}x{r.Height} drawing {Gearyard.Bench.Measure.Num(r.Ratio)} to raw, {Gearyard.Bench.Measure.Num(r.DrawBytes)} B/frame drawing ({(r.Met ? "met" : "missed")})"));
+        Console.WriteLine($"render {scene}: {parts}; goals drawing <= {Gearyard.Bench.Measure.Num(RatioGoal)} of raw with the same edge pass and 0 B/frame: {(met ? "goals met" : "GOAL MISSED")}; load {Load.Text()}");
+        return met ? 0 : 1;
     }
 
     private static string Ms(double v) => Gearyard.Bench.Measure.Ms(v);
@@ -138,5 +94,15 @@ public static class RenderBench
     {
         var i = Array.IndexOf(args, name);
         return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+
+    private static HeadlessGame Open(int width, int height)
+    {
+        // The renderer tells renderers what it sees, as in the window: the headless sight pass stays off.
+        var game = new HeadlessGame(TestCatalogue.Build(), new HeadlessOptions { ScreenWidth = width, ScreenHeight = height, ReportVisibility = false, RethrowExceptions = false });
+        GameSetup.Install(game.Process);
+        game.LoadScene(0);
+        game.RunFrames(2);
+        return game;
     }
 }

@@ -12,7 +12,7 @@ namespace Gearyard.Bench;
 /// costs the frame that loads the game plus the first frame after it (logic, drawing and presenting).
 /// As in the game, the games' code is warmed on a worker thread from the first frame on (<c>--no-warm-up</c> leaves
 /// that out, to see what it saves). Options: <c>--hub-seconds S</c> (time in the hub before the first tap),
-/// <c>--size WxH</c> (the window, 1280x720 by default), <c>--pref KEY=VALUE</c>. Also prints the process's peak memory.
+/// <c>--size WxH</c> (the window, 1280x720 by default), <c>--pref KEY=VALUE</c>. Also prints the resident memory in each game and the peak.
 /// </summary>
 internal static class SwitchBench
 {
@@ -72,32 +72,51 @@ internal static class SwitchBench
             window.PacedFrame(FrameSeconds);
 
         Console.WriteLine(warmUp ? (warmed < 0 ? "switch: warm-up still running at the first tap" : $"switch: warm-up took {warmed:0.00} s") : "switch: no warm-up");
-        var first = new (string Scene, double Ms)[games.Count];
-        var later = new (string Scene, double Ms)[games.Count];
+        var first = new (string Scene, double Ms, double Logic)[games.Count];
+        var later = new (string Scene, double Ms, double Logic)[games.Count];
         for (var round = 0; round < 2; round++)
         {
             for (var i = 0; i < games.Count; i++)
             {
-                var (ms, gen2) = window.TimeSwitch(games[i]);
+                var (ms, logic, gen2) = window.TimeSwitch(games[i]);
                 if (p.Scenes.ActiveSceneName != games[i])
                 {
                     Console.Error.WriteLine($"switch: {games[i]} did not open (active: {p.Scenes.ActiveSceneName})");
                     return 1;
                 }
-                (round == 0 ? first : later)[i] = (games[i], ms);
-                Console.WriteLine($"  {(round == 0 ? "first" : "later")} switch to {games[i]}: {Gearyard.Bench.Measure.Num(ms)} ms, gen-2 collections {gen2}; {window.LastSwitchParts}");
+                (round == 0 ? first : later)[i] = (games[i], ms, logic);
                 for (var f = 0; f < 60; f++)
                     window.PacedFrame(FrameSeconds);
+                Console.WriteLine($"  {(round == 0 ? "first" : "later")} switch to {games[i]}: logic {Num(logic)} ms, drawing and presenting {Num(ms - logic)} ms, whole {Num(ms)} ms, gen-2 collections {gen2}; {window.LastSwitchParts}; " +
+                    $"resident a second in {PeakMemory.Text(PeakMemory.NowMiB())}; load {Load.Text()}");
                 window.TimeSwitch(SceneNames.BigMenu);
                 for (var f = 0; f < 60; f++)
                     window.PacedFrame(FrameSeconds);
             }
         }
-        var worstFirst = first.MaxBy(s => s.Ms);
-        var worstLater = later.MaxBy(s => s.Ms);
-        Console.WriteLine($"  games: {string.Join(", ", games)}; load {Load.Text()}; goal: first <= 50 ms");
-        Console.WriteLine($"  peak memory {PeakMemory.Text()} at {window.Width}x{window.Height} (goal <= 200 MB at 1920x1080)");
-        Console.WriteLine($"switch: first {Gearyard.Bench.Measure.Num(worstFirst.Ms)} ms worst ({worstFirst.Scene}), later {Gearyard.Bench.Measure.Num(worstLater.Ms)} ms worst");
-        return 0;
+        return Goals(games, first, later, window);
     }
+
+    private static int Goals(List<string> games, (string Scene, double Ms, double Logic)[] first, (string Scene, double Ms, double Logic)[] later, BenchWindow window)
+    {
+        var native = !System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported;
+        var logicGoal = native ? 2.0 : 5.0;
+        var worstFirst = first.MaxBy(s => s.Logic);
+        var worstLater = later.MaxBy(s => s.Logic);
+        var logicMet = worstFirst.Logic <= logicGoal;
+        var peak = PeakMemory.PeakMiB();
+        // The memory goal is set for the JIT at 1920x1080; other sizes and the native build are reported only.
+        var judged = !native && window.Width == 1920 && window.Height == 1080;
+        var memoryMet = !judged || (peak >= 0 && PeakMemory.ToMB(peak) <= 200);
+        Console.WriteLine($"  games: {string.Join(", ", games)}; {(native ? "native" : "JIT")}; load {Load.Text()}");
+        Console.WriteLine($"  first switches, whole (logic, drawing, presenting): worst {Num(first.Max(s => s.Ms))} ms; later switches, logic worst {Num(worstLater.Logic)} ms ({worstLater.Scene}), whole worst {Num(later.Max(s => s.Ms))} ms");
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine($"  peak memory {PeakMemory.Text(peak)} at {window.Width}x{window.Height}; of the resident memory now, the managed heap holds {Num(gc.HeapSizeBytes / 1048576.0)} MiB and the collector has {Num(gc.TotalCommittedBytes / 1048576.0)} MiB committed; resident now {PeakMemory.Kinds()}");
+        var memory = judged ? $"peak {Num(PeakMemory.ToMB(peak))} MB (goal <= 200 MB at 1920x1080 JIT: {(memoryMet ? "met" : "missed")})" : $"peak {Num(PeakMemory.ToMB(peak))} MB (goal judged at 1920x1080 with the JIT only)";
+        Console.WriteLine($"switch: first switch logic {Num(worstFirst.Logic)} ms worst ({worstFirst.Scene}) (goal <= {Num(logicGoal)} ms {(native ? "native" : "JIT")}: {(logicMet ? "met" : "missed")}); {memory}; " +
+            $"{(logicMet && memoryMet ? "goals met" : "GOAL MISSED")}; load {Load.Text()}");
+        return logicMet && memoryMet ? 0 : 1;
+    }
+
+    private static string Num(double v) => Gearyard.Bench.Measure.Num(v);
 }

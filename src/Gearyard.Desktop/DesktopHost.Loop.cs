@@ -52,10 +52,12 @@ public sealed partial class DesktopHost
             else if (pendingShots > 0)
                 SaveUserScreenshot();
             Raylib.EndDrawing();
+            PresentedFrameStats(p);
             if (!firstFramePresented)
                 AnnounceFirstFrame();
             if (exiting || p.QuitRequested)
                 break;
+            PaceFrame();
         }
         SayWhyStopped();
         return code;

@@ -8,6 +8,9 @@ public sealed partial class DesktopHost
     /// <summary>How often the F3 overlay takes new figures, in real seconds.</summary>
     private const double OverlayEvery = 0.5;
 
+    /// <summary>The pace of the loop: 60 frames a second.</summary>
+    private const double TargetFrameSeconds = 1.0 / 60.0;
+
     /// <summary>How often <c>--stats</c> logs a line, in real seconds.</summary>
     private const double LogEvery = 5.0;
 
@@ -21,6 +24,7 @@ public sealed partial class DesktopHost
     private bool statsShown;
     private double frameStartedAt = -1;
     private double frameBeganAt;
+    private double drawnAt;
     private double logicSeconds;
 
     /// <summary>Marks the start of a frame; F3 shows or hides the figures.</summary>
@@ -43,8 +47,20 @@ public sealed partial class DesktopHost
         logicSeconds = clock.Seconds - start;
     }
 
-    /// <summary>Adds this frame to the figures, paints the overlay when it is shown, and logs a line every few seconds with <c>--stats</c>.</summary>
+    /// <summary>Paints the overlay when it is shown, just before presenting, and marks the end of the frame's drawing.</summary>
     private void EndFrameStats(GameProcess p, int height)
+    {
+        if (statsShown)
+            PaintStats(height);
+        drawnAt = clock.Seconds;
+    }
+
+    /// <summary>
+    /// Adds the frame just presented to the figures (its whole time from the loop's start to the end of
+    /// presenting, where software OpenGL does its drawing, and the logic, drawing and presenting parts of
+    /// it), and logs a line every few seconds with <c>--stats</c>.
+    /// </summary>
+    private void PresentedFrameStats(GameProcess p)
     {
         var now = clock.Seconds;
         var sinceLast = frameStartedAt < 0 ? now - frameBeganAt : frameBeganAt - frameStartedAt;
@@ -52,18 +68,29 @@ public sealed partial class DesktopHost
         WatchEdges(p, sinceLast);
         var calls = renderer!.LastDrawCalls;
         var awake = p.PhysicsIfAny?.AwakeBodyCount ?? 0;
+        var frame = new FrameTime(now - frameBeganAt, logicSeconds, now - drawnAt);
         if (statsShown)
         {
-            overlayStats.Add(sinceLast, now - frameBeganAt, logicSeconds, calls, awake);
+            overlayStats.Add(sinceLast, frame, calls, awake);
             if (overlayStats.Seconds >= OverlayEvery || statsLines.Length == 0)
                 statsLines = Array.ConvertAll(overlayStats.Take().Lines(), static l => new FixedText(l));
-            PaintStats(height);
         }
         if (!options.Stats)
             return;
-        logStats.Add(sinceLast, now - frameBeganAt, logicSeconds, calls, awake);
+        logStats.Add(sinceLast, frame, calls, awake);
         if (logStats.Seconds >= LogEvery)
             p.Log.Info($"{logStats.Take()}, {EdgesLine.Value}");
+    }
+
+    /// <summary>Waits out the rest of the frame's sixtieth of a second: a short sleep, then a spin for the last moment.</summary>
+    private void PaceFrame()
+    {
+        var until = frameBeganAt + TargetFrameSeconds;
+        var left = until - clock.Seconds;
+        if (left > 0.0015)
+            Thread.Sleep(TimeSpan.FromSeconds(left - 0.001));
+        while (clock.Seconds < until)
+            Thread.SpinWait(64);
     }
 
     /// <summary>Gives the edge smoothing up when it keeps the frames from their pace, and says so once.</summary>

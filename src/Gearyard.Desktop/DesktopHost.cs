@@ -64,7 +64,8 @@ public sealed partial class DesktopHost : IDisposable
         input.Taps.Listen();
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The loop paces itself (see PaceFrame), so that presenting can be timed apart from the wait.
+        Raylib.SetTargetFPS(0);
         // The window shows the splash's sky from its first moment instead of black while the game gets ready.
         Raylib.BeginDrawing();
         Sky.Paint(SceneRenderer.PlainSky, true, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

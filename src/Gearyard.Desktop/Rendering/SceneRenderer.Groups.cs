@@ -32,8 +32,10 @@ internal sealed partial class SceneRenderer
             if (!visible)
                 continue;
             var m = r.SharedMaterial;
-            var key = new GroupKey(meshes.SlotOf(r.Mesh), m.Texture, m.Texture == TextureKind.None ? default : m.TextureColor,
-                m.Tiling, m.Unlit, m.Emission, m.Color.A < 0.999f);
+            // Without a texture its second colour and tiling change nothing drawn: such looks share a call.
+            var textured = m.Texture != TextureKind.None;
+            var key = new GroupKey(meshes.SlotOf(r.Mesh), m.Texture, textured ? m.TextureColor : default,
+                textured ? m.Tiling : 1f, m.Unlit, m.Emission, m.Color.A < 0.999f);
             if (!groupsByKey.TryGetValue(key, out var group))
             {
                 group = new DrawGroup(key);

@@ -117,11 +117,22 @@ public sealed partial class HeadlessGame
         Input.BeforeFrame();
         Process.RunFrame(Options.FrameTime);
         if (Options.ReportVisibility)
+        {
+            SightMarks?.Invoke(true);
             sight.Look(Process);
+            SightMarks?.Invoke(false);
+        }
         Process.RunOverlay();
         Input.AfterFrame();
         Stepped?.Invoke();
     }
+
+    /// <summary>
+    /// Called just before (true) and after (false) the pass that tells renderers whether the camera sees
+    /// them: a pass only the headless game makes (a window learns it while culling), which the frame
+    /// benchmark times apart and leaves out of the game's frame.
+    /// </summary>
+    internal Action<bool>? SightMarks { get; set; }
 
     /// <summary>Raised after every frame (where a <see cref="WorldWatch"/> looks at the world).</summary>
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "A frame has no arguments; watchers subscribe plain callbacks.")]

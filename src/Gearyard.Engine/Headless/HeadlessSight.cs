@@ -14,6 +14,7 @@ internal sealed class HeadlessSight
         if (process.MainCamera is not { } cam)
             return;
         // A renderer's first sight may make or remove renderers, so the set is walked from a copy.
+        var view = new ViewCone(cam);
         seen.Clear();
         foreach (var r in process.Renderers)
             seen.Add(r);
@@ -21,7 +22,7 @@ internal sealed class HeadlessSight
         {
             if (!SceneObject.Exists(r) || !r.Owner.ActiveInHierarchy)
                 continue;
-            var visible = cam.CanSee(r.WorldBounds);
+            var visible = view.CanSee(r.WorldBounds);
             if (visible != r.IsVisible)
                 process.ReportVisibility(r, visible);
         }

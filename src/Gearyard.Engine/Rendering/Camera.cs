@@ -90,19 +90,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>Whether any part of a world box may be in view (tested by its enclosing sphere, as the renderer culls).</summary>
-    public bool CanSee(in Bounds bounds)
-    {
-        var c = Vector3.Transform(bounds.Center - Transform.Position, Quaternion.Inverse(Transform.Rotation));
-        var r = bounds.Extents.Length();
-        var tanV = MathF.Tan(FieldOfView * 0.5f * Rotations.Deg2Rad);
-        var tanH = tanV * Width / Height;
-        return c.Z > NearClip - r && c.Z < FarClip + r
-            && Outside(c.X, c.Z, tanH) < r && Outside(-c.X, c.Z, tanH) < r
-            && Outside(c.Y, c.Z, tanV) < r && Outside(-c.Y, c.Z, tanV) < r;
-    }
-
-    // The signed distance of a point beyond one side plane of the view (through the eye, slope tan).
-    private static float Outside(float across, float depth, float tan) => (across - depth * tan) / MathF.Sqrt(1f + tan * tan);
+    public bool CanSee(in Bounds bounds) => new ViewCone(this).CanSee(bounds);
 
     /// <inheritdoc/>
     protected internal override void OnEnable() => Process.Cameras.Add(this);

@@ -62,4 +62,40 @@ public sealed class SightTests
         quiet.RunFrames(3);
         Assert.Equal(0, unseen.Seen);
     }
+
+    // A unit box 10 ahead of a camera at the origin (60 degrees high at 1280x720): the sides of the view
+    // are wider than its top, and the box counts as seen while its enclosing sphere (0.87) reaches in.
+    [Theory]
+    [InlineData(11.3f, 0f, 0f, true)]
+    [InlineData(11.8f, 0f, 0f, false)]
+    [InlineData(-11.3f, 0f, 0f, true)]
+    [InlineData(0f, 6.6f, 0f, true)]
+    [InlineData(0f, 7.0f, 0f, false)]
+    [InlineData(0f, -7.0f, 0f, false)]
+    // The camera turned a quarter to the right looks along +x: what was far off to the side is ahead.
+    [InlineData(20f, 0f, 90f, true)]
+    [InlineData(0f, 0f, 90f, false)]
+    public void The_sides_of_the_view_are_where_the_camera_stands_this_frame(float x, float y, float yaw, bool seen)
+    {
+        var (game, watcher, renderer) = Stage(report: true);
+        game.Within(() =>
+        {
+            watcher.Transform.Position = new Vector3(x, y, 10f);
+            Camera.Main!.Transform.Rotation = Rotations.AngleAxis(yaw, Vector3.UnitY);
+        });
+        game.RunFrames(1);
+        Assert.Equal(seen, renderer.IsVisible);
+    }
+
+    [Fact]
+    public void A_camera_turned_toward_a_thing_sees_it_in_the_same_frame()
+    {
+        var (game, watcher, renderer) = Stage(report: true);
+        game.RunFrames(2);
+        Assert.False(renderer.IsVisible);
+        // The thing stands at (40, 0, 10); turned about 76 degrees the camera looks straight at it.
+        game.Within(() => Camera.Main!.Transform.Rotation = Rotations.AngleAxis(76f, Vector3.UnitY));
+        game.RunFrames(1);
+        Assert.Equal((1, true), (watcher.Seen, renderer.IsVisible));
+    }
 }

@@ -57,7 +57,6 @@ public sealed partial class DesktopHost
                 AnnounceFirstFrame();
             if (exiting || p.QuitRequested)
                 break;
-            PaceFrame();
         }
         SayWhyStopped();
         return code;

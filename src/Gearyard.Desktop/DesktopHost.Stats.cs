@@ -8,9 +8,6 @@ public sealed partial class DesktopHost
     /// <summary>How often the F3 overlay takes new figures, in real seconds.</summary>
     private const double OverlayEvery = 0.5;
 
-    /// <summary>The pace of the loop: 60 frames a second.</summary>
-    private const double TargetFrameSeconds = 1.0 / 60.0;
-
     /// <summary>How often <c>--stats</c> logs a line, in real seconds.</summary>
     private const double LogEvery = 5.0;
 
@@ -80,17 +77,6 @@ public sealed partial class DesktopHost
         logStats.Add(sinceLast, frame, calls, awake);
         if (logStats.Seconds >= LogEvery)
             p.Log.Info($"{logStats.Take()}, {EdgesLine.Value}");
-    }
-
-    /// <summary>Waits out the rest of the frame's sixtieth of a second: a short sleep, then a spin for the last moment.</summary>
-    private void PaceFrame()
-    {
-        var until = frameBeganAt + TargetFrameSeconds;
-        var left = until - clock.Seconds;
-        if (left > 0.0015)
-            Thread.Sleep(TimeSpan.FromSeconds(left - 0.001));
-        while (clock.Seconds < until)
-            Thread.SpinWait(64);
     }
 
     /// <summary>Gives the edge smoothing up when it keeps the frames from their pace, and says so once.</summary>

@@ -64,8 +64,9 @@ public sealed partial class DesktopHost : IDisposable
         input.Taps.Listen();
         // Esc belongs to the game (back, or the exit question in the hub), never to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        // The loop paces itself (see PaceFrame), so that presenting can be timed apart from the wait.
-        Raylib.SetTargetFPS(0);
+        // Raylib paces the frames: a loop that slept on its own between frames lost held clicks (the
+        // window test of a held tap), so the presenting time the figures show includes raylib's wait.
+        Raylib.SetTargetFPS(60);
         // The window shows the splash's sky from its first moment instead of black while the game gets ready.
         Raylib.BeginDrawing();
         Sky.Paint(SceneRenderer.PlainSky, true, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -100,12 +100,12 @@ internal static class TuneCopies
             fx[i] = x[from + i];
         for (var i = 0; i < y.Length; i++)
             fy[i] = y[i];
-        Fft(fx);
-        Fft(fy);
+        Gearyard.Testing.Fourier.Transform(fx);
+        Gearyard.Testing.Fourier.Transform(fy);
         // Correlation by the transform: conj(X)·Y, transformed back.
         for (var i = 0; i < size; i++)
             fx[i] = Complex.Conjugate(Complex.Conjugate(fx[i]) * fy[i]);
-        Fft(fx);
+        Gearyard.Testing.Fourier.Transform(fx);
         var energy = new double[y.Length + 1];
         for (var i = 0; i < y.Length; i++)
             energy[i + 1] = energy[i] + y[i] * y[i];
@@ -175,33 +175,4 @@ internal static class TuneCopies
         return g;
     }
 
-    private static void Fft(Complex[] x)
-    {
-        var n = x.Length;
-        for (int i = 1, j = 0; i < n; i++)
-        {
-            var bit = n >> 1;
-            for (; (j & bit) != 0; bit >>= 1)
-                j ^= bit;
-            j ^= bit;
-            if (i < j)
-                (x[i], x[j]) = (x[j], x[i]);
-        }
-        for (var len = 2; len <= n; len <<= 1)
-        {
-            var w = Complex.FromPolarCoordinates(1, -2 * Math.PI / len);
-            for (var i = 0; i < n; i += len)
-            {
-                var wk = Complex.One;
-                for (var m = 0; m < len / 2; m++)
-                {
-                    var u = x[i + m];
-                    var v = x[i + m + len / 2] * wk;
-                    x[i + m] = u + v;
-                    x[i + m + len / 2] = u - v;
-                    wk *= w;
-                }
-            }
-        }
-    }
 }

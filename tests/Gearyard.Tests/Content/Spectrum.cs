@@ -44,7 +44,7 @@ internal static class Spectrum
         var x = new Complex[n];
         for (var i = 0; i < samples.Length; i++)
             x[i] = samples[i];
-        Fft(x);
+        Gearyard.Testing.Fourier.Transform(x);
         binHz = rate / (double)n;
         var power = new double[n / 2];
         for (var k = 0; k < power.Length; k++)
@@ -52,33 +52,4 @@ internal static class Spectrum
         return power;
     }
 
-    internal static void Fft(Complex[] x)
-    {
-        var n = x.Length;
-        for (int i = 1, j = 0; i < n; i++)
-        {
-            var bit = n >> 1;
-            for (; (j & bit) != 0; bit >>= 1)
-                j ^= bit;
-            j ^= bit;
-            if (i < j)
-                (x[i], x[j]) = (x[j], x[i]);
-        }
-        for (var len = 2; len <= n; len <<= 1)
-        {
-            var w = Complex.FromPolarCoordinates(1, -2 * Math.PI / len);
-            for (var i = 0; i < n; i += len)
-            {
-                var wk = Complex.One;
-                for (var k = 0; k < len / 2; k++)
-                {
-                    var u = x[i + k];
-                    var v = x[i + k + len / 2] * wk;
-                    x[i + k] = u + v;
-                    x[i + k + len / 2] = u - v;
-                    wk *= w;
-                }
-            }
-        }
-    }
 }

@@ -18,6 +18,29 @@ internal sealed class Picture
 
     public int Height { get; }
 
+    /// <summary>The first picture written into <paramref name="folder"/> (an F12 shot), once it is whole; null after 5 s without one.</summary>
+    public static string? WaitForOneIn(string folder)
+    {
+        for (var i = 0; i < 50; i++)
+        {
+            if (Directory.Exists(folder) && Directory.GetFiles(folder, "*.png") is [var file, ..] && new FileInfo(file).Length > 0)
+            {
+                Thread.Sleep(200);
+                return file;
+            }
+            Thread.Sleep(100);
+        }
+        return null;
+    }
+
+    /// <summary>Sleeps until <paramref name="seconds"/> have passed on <paramref name="since"/> (a moment of play timed from the scene's start).</summary>
+    public static void WaitUntil(System.Diagnostics.Stopwatch since, double seconds)
+    {
+        var left = seconds - since.Elapsed.TotalSeconds;
+        if (left > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(left));
+    }
+
     public static unsafe Picture Load(string path)
     {
         var image = Raylib.LoadImage(path);

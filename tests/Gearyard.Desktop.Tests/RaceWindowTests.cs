@@ -58,7 +58,7 @@ public sealed class RaceWindowTests
         // "GO!" comes 3 s after the race opens. Space held as a player racing at about 45 km/h:
         // the checkpoints come every 20 m and say how fast the car goes; a lift of 0.6 s when they come
         // too fast. Safe in every bend of track 1, and a little slower than the computer car.
-        Wait(loaded, 2.8);
+        Picture.WaitUntil(loaded, 2.8);
         X.XDoTool("keydown", "--window", window, "space");
         var (seen, last) = (0, 0.0);
         while (loaded.Elapsed.TotalSeconds < 13.0)
@@ -78,7 +78,7 @@ public sealed class RaceWindowTests
         }
         X.XDoTool("keyup", "--window", window, "space");
         X.Key(window, "F12");
-        var shot = WaitForPicture(Path.Combine(f.Path, "Pictures"));
+        var shot = Picture.WaitForOneIn(Path.Combine(f.Path, "Pictures"));
         Assert.True(shot is not null, $"F12 saved no picture\n{run.Output}");
         Assert.DoesNotContain(run.Lines, l => l == "info: Bortik");
 
@@ -114,26 +114,5 @@ public sealed class RaceWindowTests
             }
         }
         return n;
-    }
-
-    private static void Wait(Stopwatch since, double seconds)
-    {
-        var left = seconds - since.Elapsed.TotalSeconds;
-        if (left > 0)
-            Thread.Sleep(TimeSpan.FromSeconds(left));
-    }
-
-    private static string? WaitForPicture(string folder)
-    {
-        for (var i = 0; i < 50; i++)
-        {
-            if (Directory.Exists(folder) && Directory.GetFiles(folder, "*.png") is [var file, ..] && new FileInfo(file).Length > 0)
-            {
-                Thread.Sleep(200);
-                return file;
-            }
-            Thread.Sleep(100);
-        }
-        return null;
     }
 }

@@ -31,16 +31,16 @@ public sealed class SnakeWindowTests
         // Level 1: a row of carrots on the tractor's way, then a trail of them slanting to the right.
         // Left alone, it eats the row (half the bar) and misses the trail. After "GO!" (3 s), up held
         // drives on; up and right together at the end of the row swing it onto the trail.
-        Wait(loaded, 3.3);
+        Picture.WaitUntil(loaded, 3.3);
         X.XDoTool("keydown", "--window", window, "Up");
-        Wait(loaded, 6.9);
+        Picture.WaitUntil(loaded, 6.9);
         X.XDoTool("keydown", "--window", window, "Right");
-        Wait(loaded, 8.3);
+        Picture.WaitUntil(loaded, 8.3);
         X.XDoTool("keyup", "--window", window, "Right");
-        Wait(loaded, 9.9);
+        Picture.WaitUntil(loaded, 9.9);
         X.XDoTool("keyup", "--window", window, "Up");
         X.Key(window, "F12");
-        var shot = WaitForPicture(Path.Combine(f.Path, "Pictures"));
+        var shot = Picture.WaitForOneIn(Path.Combine(f.Path, "Pictures"));
         Assert.True(shot is not null, $"F12 saved no picture\n{run.Output}");
 
         // The bar under the title: at least eight tenths green, the row and most of the trail (left
@@ -57,25 +57,4 @@ public sealed class SnakeWindowTests
     }
 
     private static bool Green(Raylib_cs.Color c) => c.G > 170 && c.R < 130 && c.B < 160;
-
-    private static void Wait(Stopwatch since, double seconds)
-    {
-        var left = seconds - since.Elapsed.TotalSeconds;
-        if (left > 0)
-            Thread.Sleep(TimeSpan.FromSeconds(left));
-    }
-
-    private static string? WaitForPicture(string folder)
-    {
-        for (var i = 0; i < 50; i++)
-        {
-            if (Directory.Exists(folder) && Directory.GetFiles(folder, "*.png") is [var file, ..] && new FileInfo(file).Length > 0)
-            {
-                Thread.Sleep(200);
-                return file;
-            }
-            Thread.Sleep(100);
-        }
-        return null;
-    }
 }

@@ -8,6 +8,7 @@ public sealed class WorkshopWindowTests
 {
     private const string Loaded = "info: scene \"";
     private const string Shot = "info: screenshot saved to ";
+    private const string Placed = "info: part put in place: ";
 
     /// <summary>
     /// Excavator 1's six icons (top-left pixels at 1280×720), each with where a child drops it: the
@@ -45,8 +46,17 @@ public sealed class WorkshopWindowTests
 
         ClickUntil(run, window, 197, 265, "level_menu");
         ClickUntil(run, window, 640, 625, "level1");
+        var placed = 0;
         foreach (var (x, y, toX, toY) in BulldozerParts)
-            Drag(window, x, y, toX, toY);
+        {
+            // A drop made while a loaded machine's window is still catching up is dropped again, as a child would.
+            for (var tries = 0; tries < 3 && run.CountLines(Placed) == placed; tries++)
+            {
+                Drag(window, x, y, toX, toY);
+                run.WaitForLines(Placed, placed + 1, TimeSpan.FromSeconds(1));
+            }
+            Assert.True(run.CountLines(Placed) == ++placed, $"the part from ({x}, {y}) would not go in at ({toX}, {toY})\n{run.Output}");
+        }
         Thread.Sleep(500);
 
         X.Key(window, "Escape");

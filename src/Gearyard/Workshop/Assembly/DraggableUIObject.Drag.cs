@@ -62,6 +62,7 @@ public sealed partial class DraggableUIObject
     private void Install()
     {
         Play("installPart");
+        Log.Info($"part put in place: {_dragNDrop!.Destination.Name}");
         PutIn(_movingObj!.CompareTag(TrackTag));
         _dragNDrop!.Destination.Transform.PunchScale(Snap, 0.35f, 6, 1f);
         Destroy(_movingObj);

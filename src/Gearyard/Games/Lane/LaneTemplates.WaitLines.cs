@@ -11,7 +11,7 @@ public static partial class LaneTemplates
     public const float CarHalfWidth = 0.65f;
 
     /// <summary>Depth of the painted wait line, and the room it leaves before a bar's sweep.</summary>
-    public const float WaitLineDepth = 0.5f, WaitLineRoom = 0.3f;
+    public const float WaitLineDepth = 0.6f, WaitLineRoom = 0.3f;
 
     /// <summary>
     /// How far before its post a bar sweeps across the car's lane. A bar turns right round its post,
@@ -39,9 +39,8 @@ public static partial class LaneTemplates
                 continue;
             var z = o.Z - SweepBehind(o) - WaitLineRoom - WaitLineDepth / 2f;
             var line = World.Shape(units, "Wait Line", Mesh.Box, new Vector3(0f, 0.02f, z), new Vector3(2f * HalfWidth, 0.04f, WaitLineDepth), Color.White);
-            line.SharedMaterial.Texture = TextureKind.Stripes;
-            line.SharedMaterial.TextureColor = Palette.MachineRed;
-            line.SharedMaterial.Tiling = 3f;
+            // Plain white, a stop line as on a real road: striped, it read as a faint pink from the car.
+            line.SharedMaterial.Emission = 0.2f;
             line.CastShadow = false;
         }
     }

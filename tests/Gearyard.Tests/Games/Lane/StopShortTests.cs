@@ -58,6 +58,38 @@ public sealed class StopShortTests
         Assert.Equal(ObstacleKind.Spin, car.Hit);
     }
 
+    [Fact]
+    public void Every_wait_line_leaves_room_for_the_whole_car_clear_of_what_comes_before()
+    {
+        for (var index = 0; index < LaneSegments.Rows.Length; index++)
+        {
+            var row = LaneSegments.Rows[index];
+            foreach (var o in row.Obstacles)
+            {
+                if (o.Kind == ObstacleKind.Slide)
+                    continue;
+                // A car standing with its nose on the line's near edge.
+                var nose = o.Z - LaneTemplates.SweepBehind(o) - LaneTemplates.WaitLineRoom - LaneTemplates.WaitLineDepth;
+                var tail = nose - 2f * CarHalfLength;
+                Assert.True(tail > -LaneTemplates.SegmentLength, $"segment {index}: the wait line at {nose} leaves no room on the road");
+                foreach (var other in row.Obstacles)
+                {
+                    var (lo, hi) = Reach(other);
+                    if (other.Z < o.Z && hi > tail)
+                        Assert.True(lo >= nose, $"segment {index}: a car waiting at the line before z {o.Z} stands in the reach of the obstacle at z {other.Z} ({lo}..{hi})");
+                }
+            }
+        }
+    }
+
+    // Where along the lane an obstacle can reach the car's lane.
+    private static (float Lo, float Hi) Reach(ObstacleRow o) => o.Kind switch
+    {
+        ObstacleKind.Slide => (o.Z - LaneTemplates.BlockDepth / 2f, o.Z + LaneTemplates.BlockDepth / 2f),
+        ObstacleKind.Spin => (o.Z - LaneTemplates.SweepBehind(o), o.Z + LaneTemplates.SweepBehind(o)),
+        _ => (o.Z - LaneTemplates.SweepBehind(o), o.Z + o.Distance + LaneTemplates.SweepBehind(o)),
+    };
+
     /// <summary>The painted line in front of the first spinner, along the road.</summary>
     private static float WaitLine(HeadlessGame game) => game.Within(() =>
     {

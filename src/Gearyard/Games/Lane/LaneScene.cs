@@ -32,7 +32,7 @@ public static partial class LaneScene
         var car = Yard.Car(null, CarStart, 0f).Owner;
         car.Name = "CarPlayer";
         var box = car.AddComponent<BoxCollider>();
-        (box.Center, box.Size) = (new Vector3(0f, 0.7f, 0f), new Vector3(1.3f, 1.2f, 2.2f));
+        (box.Center, box.Size) = (new Vector3(0f, 0.7f, 0f), new Vector3(2f * LaneTemplates.CarHalfWidth, 1.2f, 2.2f));
         var body = car.AddComponent<RigidBody>();
         (body.IsKinematic, body.UseGravity) = (true, false);
         car.AddComponent<AudioSource>();

@@ -98,6 +98,7 @@ public static partial class LaneTemplates
         var spinners = new ObstacleRotation?[row.Obstacles.Length];
         for (var i = 0; i < row.Obstacles.Length; i++)
             spinners[i] = Obstacle(units, row.Obstacles[i], spinners);
+        WaitLines(units, row);
         return root;
     }
 

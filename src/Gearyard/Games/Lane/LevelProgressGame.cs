@@ -89,7 +89,9 @@ public sealed class LevelProgressGame : Behaviour
     {
         if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
             return;
-        UpdateProgressFill(LevelProgressUI.Fill(fullDistance, GetDistance()));
+        // The bar goes by plain distance: by squared distance it looked full a car-length short of
+        // the line, and a child who let go then stopped before it with nothing happening.
+        UpdateProgressFill(LevelProgressUI.Fill(MathF.Sqrt(fullDistance), MathF.Sqrt(GetDistance())));
     }
 
     public void OnCarGate()

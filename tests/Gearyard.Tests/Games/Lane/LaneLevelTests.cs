@@ -59,7 +59,7 @@ public sealed class LaneLevelTests
     }
 
     [Fact]
-    public void The_bar_reads_0_at_the_start_three_quarters_halfway_and_1_at_the_end_line()
+    public void The_bar_fills_with_distance_and_is_full_only_at_the_end_line()
     {
         var game = LaneGame.OpenWithBarrier(0);
         var bar = game.Level().uiFillImage!;
@@ -69,7 +69,7 @@ public sealed class LaneLevelTests
         var full = Vector3.Distance(start, line);
         Assert.Equal(0f, bar.FillAmount);
 
-        float? halfway = null;
+        float? halfway = null, carLengthShort = null;
         var lastBefore = 0f;
         float? frozen = null;
         void Watch() => game.Within(() =>
@@ -77,10 +77,12 @@ public sealed class LaneLevelTests
             var ratio = Vector3.Distance(car.Position, line) / full;
             if (car.Position.Z <= line.Z)
             {
-                Assert.Equal(1f - ratio * ratio, bar.FillAmount, 3);
+                Assert.Equal(1f - ratio, bar.FillAmount, 3);
                 lastBefore = bar.FillAmount;
                 if (halfway is null && ratio <= 0.5f)
                     halfway = bar.FillAmount;
+                if (carLengthShort is null && line.Z - car.Position.Z <= 2.2f)
+                    carLengthShort = bar.FillAmount;
             }
             else
             {
@@ -93,8 +95,11 @@ public sealed class LaneLevelTests
         game.RunFrames(10);
         Watch();
         Assert.NotNull(halfway);
-        Assert.InRange(halfway.Value, 0.74f, 0.76f);
-        Assert.InRange(lastBefore, 0.999f, 1f);
+        Assert.InRange(halfway.Value, 0.49f, 0.51f);
+        // A car-length short of the line the bar still shows a gap a child can see (on the 560 px bar, 25 px or more).
+        Assert.NotNull(carLengthShort);
+        Assert.InRange(carLengthShort.Value, 0f, 1f - 25f / 560f);
+        Assert.InRange(lastBefore, 0.99f, 1f);
         Assert.NotNull(frozen);
     }
 

@@ -127,6 +127,10 @@ public sealed class ParticleMotionTests
         var stage = new ParticleStage(e => ParticlePresets.Smoke(e).SimulationSpace = Space.Self);
         stage.Run(3);
         var runner = stage.Game.Process.ParticleRunner;
+        // Steady state: the first thousand frames let the runtime finish compiling the loop's code
+        // (one run in CI counted 248 bytes there), the next thousand are measured.
+        for (var i = 0; i < 1000; i++)
+            runner.AfterRoutines();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 1000; i++)
             runner.AfterRoutines();

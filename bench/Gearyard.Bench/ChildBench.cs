@@ -26,7 +26,9 @@ internal static class ChildBench
                 return 64;
             }
         }
-        var players = Players();
+        var players = new Dictionary<string, IChildGame>();
+        foreach (var player in ChildPlayers.In(typeof(ChildBench).Assembly))
+            players[player.Game] = player;
         var met = 0;
         var rows = 0;
         foreach (var (game, row) in ChildTable.Rows)
@@ -50,18 +52,5 @@ internal static class ChildBench
         }
         Console.WriteLine($"child: {met} of {rows} rows met");
         return 0;
-    }
-
-    private static Dictionary<string, IChildGame> Players()
-    {
-        var found = new Dictionary<string, IChildGame>();
-        foreach (var type in typeof(ChildBench).Assembly.GetTypes())
-        {
-            if (type.IsAbstract || !typeof(IChildGame).IsAssignableFrom(type) || type.GetConstructor(Type.EmptyTypes) is null)
-                continue;
-            var player = (IChildGame)Activator.CreateInstance(type)!;
-            found[player.Game] = player;
-        }
-        return found;
     }
 }

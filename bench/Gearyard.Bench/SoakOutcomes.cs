@@ -26,10 +26,12 @@ internal sealed class SoakOutcomes
     {
         if (!decided)
         {
-            if (game.Find("LevelComplete") is not null)
-                (decided, _) = (true, won.Add(level));
-            else if (game.Find("LevelRestart") is not null)
-                (decided, _) = (true, lost.Add(level));
+            var end = game.Find("LevelComplete") is not null ? won : game.Find("LevelRestart") is not null ? lost : null;
+            if (end is not null)
+            {
+                end.Add(level);
+                decided = true;
+            }
         }
         if (!built && game.FindObjectOfType<InstallPartsSizeView>() is { } view && game.Within(() => view._panelControl?.ActiveSelf == true))
         {

@@ -27,7 +27,7 @@ internal sealed class SoakStore(Random random, string? levelKey)
     /// <summary>Notes the keys the game has stored (after a visit).</summary>
     public void Note(Gearyard.Engine.PreferenceStore prefs)
     {
-        foreach (var k in prefs.IntKeys)
+        foreach (var k in prefs.IntKeysSorted())
         {
             if (k != levelKey && known.Add(k))
                 ints.Add(k);

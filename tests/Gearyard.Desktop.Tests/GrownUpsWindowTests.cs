@@ -9,7 +9,6 @@ public sealed class GrownUpsWindowTests
 {
     private const string Asked = "info: grown-up check opened: Tap ";
     private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
-    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
     [WindowFact("xdotool")]
     public void The_hubs_settings_open_the_corner_through_the_grown_up_check_and_its_switches_work_by_keys()
@@ -33,11 +32,10 @@ public sealed class GrownUpsWindowTests
         // "For grown-ups" sits right of "OK" at the foot of the 780×600 card.
         X.Click(window, 897, 591);
         Assert.True(run.WaitForLine(Asked, Soon), run.Output);
-        var words = run.Lines.Last(l => l.StartsWith(Asked, StringComparison.Ordinal))[Asked.Length..].Split(", then ");
-        Assert.Equal(2, words.Length);
+        var (first, second) = GrownUpQuestion.LastIn(run);
         Assert.Equal(0, run.CountLines("info: scene \"GrownUps\" loaded"));
-        foreach (var word in words)
-            X.Key(window, Array.IndexOf(Words, word).ToString(CultureInfo.InvariantCulture));
+        foreach (var digit in (int[])[first, second])
+            X.Key(window, digit.ToString(CultureInfo.InvariantCulture));
         Assert.True(run.WaitForLine("info: scene \"GrownUps\" loaded", Soon), run.Output);
 
         // In the corner: the first arrow moves the ring, down to the switches row; Enter turns the adverts off.

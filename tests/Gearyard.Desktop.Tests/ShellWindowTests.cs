@@ -94,8 +94,6 @@ public sealed class ShellWindowTests
         Assert.Contains(File.ReadAllLines(f.File("prefs/" + LogFile.FileName)), l => l.EndsWith("info: settings panel closed (effects 90, music 100)", StringComparison.Ordinal));
     }
 
-    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
-
     [WindowTheory("xdotool")]
     [InlineData(true)]
     [InlineData(false)]
@@ -107,9 +105,8 @@ public sealed class ShellWindowTests
         var window = X.WindowOf(run);
         // The way out: the button above "TAP ME" in the bottom-right corner.
         X.Click(window, 1090, 505);
-        Assert.True(run.WaitForLine("info: grown-up check opened: Tap ", Soon), run.Output);
-        var asked = run.Lines.Last(l => l.StartsWith("info: grown-up check opened: ", StringComparison.Ordinal))["info: grown-up check opened: Tap ".Length..].Split(", then ");
-        var (first, second) = (Array.IndexOf(Words, asked[0]), Array.IndexOf(Words, asked[1]));
+        Assert.True(run.WaitForLine(GrownUpQuestion.Logged, Soon), run.Output);
+        var (first, second) = GrownUpQuestion.LastIn(run);
         X.Key(window, first.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var wrong = Enumerable.Range(1, 9).First(d => d != second);
         X.Key(window, (right ? second : wrong).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -120,9 +120,9 @@ public sealed partial class WorldWatch
             {
                 if ((data.UsageMask & (1u << i)) == 0)
                     continue;
-                var c = Contact(ref data, i);
+                var c = ArbiterContacts.Get(ref data, i);
                 var p = mine ? arbiter.Body1.Position.ToN() + c.RelativePosition1.ToN() : arbiter.Body2.Position.ToN() + c.RelativePosition2.ToN();
-                if (p.Y < centre.Y - 0.01f && Separation(arbiter, c) < 0.05f)
+                if (p.Y < centre.Y - 0.01f && ArbiterContacts.Separation(arbiter, c) < 0.05f)
                     return true;
             }
         }
@@ -144,27 +144,12 @@ public sealed partial class WorldWatch
             {
                 if ((data.UsageMask & (1u << i)) == 0)
                     continue;
-                var depth = -Separation(arbiter, Contact(ref data, i));
+                var depth = -ArbiterContacts.Separation(arbiter, ArbiterContacts.Get(ref data, i));
                 if (depth > rules.OverlapDepth)
                     return $"inside {ob.Owner.Name} by {depth:0.000} while both rest";
             }
         }
         return null;
-    }
-
-    private static ContactData.Contact Contact(ref ContactData data, int i) => i switch
-    {
-        0 => data.Contact0,
-        1 => data.Contact1,
-        2 => data.Contact2,
-        _ => data.Contact3,
-    };
-
-    private static float Separation(Arbiter arbiter, in ContactData.Contact c)
-    {
-        var w1 = arbiter.Body1.Position.ToN() + c.RelativePosition1.ToN();
-        var w2 = arbiter.Body2.Position.ToN() + c.RelativePosition2.ToN();
-        return -Vector3.Dot(w1 - w2, c.Normal.ToN());
     }
 
     private static float HalfHeight(Jitter2.Dynamics.RigidBody j)

@@ -42,13 +42,7 @@ internal sealed class ArbiterScan(World world, ShapeOwners owners, ContactReport
         {
             if ((data.UsageMask & (1u << i)) == 0)
                 continue;
-            var contact = i switch
-            {
-                0 => data.Contact0,
-                1 => data.Contact1,
-                2 => data.Contact2,
-                _ => data.Contact3,
-            };
+            var contact = ArbiterContacts.Get(ref data, i);
             var n = contact.Normal.ToN();
             var w1 = p1 + contact.RelativePosition1.ToN();
             var w2 = p2 + contact.RelativePosition2.ToN();

@@ -23,6 +23,22 @@ public static class Interstitials
         return ad;
     }
 
+    /// <summary>Seconds a win panel stands, stars and all, before an advert asked for at the win may cover it.</summary>
+    public const float WinSeenSeconds = 1.5f;
+
+    /// <summary>
+    /// For an advert asked for at the moment of winning (a house advert loads at once): waits until the
+    /// win panel is up and has stood <see cref="WinSeenSeconds"/>, then shows it as
+    /// <see cref="ShowUnlessSuppressed"/> does. Run it as a routine of the scene's level behaviour.
+    /// </summary>
+    public static System.Collections.IEnumerator ShowOnceTheWinIsSeen(GameProcess process, LevelPanels? panels, InterstitialAd? ad, string? flagKey)
+    {
+        while (panels is { IsOpen: false })
+            yield return null;
+        yield return Wait.RealSeconds(WinSeenSeconds);
+        ShowUnlessSuppressed(process, ad, flagKey);
+    }
+
     /// <summary>Shows <paramref name="ad"/> unless the flag key (if any) reads non-zero.</summary>
     public static void ShowUnlessSuppressed(GameProcess process, InterstitialAd? ad, string? flagKey)
     {

@@ -5,8 +5,6 @@ namespace Gearyard.Desktop.Tests;
 /// <summary>The grown-up check: two numbers asked in words, tapped in order among six digits; anything else turns back.</summary>
 public sealed class GrownUpTests
 {
-    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
-
     private readonly GrownUpPanel panel = new(new Random(5));
     private int passed;
 
@@ -15,13 +13,7 @@ public sealed class GrownUpTests
     private static GrownUpPanel.GrownUpLayout Layout => GrownUpPanel.GrownUpLayout.For(1280, 720);
 
     /// <summary>The two digits the question asks for, read from its words as a grown-up would.</summary>
-    private (int First, int Second) Asked()
-    {
-        var q = panel.Check.Question;
-        Assert.StartsWith("Tap ", q, StringComparison.Ordinal);
-        var parts = q["Tap ".Length..].Split(", then ");
-        return (Array.IndexOf(Words, parts[0]), Array.IndexOf(Words, parts[1]));
-    }
+    private (int First, int Second) Asked() => GrownUpQuestion.Read(panel.Check.Question);
 
     private void TapDigit(int digit)
     {

@@ -45,7 +45,7 @@ public sealed class ClipLevelTests
         var level = ClipTable.Music.Contains(name) ? -20 : -18;
         Assert.InRange(loudness, level - Tolerance, level + Tolerance);
         Assert.True(Loudness.PeakDb(s) <= -2 + 0.01, $"{name} peaks at {Loudness.PeakDb(s):0.0} dBFS");
-        var high = Spectrum.ShareAbove(s, clip.SampleRate, 6000);
+        var high = ClipFrequencies.ShareAbove(s, clip.SampleRate, 6000);
         Assert.True(high < 0.01, $"{name} has {100 * high:0.00} % of its energy above 6 kHz");
     }
 

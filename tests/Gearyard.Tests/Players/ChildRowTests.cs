@@ -17,10 +17,7 @@ public sealed class ChildRowTests(ITestOutputHelper output)
     [MemberData(nameof(Games))]
     public void A_child_meets_the_row_of_every_game(string game)
     {
-        var player = typeof(ChildRowTests).Assembly.GetTypes()
-            .Where(t => !t.IsAbstract && typeof(IChildGame).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) is not null)
-            .Select(t => (IChildGame)Activator.CreateInstance(t)!)
-            .FirstOrDefault(p => p.Game == game);
+        var player = ChildPlayers.In(typeof(ChildRowTests).Assembly).FirstOrDefault(p => p.Game == game);
         Assert.True(player is not null, $"{game} has no child player");
         ChildJudge.Judge(player!.Play(seed: 1), output);
     }

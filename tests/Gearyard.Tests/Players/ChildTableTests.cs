@@ -38,10 +38,7 @@ public sealed class ChildTableTests
     [Fact]
     public void Every_child_player_plays_a_row_of_the_table_and_no_row_has_two()
     {
-        var games = typeof(ChildTableTests).Assembly.GetTypes()
-            .Where(t => !t.IsAbstract && typeof(IChildGame).IsAssignableFrom(t) && t != typeof(Scripted) && t.GetConstructor(Type.EmptyTypes) is not null)
-            .Select(t => ((IChildGame)Activator.CreateInstance(t)!).Game)
-            .ToList();
+        var games = ChildPlayers.In(typeof(ChildTableTests).Assembly).Select(p => p.Game).ToList();
         var rows = ChildTable.Rows.Select(r => r.Game).ToHashSet();
         Assert.All(games, g => Assert.Contains(g, rows));
         Assert.Equal(games.Count, games.Distinct().Count());

@@ -21,7 +21,7 @@ public sealed class EngineSoundTests
         var clip = truck.highAccel!.Clip!;
         // The oncoming trucks run the same loop, more quietly.
         var loop = game.SoundRecorder.Loops.Single(l => l.Clip == clip && l.Volume == truck.highAccel.Volume);
-        var lowest = Spectrum.LowestPartial(clip.ToFloat32(), clip.SampleRate, belowPeakDb: 30);
+        var lowest = ClipFrequencies.LowestPartial(clip.ToFloat32(), clip.SampleRate, belowPeakDb: 30);
 
         // The truck at rest idles at the bottom of the lowest gear; that pitch reaches the device.
         Assert.Equal(0, truck.currentGear);

@@ -64,9 +64,6 @@ public sealed partial class PreferenceStore
     /// <summary>The text under <paramref name="key"/>, or <paramref name="fallback"/> when the key is absent or holds an integer.</summary>
     public string GetString(string key, string fallback = "") => strings.TryGetValue(key, out var value) ? value : fallback;
 
-    /// <summary>The whole-number keys stored (for the soak, which sets every one to extremes).</summary>
-    internal IEnumerable<string> IntKeys => ints.Keys;
-
     /// <summary>A snapshot of the keys that hold whole numbers, in ordinal order (so that a caller may change their values as it goes).</summary>
     public string[] IntKeysSorted()
     {

@@ -111,21 +111,13 @@ public sealed class LevelProgressGame : Behaviour
         Panels?.ShowWin(LevelAdvance.CompletionTitle(n));
     }
 
-    /// <summary>Shows the advert that has loaded unless "GameAds2" is set, once the win has been seen.</summary>
-    public void OnAdLoaded(object? sender, EventArgs args) => StartRoutine(AfterTheWin(sender as InterstitialAd ?? ad));
-
-    /// <summary>Seconds the win panel stands, stars and all, before an advert may cover it.</summary>
-    public const float WinSeenSeconds = 1.5f;
-
-    // The advert is asked for as the car reaches the gate, and a house advert loads at once: shown
-    // then, it would cover the gate sinking, the confetti and the stars. The win is the child's first.
-    private System.Collections.IEnumerator AfterTheWin(InterstitialAd? loaded)
-    {
-        while (Panels is { IsOpen: false })
-            yield return null;
-        yield return Wait.RealSeconds(WinSeenSeconds);
-        Interstitials.ShowUnlessSuppressed(Process, loaded, AdsFlag);
-    }
+    /// <summary>
+    /// Shows the advert that has loaded unless "GameAds2" is set, once the win has been seen: asked for
+    /// as the car reaches the gate, a house advert loads at once and would cover the gate sinking,
+    /// the confetti and the stars.
+    /// </summary>
+    public void OnAdLoaded(object? sender, EventArgs args) =>
+        StartRoutine(Interstitials.ShowOnceTheWinIsSeen(Process, Panels, sender as InterstitialAd ?? ad, AdsFlag));
 
     public void OnCarBarrier()
     {

@@ -30,6 +30,17 @@ public sealed class BreakCardTests
 
     private static bool CardShowing(HeadlessGame game) => game.FindObjectOfType<BreakCard>()!.IsShowing;
 
+    /// <summary>The reminder at 15 minutes, 16 minutes played, then level 1 won: the card stands on the win panel.</summary>
+    private static (HeadlessGame Game, Func<int> CardsMidLevel) WonAfterTheBreakIsDue()
+    {
+        var (play, midLevel) = Open(15);
+        play.Game.RunSeconds(16 * 60);
+        Assert.Equal(Outcome.Won, play.Play(BoxLevels.All[0].Order));
+        play.Game.RunSeconds(1);
+        Assert.True(CardShowing(play.Game));
+        return (play.Game, midLevel);
+    }
+
     [Theory]
     [InlineData(0, 46, false)]
     [InlineData(15, 14, false)]
@@ -52,12 +63,7 @@ public sealed class BreakCardTests
     [Fact]
     public void Only_a_grown_up_sends_the_card_away_and_then_the_count_starts_again()
     {
-        var (play, midLevel) = Open(15);
-        var game = play.Game;
-        game.RunSeconds(16 * 60);
-        Assert.Equal(Outcome.Won, play.Play(BoxLevels.All[0].Order));
-        game.RunSeconds(1);
-        Assert.True(CardShowing(game));
+        var (game, midLevel) = WonAfterTheBreakIsDue();
 
         // Enter reaches the card's button, not the panel's Next under it: it asks for the check.
         game.Input.PressKey(Key.Enter);
@@ -89,12 +95,7 @@ public sealed class BreakCardTests
     [Fact]
     public void A_card_not_sent_away_comes_back_at_the_next_panel_even_a_loss_in_another_visit()
     {
-        var (play, midLevel) = Open(15);
-        var game = play.Game;
-        game.RunSeconds(16 * 60);
-        Assert.Equal(Outcome.Won, play.Play(BoxLevels.All[0].Order));
-        game.RunSeconds(1);
-        Assert.True(CardShowing(game));
+        var (game, midLevel) = WonAfterTheBreakIsDue();
         // Away to the hub and back to the same level, which is lost this time.
         game.Input.PressKey(Key.Escape);
         game.RunFrames(2);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Gearyard.Tests.Content;
 
 /// <summary>Where a clip's energy lies in frequency, from one transform of the whole clip.</summary>
-internal static class Spectrum
+internal static class ClipFrequencies
 {
     /// <summary>The share (0..1) of the clip's energy at or above <paramref name="hz"/>.</summary>
     public static double ShareAbove(ReadOnlySpan<float> samples, int rate, double hz)

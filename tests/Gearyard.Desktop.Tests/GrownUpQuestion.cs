@@ -1,0 +1,23 @@
+namespace Gearyard.Desktop.Tests;
+
+/// <summary>The grown-up check's question read as a grown-up reads it: "Tap seven, then two" is 7, then 2.</summary>
+internal static class GrownUpQuestion
+{
+    /// <summary>How the game's log begins the line that says the question.</summary>
+    public const string Logged = "info: grown-up check opened: ";
+
+    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+
+    /// <summary>The two digits a question asks for, in order.</summary>
+    public static (int First, int Second) Read(string question)
+    {
+        Assert.StartsWith("Tap ", question, StringComparison.Ordinal);
+        var parts = question["Tap ".Length..].Split(", then ");
+        Assert.Equal(2, parts.Length);
+        return (Array.IndexOf(Words, parts[0]), Array.IndexOf(Words, parts[1]));
+    }
+
+    /// <summary>The two digits the last question in the game's log asks for.</summary>
+    public static (int First, int Second) LastIn(GameRun run) =>
+        Read(run.Lines.Last(l => l.StartsWith(Logged, StringComparison.Ordinal))[Logged.Length..]);
+}

@@ -34,7 +34,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.True(game.Time.Now < 120, $"level {level} took {game.Time.Now:0.0} s");
         Assert.Equal(LevelAdvance.CompletionTitle(level), game.TextOf("CompleteTitle"));
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiStartText!.Value);
-        Assert.Equal((level == 18 ? 1 : level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiEndText!.Value);
+        Assert.Equal(level == 18 ? "" : (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiEndText!.Value);
         Assert.Equal(1f, game.Level().uiFillImage!.FillAmount, 0.02f);
 
         // The complete panel waits for the child: meanwhile nothing the truck does undoes the win.

@@ -40,11 +40,11 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.True(race._kubok1!.ActiveSelf, "no gold cup");
         Assert.False(race._kubok2!.ActiveSelf);
         Assert.Equal(LevelAdvance.CompletionTitle(level), race.Panels.WinCaption!.Value);
-        // The bar at the top has filled with the three laps; its ends show this level and the next (9 wraps to 1).
+        // The bar at the top has filled with the three laps; its ends show this level and the next (the finish on 9).
         var bar = game.FindObjectOfType<LevelProgressGame6>()!;
         Assert.InRange(bar.uiFillImage!.FillAmount, 0.97f, 1f);
         Assert.Equal(level.ToString(CultureInfo.InvariantCulture), bar.uiStartText!.Value);
-        Assert.Equal((level == 9 ? 1 : level + 1).ToString(CultureInfo.InvariantCulture), bar.uiEndText!.Value);
+        Assert.Equal(level == 9 ? "" : (level + 1).ToString(CultureInfo.InvariantCulture), bar.uiEndText!.Value);
 
         // The race over, the computer car's top speed of 0 brings it to a stop on the road.
         game.RunSeconds(4);

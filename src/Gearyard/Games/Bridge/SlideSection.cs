@@ -1,10 +1,11 @@
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Engine;
 
 namespace Gearyard.Games.Bridge;
 
 /// <summary>
-/// A bridge section that slides back and forth without pauses between where it was placed and
+/// A bridge section that slides back and forth (standing still only the frame it turns in) between where it was placed and
 /// <see cref="distance"/> away in its outward direction, along world x or z. Every section of one
 /// kind shares one speed, which that kind's stop button sets to 0.
 /// </summary>
@@ -39,27 +40,6 @@ public abstract class SlideSection : Behaviour
         Transform.Position = startPos + Outward * offset;
     }
 
-    protected override void Update()
-    {
-        // Distance travelled out from the start, along the outward direction.
-        var along = Vector3.Dot(Transform.Position - startPos, Outward);
-        if (isForward)
-        {
-            if (along >= distance)
-            {
-                isForward = false;
-                return;
-            }
-            Transform.Position += Outward * (Speed * Time.Delta);
-        }
-        else
-        {
-            if (along <= 0f)
-            {
-                isForward = true;
-                return;
-            }
-            Transform.Position -= Outward * (Speed * Time.Delta);
-        }
-    }
+    protected override void Update() =>
+        Shuttle.Step(Transform, startPos, Outward, distance, Speed * Time.Delta, ref isForward);
 }

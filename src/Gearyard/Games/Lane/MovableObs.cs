@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Engine;
 
 namespace Gearyard.Games.Lane;
@@ -42,27 +43,7 @@ public abstract class MovableObs : Behaviour
         Transform.Position += Axis * (Direction * offset);
     }
 
-    protected override void Update()
-    {
-        var axis = Axis;
-        var p = Vector3.Dot(Transform.Position, axis);
-        var start = Vector3.Dot(startPos, axis);
-        var far = start + Direction * distance;
-        // Each turn takes a frame of its own: the block stands still in the frame it turns.
-        if (isForward)
-        {
-            if (Direction < 0f ? p > far : p < far)
-                Transform.Position += axis * (Direction * speed * Time.Delta);
-            else
-                isForward = false;
-        }
-        else if (Direction < 0f ? p < start : p > start)
-        {
-            Transform.Position -= axis * (Direction * speed * Time.Delta);
-        }
-        else
-        {
-            isForward = true;
-        }
-    }
+    // Each turn takes a frame of its own: the block stands still in the frame it turns.
+    protected override void Update() =>
+        Shuttle.Step(Transform, startPos, Axis * Direction, distance, speed * Time.Delta, ref isForward);
 }

@@ -14,11 +14,6 @@ public sealed class MovePos : Behaviour
     public LinkageHum? hum;
     private JointMotion motion;
 
-    protected override void Update()
-    {
-        var ab = LinkageKeys.Held(keys, Input, KeyAB);
-        var (pushing, moved) = Slide.Step(target?.Transform, forwardPos, rearPos, speed * Time.Delta,
-            ab, LinkageKeys.Held(keys, Input, KeyFOR), LinkageKeys.Held(keys, Input, KeyBAK));
-        hum?.Track(ref motion, pushing, moved);
-    }
+    protected override void Update() =>
+        Slide.OnKeys(this, target?.Transform, forwardPos, rearPos, speed, keys, KeyAB, KeyFOR, KeyBAK, hum, ref motion);
 }

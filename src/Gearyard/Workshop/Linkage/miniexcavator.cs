@@ -20,25 +20,12 @@ public sealed class miniexcavator : Behaviour
 
     protected override void Update()
     {
-        if (arron1 is null)
-            return;
-        var ab = LinkageKeys.Held(keys, Input, KeyAB);
-        var (pushing, moved) = Slide.Step(arron1.Transform, forwardPos, rearPos, speed * Time.Delta,
-            ab, LinkageKeys.Held(keys, Input, KeyFOR), LinkageKeys.Held(keys, Input, KeyBAK));
-        hum?.Track(ref motion, pushing, moved);
+        if (arron1 is not null)
+            Slide.OnKeys(this, arron1.Transform, forwardPos, rearPos, speed, keys, KeyAB, KeyFOR, KeyBAK, hum, ref motion);
     }
 
-    protected override void LateUpdate()
-    {
-        CylinderPair.Face(Stan_1A, Stan_2A);
-        CylinderPair.Face(Stan_1B, Stan_2B);
-        CylinderPair.Face(Stan_1C, Stan_2C);
-        CylinderPair.Face(Stan_1D, Stan_2D);
-        CylinderPair.Face(Stan_1E, Stan_2E);
-        CylinderPair.Face(Stan_1F, Stan_2F);
-        CylinderPair.Face(Stan_1G, Stan_2G);
-        CylinderPair.Face(Stan_1Q, Stan_2Q);
-        CylinderPair.Face(Stan_1H, Stan_2H);
-    }
+    protected override void LateUpdate() => CylinderPair.FaceEach(
+        Stan_1A, Stan_2A, Stan_1B, Stan_2B, Stan_1C, Stan_2C, Stan_1D, Stan_2D, Stan_1E, Stan_2E,
+        Stan_1F, Stan_2F, Stan_1G, Stan_2G, Stan_1Q, Stan_2Q, Stan_1H, Stan_2H);
 }
 #pragma warning restore CS8981

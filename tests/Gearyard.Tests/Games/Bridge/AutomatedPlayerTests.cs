@@ -23,6 +23,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void The_player_crosses_with_all_cargo_and_next_level_moves_on(int level)
     {
         var game = BridgeGame.Open(level);
@@ -72,6 +73,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(PushedLevels))]
+    [Trait("Speed", "Slow")]
     public void After_the_second_gate_a_won_truck_stays_where_it_stopped_with_its_load(int level)
     {
         // Pushed on against its brakes after the win, the truck used to crawl off the road's end into
@@ -89,6 +91,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void Holding_the_gas_from_the_start_without_a_stop_tap_loses_the_load(int level)
     {
         var game = BridgeGame.Open(level);

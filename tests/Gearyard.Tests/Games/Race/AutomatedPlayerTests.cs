@@ -19,6 +19,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void Player_easing_off_for_the_bends_beats_the_computer_car_over_three_laps_and_moves_on(int level)
     {
         var game = RaceGame.Open(level);
@@ -65,6 +66,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(HarderLevels))]
+    [Trait("Speed", "Slow")]
     public void Player_keeping_to_a_safe_speed_finishes_behind_the_computer_car_with_the_silver_cup(int level)
     {
         // Safe everywhere: the speed the expert takes the track's tightest bend at, 15·√r km/h.
@@ -101,6 +103,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void Holding_full_throttle_all_the_way_ends_in_a_wall(int level)
     {
         var game = RaceGame.Open(level);

@@ -4,29 +4,51 @@ using Gearyard.Engine;
 namespace Gearyard.App;
 
 /// <summary>
-/// The back-and-forth of the lane's sliding blocks and the bridge's sliding sections: out from the
-/// start along one world direction to a far end and back, at a steady speed, standing still for the
-/// one frame in which it turns at each end. Only the position is set, so nothing that touches the
-/// mover changes its path.
+/// The back-and-forth of the lane's sliding blocks and the bridge's sliding sections: out from where
+/// it was placed along one world direction to a far end <see cref="distance"/> away and back, at a
+/// steady speed, standing still for the one frame in which it turns at each end. Only the position
+/// is set, so nothing that touches the mover changes its path.
 /// </summary>
-public static class Shuttle
+public abstract class Shuttle : Behaviour
 {
-    /// <summary>
-    /// One frame: moves <paramref name="mover"/> by <paramref name="step"/> along <paramref name="outward"/>
-    /// (a unit direction) while <paramref name="isForward"/> and short of <paramref name="distance"/>
-    /// from <paramref name="start"/>, back toward the start while not; at an end it turns instead of moving.
-    /// </summary>
-    public static void Step(Transform mover, Vector3 start, Vector3 outward, float distance, float step, ref bool isForward)
+    /// <summary>Travel distance from the start position.</summary>
+    public float distance = 5f;
+
+    /// <summary>True: along world x; false: along world z.</summary>
+    public bool horizontal = true;
+
+    /// <summary>How far along its way the mover starts, applied once when it is created (sets the phase).</summary>
+    public float offset;
+
+    /// <summary>True on the outward leg, away from the start position.</summary>
+    public bool isForward = true;
+
+    /// <summary>World position when created, before the offset.</summary>
+    public Vector3 startPos;
+
+    /// <summary>The unit direction of the outward leg.</summary>
+    protected abstract Vector3 Outward { get; }
+
+    /// <summary>Speed along the way, units per second.</summary>
+    protected abstract float Speed { get; }
+
+    protected override void Awake()
     {
-        ArgumentNullException.ThrowIfNull(mover);
+        startPos = Transform.Position;
+        Transform.Position = startPos + Outward * offset;
+    }
+
+    protected override void Update()
+    {
+        var outward = Outward;
         // How far out from the start the mover stands, along its outward direction.
-        var along = Vector3.Dot(mover.Position - start, outward);
+        var along = Vector3.Dot(Transform.Position - startPos, outward);
         if (isForward)
         {
             if (along >= distance)
                 isForward = false;
             else
-                mover.Position += outward * step;
+                Transform.Position += outward * (Speed * Time.Delta);
         }
         else if (along <= 0f)
         {
@@ -34,7 +56,7 @@ public static class Shuttle
         }
         else
         {
-            mover.Position -= outward * step;
+            Transform.Position -= outward * (Speed * Time.Delta);
         }
     }
 }

@@ -31,22 +31,6 @@ public static class Slide
         return (pushing, moved);
     }
 
-    /// <summary>
-    /// <see cref="Step"/> on a machine's keys, one frame of a key-driven slide: the step is
-    /// <paramref name="speed"/> over the frame, the keys are read through <paramref name="keys"/>, and
-    /// the hydraulics' hum hears whether it was pushed and whether it moved.
-    /// </summary>
-    public static void OnKeys(Behaviour joint, Transform? target, Vector3 forwardPos, Vector3 rearPos, float speed,
-        LinkageKeys? keys, Key ab, Key forward, Key back, LinkageHum? hum, ref JointMotion motion)
-    {
-        ArgumentNullException.ThrowIfNull(joint);
-        var input = joint.Process.Input;
-        var held = LinkageKeys.Held(keys, input, ab);
-        var (pushing, moved) = Step(target, forwardPos, rearPos, speed * joint.Process.Time.Delta,
-            held, LinkageKeys.Held(keys, input, forward), LinkageKeys.Held(keys, input, back));
-        hum?.Track(ref motion, pushing, moved);
-    }
-
     private static bool Toward(Transform t, Vector3 goal, float step)
     {
         var at = t.LocalPosition;

@@ -5,13 +5,7 @@ namespace Gearyard.Desktop;
 
 internal sealed partial class SettingsPanel
 {
-    private static readonly Color shade = new(13, 20, 38, 170);
-    private static readonly Color card = ShellColors.Card;
-    private static readonly Color ink = ShellColors.Ink;
-    private static readonly Color teal = ShellColors.Teal;
     private static readonly Color orange = new(255, 159, 28, 255);
-    private static readonly Color green = ShellColors.Green;
-    private static readonly Color track = ShellColors.Track;
     private static readonly Color drop = new(0, 0, 0, 50);
 
     private readonly FixedText title = new("Settings");
@@ -28,27 +22,26 @@ internal sealed partial class SettingsPanel
             return;
         var l = SettingsLayout.For(width, height);
         var s = l.Scale;
-        Raylib.DrawRectangle(0, 0, width, height, shade);
-        Raylib.DrawRectangleRounded(l.Card, 0.08f, 12, card);
-        Sprites.TryPaint("gear", new Rectangle(l.Card.X + 36 * s, l.Card.Y + 34 * s, 64 * s, 64 * s), teal);
-        title.DrawLeft(font, l.Card.X + 120 * s, l.Card.Y + 66 * s, 52 * s, ink);
-        RoundButton(l.Close, teal, "close", s, held == Part.Close);
+        ShellColors.Backdrop(width, height, 170, l.Card);
+        Sprites.TryPaint("gear", new Rectangle(l.Card.X + 36 * s, l.Card.Y + 34 * s, 64 * s, 64 * s), ShellColors.Teal);
+        title.DrawLeft(font, l.Card.X + 120 * s, l.Card.Y + 66 * s, 52 * s, ShellColors.Ink);
+        RoundButton(l.Close, ShellColors.Teal, "close", s, held == Part.Close);
 
         Row(l.Effects, sounds, settings.EffectsVolume, font, s, held is Part.EffectsMinus, held is Part.EffectsPlus, orange);
         Speaker(new Vector2(l.Card.X + 56 * s, l.Effects.Y), s);
-        Row(l.Music, music, settings.MusicVolume, font, s, held is Part.MusicMinus, held is Part.MusicPlus, teal);
+        Row(l.Music, music, settings.MusicVolume, font, s, held is Part.MusicMinus, held is Part.MusicPlus, ShellColors.Teal);
         Note(new Vector2(l.Card.X + 56 * s, l.Music.Y), s);
 
-        fullscreen.DrawLeft(font, l.Card.X + 40 * s, l.FullscreenRowY, 36 * s, ink);
+        fullscreen.DrawLeft(font, l.Card.X + 40 * s, l.FullscreenRowY, 36 * s, ShellColors.Ink);
         var on = settings.Fullscreen;
-        Raylib.DrawRectangleRounded(l.Switch, 1f, 16, on ? green : track);
+        Raylib.DrawRectangleRounded(l.Switch, 1f, 16, on ? ShellColors.Green : ShellColors.Track);
         var knobX = on ? l.Switch.X + l.Switch.Width - l.Switch.Height * 0.5f : l.Switch.X + l.Switch.Height * 0.5f;
         Raylib.DrawCircleV(new Vector2(knobX, l.FullscreenRowY + 3 * s), l.Switch.Height * 0.42f, drop);
         Raylib.DrawCircleV(new Vector2(knobX, l.FullscreenRowY), l.Switch.Height * 0.42f, Color.White);
 
         var lift = (held == Part.Done ? 1.5f : 5f) * s;
         Raylib.DrawRectangleRounded(l.Done with { Y = l.Done.Y + lift }, 0.5f, 10, drop);
-        Raylib.DrawRectangleRounded(l.Done with { Y = l.Done.Y + (held == Part.Done ? 3.5f * s : 0f) }, 0.5f, 10, green);
+        Raylib.DrawRectangleRounded(l.Done with { Y = l.Done.Y + (held == Part.Done ? 3.5f * s : 0f) }, 0.5f, 10, ShellColors.Green);
         ok.DrawCentred(font, l.Done with { Y = l.Done.Y + (held == Part.Done ? 3.5f * s : 0f) }, 48 * s, Color.White);
         if (OffersGrownUps)
             GrownUpsButton(l.GrownUps, font, s);
@@ -58,18 +51,18 @@ internal sealed partial class SettingsPanel
     private void GrownUpsButton(Rectangle r, Font font, float s)
     {
         var at = held == Part.GrownUps ? r with { Y = r.Y + 2f * s } : r;
-        Raylib.DrawRectangleRounded(at, 0.5f, 10, card);
-        Raylib.DrawRectangleRoundedLinesEx(at, 0.5f, 10, 3f * s, ink);
-        grownUps.DrawCentred(font, at, 28 * s, ink);
+        Raylib.DrawRectangleRounded(at, 0.5f, 10, ShellColors.Card);
+        Raylib.DrawRectangleRoundedLinesEx(at, 0.5f, 10, 3f * s, ShellColors.Ink);
+        grownUps.DrawCentred(font, at, 28 * s, ShellColors.Ink);
     }
 
     private static void Row(in SliderRow row, FixedText label, int value, Font font, float s, bool minusHeld, bool plusHeld, Color fill)
     {
-        label.DrawLeft(font, row.Minus.X - 138 * s, row.Y, 34 * s, ink);
+        label.DrawLeft(font, row.Minus.X - 138 * s, row.Y, 34 * s, ShellColors.Ink);
         RoundButton(row.Minus, fill, "minus", s, minusHeld);
         RoundButton(row.Plus, fill, "plus", s, plusHeld);
         var t = row.Track;
-        Raylib.DrawRectangleRounded(t, 1f, 8, track);
+        Raylib.DrawRectangleRounded(t, 1f, 8, ShellColors.Track);
         var knob = row.KnobAt(value);
         if (value > 0)
             Raylib.DrawRectangleRounded(t with { Width = knob.X - t.X }, 1f, 8, fill);
@@ -105,17 +98,17 @@ internal sealed partial class SettingsPanel
 
     private static void Speaker(Vector2 c, float s)
     {
-        Raylib.DrawRectangleRec(new Rectangle(c.X - 22 * s, c.Y - 10 * s, 14 * s, 20 * s), ink);
-        Raylib.DrawTriangle(new Vector2(c.X - 8 * s, c.Y - 10 * s), new Vector2(c.X - 8 * s, c.Y + 10 * s), new Vector2(c.X + 8 * s, c.Y + 22 * s), ink);
-        Raylib.DrawTriangle(new Vector2(c.X - 8 * s, c.Y - 10 * s), new Vector2(c.X + 8 * s, c.Y + 22 * s), new Vector2(c.X + 8 * s, c.Y - 22 * s), ink);
-        Raylib.DrawRing(new Vector2(c.X + 10 * s, c.Y), 12 * s, 16 * s, -50f, 50f, 8, ink);
-        Raylib.DrawRing(new Vector2(c.X + 10 * s, c.Y), 21 * s, 25 * s, -50f, 50f, 8, ink);
+        Raylib.DrawRectangleRec(new Rectangle(c.X - 22 * s, c.Y - 10 * s, 14 * s, 20 * s), ShellColors.Ink);
+        Raylib.DrawTriangle(new Vector2(c.X - 8 * s, c.Y - 10 * s), new Vector2(c.X - 8 * s, c.Y + 10 * s), new Vector2(c.X + 8 * s, c.Y + 22 * s), ShellColors.Ink);
+        Raylib.DrawTriangle(new Vector2(c.X - 8 * s, c.Y - 10 * s), new Vector2(c.X + 8 * s, c.Y + 22 * s), new Vector2(c.X + 8 * s, c.Y - 22 * s), ShellColors.Ink);
+        Raylib.DrawRing(new Vector2(c.X + 10 * s, c.Y), 12 * s, 16 * s, -50f, 50f, 8, ShellColors.Ink);
+        Raylib.DrawRing(new Vector2(c.X + 10 * s, c.Y), 21 * s, 25 * s, -50f, 50f, 8, ShellColors.Ink);
     }
 
     private static void Note(Vector2 c, float s)
     {
-        Raylib.DrawEllipse((int)(c.X - 8 * s), (int)(c.Y + 14 * s), 11 * s, 8 * s, ink);
-        Raylib.DrawRectangleRec(new Rectangle(c.X + 0 * s, c.Y - 22 * s, 5 * s, 37 * s), ink);
-        Raylib.DrawTriangle(new Vector2(c.X + 5 * s, c.Y - 22 * s), new Vector2(c.X + 5 * s, c.Y - 8 * s), new Vector2(c.X + 20 * s, c.Y - 6 * s), ink);
+        Raylib.DrawEllipse((int)(c.X - 8 * s), (int)(c.Y + 14 * s), 11 * s, 8 * s, ShellColors.Ink);
+        Raylib.DrawRectangleRec(new Rectangle(c.X + 0 * s, c.Y - 22 * s, 5 * s, 37 * s), ShellColors.Ink);
+        Raylib.DrawTriangle(new Vector2(c.X + 5 * s, c.Y - 22 * s), new Vector2(c.X + 5 * s, c.Y - 8 * s), new Vector2(c.X + 20 * s, c.Y - 6 * s), ShellColors.Ink);
     }
 }

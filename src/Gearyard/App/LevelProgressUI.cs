@@ -28,40 +28,17 @@ public class LevelProgressUI : Behaviour
     /// <summary>The measure between player and line before the first frame.</summary>
     public float fullDistance;
 
-    protected override void Start()
-    {
-        if (endLineTransform is not null)
-            endLinePosition = endLineTransform.Position;
-        fullDistance = GetDistance();
-    }
+    protected override void Start() =>
+        fullDistance = LevelBar.Begin(endLineTransform, playerTransform, ref endLinePosition);
 
-    protected override void Update()
-    {
-        if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
-            return;
-        UpdateProgressFill(Fill(fullDistance, GetDistance()));
-    }
+    protected override void Update() =>
+        LevelBar.Follow(uiFillImage, playerTransform, endLinePosition, fullDistance);
 
-    /// <summary>The fill for a starting measure and a current one: clamped to 0..1, 0 when the start was on the line.</summary>
-    public static float Fill(float fullDistance, float distance) =>
-        fullDistance == 0f ? 0f : Math.Clamp((fullDistance - distance) / fullDistance, 0f, 1f);
+    /// <summary>Shows <paramref name="level"/> at the left end and the next level at the right (a bar with no last level).</summary>
+    public void SetLevelTexts(int level) => LevelBar.SetLabels(uiStartText, uiEndText, level, int.MaxValue);
 
-    /// <summary>Shows <paramref name="level"/> at the left end and the next level at the right.</summary>
-    public void SetLevelTexts(int level)
-    {
-        if (uiStartText is not null)
-            uiStartText.Value = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (uiEndText is not null)
-            uiEndText.Value = (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    public void UpdateProgressFill(float value)
-    {
-        if (uiFillImage is not null)
-            uiFillImage.FillAmount = value;
-    }
+    public void UpdateProgressFill(float value) => LevelBar.SetFill(uiFillImage, value);
 
     /// <summary>The squared distance from the player to the finish line.</summary>
-    public float GetDistance() =>
-        playerTransform is null ? 0f : Vector3.DistanceSquared(playerTransform.Position, endLinePosition);
+    public float GetDistance() => LevelBar.Measure(playerTransform, endLinePosition);
 }

@@ -15,6 +15,7 @@ public sealed class ChildRowTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Games))]
+    [Trait("Speed", "Slow")]
     public void A_child_meets_the_row_of_every_game(string game)
     {
         var player = ChildPlayers.In(typeof(ChildRowTests).Assembly).FirstOrDefault(p => p.Game == game);

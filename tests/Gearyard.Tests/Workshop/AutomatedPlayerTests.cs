@@ -21,6 +21,7 @@ public sealed class AutomatedPlayerTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
+    [Trait("Speed", "Slow")]
     public void The_player_assembles_the_machine_and_drives_it(string scene)
     {
         var play = WorkshopPlay.Open(scene, p => p.SetInt(ProgressKeys.ActualLevel, 2));

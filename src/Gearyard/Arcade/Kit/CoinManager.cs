@@ -8,26 +8,22 @@ public sealed class CoinManager
     /// <summary>The store key of the balance.</summary>
     public const string CoinsKey = "arcadeCoins";
 
-    private readonly PreferenceStore prefs;
+    private readonly StoredFigure balance;
 
-    internal CoinManager(PreferenceStore prefs)
-    {
-        this.prefs = prefs;
-        ArcadeFigures.Hold(prefs, CoinsKey);
-    }
+    internal CoinManager(PreferenceStore prefs) => balance = new StoredFigure(prefs, CoinsKey);
 
     /// <summary>Raised with the new balance whenever it changes.</summary>
     public event Action<int>? CoinsUpdated;
 
     /// <summary>The balance; a damaged stored value reads within 0 and <see cref="ArcadeFigures.Most"/>.</summary>
-    public int Coins => ArcadeFigures.Cap(prefs.GetInt(CoinsKey));
+    public int Coins => balance.Value;
 
     /// <summary>Adds coins to the balance, which stops at <see cref="ArcadeFigures.Most"/>.</summary>
     public void AddCoins(int amount)
     {
         if (amount <= 0)
             return;
-        prefs.SetInt(CoinsKey, ArcadeFigures.Cap((long)Coins + amount));
+        balance.Set((long)Coins + amount);
         CoinsUpdated?.Invoke(Coins);
     }
 
@@ -36,7 +32,7 @@ public sealed class CoinManager
     {
         if (amount < 0 || amount > Coins)
             return false;
-        prefs.SetInt(CoinsKey, Coins - amount);
+        balance.Set(Coins - amount);
         CoinsUpdated?.Invoke(Coins);
         return true;
     }

@@ -8,13 +8,9 @@ public sealed class ScoreManager
     /// <summary>The store key of the best score.</summary>
     public const string HighScoreKey = "arcadeHighScore";
 
-    private readonly PreferenceStore prefs;
+    private readonly StoredFigure best;
 
-    internal ScoreManager(PreferenceStore prefs)
-    {
-        this.prefs = prefs;
-        ArcadeFigures.Hold(prefs, HighScoreKey);
-    }
+    internal ScoreManager(PreferenceStore prefs) => best = new StoredFigure(prefs, HighScoreKey);
 
     /// <summary>Raised with the new score whenever it changes.</summary>
     public event Action<int>? ScoreUpdated;
@@ -23,7 +19,7 @@ public sealed class ScoreManager
     public int Score { get; private set; }
 
     /// <summary>The best score of every run so far (a damaged stored value reads within 0 and <see cref="ArcadeFigures.Most"/>).</summary>
-    public int HighScore => ArcadeFigures.Cap(prefs.GetInt(HighScoreKey));
+    public int HighScore => best.Value;
 
     /// <summary>Sets the run's score back to 0 (the best score stays).</summary>
     public void Reset()
@@ -37,7 +33,7 @@ public sealed class ScoreManager
     {
         Score = ArcadeFigures.Cap((long)Score + points);
         if (Score > HighScore)
-            prefs.SetInt(HighScoreKey, Score);
+            best.Set(Score);
         ScoreUpdated?.Invoke(Score);
     }
 }

@@ -23,13 +23,7 @@ public static partial class BoxesScene
 
     private static HudParts Interface(GameProcess p)
     {
-        var navigation = new SceneObject("Navigation").AddComponent<MoveMenu>();
-        navigation.Owner.AddComponent<BackKey>().OnBack.Add(navigation.MenuMove);
-        var canvas = Hud.Canvas();
-        Hud.BackButton(canvas, navigation.MenuMove);
-
-        var plate = Hud.Panel(canvas, "TitlePlate", TitlePlace.Place, Palette.Shade, 30f, blocksPointer: false);
-        var title = Hud.Label(plate.Owner, "Title", Place.Fill(4f), "LEVEL 1", 48f, Palette.Gold);
+        var (canvas, navigation, title) = LevelHeader.Build(TitlePlace.Place, 48f);
         // The bar sits under the counter it goes with, so that the middle of the screen above the
         // pile holds only the title.
         var bar = Hud.Bar(canvas, "Boxes", BarPlace.Place, Palette.Shade, Palette.Wood);

@@ -69,7 +69,7 @@ public static partial class BridgeScene
         controller._buildPointGruz = gruzPoint.Transform;
         controller._levelGame = BridgeTemplates.Layouts(BridgeLevels.All);
         controller._gruzGame = CargoTemplates.Loads(BridgeLevels.All);
-        controller._victoriEffect = Victory();
+        controller._victoriEffect = Celebration.Effect();
         controller._cameraTop = top;
         controller._cameraKabina = cab;
         Interface(p, car, controller, data);
@@ -124,13 +124,4 @@ public static partial class BridgeScene
         }
     }
 
-    private static Template Victory() => new("VictoryEffect", () =>
-    {
-        var o = new SceneObject("VictoryEffect");
-        ParticlePresets.Confetti(o.AddComponent<ParticleEmitter>());
-        var sky = new SceneObject("Fireworks", o);
-        sky.Transform.LocalPosition = new Vector3(0f, 4f, 2f);
-        ParticlePresets.Fireworks(sky.AddComponent<ParticleEmitter>());
-        return o;
-    });
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gearyard.App;
 
 namespace Gearyard.Games.Bridge;
@@ -16,13 +15,7 @@ public sealed partial class LevelProgressGame5
     {
         Finished = true;
         SetLevelTexts();
-        if (_victoriEffect is not null)
-        {
-            if (_gate is not null)
-                Instantiate(_victoriEffect, _gate.Transform.Position, _victoriEffect.Prototype.Transform.Rotation);
-            if (playerTransform is not null)
-                Instantiate(_victoriEffect, playerTransform.Position, Quaternion.Identity);
-        }
+        Celebration.AtGateAndPlayer(Process, _victoriEffect, _gate, playerTransform);
         HideViewButtons();
         AudioManager.Play("Level_complete");
         Panels?.ShowWin(LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BridgeLevel)));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
@@ -13,7 +12,7 @@ namespace Gearyard.Games.Bridge;
 /// </summary>
 public sealed partial class LevelProgressGame5 : Behaviour
 {
-    /// <summary>The last level; the right-hand level number after it reads 1.</summary>
+    /// <summary>The last level; on it the bar's right end shows the finish.</summary>
     public const int LastLevel = 18;
 
     public Image? uiFillImage;
@@ -79,10 +78,8 @@ public sealed partial class LevelProgressGame5 : Behaviour
         if (_buildPointGruz is not null && level < _gruzGame.Length)
             newgruzGame = Instantiate(_gruzGame[level], _buildPointGruz.Position, Quaternion.Identity, _buildPointGruz);
         endLineTransform = Find("End Line");
-        if (endLineTransform is not null)
-            endLinePosition = endLineTransform.Transform.Position;
         _gate = Find("Gate");
-        fullDistance = GetDistance();
+        fullDistance = LevelBar.Begin(endLineTransform?.Transform, playerTransform, ref endLinePosition);
         _levelComplete?.SetActive(false);
         _levelRestart?.SetActive(false);
         _buttoncameraTop?.SetActive(true);
@@ -94,23 +91,13 @@ public sealed partial class LevelProgressGame5 : Behaviour
     protected override void Update()
     {
         WatchStuck();
-        if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
-            return;
-        if (uiFillImage is not null)
-            uiFillImage.FillAmount = LevelProgressUI.Fill(fullDistance, GetDistance());
+        LevelBar.Follow(uiFillImage, playerTransform, endLinePosition, fullDistance);
     }
 
-    /// <summary>The left number is the level, the right one the next (1 after the last).</summary>
-    public void SetLevelTexts()
-    {
-        var level = Prefs.GetInt(ProgressKeys.BridgeLevel);
-        if (uiStartText is not null)
-            uiStartText.Value = level.ToString(CultureInfo.InvariantCulture);
-        if (uiEndText is not null)
-            uiEndText.Value = (level >= LastLevel ? 1 : level + 1).ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>The left number is the level, the right one the next (the finish on the last level).</summary>
+    public void SetLevelTexts() =>
+        LevelBar.SetLabels(uiStartText, uiEndText, Prefs.GetInt(ProgressKeys.BridgeLevel), LastLevel);
 
     /// <summary>The squared distance from the truck to the end line.</summary>
-    public float GetDistance() =>
-        playerTransform is null ? 0f : Vector3.DistanceSquared(playerTransform.Position, endLinePosition);
+    public float GetDistance() => LevelBar.Measure(playerTransform, endLinePosition);
 }

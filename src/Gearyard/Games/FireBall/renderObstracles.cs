@@ -55,37 +55,18 @@ public sealed class renderObstracles : Behaviour
         SetLevelTexts();
     }
 
-    protected override void Start()
-    {
-        if (endLineTransform is not null)
-            endLinePosition = endLineTransform.Position;
-        fullDistance = GetDistance();
-    }
+    protected override void Start() =>
+        fullDistance = LevelBar.Begin(endLineTransform, playerTransform, ref endLinePosition);
 
-    protected override void Update()
-    {
-        if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
-            return;
-        UpdateProgressFill(LevelProgressUI.Fill(fullDistance, GetDistance()));
-    }
+    protected override void Update() =>
+        LevelBar.Follow(uiFillImage, playerTransform, endLinePosition, fullDistance);
 
-    /// <summary>The bar's ends show the stored level and the next one.</summary>
-    public void SetLevelTexts()
-    {
-        var n = Prefs.GetInt(ProgressKeys.FireBallLevel);
-        if (uiStartText is not null)
-            uiStartText.Value = n.ToString(CultureInfo.InvariantCulture);
-        if (uiEndText is not null)
-            uiEndText.Value = (n + 1).ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>The bar's ends show the stored level and the next one (the finish on the last level).</summary>
+    public void SetLevelTexts() =>
+        LevelBar.SetLabels(uiStartText, uiEndText, Prefs.GetInt(ProgressKeys.FireBallLevel), BallControll.LastLevel);
 
     /// <summary>The squared distance from the ball to the end line.</summary>
-    public float GetDistance() =>
-        playerTransform is null ? 0f : Vector3.DistanceSquared(playerTransform.Position, endLinePosition);
+    public float GetDistance() => LevelBar.Measure(playerTransform, endLinePosition);
 
-    public void UpdateProgressFill(float value)
-    {
-        if (uiFillImage is not null)
-            uiFillImage.FillAmount = value;
-    }
+    public void UpdateProgressFill(float value) => LevelBar.SetFill(uiFillImage, value);
 }

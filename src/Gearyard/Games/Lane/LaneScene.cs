@@ -49,7 +49,7 @@ public static partial class LaneScene
         var hud = Interface(controller);
         hud.Level.playerTransform = car.Transform;
         hud.Level._car = controller;
-        hud.Level._victoriEffect = LaneTemplates.Victory();
+        hud.Level._victoriEffect = Celebration.Effect();
 
         var builder = new SceneObject("RoadBuilder").AddComponent<RoadBuilder>();
         builder._buildPoint = roads.Transform;

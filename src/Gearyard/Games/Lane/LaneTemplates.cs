@@ -43,17 +43,6 @@ public static partial class LaneTemplates
         return templates;
     }
 
-    /// <summary>The celebration: confetti with fireworks above it.</summary>
-    public static Template Victory() => new("VictoryEffect", () =>
-    {
-        var o = new SceneObject("VictoryEffect");
-        ParticlePresets.Confetti(o.AddComponent<ParticleEmitter>());
-        var sky = new SceneObject("Fireworks", o);
-        sky.Transform.LocalPosition = new Vector3(0f, 4f, 2f);
-        ParticlePresets.Fireworks(sky.AddComponent<ParticleEmitter>());
-        return o;
-    });
-
     private static SceneObject Start()
     {
         var root = Segment("RoadStart", 2, Kerb, out var units);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
@@ -77,35 +76,23 @@ public sealed class LevelProgressGame : Behaviour
         ProgressKeys.ReadLevel(Prefs, ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, capped: true);
         SetLevelTexts();
         endLineTransform = Find("End Line");
-        if (endLineTransform is not null)
-            endLinePosition = endLineTransform.Transform.Position;
         _gate = Find("Gate");
-        fullDistance = GetDistance();
+        fullDistance = LevelBar.Begin(endLineTransform?.Transform, playerTransform, ref endLinePosition);
         _levelComplete?.SetActive(false);
         _levelRestart?.SetActive(false);
     }
 
-    protected override void Update()
-    {
-        if (playerTransform is null || playerTransform.Position.Z > endLinePosition.Z)
-            return;
-        // The bar goes by plain distance: by squared distance it looked full a car-length short of
-        // the line, and a child who let go then stopped before it with nothing happening.
-        UpdateProgressFill(LevelProgressUI.Fill(MathF.Sqrt(fullDistance), MathF.Sqrt(GetDistance())));
-    }
+    // The bar goes by plain distance: by squared distance it looked full a car-length short of
+    // the line, and a child who let go then stopped before it with nothing happening.
+    protected override void Update() =>
+        LevelBar.Follow(uiFillImage, playerTransform, endLinePosition, fullDistance, byPlainDistance: true);
 
     public void OnCarGate()
     {
         var n = ProgressKeys.ReadLevel(Prefs, ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, capped: true);
         ProgressKeys.Advance(Prefs, ProgressKeys.LaneLevel, ProgressKeys.LaneLevelCap, capped: true);
         SetLevelTexts();
-        if (_victoriEffect is not null)
-        {
-            if (_gate is not null)
-                Instantiate(_victoriEffect, _gate.Transform.Position, _victoriEffect.Prototype.Transform.Rotation);
-            if (playerTransform is not null)
-                Instantiate(_victoriEffect, playerTransform.Position, Quaternion.Identity);
-        }
+        Celebration.AtGateAndPlayer(Process, _victoriEffect, _gate, playerTransform);
         ad = Interstitials.Request(Process, OnAdLoaded);
         // The child sees the gate sink, the car turn and the confetti before the panel.
         Panels?.ShowWin(LevelAdvance.CompletionTitle(n));
@@ -134,23 +121,12 @@ public sealed class LevelProgressGame : Behaviour
         });
     }
 
-    /// <summary>The bar's ends read the stored level and the next one.</summary>
-    public void SetLevelTexts()
-    {
-        var level = Prefs.GetInt(ProgressKeys.LaneLevel);
-        if (uiStartText is not null)
-            uiStartText.Value = level.ToString(CultureInfo.InvariantCulture);
-        if (uiEndText is not null)
-            uiEndText.Value = Math.Min(level + 1, ProgressKeys.LaneLevelCap).ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>The bar's ends read the stored level and the next one (the finish at the cap).</summary>
+    public void SetLevelTexts() =>
+        LevelBar.SetLabels(uiStartText, uiEndText, Prefs.GetInt(ProgressKeys.LaneLevel), ProgressKeys.LaneLevelCap);
 
     /// <summary>The squared distance from the car to the end line.</summary>
-    public float GetDistance() =>
-        playerTransform is null ? 0f : Vector3.DistanceSquared(playerTransform.Position, endLinePosition);
+    public float GetDistance() => LevelBar.Measure(playerTransform, endLinePosition);
 
-    public void UpdateProgressFill(float value)
-    {
-        if (uiFillImage is not null)
-            uiFillImage.FillAmount = value;
-    }
+    public void UpdateProgressFill(float value) => LevelBar.SetFill(uiFillImage, value);
 }

@@ -1,32 +1,17 @@
 using System.Numerics;
-using Gearyard.Engine;
+using Gearyard.App;
 
 namespace Gearyard.Games.Lane;
 
 /// <summary>
-/// A block that shuttles between its start position and a far end <see cref="distance"/> away along
-/// world x (across the lane) or world z (along it), pausing for one frame at each end. Only its
+/// A block that shuttles between its start position and a far end <see cref="Shuttle.distance"/> away
+/// along world x (across the lane) or world z (along it), pausing for one frame at each end. Only its
 /// position is set; nothing that touches it changes its path.
 /// </summary>
-public abstract class MovableObs : Behaviour
+public abstract class MovableObs : Shuttle
 {
-    /// <summary>Length of the travel range.</summary>
-    public float distance = 5f;
-
-    /// <summary>True: slide along world x; false: along world z.</summary>
-    public bool horizontal = true;
-
     /// <summary>Sliding speed, units per second.</summary>
     public float speed = 3f;
-
-    /// <summary>Initial displacement from the start position into the range (sets the phase).</summary>
-    public float offset;
-
-    /// <summary>True while moving away from the start position.</summary>
-    public bool isForward = true;
-
-    /// <summary>The object's world position when the behaviour was created.</summary>
-    public Vector3 startPos;
 
     private protected MovableObs(float direction) => Direction = direction;
 
@@ -36,33 +21,7 @@ public abstract class MovableObs : Behaviour
     /// <summary>The world axis the block slides along.</summary>
     public Vector3 Axis => horizontal ? Vector3.UnitX : Vector3.UnitZ;
 
-    protected override void Awake()
-    {
-        startPos = Transform.Position;
-        Transform.Position += Axis * (Direction * offset);
-    }
+    protected override Vector3 Outward => Axis * Direction;
 
-    protected override void Update()
-    {
-        var axis = Axis;
-        var p = Vector3.Dot(Transform.Position, axis);
-        var start = Vector3.Dot(startPos, axis);
-        var far = start + Direction * distance;
-        // Each turn takes a frame of its own: the block stands still in the frame it turns.
-        if (isForward)
-        {
-            if (Direction < 0f ? p > far : p < far)
-                Transform.Position += axis * (Direction * speed * Time.Delta);
-            else
-                isForward = false;
-        }
-        else if (Direction < 0f ? p < start : p > start)
-        {
-            Transform.Position -= axis * (Direction * speed * Time.Delta);
-        }
-        else
-        {
-            isForward = true;
-        }
-    }
+    protected override float Speed => speed;
 }

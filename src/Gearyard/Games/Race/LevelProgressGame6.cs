@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gearyard.App;
 using Gearyard.Engine;
 
@@ -46,24 +45,13 @@ public sealed class LevelProgressGame6 : LevelProgressUI
             UpdateProgressFill(Math.Clamp(driver.Progress / (Laps * circuit.Length), 0f, 1f));
     }
 
-    private void SetTexts(int level)
-    {
-        if (uiStartText is not null)
-            uiStartText.Value = level.ToString(CultureInfo.InvariantCulture);
-        if (uiEndText is not null)
-            uiEndText.Value = (level >= RaceTracks.Count ? 1 : level + 1).ToString(CultureInfo.InvariantCulture);
-    }
+    private void SetTexts(int level) => LevelBar.SetLabels(uiStartText, uiEndText, level, RaceTracks.Count);
 
     /// <summary>Confetti at the gate and at the car; nothing in the race calls it.</summary>
     public void OnCarPlayerGate()
     {
         SetTexts(Prefs.GetInt(ProgressKeys.RaceLevel));
-        if (_victoriEffect is null)
-            return;
-        if (_gate is not null)
-            Instantiate(_victoriEffect, _gate.Transform.Position, _victoriEffect.Prototype.Transform.Rotation);
-        if (playerTransform is not null)
-            Instantiate(_victoriEffect, playerTransform.Position, System.Numerics.Quaternion.Identity);
+        Celebration.AtGateAndPlayer(Process, _victoriEffect, _gate, playerTransform);
     }
 
     /// <summary>The miss sound; nothing in the race calls it.</summary>

@@ -1,5 +1,4 @@
 using Gearyard.App;
-using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.Games.RoadPuzzle;
@@ -11,12 +10,7 @@ public static partial class RoadPuzzleScene
 
     private static HudParts Interface()
     {
-        var navigation = new SceneObject("Navigation").AddComponent<MoveMenu>();
-        navigation.Owner.AddComponent<BackKey>().OnBack.Add(navigation.MenuMove);
-        var canvas = Hud.Canvas();
-        Hud.BackButton(canvas, navigation.MenuMove);
-        var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Shade, 30f, blocksPointer: false);
-        var title = Hud.Label(plate.Owner, "Title", Place.Fill(4f), "LEVEL 1", 56f, Palette.Gold);
+        var (_, navigation, title) = LevelHeader.Build(Place.At(Anchor.Top, 0f, -20f, 380f, 84f), 56f);
 
         var flow = new SceneObject("LevelFlow");
         var advance = flow.AddComponent<NextLevelGame8>();

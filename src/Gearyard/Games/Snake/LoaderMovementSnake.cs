@@ -1,4 +1,4 @@
-using System.Numerics;
+using Gearyard.App;
 using Gearyard.Engine;
 
 namespace Gearyard.Games.Snake;
@@ -18,15 +18,5 @@ public sealed class LoaderMovementSnake : Behaviour
     /// <summary>Speed at full deflection, units per second.</summary>
     public float _moveSpeed;
 
-    protected override void FixedUpdate()
-    {
-        if (_rigidbody is null || _joystick is null)
-            return;
-        var h = _joystick.Horizontal;
-        var v = _joystick.Vertical;
-        var velocity = new Vector3(h * _moveSpeed, _rigidbody.Velocity.Y, v * _moveSpeed);
-        _rigidbody.Velocity = velocity;
-        if (h != 0f || v != 0f)
-            Transform.Rotation = Rotations.LookRotation(velocity);
-    }
+    protected override void FixedUpdate() => JoystickDrive.Step(_rigidbody, Transform, _joystick, _moveSpeed);
 }

@@ -27,22 +27,12 @@ public static partial class SnakeScene
     /// <summary>The title, bar and crop counter at the top, the back button, the countdown, the floating joystick and the two panels.</summary>
     private static HudParts Interface()
     {
-        var navigation = new SceneObject("Navigation").AddComponent<MoveMenu>();
-        navigation.Owner.AddComponent<BackKey>().OnBack.Add(navigation.MenuMove);
-        var canvas = Hud.Canvas();
-
-        // The joystick takes the finger anywhere below the top bar; the back button sits above it.
-        var stick = Ui.Joystick(canvas.GetComponent<Canvas>()!, "Joystick", Place.Stretch(0f, 0f, 0f, 150f), 230f, JoystickKind.Dynamic);
-        stick.Owner.Layer = Layers.Ui;
-        var ring = stick.Background!;
-        // At rest the ring waits on the meadow right of the field, where the tractor never goes.
-        ring.AnchorMin = ring.AnchorMax = ring.Pivot = new System.Numerics.Vector2(1f, 0.5f);
-        ring.AnchoredPosition = new System.Numerics.Vector2(-40f, -30f);
-
-        Hud.BackButton(canvas, navigation.MenuMove);
-        var pause = PauseButton(canvas);
-        var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -20f, 380f, 84f), Palette.Shade, 30f, blocksPointer: false);
-        var title = Hud.Label(plate.Owner, "Title", Place.Fill(4f), "LEVEL 1", 56f, Palette.Gold);
+        Joystick? stick = null;
+        SnakePause? pause = null;
+        // The joystick takes the finger anywhere below the top bar; the back button sits above it,
+        // and the pause panel above both.
+        var (canvas, navigation, title) = LevelHeader.Build(Place.At(Anchor.Top, 0f, -20f, 380f, 84f), 56f,
+            underBack: c => stick = FloatingStick(c), overBack: c => pause = PauseButton(c));
         var bar = Hud.Bar(canvas, "Crops", Place.At(Anchor.Top, 0f, -118f, 520f, 36f), Palette.Shade, Palette.Progress);
 
         var counter = Hud.Panel(canvas, "Counter", Place.At(Anchor.TopRight, -24f, -24f, 210f, 110f), Palette.Panel, 30f, blocksPointer: false);
@@ -60,7 +50,19 @@ public static partial class SnakeScene
         var advance = flow.AddComponent<NextLevelGame7>();
         var restart = flow.AddComponent<SnakeRestart>();
         var panels = LevelPanels.Build(advance.NextLevevel, restart.RestartLev, navigation.MenuMove, TractorAgainstTheFence);
-        return new HudParts(title, count, icon, bar, countDown, stick, panels, pause);
+        return new HudParts(title, count, icon, bar, countDown, stick!, panels, pause!);
+    }
+
+    /// <summary>The floating joystick over all but the top bar.</summary>
+    private static Joystick FloatingStick(SceneObject canvas)
+    {
+        var stick = Ui.Joystick(canvas.GetComponent<Canvas>()!, "Joystick", Place.Stretch(0f, 0f, 0f, 150f), 230f, JoystickKind.Dynamic);
+        stick.Owner.Layer = Layers.Ui;
+        var ring = stick.Background!;
+        // At rest the ring waits on the meadow right of the field, where the tractor never goes.
+        ring.AnchorMin = ring.AnchorMax = ring.Pivot = new System.Numerics.Vector2(1f, 0.5f);
+        ring.AnchoredPosition = new System.Numerics.Vector2(-40f, -30f);
+        return stick;
     }
 
     /// <summary>What went wrong: the tractor nose first against a white fence, under a red cross.</summary>

@@ -18,4 +18,14 @@ public static class CylinderPair
         a.LookAt(b.Position, a.Up);
         b.LookAt(a.Position, b.Up);
     }
+
+    /// <summary>
+    /// <see cref="Face"/> for every pair in <paramref name="halves"/>, given as first, second, first,
+    /// second…, in order (a span of the caller's, so a machine's update makes no garbage).
+    /// </summary>
+    public static void FaceEach(params ReadOnlySpan<SceneObject?> halves)
+    {
+        for (var i = 0; i + 1 < halves.Length; i += 2)
+            Face(halves[i], halves[i + 1]);
+    }
 }

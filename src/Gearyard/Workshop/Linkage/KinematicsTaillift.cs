@@ -18,12 +18,7 @@ public sealed class KinematicsTaillift : Behaviour
 
     protected override void LateUpdate()
     {
-        CylinderPair.Face(Stan_1A, Stan_2A);
-        CylinderPair.Face(Stan_1B, Stan_2B);
-        CylinderPair.Face(Stan_1C, Stan_2C);
-        CylinderPair.Face(Stan_1D, Stan_2D);
-        CylinderPair.Face(Stan_1E, Stan_2E);
-        CylinderPair.Face(Stan_1F, Stan_2F);
+        CylinderPair.FaceEach(Stan_1A, Stan_2A, Stan_1B, Stan_2B, Stan_1C, Stan_2C, Stan_1D, Stan_2D, Stan_1E, Stan_2E, Stan_1F, Stan_2F);
         Follow(suspensionFL, wheelFL);
         Follow(suspensionFR, wheelFR);
         Steer(susLook_FL, wheelLook_FL);

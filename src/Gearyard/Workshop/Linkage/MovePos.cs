@@ -1,24 +1,16 @@
-using System.Numerics;
 using Gearyard.Engine;
 
 namespace Gearyard.Workshop;
 
 /// <summary>A slide on keys: a hook, a boom's inner section, a blade between two end points.</summary>
-public sealed class MovePos : Behaviour
+public sealed class MovePos : KeySlide
 {
     public SceneObject? target;
-    public float speed = 1f;
-    public Key KeyFOR, KeyAB, KeyBAK;
-    public Vector3 forwardPos, rearPos;
-    public LinkageKeys? keys;
-    public LinkageHum? hum;
-    private JointMotion motion;
 
-    protected override void Update()
+    public MovePos()
+        : base(1f)
     {
-        var ab = LinkageKeys.Held(keys, Input, KeyAB);
-        var (pushing, moved) = Slide.Step(target?.Transform, forwardPos, rearPos, speed * Time.Delta,
-            ab, LinkageKeys.Held(keys, Input, KeyFOR), LinkageKeys.Held(keys, Input, KeyBAK));
-        hum?.Track(ref motion, pushing, moved);
     }
+
+    protected override void Update() => SlideOnKeys(target?.Transform);
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gearyard.Engine;
 
 namespace Gearyard.Workshop;
@@ -6,39 +5,25 @@ namespace Gearyard.Workshop;
 /// <summary>An excavator's cylinders (up to nine pairs, kept on line after every update) and its one slide.</summary>
 // The machines' scenes know this behaviour by its all-lower-case name.
 #pragma warning disable CS8981
-public sealed class miniexcavator : Behaviour
+public sealed class miniexcavator : KeySlide
 {
     public SceneObject? Stan_1A, Stan_2A, Stan_1B, Stan_2B, Stan_1C, Stan_2C, Stan_1D, Stan_2D, Stan_1E, Stan_2E;
     public SceneObject? Stan_1F, Stan_2F, Stan_1G, Stan_2G, Stan_1Q, Stan_2Q, Stan_1H, Stan_2H;
     public SceneObject? arron1;
-    public float speed = 0.6f;
-    public Key KeyFOR, KeyAB, KeyBAK;
-    public Vector3 forwardPos, rearPos;
-    public LinkageKeys? keys;
-    public LinkageHum? hum;
-    private JointMotion motion;
+
+    public miniexcavator()
+        : base(0.6f)
+    {
+    }
 
     protected override void Update()
     {
-        if (arron1 is null)
-            return;
-        var ab = LinkageKeys.Held(keys, Input, KeyAB);
-        var (pushing, moved) = Slide.Step(arron1.Transform, forwardPos, rearPos, speed * Time.Delta,
-            ab, LinkageKeys.Held(keys, Input, KeyFOR), LinkageKeys.Held(keys, Input, KeyBAK));
-        hum?.Track(ref motion, pushing, moved);
+        if (arron1 is not null)
+            SlideOnKeys(arron1.Transform);
     }
 
-    protected override void LateUpdate()
-    {
-        CylinderPair.Face(Stan_1A, Stan_2A);
-        CylinderPair.Face(Stan_1B, Stan_2B);
-        CylinderPair.Face(Stan_1C, Stan_2C);
-        CylinderPair.Face(Stan_1D, Stan_2D);
-        CylinderPair.Face(Stan_1E, Stan_2E);
-        CylinderPair.Face(Stan_1F, Stan_2F);
-        CylinderPair.Face(Stan_1G, Stan_2G);
-        CylinderPair.Face(Stan_1Q, Stan_2Q);
-        CylinderPair.Face(Stan_1H, Stan_2H);
-    }
+    protected override void LateUpdate() => CylinderPair.FaceEach(
+        Stan_1A, Stan_2A, Stan_1B, Stan_2B, Stan_1C, Stan_2C, Stan_1D, Stan_2D, Stan_1E, Stan_2E,
+        Stan_1F, Stan_2F, Stan_1G, Stan_2G, Stan_1Q, Stan_2Q, Stan_1H, Stan_2H);
 }
 #pragma warning restore CS8981

@@ -60,14 +60,11 @@ public sealed class LinkageRig
             case SmoothTilt t:
                 (t.keys, t.hum) = (Keys, Hum);
                 break;
-            case MovePos m:
-                (m.keys, m.hum) = (Keys, Hum);
+            case KeySlide s:
+                (s.keys, s.hum) = (Keys, Hum);
                 break;
             case FrontLoader f:
                 (f.keys, f.hum) = (Keys, Hum);
-                break;
-            case miniexcavator x:
-                (x.keys, x.hum) = (Keys, Hum);
                 break;
         }
         return b;

@@ -22,6 +22,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void The_player_wins_the_level_and_the_next_level_button_moves_on(int level)
     {
         var play = BoxesPlay.Open(level);
@@ -57,6 +58,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void A_wrong_order_ends_on_the_failure_panel(int level)
     {
         var play = BoxesPlay.Open(level);

@@ -23,6 +23,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void The_player_crosses_with_all_cargo_and_next_level_moves_on(int level)
     {
         var game = BridgeGame.Open(level);
@@ -34,7 +35,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.True(game.Time.Now < 120, $"level {level} took {game.Time.Now:0.0} s");
         Assert.Equal(LevelAdvance.CompletionTitle(level), game.TextOf("CompleteTitle"));
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiStartText!.Value);
-        Assert.Equal((level == 18 ? 1 : level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiEndText!.Value);
+        Assert.Equal(level == 18 ? "" : (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Level().uiEndText!.Value);
         Assert.Equal(1f, game.Level().uiFillImage!.FillAmount, 0.02f);
 
         // The complete panel waits for the child: meanwhile nothing the truck does undoes the win.
@@ -72,6 +73,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(PushedLevels))]
+    [Trait("Speed", "Slow")]
     public void After_the_second_gate_a_won_truck_stays_where_it_stopped_with_its_load(int level)
     {
         // Pushed on against its brakes after the win, the truck used to crawl off the road's end into
@@ -89,6 +91,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void Holding_the_gas_from_the_start_without_a_stop_tap_loses_the_load(int level)
     {
         var game = BridgeGame.Open(level);

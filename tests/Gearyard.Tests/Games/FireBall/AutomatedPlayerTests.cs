@@ -12,6 +12,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void The_player_steers_to_the_finish_the_level_advances_and_an_advert_is_asked_for(int level)
     {
         var game = FireBallGame.Open(level);
@@ -34,6 +35,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
     [Theory]
     [InlineData(1.0 / 30.0)]
     [InlineData(1.0 / 100.0)]
+    [Trait("Speed", "Slow")]
     public void The_hardest_layout_is_won_at_other_frame_rates_too(double frame)
     {
         // The push follows the pixels moved, not the frame time, so a slow or quick machine steers alike.

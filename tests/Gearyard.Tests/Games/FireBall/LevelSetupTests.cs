@@ -25,7 +25,7 @@ public sealed class LevelSetupTests
         Assert.Equal(layout, lv.newObstracles!.Name);
         Assert.Same(game.Find("BuildPoint")!.Transform, lv.newObstracles.Transform.Parent);
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), lv.uiStartText!.Value);
-        Assert.Equal((level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), lv.uiEndText!.Value);
+        Assert.Equal(level == 9 ? "" : (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), lv.uiEndText!.Value);
         Assert.Equal(0f, lv.uiFillImage!.FillAmount, 2);
         Assert.False(game.Ball().completeGameOverUI!.ActiveSelf);
         Assert.False(game.Ball().completeGameWonUI!.ActiveSelf);

@@ -7,6 +7,11 @@ namespace Gearyard.Tests.Games.Lane;
 /// <summary>The car in the real scene: the hint, the step per physics step with no coasting, and the follow camera.</summary>
 public sealed class CarTests
 {
+    // What the game promises, as numbers: 0.15 forward per physics step (7.5 a second at 0.02 s),
+    // a crash throws the car 0.7 back, and the car turns round at the gate within 0.6 s.
+    private const float DriveStep = 0.15f, KnockBack = 0.7f;
+    private const double TurnSeconds = 0.6;
+
     private static float Z(HeadlessGame game) => game.Within(() => game.Car().Transform.Position.Z);
 
     private static int StepsOver(HeadlessGame game, Action frame)
@@ -48,7 +53,7 @@ public sealed class CarTests
             steps = StepsOver(game, game.Step);
         Assert.Equal(1, steps);
         Assert.False(game.Car()._txtTapMove!.ActiveSelf);
-        Assert.Equal(LaneScene.CarStart.Z + CarController.DriveStep, Z(game), 5);
+        Assert.Equal(LaneScene.CarStart.Z + DriveStep, Z(game), 5);
         // The camera took its offset before the car moved.
         var (cam, car) = game.Within(() => (Camera.Main!.Transform.Position, game.Car().Transform.Position));
         AssertNear(LaneScene.CameraOffset, cam - car, 1e-4f, "camera offset");
@@ -66,7 +71,7 @@ public sealed class CarTests
         game.Input.HoldPointer();
         var steps = StepsOver(game, game.Step);
         Assert.True(steps >= 1);
-        Assert.Equal(z + steps * CarController.DriveStep, Z(game), 4);
+        Assert.Equal(z + steps * DriveStep, Z(game), 4);
     }
 
     [Theory]
@@ -91,9 +96,9 @@ public sealed class CarTests
                 var z = Z(game);
                 var steps = StepsOver(game, game.Step);
                 var moved = Z(game) - z;
-                Assert.Equal(seen ? steps * CarController.DriveStep : 0f, moved, 4);
+                Assert.Equal(seen ? steps * DriveStep : 0f, moved, 4);
                 if (steps > 0)
-                    Assert.Equal(seen ? CarController.DriveStep : 0f, game.Car()._speed);
+                    Assert.Equal(seen ? DriveStep : 0f, game.Car()._speed);
                 driven += seen ? steps : 0;
             }
         }
@@ -101,8 +106,22 @@ public sealed class CarTests
         Assert.True(driven >= 15, $"only {driven} steps driven");
         Frames(20, held: false);
         Frames(5, held: true);
-        Assert.Equal(LaneScene.CarStart.Z + driven * CarController.DriveStep, Z(game), 3);
+        Assert.Equal(LaneScene.CarStart.Z + driven * DriveStep, Z(game), 3);
         Assert.False(game.Car()._levelOver);
+    }
+
+    [Fact]
+    public void A_crash_throws_the_car_0_7_back_and_it_rests_there()
+    {
+        var game = LaneGame.OpenWithBarrier(47);
+        game.Input.HoldPointer();
+        Assert.True(game.RunUntil(() => game.Car()._levelOver, 30));
+        // The bump begins where the car met the barrier, with no throw yet.
+        var hit = game.Within(() => game.Car().Transform.Position);
+        game.RunSeconds(1);
+        var rest = game.Within(() => game.Car().Transform.Position);
+        Assert.Equal(hit.Z - KnockBack, rest.Z, 3);
+        Assert.Equal(hit.X, rest.X, 3);
     }
 
     [Fact]
@@ -119,7 +138,7 @@ public sealed class CarTests
         });
         var facing = game.Within(() => car.Forward);
         Assert.True(new LanePlayer(game).Drive(120, Check));
-        for (var i = 0; i < CarController.TurnSeconds * 60 + 5; i++)
+        for (var i = 0; i < TurnSeconds * 60 + 5; i++)
         {
             game.Step();
             Check();

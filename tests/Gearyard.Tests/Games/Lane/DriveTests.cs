@@ -17,6 +17,7 @@ public sealed class DriveTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Templates))]
+    [Trait("Speed", "Slow")]
     public void Every_barrier_segment_can_be_driven_to_the_gate(int index)
     {
         var game = LaneGame.OpenWithBarrier(index);

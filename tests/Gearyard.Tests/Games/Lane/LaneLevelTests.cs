@@ -46,8 +46,8 @@ public sealed class LaneLevelTests
 
     [Theory]
     [InlineData(ProgressKeys.LaneLevelCap - 1, "998", "999", ProgressKeys.LaneLevelCap)]
-    [InlineData(ProgressKeys.LaneLevelCap, "999", "999", ProgressKeys.LaneLevelCap)]
-    [InlineData(int.MaxValue, "999", "999", ProgressKeys.LaneLevelCap)]
+    [InlineData(ProgressKeys.LaneLevelCap, "999", "", ProgressKeys.LaneLevelCap)]
+    [InlineData(int.MaxValue, "999", "", ProgressKeys.LaneLevelCap)]
     public void A_level_at_or_past_the_cap_is_held_there_and_a_win_never_stores_more_or_a_negative(int stored, string from, string to, int afterWin)
     {
         var game = LaneGame.Open(stored);

@@ -18,6 +18,7 @@ public sealed class LevelDriveTests
     [InlineData(95)]
     [InlineData(96)]
     [InlineData(500)]
+    [Trait("Speed", "Slow")]
     public void The_player_drives_the_level_to_the_gate_and_the_next_level_is_stored(int level)
     {
         var game = LaneGame.Open(level);

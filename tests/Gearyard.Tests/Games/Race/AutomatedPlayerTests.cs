@@ -19,6 +19,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void Player_easing_off_for_the_bends_beats_the_computer_car_over_three_laps_and_moves_on(int level)
     {
         var game = RaceGame.Open(level);
@@ -40,11 +41,11 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.True(race._kubok1!.ActiveSelf, "no gold cup");
         Assert.False(race._kubok2!.ActiveSelf);
         Assert.Equal(LevelAdvance.CompletionTitle(level), race.Panels.WinCaption!.Value);
-        // The bar at the top has filled with the three laps; its ends show this level and the next (9 wraps to 1).
+        // The bar at the top has filled with the three laps; its ends show this level and the next (the finish on 9).
         var bar = game.FindObjectOfType<LevelProgressGame6>()!;
         Assert.InRange(bar.uiFillImage!.FillAmount, 0.97f, 1f);
         Assert.Equal(level.ToString(CultureInfo.InvariantCulture), bar.uiStartText!.Value);
-        Assert.Equal((level == 9 ? 1 : level + 1).ToString(CultureInfo.InvariantCulture), bar.uiEndText!.Value);
+        Assert.Equal(level == 9 ? "" : (level + 1).ToString(CultureInfo.InvariantCulture), bar.uiEndText!.Value);
 
         // The race over, the computer car's top speed of 0 brings it to a stop on the road.
         game.RunSeconds(4);
@@ -65,6 +66,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(HarderLevels))]
+    [Trait("Speed", "Slow")]
     public void Player_keeping_to_a_safe_speed_finishes_behind_the_computer_car_with_the_silver_cup(int level)
     {
         // Safe everywhere: the speed the expert takes the track's tightest bend at, 15·√r km/h.
@@ -101,6 +103,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void Holding_full_throttle_all_the_way_ends_in_a_wall(int level)
     {
         var game = RaceGame.Open(level);

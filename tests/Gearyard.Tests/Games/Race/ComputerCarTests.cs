@@ -18,6 +18,7 @@ public sealed class ComputerCarTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void Computer_cars_stay_on_the_road_and_drive_three_clean_laps_through_every_checkpoint(int level)
     {
         var game = RaceGame.Open(level);

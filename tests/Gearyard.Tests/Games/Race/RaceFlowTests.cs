@@ -174,6 +174,23 @@ public sealed class RaceFlowTests
     }
 
     [Fact]
+    public void The_win_sends_confetti_up_at_the_gate_and_seven_copies_every_5_units_beyond_it()
+    {
+        var game = Stage(r => r.CountDown = false);
+        var race = game.Race();
+        game.Step();
+        game.Within(race.OnCarVictory);
+        var gate = game.Find("Gate")!.Transform.Position;
+        var confetti = game.Within(() => game.Process.Objects.FindObjectsOfType<ParticleEmitter>()
+            .Where(e => e.Owner.Name.StartsWith("RaceConfetti", StringComparison.Ordinal))
+            .Select(e => e.Transform.Position).OrderBy(p => p.Z).ToList());
+        Assert.Equal(8, confetti.Count);
+        AssertNear(gate, confetti[0]);
+        for (var i = 1; i <= 7; i++)
+            AssertNear(new Vector3(gate.X, gate.Y + 3f, gate.Z + 5f * i), confetti[i], 1e-3f, "copy " + i);
+    }
+
+    [Fact]
     public void The_fourth_gate_passage_moves_the_camera_at_once_and_shows_the_panel_a_second_later()
     {
         var game = Stage(r => r.CountDown = false);

@@ -22,6 +22,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Boards))]
+    [Trait("Speed", "Slow")]
     public void The_player_solves_the_board_and_the_truck_drives_to_the_finish(int level)
     {
         var play = RoadPlayer.Open(level);

@@ -90,6 +90,31 @@ public sealed class TileTests
         Assert.Equal(1, controller.sumTrack);
     }
 
+    [Theory]
+    [InlineData(3, true)]   // one over the route (a tile counted twice): down to the route's length, the truck starts
+    [InlineData(2, false)]  // the whole route in place, one leaves: the truck waits
+    public void A_tile_leaving_its_place_starts_the_truck_when_the_count_comes_down_to_the_route(int before, bool starts)
+    {
+        var game = RoadStage.Open(root =>
+        {
+            // Two road tiles, both out of place: only the test moves the count.
+            RoadStage.Tile<RoadRotation>(root, 0f, 0, 90, route: true);
+            RoadStage.Tile<RoadRotation>(root, 10f, 0, 90, route: true);
+        });
+        var controller = game.FindObjectOfType<ControllerGame8>()!;
+        Assert.Equal((2, 0), (controller._trackMove.Length, controller.sumTrack));
+        Assert.False(game.Within(() => ControllerGame8.moveTruckPlayer));
+        game.Within(() =>
+        {
+            controller.sumTrack = before;
+            controller.CauntTrackMinus();
+        });
+        Assert.Equal(before - 1, controller.sumTrack);
+        Assert.Equal(starts, game.Within(() => ControllerGame8.moveTruckPlayer));
+        Assert.Equal(starts ? 1 : 0, game.Log.Count("Move Truck Player"));
+        Assert.Equal(starts, game.Sounds.Contains("motor"));
+    }
+
     [Fact]
     public void Turning_a_tile_away_lowers_the_count_quietly_and_turning_the_last_into_place_starts_the_truck()
     {

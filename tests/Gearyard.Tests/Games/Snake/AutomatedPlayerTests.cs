@@ -21,6 +21,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Speed", "Slow")]
     public void The_player_clears_the_level_and_the_next_level_button_moves_on(int level)
     {
         var play = SnakePlayer.Open(level);

@@ -55,8 +55,20 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
     }
 
 
+    /// <summary>The levels that have a losing order: all but the first, where no tap is wrong.</summary>
+    public static TheoryData<int> LevelsWithAWrongTap()
+    {
+        var data = new TheoryData<int>();
+        for (var n = 1; n <= BoxLevels.All.Count; n++)
+        {
+            if (BoxLevels.All[n - 1].Losing.Length > 0)
+                data.Add(n);
+        }
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(LevelsWithAWrongTap))]
     public void A_wrong_order_ends_on_the_failure_panel(int level)
     {
         var play = BoxesPlay.Open(level);

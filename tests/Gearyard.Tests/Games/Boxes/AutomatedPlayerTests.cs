@@ -47,6 +47,13 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         play.Game.RunFrames(20);
         play.Game.Input.Press(play.Game.Find("Next")!.GetComponent<Button>()!);
         play.Game.RunFrames(2);
+        // The last level's Next brings the trophy card first; its button goes on.
+        if (level == 20)
+        {
+            play.Game.RunSeconds(0.5);
+            play.Game.Input.Press(play.Game.Find("OnToLevelOne")!.GetComponent<Button>()!);
+            play.Game.RunFrames(2);
+        }
         Assert.Equal(level == 20 ? 1 : level + 1, play.Game.Prefs.GetInt(ProgressKeys.BoxesLevel));
         Assert.Equal(SceneNames.Boxes, play.Game.ActiveScene);
         Assert.Equal("LEVEL " + (level == 20 ? 1 : level + 1), play.Game.Find("Title")!.GetComponent<Text>()!.Value);

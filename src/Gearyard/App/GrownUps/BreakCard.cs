@@ -68,8 +68,12 @@ public sealed class BreakCard : Behaviour
             Card?.SetActive(false);
     }
 
+    // While a level plays on, its minutes go into the store every few seconds.
+    protected override void Update() => BreakClock.KeepNow(Process);
+
     private void OnPanelOpened()
     {
+        BreakClock.Keep(Process);
         if (Card is null || IsShowing || !BreakClock.Due(Process))
             return;
         shown = true;

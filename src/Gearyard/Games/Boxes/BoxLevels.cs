@@ -31,9 +31,9 @@ public static class BoxLevels
     /// <summary>Level 1 to 20, in order.</summary>
     public static IReadOnlyList<BoxLayout> All { get; } =
     [
-        // 1: the loader on two slabs, one on the other, on the platform: either may go first, and
+        // 1: the loader on two slabs, a narrower one on a wider, on the platform: either may go first, and
         // each lets it down flat (2 taps, no wrong one, so that a first try is a win)
-        new(0f, 1.4f, [new(0f, 0.9f, 2.6f, 0.5f), new(0f, 0.4f, 2.6f, 0.5f)], [0, 1], []),
+        new(0f, 1.4f, [new(0f, 0.9f, 2.0f, 0.5f), new(0f, 0.4f, 2.6f, 0.5f)], [0, 1], []),
         // 2: a lid on top first, then the same bridge (3 taps)
         new(-0.55f, 2.5f, [new(-0.55f, 1.4f, 2.6f, 1.1f), new(0.15f, 0.4f, 0.6f, 1.0f), new(-1.6f, 0.4f, 0.6f, 1.0f)], [0, 1, 2], [0, 2]),
         // 3: the same with two spare crates beside the platform (3 taps)

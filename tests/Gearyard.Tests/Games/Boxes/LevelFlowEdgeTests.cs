@@ -97,6 +97,7 @@ public sealed class LevelFlowEdgeTests
         var other = play.Crates[1 - first];
         var arrow = play.Game.Find("NextTapArrow") ?? play.Game.Find("TapArrow");
         Assert.NotNull(arrow);
+        Assert.NotNull(play.Game.Find("TapText"));
         var crate = other.Transform.Position;
         Assert.True(MathF.Abs(arrow!.Transform.Position.Y - crate.Y) < 0.8f, $"the arrow at {arrow.Transform.Position} is not at the crate at {crate}");
 

@@ -17,7 +17,8 @@ namespace Gearyard.Games.Boxes;
 /// Every crate stands on what is under it, reaching under its middle from both sides: a crate that
 /// loses that falls (a bridge's leg beyond the platform's end stands on the road, a leg with no floor
 /// under it reaches down to the platform).
-/// Spare crates stand beyond the platform's other end. The first levels stand the loader between a
+/// Spare crates stand beyond the platform's other end. The first level stands the loader on two slabs,
+/// either of which may go first, so that no first tap loses; the next ones stand it between a
 /// crate on the platform and a taller one at its end. A pile is at least as tall as its level's
 /// camera offset needs for the camera to start over its floor. Every crate is big enough each way to
 /// show at least 64 pixels in its level's first view at 1280×720 (a child's fingertip): the further

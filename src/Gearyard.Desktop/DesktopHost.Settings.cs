@@ -53,7 +53,7 @@ public sealed partial class DesktopHost
         if (panel is not { IsOpen: true } || GrownUp.IsOpen || ads?.Card is not null)
             return;
         var pointer = PanelPointer.FromMouse(input.Taps);
-        panel.Update(pointer, input.Taps.KeyPressed(KeyboardKey.Escape), width, height);
+        panel.Update(pointer, input.Taps.KeyPressed(KeyboardKey.Escape), width, height, PanelKeys.FromKeyboard(input.Taps));
         if (!panel.IsOpen)
             process?.Log.Info($"settings panel closed (effects {settings!.EffectsVolume}, music {settings.MusicVolume})");
     }

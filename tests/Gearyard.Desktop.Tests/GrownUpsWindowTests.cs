@@ -57,4 +57,31 @@ public sealed class GrownUpsWindowTests
         Assert.Equal((0, 15, 7, 40), (ints.GetProperty("grownups.adverts").GetInt32(), ints.GetProperty("grownups.breakMinutes").GetInt32(), ints.GetProperty("levelGame4").GetInt32(), ints.GetProperty("settings.musicVolume").GetInt32()));
         Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
     }
+
+    [WindowFact("xdotool")]
+    public void The_settings_panel_walks_by_keys_to_for_grown_ups_and_enter_asks_the_check()
+    {
+        using var f = new TestFolder();
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = XServer.Display, ["HOME"] = f.Path, ["XDG_DATA_HOME"] = f.File("data") };
+        Directory.CreateDirectory(f.File("prefs"));
+        using var run = GameRun.Start(["--data", f.File("prefs"), "--seed", "7"], env);
+        Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", TimeSpan.FromSeconds(30)), run.Output);
+        var window = X.WindowOf(run);
+        for (var tries = 0; tries < 4 && run.CountLines("info: settings panel opened") == 0; tries++)
+        {
+            X.Click(window, 1208, 72);
+            run.WaitForLine("info: settings panel opened", TimeSpan.FromSeconds(3));
+        }
+        Assert.True(run.CountLines("info: settings panel opened") > 0, run.Output);
+        Thread.Sleep(300);
+        // From "OK", one step right rings "For grown-ups"; Enter presses it: the panel closes and the check is asked.
+        X.Key(window, "Right");
+        X.Key(window, "Return");
+        Assert.True(run.WaitForLine(Asked, Soon), run.Output);
+        Assert.Equal(1, run.CountLines("info: settings panel closed"));
+        X.Key(window, "Escape");
+        X.RequestClose(window);
+        Assert.Equal(0, run.WaitForExit(Soon));
+        Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
+    }
 }

@@ -45,6 +45,7 @@ internal sealed partial class SettingsPanel
         ok.DrawCentred(font, l.Done with { Y = l.Done.Y + (held == Part.Done ? 3.5f * s : 0f) }, 48 * s, Color.White);
         if (OffersGrownUps)
             GrownUpsButton(l.GrownUps, font, s);
+        PaintRing(l, s);
     }
 
     /// <summary>A quiet outlined button: it is for the grown-up, not a bright thing for the child to press.</summary>

@@ -6,6 +6,8 @@ namespace Gearyard.Desktop;
 /// switch; when the game has a corner for grown-ups, a quiet "For grown-ups" beside "OK" leads there
 /// (the host puts the grown-up check first). It closes with its close button, its "OK" or Esc.
 /// Buttons act when the finger lifts over the part it went down on, as the game's own buttons do.
+/// The keyboard walks it too: the arrows and Tab move a gold ring from part to part, Enter or Space
+/// presses the ringed one (before any move, "OK").
 /// </summary>
 internal sealed partial class SettingsPanel(HostSettings settings)
 {
@@ -45,6 +47,7 @@ internal sealed partial class SettingsPanel(HostSettings settings)
     {
         IsOpen = true;
         held = Part.None;
+        ResetFocus();
     }
 
     public void Close()
@@ -53,8 +56,8 @@ internal sealed partial class SettingsPanel(HostSettings settings)
         held = Part.None;
     }
 
-    /// <summary>One frame of the open panel: Esc closes it, the pointer works its parts.</summary>
-    public void Update(PanelPointer pointer, bool escape, int width, int height)
+    /// <summary>One frame of the open panel: Esc closes it, the pointer works its parts, the keys walk them.</summary>
+    public void Update(PanelPointer pointer, bool escape, int width, int height, PanelKeys keys = default)
     {
         if (!IsOpen)
             return;
@@ -63,6 +66,9 @@ internal sealed partial class SettingsPanel(HostSettings settings)
             Close();
             return;
         }
+        Keys(keys);
+        if (!IsOpen)
+            return;
         var l = SettingsLayout.For(width, height);
         if (pointer.Pressed)
             held = PartAt(l, pointer);

@@ -11,8 +11,8 @@ public static class GameSetup
 {
     /// <summary>
     /// Mends stored values out of their ranges (said once each; the corner's switches drop theirs),
-    /// registers the game's sound clips, lets the corner's adverts switch govern the advert service and
-    /// names the corner for the host's settings panel.
+    /// registers the game's sound clips, lets the corner's adverts switch govern the advert service,
+    /// names the corner for the host's settings panel and keeps the break reminder's count in the store.
     /// </summary>
     public static void Install(GameProcess process)
     {
@@ -22,5 +22,8 @@ public static class GameSetup
         GameSounds.RegisterAll(process.Clips);
         CornerSwitches.Install(process);
         process.Shell.GrownUpsScene = SceneNames.GrownUps;
+        // The break reminder's count of play goes into the store at every scene change, so a run
+        // that ends does not lose it.
+        process.Scenes.Loaded += _ => BreakClock.Keep(process);
     }
 }

@@ -5,7 +5,8 @@ namespace Gearyard.App;
 
 /// <summary>
 /// The break reminder's card: once the minutes of play a grown-up chose have passed, the next win or
-/// lose panel comes with a sleeping tractor under the moon over it, never in the middle of a level.
+/// lose panel (a finished machine in the workshop, a game over in the arcade) comes with a sleeping
+/// tractor under the moon over it, never in the middle of play.
 /// Its one button asks for the grown-up check; a grown-up who passes it sends the card away and the
 /// count starts again. Until then the card comes back at every panel, in every game.
 /// </summary>
@@ -28,6 +29,17 @@ public sealed class BreakCard : Behaviour
     /// <summary>Builds the hidden card on a canvas of its own, listening to <paramref name="panels"/>.</summary>
     public static BreakCard Add(LevelPanels panels)
     {
+        var kit = Build();
+        kit.Panels = panels;
+        return kit;
+    }
+
+    /// <summary>
+    /// Builds the hidden card on a canvas of its own, for a scene whose natural pause is not a level
+    /// panel (a machine finished, the arcade's game over): the scene calls <see cref="AtPause"/> then.
+    /// </summary>
+    public static BreakCard Build()
+    {
         var canvas = Hud.Canvas("BreakCanvas", CanvasOrder);
         var shade = Hud.Panel(canvas, "BreakCard", Place.Fill(), Palette.Shade.WithAlpha(0.7f), 0f);
         shade.Owner.AddComponent<CanvasGroup>();
@@ -39,7 +51,7 @@ public sealed class BreakCard : Behaviour
         var dismiss = Hud.IconButton(card.Owner, "Dismiss", Place.At(Anchor.Bottom, 0f, 24f, 160f, 84f), Palette.ButtonAlt, "close", kit.AskGrownUp);
         var keys = shade.Owner.AddComponent<KeyFocus>();
         (keys.Buttons, keys.PressWithoutRing) = ([dismiss], true);
-        (kit.Card, kit.Panels) = (shade.Owner, panels);
+        kit.Card = shade.Owner;
         return kit;
     }
 
@@ -68,13 +80,35 @@ public sealed class BreakCard : Behaviour
             Card?.SetActive(false);
     }
 
-    private void OnPanelOpened()
+    // While a level plays on, its minutes go into the store every few seconds.
+    protected override void Update() => BreakClock.KeepNow(Process);
+
+    private void OnPanelOpened() => AtPause();
+
+    /// <summary>
+    /// The scene has come to a natural pause (a panel opened, a machine finished, a game over): the
+    /// card comes now if the break is due, or after <paramref name="delay"/> seconds, so that what
+    /// just happened is seen first.
+    /// </summary>
+    public void AtPause(float delay = 0f)
     {
+        if (delay > 0f)
+        {
+            StartRoutine(PauseLater(delay));
+            return;
+        }
+        BreakClock.Keep(Process);
         if (Card is null || IsShowing || !BreakClock.Due(Process))
             return;
         shown = true;
         Card.SetActive(true);
         Log.Info($"break card shown after {BreakClock.Played(Process) / 60.0:0} minutes of play");
+    }
+
+    private System.Collections.IEnumerator PauseLater(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        AtPause();
     }
 
     // The check may be passed after the scene has gone; the count starts again all the same.

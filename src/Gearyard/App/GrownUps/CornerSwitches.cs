@@ -4,7 +4,8 @@ namespace Gearyard.App;
 
 /// <summary>
 /// The switches a grown-up sets in the corner, kept in the game's store under keys of their own
-/// ("grownups…"): the house adverts on or off, and the break reminder's minutes of play. Each key
+/// ("grownups…"): the house adverts on or off, the break reminder's minutes of play and its count
+/// of the play so far. Each key
 /// has its range; a stored value outside it (or a text) is dropped alone, with one warning naming
 /// it, and the switch reads as fresh.
 /// </summary>
@@ -15,6 +16,12 @@ public static class CornerSwitches
 
     /// <summary>Preference key of the break reminder: minutes of play before the card, 0 off (also when absent).</summary>
     public const string BreakKey = "grownups.breakMinutes";
+
+    /// <summary>Preference key of the break reminder's count: whole seconds of play since it last started, 0 to <see cref="MostPlayedSeconds"/>.</summary>
+    public const string PlayedKey = "grownups.playedSeconds";
+
+    /// <summary>The most the stored count holds: a day of play, far past every reminder's minutes.</summary>
+    public const int MostPlayedSeconds = 24 * 60 * 60;
 
     /// <summary>The break reminder's choices in the order a press walks them: off, then 15, 30 and 45 minutes.</summary>
     public static IReadOnlyList<int> BreakChoices { get; } = [0, 15, 30, 45];
@@ -42,6 +49,16 @@ public static class CornerSwitches
         process.Log.Info(m == 0 ? "break reminder off" : $"break reminder after {m} minutes of play");
     }
 
+    /// <summary>The stored count of seconds of play towards the break (0 when absent or out of its range).</summary>
+    public static int PlayedSeconds(GameProcess process) => Read(process, PlayedKey, 0, static v => v is >= 0 and <= MostPlayedSeconds);
+
+    /// <summary>Stores the count of seconds of play towards the break, held to its range.</summary>
+    public static void SetPlayedSeconds(GameProcess process, int seconds)
+    {
+        ArgumentNullException.ThrowIfNull(process);
+        process.Prefs.SetInt(PlayedKey, Math.Clamp(seconds, 0, MostPlayedSeconds));
+    }
+
     /// <summary>The break reminder's next choice after <paramref name="minutes"/>, round to off after 45.</summary>
     public static int NextBreakChoice(int minutes)
     {
@@ -56,12 +73,14 @@ public static class CornerSwitches
     /// <summary>
     /// Drops a switch holding a value outside its own (said once each), as the game starts. They are kept
     /// out of <see cref="StoredRanges"/> on purpose: a damaged switch reads as fresh, not as the nearest
-    /// end of a range (a -1 must not turn the adverts off), and the reminder's minutes are a set, not a range.
+    /// end of a range (a -1 must not turn the adverts off, a damaged count must not bring the card at
+    /// once), and the reminder's minutes are a set, not a range.
     /// </summary>
     public static void Mend(GameProcess process)
     {
         AdvertsOn(process);
         BreakMinutes(process);
+        PlayedSeconds(process);
     }
 
     /// <summary>Lets the advert service fill requests only while the house adverts are on.</summary>

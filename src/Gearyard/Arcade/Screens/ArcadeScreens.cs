@@ -38,6 +38,8 @@ public static partial class ArcadeScreens
         SettingsScreen(process, ui);
         StoreScreen.Build(process, ui);
         ExitQuestion(process, ui);
+        // The game over is the arcade's pause: the break reminder's card may come with it.
+        ui.breakCard = Gearyard.App.BreakCard.Build();
         return ui;
     }
 }

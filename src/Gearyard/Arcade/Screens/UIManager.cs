@@ -20,6 +20,9 @@ public sealed partial class UIManager : Behaviour
 
     public GameManager? gameManager;
     public DailyRewardController? dailyRewardController;
+
+    /// <summary>The break reminder's card, which the game-over screen is the pause for.</summary>
+    public Gearyard.App.BreakCard? breakCard;
     public SceneObject? mainCanvas;
     public SceneObject? settingsCanvas;
     public SceneObject? storeCanvas;
@@ -93,6 +96,7 @@ public sealed partial class UIManager : Behaviour
     {
         yield return Wait.Seconds(GameOverDelay);
         ShowGameOverUI();
+        breakCard?.AtPause();
     }
 
     public void StartGame()

@@ -17,7 +17,8 @@ namespace Gearyard.Games.Boxes;
 /// Every crate stands on what is under it, reaching under its middle from both sides: a crate that
 /// loses that falls (a bridge's leg beyond the platform's end stands on the road, a leg with no floor
 /// under it reaches down to the platform).
-/// Spare crates stand beyond the platform's other end. The first levels stand the loader between a
+/// Spare crates stand beyond the platform's other end. The first level stands the loader on two slabs,
+/// either of which may go first, so that no first tap loses; the next ones stand it between a
 /// crate on the platform and a taller one at its end. A pile is at least as tall as its level's
 /// camera offset needs for the camera to start over its floor. Every crate is big enough each way to
 /// show at least 64 pixels in its level's first view at 1280×720 (a child's fingertip): the further
@@ -31,8 +32,9 @@ public static class BoxLevels
     /// <summary>Level 1 to 20, in order.</summary>
     public static IReadOnlyList<BoxLayout> All { get; } =
     [
-        // 1: the loader bridges two crates on the platform: tap the middle one, then the one at the end lets it down flat (2 taps)
-        new(0.55f, 1.4f, [new(-0.15f, 0.4f, 0.6f, 1.0f), new(1.6f, 0.4f, 0.6f, 1.0f)], [0, 1], [1]),
+        // 1: the loader on two slabs, a narrower one on a wider, on the platform: either may go first, and
+        // each lets it down flat (2 taps, no wrong one, so that a first try is a win)
+        new(0f, 1.4f, [new(0f, 0.9f, 2.0f, 0.5f), new(0f, 0.4f, 2.6f, 0.5f)], [0, 1], []),
         // 2: a lid on top first, then the same bridge (3 taps)
         new(-0.55f, 2.5f, [new(-0.55f, 1.4f, 2.6f, 1.1f), new(0.15f, 0.4f, 0.6f, 1.0f), new(-1.6f, 0.4f, 0.6f, 1.0f)], [0, 1, 2], [0, 2]),
         // 3: the same with two spare crates beside the platform (3 taps)

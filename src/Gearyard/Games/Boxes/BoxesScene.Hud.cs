@@ -50,7 +50,10 @@ public static partial class BoxesScene
         var flow = new SceneObject("LevelFlow");
         var advance = flow.AddComponent<NextLevelGame4>();
         var restart = flow.AddComponent<RestartLevelGame4>();
-        var panels = LevelPanels.Build(advance.NextLevevel, restart.RestartLev, navigation.MenuMove, LoaderOnTheRoad);
+        // Next goes through the trophy card, which comes first at the last level.
+        TrophyCard? trophy = null;
+        var panels = LevelPanels.Build(() => trophy?.Next(), restart.RestartLev, navigation.MenuMove, LoaderOnTheRoad);
+        trophy = Trophy(panels, advance);
         // Box clearing's cards also drop into place as they grow in.
         foreach (var panel in (SceneObject[])[panels.Won!, panels.Lost!])
             panel.Transform.Find("Card")!.Owner.AddComponent<ScrollDownBtn>();

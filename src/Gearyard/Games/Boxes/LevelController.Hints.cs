@@ -72,8 +72,12 @@ public sealed partial class LevelController
                 continue;
             NextArrows[k - 1].SetActive(true);
             _tapText?.SetActive(true);
-            break;
+            pointing = false;
+            return;
         }
+        // A later crate went first: the first arrow still points at its crate, and the words come back with it.
+        if (_tapStrelka is { ActiveSelf: true })
+            _tapText?.SetActive(true);
         pointing = false;
     }
 

@@ -58,6 +58,11 @@ public sealed partial class LevelController
     {
         AudioManager.Play("Level_complete");
         HideHints();
+        // Won: nothing is left to do, whatever crates still stand.
+        toGo = 0;
+        ShowCount();
+        if (uiFillImage is not null)
+            uiFillImage.FillAmount = 0f;
         Panels?.ShowWin(LevelAdvance.CompletionTitle(Prefs.GetInt(ProgressKeys.BoxesLevel)));
         var loader = Find("LoaderPlayer");
         if (_confetti is not null && SceneObject.Exists(loader))

@@ -5,8 +5,8 @@ using Gearyard.Engine;
 namespace Gearyard.Games.Boxes;
 
 /// <summary>
-/// Runs a box clearing level: builds layout N from the stored "levelGame4", counts the crates on the
-/// bar and the counter, counts the physics steps in which the loader touches the platform and the
+/// Runs a box clearing level: builds layout N from the stored "levelGame4", counts the crates still
+/// to break on the bar and the counter, counts the physics steps in which the loader touches the platform and the
 /// road, and judges whenever the loader is at rest: platform only, on its wheels, wins; road or the
 /// band lost fails; a loader on the platform still leaning on a crate waits for the next tap. A
 /// loader that touches the road is judged at once.
@@ -129,6 +129,7 @@ public sealed partial class LevelController : Behaviour
         _cauntPlatformaEnter = 0;
         _cauntEventDoroga = 0;
         _cauntBox = _clearBox.Length;
+        StartCount();
         ShowCount();
         _levelRestart?.SetActive(false);
         _levelComplete?.SetActive(false);
@@ -143,8 +144,9 @@ public sealed partial class LevelController : Behaviour
             ShowCount();
             // An empty layout would divide by zero; it has no share and an empty bar.
             _coeficBox = _clearBox.Length > 0 ? 1f / _clearBox.Length : 0f;
+            // The bar empties with the counter: by the crates still to break, spares aside.
             if (uiFillImage is not null)
-                uiFillImage.FillAmount = _coeficBox * _cauntBox;
+                uiFillImage.FillAmount = ToGoFill();
         }
         SettleOnPlatform();
         // A loader that has touched the road has lost however it ends up: it is judged at once
@@ -159,12 +161,12 @@ public sealed partial class LevelController : Behaviour
     /// <summary>The level number this controller built.</summary>
     public int Level => level;
 
-    // The counter's text is rebuilt only when the count changes.
+    // The counter shows the crates still to break; its text is rebuilt only when that changes.
     private void ShowCount()
     {
-        if (uiStartText is null || shownCount == _cauntBox)
+        if (uiStartText is null || shownCount == toGo)
             return;
-        shownCount = _cauntBox;
-        uiStartText.Value = _cauntBox.ToString(CultureInfo.InvariantCulture);
+        shownCount = toGo;
+        uiStartText.Value = toGo.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -58,9 +58,12 @@ public sealed partial class BallControll
         ProgressKeys.Advance(Prefs, ProgressKeys.FireBallLevel, LastLevel);
     }
 
-    /// <summary>Shows the advert that has loaded, unless "GameAds3" is set.</summary>
+    /// <summary>
+    /// Shows the advert that has loaded unless "GameAds3" is set, once the win has been seen: asked
+    /// for at the finish, a house advert loads at once and would cover the fireworks and the stars.
+    /// </summary>
     public void OnAdLoaded(object? sender, EventArgs args) =>
-        Interstitials.ShowUnlessSuppressed(Process, sender as InterstitialAd ?? ad, ProgressKeys.AdsFlag(3));
+        StartRoutine(Interstitials.ShowOnceTheWinIsSeen(Process, panels, sender as InterstitialAd ?? ad, ProgressKeys.AdsFlag(3)));
 
     private void NoteScene()
     {

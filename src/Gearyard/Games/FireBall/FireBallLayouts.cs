@@ -22,10 +22,11 @@ public static class FireBallLayouts
     /// <summary>Layout n at index n − 1.</summary>
     public static readonly HazardRow[][] All =
     [
-        // 1: a pit in the middle, then one along each rail in turn, then a gate between two: the ball
-        // must go round each, and no one way (left, right, or straight on) passes them all.
-        // The first is some four seconds off, in view from the start.
-        [Pit(0f, 20f, 3.6f, 2f), Pit(2.5f, 40f, 4f, 2f), Pit(-2.5f, 60f, 4f, 2f), Pit(0f, 80f, 3.6f, 2f),
+        // 1: a pit along each rail in turn, then one in the middle, then a gate between two: the ball
+        // must go round each, and no one way (left, right, or straight on) passes them all. The first
+        // two stand clear of the ball's start line, so that a child who has not yet found the drag
+        // rolls past them and sees what a pit is before one is in the way (some thirteen seconds).
+        [Pit(2.7f, 20f, 3.6f, 2f), Pit(-2.7f, 40f, 3.6f, 2f), Pit(0f, 60f, 3.6f, 2f), Pit(2.5f, 80f, 4f, 2f),
          Pit(-3f, 100f, 3f, 2f), Pit(3f, 100f, 3f, 2f)],
         // 2: pits left and right in turn, then a gate between two.
         [Pit(-2f, 20f, 4.4f), Pit(2f, 36f, 4.4f), Pit(-2f, 52f, 4.4f), Pit(2f, 68f, 4.4f), Pit(0f, 84f, 3f),

@@ -58,7 +58,22 @@ public static partial class FireBallScene
         control.GameOverSound = Clip(ball.Process, GameSounds.LoseJingle);
         control.WinGameSound = Clip(ball.Process, GameSounds.WinJingle);
         ball.AddComponent<BallKeys>().Ball = control;
+        Shadow(ball.Transform, look);
         return control;
+    }
+
+    /// <summary>The shadow's size across, a little wider than the ball, and how dark it lies on the sand.</summary>
+    public const float ShadowWidth = 1.15f;
+
+    private static readonly Color ShadowColor = Color.FromHex("#6B5A3A");
+
+    /// <summary>The ball's shadow: a flat dark disc on the sand that follows it.</summary>
+    private static void Shadow(Transform ball, MeshRenderer look)
+    {
+        var disc = World.Shape(null, "BallShadow", Mesh.Cylinder, new System.Numerics.Vector3(ball.Position.X, 0.006f, ball.Position.Z), new System.Numerics.Vector3(ShadowWidth, 0.004f, ShadowWidth), ShadowColor);
+        disc.CastShadow = false;
+        var follow = disc.Owner.AddComponent<BallShadow>();
+        (follow.ball, follow.ballLook, follow.groundY) = (ball, look, 0.006f);
     }
 
     /// <summary>

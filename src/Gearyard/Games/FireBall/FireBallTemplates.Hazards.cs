@@ -13,7 +13,12 @@ public static partial class FireBallTemplates
         var pit = new SceneObject("FirePit", layout) { Tag = Kill };
         pit.AddComponent<FireHazard>().kind = HazardKind.FirePit;
         pit.Transform.LocalPosition = new Vector3(row.X, 0f, row.Z);
-        Solid(pit, new Vector3(0f, PitHeight / 2f, 0f), new Vector3(row.Width, PitHeight, depth));
+        // Only a ball clearly in the pit burns: the part that ends a run stands back from the rim by
+        // EdgeGrace, so one that brushes the rim rolls on over it.
+        Solid(pit, new Vector3(0f, PitHeight / 2f, 0f), new Vector3(MathF.Max(row.Width - 2f * EdgeGrace, 0.2f), PitHeight, MathF.Max(depth - 2f * EdgeGrace, 0.2f)));
+        // A dark outline on the ground round the pit, which shows from afar where it begins and ends.
+        var outline = World.Shape(pit, "Outline", Mesh.Box, new Vector3(0f, 0.004f, 0f), new Vector3(row.Width + 0.3f, 0.008f, depth + 0.3f), PitOutline);
+        outline.CastShadow = false;
         var rim = World.Shape(pit, "Rim", Mesh.RoundedBox, new Vector3(0f, PitHeight / 2f, 0f), new Vector3(row.Width, PitHeight, depth), Stone);
         rim.SharedMaterial.Texture = TextureKind.Noise;
         Glow(pit, "Embers", Mesh.Box, new Vector3(0f, PitHeight + 0.01f, 0f), new Vector3(row.Width - 0.3f, 0.04f, depth - 0.3f), Flame, 0.8f)
@@ -21,6 +26,15 @@ public static partial class FireBallTemplates
         Flames(pit, new Vector3(0f, PitHeight, 0f), row.Width, 6f * row.Width);
         Tongues(pit, new Vector3(0f, PitHeight, 0f), row.Width - 0.6f, depth - 0.4f, 1.6f);
     }
+
+    /// <summary>
+    /// How far inside a fire pit's rim, each way, the part that ends a run begins. A ball of radius
+    /// 0.5 over a rim 0.25 high touches a box side from 0.43 beyond it, so this leaves a ball whose
+    /// middle is still within some 0.17 of the rim's outer edge rolling on.
+    /// </summary>
+    public const float EdgeGrace = 0.6f;
+
+    private static readonly Color PitOutline = Color.FromHex("#3A2A22");
 
     private static void Log(SceneObject layout, HazardRow row)
     {

@@ -32,6 +32,12 @@ public sealed class InstallPartsSizeView : Behaviour
     public SceneObject? _panelColor;
     public SceneObject? moveCame;
 
+    /// <summary>The break reminder's card, which a finished machine is the pause for.</summary>
+    public BreakCard? breakCard;
+
+    /// <summary>Seconds from a finished machine to the break card, if it is due: the confetti and the glide come first.</summary>
+    public const float FinishSeenSeconds = 2f;
+
     protected override void OnEnable()
     {
         foreach (var d in _draggableUIObject)
@@ -84,6 +90,7 @@ public sealed class InstallPartsSizeView : Behaviour
         _panelControl?.SetActive(true);
         _panelMenu?.SetActive(true);
         _panelColor?.SetActive(true);
+        breakCard?.AtPause(FinishSeenSeconds);
         // The camera glides to its viewing pose rather than jumping there, so the child keeps sight of the
         // machine; a machine scene's framing rig stays level and frames the whole machine instead.
         if (moveCame?.GetComponent<MachineFraming>() is { } framing)

@@ -11,6 +11,8 @@ public static partial class MachineScene
     private static InstallPartsSizeView Assembly(SceneObject canvas, MachineBuild machine, DragNDropConfig config, SceneObject rig)
     {
         var view = canvas.AddComponent<InstallPartsSizeView>();
+        // A finished machine is the workshop's pause: the break reminder's card may come with it.
+        view.breakCard = BreakCard.Build();
         var barBack = Hud.Panel(canvas, "AssemblyBar", Place.At(Anchor.Top, 0f, -26f, 560f, 84f), Palette.Panel, 42f);
         view.uiFillImage = Hud.Bar(barBack.Owner, "Bar", Place.Stretch(86f, 22f, 86f, 22f), new Color(0.85f, 0.85f, 0.8f), Palette.Progress);
         view.uiStartText = Hud.Label(barBack.Owner, "Start", Place.At(Anchor.Left, 44f, 0f, 70f, 70f), "0", 40f, Palette.Ink);

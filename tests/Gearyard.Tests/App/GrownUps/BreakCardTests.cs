@@ -96,13 +96,14 @@ public sealed class BreakCardTests
     public void A_card_not_sent_away_comes_back_at_the_next_panel_even_a_loss_in_another_visit()
     {
         var (game, midLevel) = WonAfterTheBreakIsDue();
-        // Away to the hub and back to the same level, which is lost this time.
+        // Away to the hub and back to box clearing, at level 2 (the first has no losing tap), which is lost this time.
         game.Input.PressKey(Key.Escape);
         game.RunFrames(2);
         Assert.Equal(SceneNames.BigMenu, game.ActiveScene);
+        game.Prefs.SetInt(ProgressKeys.BoxesLevel, 2);
         var again = BoxesPlay.On(game, SceneNames.Boxes);
         Assert.False(CardShowing(game));
-        Assert.Equal(Outcome.Lost, again.Play(BoxLevels.All[0].Losing));
+        Assert.Equal(Outcome.Lost, again.Play(BoxLevels.All[1].Losing));
         game.RunSeconds(1);
         Assert.True(CardShowing(game));
         Assert.Equal(0, midLevel());

@@ -11,7 +11,7 @@ internal static class CornerStore
     public static readonly string[] Others =
     [
         "settings.effectsVolume", "settings.musicVolume", "settings.fullscreen",
-        CornerSwitches.AdvertsKey, CornerSwitches.BreakKey,
+        CornerSwitches.AdvertsKey, CornerSwitches.BreakKey, CornerSwitches.PlayedKey,
         "arcadeMuted", "arcadeMusicOff", "GameAds4", "GameAds6", "someone.else",
     ];
 

@@ -48,6 +48,13 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         play.Game.RunFrames(20);
         play.Game.Input.Press(play.Game.Find("Next")!.GetComponent<Button>()!);
         play.Game.RunFrames(2);
+        // The last level's Next brings the trophy card first; its button goes on.
+        if (level == 20)
+        {
+            play.Game.RunSeconds(0.5);
+            play.Game.Input.Press(play.Game.Find("OnToLevelOne")!.GetComponent<Button>()!);
+            play.Game.RunFrames(2);
+        }
         Assert.Equal(level == 20 ? 1 : level + 1, play.Game.Prefs.GetInt(ProgressKeys.BoxesLevel));
         Assert.Equal(SceneNames.Boxes, play.Game.ActiveScene);
         Assert.Equal("LEVEL " + (level == 20 ? 1 : level + 1), play.Game.Find("Title")!.GetComponent<Text>()!.Value);
@@ -56,8 +63,20 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
     }
 
 
+    /// <summary>The levels that have a losing order: all but the first, where no tap is wrong.</summary>
+    public static TheoryData<int> LevelsWithAWrongTap()
+    {
+        var data = new TheoryData<int>();
+        for (var n = 1; n <= BoxLevels.All.Count; n++)
+        {
+            if (BoxLevels.All[n - 1].Losing.Length > 0)
+                data.Add(n);
+        }
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(LevelsWithAWrongTap))]
     [Trait("Speed", "Slow")]
     public void A_wrong_order_ends_on_the_failure_panel(int level)
     {

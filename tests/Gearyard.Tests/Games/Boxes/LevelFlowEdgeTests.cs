@@ -51,9 +51,17 @@ public sealed class LevelFlowEdgeTests
     {
         var play = BoxesPlay.Open(1);
         var layout = BoxLevels.All[0];
-        var other = layout.Crates.Length - 1 - layout.Order[0];
-        // The winning taps (the first is the crate the hint points at), or the other crate (a loss).
-        Assert.Equal(win ? Outcome.Won : Outcome.Lost, play.Play(win ? layout.Order : [other]));
+        // The winning taps (the first is the crate the hint points at); the first level has no
+        // losing tap, so its loss is the controller's own verdict, called as the judge would.
+        if (win)
+            Assert.Equal(Outcome.Won, play.Play(layout.Order));
+        else
+        {
+            play.Game.Within(() => play.Controller.LevelRestart());
+            play.Settle();
+            play.Game.RunSeconds(LevelPanels.LoseDelay + 0.1);
+            Assert.Equal(Outcome.Lost, play.Outcome);
+        }
         foreach (var hint in (string[])["TapText", "MoveText", "TapArrow", "MoveArrow"])
             Assert.Null(play.Game.Find(hint));
         // The panel's canvas draws above the game's, so nothing of the game lies over a panel.
@@ -61,25 +69,41 @@ public sealed class LevelFlowEdgeTests
     }
 
     [Fact]
-    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap_shown_by_an_arrow()
+    public void A_loader_down_on_the_platform_but_leaning_on_a_crate_waits_for_the_next_tap()
     {
-        var play = BoxesPlay.Open(1);
+        // Level 2 with its lid and its near leg gone: the loader tips onto the platform and leans on the far leg.
+        var play = BoxesPlay.Open(2);
         play.Tap(0);
+        play.Tap(1);
         var (up, onPlatform) = play.Game.Within(() => (play.Game.Find("LoaderPlayer")!.Transform.Up, play.Controller._cauntPlatformaEnter));
         Assert.True(onPlatform > 0, "the loader never reached the platform");
         Assert.True(up.Y < MathF.Cos(LevelController.MaxTilt * MathF.PI / 180f), $"the loader stands upright ({up}) before its last crate goes");
         Assert.Equal(Outcome.Undecided, play.Outcome);
         Assert.DoesNotContain("Level_complete", play.Game.Sounds);
-        // The pause says what to do: soon an arrow at the crate it leans on, and the tap words again.
+        play.Tap(2);
+        Assert.Equal(Outcome.Won, play.Outcome);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_loader_waiting_on_the_first_pile_is_shown_the_next_crate_and_its_landing_wins_at_once(int first)
+    {
+        var play = BoxesPlay.Open(1);
+        play.Tap(first);
+        Assert.Equal(Outcome.Undecided, play.Outcome);
+        // The pause says what to do: an arrow at the crate still standing, and the tap words again.
         play.Game.RunSeconds(0.5);
-        var arrow = play.Game.Find("NextTapArrow");
+        var other = play.Crates[1 - first];
+        var arrow = play.Game.Find("NextTapArrow") ?? play.Game.Find("TapArrow");
         Assert.NotNull(arrow);
         Assert.NotNull(play.Game.Find("TapText"));
-        var crate = play.Crates[1].Transform.Position;
-        Assert.True(MathF.Abs(arrow!.Transform.Position.Z - crate.Z) < 0.6f, $"the arrow at {arrow.Transform.Position} is not at the crate at {crate}");
+        var crate = other.Transform.Position;
+        Assert.True(MathF.Abs(arrow!.Transform.Position.Y - crate.Y) < 0.8f, $"the arrow at {arrow.Transform.Position} is not at the crate at {crate}");
 
         // Once the loader stands still on its wheels on the platform, the win is not kept waiting.
-        play.Game.Input.TapObject(play.Crates[1]);
+        play.Game.Input.TapObject(other);
+        play.Game.RunFrames(1);
         Assert.Null(play.Game.Find("NextTapArrow"));
         double? landed = null;
         Assert.True(play.Game.RunUntil(() =>
@@ -140,18 +164,36 @@ public sealed class LevelFlowEdgeTests
     }
 
     [Fact]
-    public void Eight_crates_less_three_show_five_and_a_bar_at_five_eighths()
+    public void The_counter_and_the_bar_count_the_crates_still_to_break_and_a_spare_is_not_one()
     {
+        // Level 12: eight crates, seven of them in the pile, one spare beside the platform.
         var play = BoxesPlay.Open(12);
         Assert.Equal(8, play.Crates.Length);
+        Assert.Equal("7", play.Game.Find("Count")!.GetComponent<Text>()!.Value);
         // The spare, then the top bridge the right way round: the loader comes down onto the slab and the level stays open.
-        foreach (var i in (int[])[7, 0, 1])
+        play.Tap(7);
+        Assert.Equal("7", play.Game.Find("Count")!.GetComponent<Text>()!.Value);
+        Assert.Equal(1f, play.Controller.uiFillImage!.FillAmount, 4);
+        foreach (var i in (int[])[0, 1])
             play.Tap(i);
         Assert.Equal(Outcome.Undecided, play.Outcome);
         Assert.Equal("5", play.Game.Find("Count")!.GetComponent<Text>()!.Value);
-        Assert.Equal(5f / 8f, play.Controller.uiFillImage!.FillAmount, 4);
+        Assert.Equal(5f / 7f, play.Controller.uiFillImage!.FillAmount, 4);
+        // The crates still standing, spares or not, are counted apart.
         Assert.Equal(5, play.Game.Within(() => LevelController._cauntBox));
         Assert.Equal(3, play.Game.Sounds.Count(s => s == "clik"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(19)]
+    public void A_win_with_spare_crates_still_standing_reads_zero(int level)
+    {
+        var play = BoxesPlay.Open(level);
+        Assert.Equal(Outcome.Won, play.Play(BoxLevels.All[level - 1].Order));
+        Assert.True(play.Game.Within(() => LevelController._cauntBox) > 0, "no spare crate was left standing");
+        Assert.Equal("0", play.Game.Find("Count")!.GetComponent<Text>()!.Value);
+        Assert.Equal(0f, play.Controller.uiFillImage!.FillAmount, 4);
     }
 
     [Fact]

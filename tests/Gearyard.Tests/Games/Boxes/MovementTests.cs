@@ -11,7 +11,13 @@ public sealed class MovementTests
     public void The_falling_body_sleeps_after_a_second_wakes_after_two_and_lowers_gravity_for_good()
     {
         var game = GameRun.Open(Gearyard.App.SceneNames.Boxes);
-        game.Within(() => new SceneObject("Faller").AddComponent<BoxCollider>().Owner.AddComponent<MovingPlayr>());
+        // On the road beside the platform, clear of the pile, so that it sleeps on something.
+        game.Within(() =>
+        {
+            var faller = new SceneObject("Faller");
+            faller.Transform.Position = new Vector3(0f, BoxesScene.RoadTop + 0.5f, -3.5f);
+            faller.AddComponent<BoxCollider>().Owner.AddComponent<MovingPlayr>();
+        });
         var times = new List<(string Line, double At)>();
         var seen = 0;
         for (var i = 0; i < 200; i++)

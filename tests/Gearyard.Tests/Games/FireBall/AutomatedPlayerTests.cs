@@ -46,10 +46,11 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 
     public static TheoryData<Key?, float> Holds() => new()
     {
-        // Rolling straight on, hurried or held back, it meets the pit in the middle 20 units along.
-        { null, 20f }, { Key.Up, 20f }, { Key.Down, 20f },
-        // Hugging the right rail it meets the pit along that rail at 40, the left rail the one at 60.
-        { Key.Right, 40f }, { Key.Left, 60f },
+        // Rolling straight on, hurried or held back, it passes the two pits beside its start line and
+        // meets the one in the middle 60 units along.
+        { null, 60f }, { Key.Up, 60f }, { Key.Down, 60f },
+        // Hugging the right rail it meets the pit along that rail at 20, the left rail the one at 40.
+        { Key.Right, 20f }, { Key.Left, 40f },
     };
 
     [Theory]
@@ -62,7 +63,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.True(game.RunUntil(() => game.Outcome() is not null, 60));
         Assert.False(game.Outcome());
         Assert.Equal(1, game.Prefs.GetInt(ProgressKeys.FireBallLevel));
-        // The ball's front meets the pit's near edge (2 deep), give or take the step it was caught in.
+        // The ball's front meets the burning part of the pit (2 deep), give or take the step it was caught in.
         Assert.InRange(game.BallAt().Z, pitZ - 1.6f, pitZ);
     }
 

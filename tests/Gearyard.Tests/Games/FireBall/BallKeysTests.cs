@@ -45,4 +45,24 @@ public sealed class BallKeysTests
         var alone = still.Within(() => still.Ball().rigidbodyBall!.Velocity);
         Assert.True(x * (velocity.X - alone.X) > 0.5f || y * (velocity.Z - alone.Z) > 0.5f, $"{key}: {velocity} against {alone} untouched");
     }
+
+    [Fact]
+    public void An_arrow_held_from_play_through_the_end_does_not_move_the_panels_focus_until_pressed_again()
+    {
+        var game = FireBallGame.Open(1);
+        // Hugging the left rail, the ball meets the pit along it; the arrow stays down as the panel comes in.
+        game.Input.HoldKey(Key.Left);
+        Assert.True(game.RunUntil(() => game.Outcome() is not null, 30));
+        var panels = game.Ball().panels!;
+        Assert.True(game.RunUntil(() => panels.IsOpen, 3));
+        game.RunSeconds(1);
+        var focus = game.Within(() => panels.Lost!.GetComponent<Gearyard.App.KeyFocus>()!);
+        Assert.Equal(1, focus.Focused);
+        // Let go and pressed again, it is the child's own choice on the panel.
+        game.Input.ReleaseKey(Key.Left);
+        game.RunFrames(2);
+        game.Input.PressKey(Key.Left);
+        game.RunFrames(2);
+        Assert.Equal(0, focus.Focused);
+    }
 }

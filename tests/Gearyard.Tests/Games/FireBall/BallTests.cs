@@ -96,14 +96,21 @@ public sealed class BallTests
     [InlineData(0, 1)]
     [InlineData(1, 0)]
     [InlineData(7, 0)]
-    public void A_win_asks_for_an_advert_and_shows_it_unless_GameAds3_is_set(int flag, int shown)
+    public void A_win_asks_for_an_advert_and_shows_it_once_the_win_is_seen_unless_GameAds3_is_set(int flag, int shown)
     {
-        var game = FireBallGame.Open(1, prefs: p => p.SetInt(ProgressKeys.AdsFlag(3), flag));
+        var game = FireBallGame.Open(1, new HeadlessOptions { AdMode = ScriptedAdMode.Manual }, p => p.SetInt(ProgressKeys.AdsFlag(3), flag));
         Assert.True(new FireBallPlayer(game).Play());
-        game.RunFrames(3);
         var ad = game.Ball().ad;
         Assert.NotNull(ad);
         Assert.Equal(BallControll.gameOverAD, ad.AdUnitId);
+        Assert.Equal(1, game.Ads.PendingLoadCount);
+        // It loads at once, as the house advert does: the fireworks and the win panel's stars come first.
+        game.Ads.CompletePendingLoads();
+        var panels = game.FindObjectOfType<LevelPanels>()!;
+        Assert.True(game.RunUntil(() => panels.IsOpen, 5));
+        game.RunSeconds(1.4);
+        Assert.Equal(0, game.Ads.ShownCount);
+        game.RunSeconds(0.2);
         Assert.Equal(shown, game.Ads.ShownCount);
     }
 }

@@ -1,7 +1,6 @@
 using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Games.Bridge;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Games.Bridge;
 

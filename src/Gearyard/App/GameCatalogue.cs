@@ -31,7 +31,7 @@ public static class GameCatalogue
         c.Add(SceneNames.GrownUps, GrownUpsScene.Build);
         foreach (var machine in Gearyard.Workshop.Machines.All)
             c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
-        c.Add(SceneNames.Arcade, Gearyard.Arcade.Play.PlatformStopScene.Build);
+        c.Add(SceneNames.Arcade, Gearyard.Arcade.PlatformStopScene.Build);
         c.Add(SceneNames.CharacterSelection, Gearyard.Arcade.Screens.CharacterSelectionScene.Build);
         c.Add(Gearyard.Games.Snake.SnakeFreePlay.SceneName, Gearyard.Games.Snake.SnakeFreePlay.Build);
         return c.Scenes;

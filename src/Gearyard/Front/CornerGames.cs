@@ -1,8 +1,9 @@
 using System.Globalization;
+using Gearyard.App;
 using Gearyard.Arcade.Kit;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The nine games of the grown-ups' corner: the eight of the hub in button order, then the arcade.

@@ -1,7 +1,8 @@
+using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Race;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The scenes of the game in build order. The splash is first; the hub is at index 1, which the fire

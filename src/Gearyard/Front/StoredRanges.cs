@@ -1,9 +1,10 @@
+using Gearyard.App;
 using Gearyard.Arcade.Kit;
 using Gearyard.Arcade.Screens;
 using Gearyard.Engine;
 using Gearyard.Workshop;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The range of every whole-number value the game keeps outside the level keys (which their games

@@ -14,7 +14,7 @@ namespace Gearyard.Front;
 public static class StoredRanges
 {
     /// <summary>Key (or the start of a family of keys, ending in '*'), lowest, highest.</summary>
-    public static readonly (string Key, int Min, int Max)[] All =
+    public static IReadOnlyList<(string Key, int Min, int Max)> All { get; } =
     [
         // Machines built: no upper limit, as the carousel's reading accepts any count.
         (ProgressKeys.ActualLevel, 0, int.MaxValue),

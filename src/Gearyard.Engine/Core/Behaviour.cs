@@ -16,7 +16,7 @@ namespace Gearyard.Engine;
 /// OnOverlay. Within a pass behaviours run by <see cref="RunOrderAttribute"/>, then by creation.
 /// Objects and behaviours added or removed during a pass join or leave at the next pass.
 /// </remarks>
-public abstract partial class Behaviour : Component
+public abstract class Behaviour : Component
 {
     /// <summary>The game clock.</summary>
     protected Clock Time => Process.Time;
@@ -38,6 +38,9 @@ public abstract partial class Behaviour : Component
 
     /// <summary>The interstitial advert service.</summary>
     protected InterstitialService Ads => Process.Ads;
+
+    /// <summary>The physics world: gravity and ray casts.</summary>
+    protected PhysicsWorld Physics => Process.Physics;
 
     /// <summary>Starts a routine; it runs at once up to its first yield, then once per frame after Update.</summary>
     public Routine StartRoutine(IEnumerator routine) => Process.Routines.Start(this, routine);

@@ -12,8 +12,9 @@ namespace Gearyard.Engine;
 /// scaled time asks (each: Start of behaviours made during the steps, FixedUpdate of all, the world
 /// step, contact and trigger callbacks, routines waiting for the step) → pointer and control events
 /// → Start of new behaviours → Update → queued main-thread
-/// work → routines and delayed calls → tweens → LateUpdate → destructions and scene loads → render →
-/// OnOverlay. Within a pass behaviours run by <see cref="RunOrderAttribute"/>, then by creation.
+/// work → routines and delayed calls → animators, tweens, particles → LateUpdate → destructions and
+/// scene loads → the close of the frame (controls laid out again if changed, the store's save clock)
+/// → render → OnOverlay. Within a pass behaviours run by <see cref="RunOrderAttribute"/>, then by creation.
 /// Objects and behaviours added or removed during a pass join or leave at the next pass.
 /// </remarks>
 public abstract class Behaviour : Component

@@ -1,4 +1,5 @@
 using Gearyard.App;
+using Gearyard.Front;
 
 namespace Gearyard.Bench;
 

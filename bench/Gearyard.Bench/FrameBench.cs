@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Gearyard.App;
 using Gearyard.Engine;
+using Gearyard.Front;
 
 namespace Gearyard.Bench;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
+using Gearyard.Front;
 using Gearyard.Games.RoadPuzzle;
 
 namespace Gearyard.Bench;

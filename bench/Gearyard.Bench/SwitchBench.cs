@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gearyard.App;
 using Gearyard.Desktop;
 using Gearyard.Engine;
+using Gearyard.Front;
 using Raylib_cs;
 
 namespace Gearyard.Bench;

@@ -1,5 +1,6 @@
 using Gearyard.App;
 using Gearyard.Engine;
+using Gearyard.Front;
 
 namespace Gearyard;
 

@@ -1,6 +1,7 @@
 using Gearyard.App;
 using Gearyard.Desktop;
 using Gearyard.Engine;
+using Gearyard.Front;
 
 namespace Gearyard;
 

@@ -1,5 +1,6 @@
 using Gearyard.App;
 using Gearyard.Engine;
+using Gearyard.Front;
 using Gearyard.Tests.Players;
 
 namespace Gearyard.Tests;

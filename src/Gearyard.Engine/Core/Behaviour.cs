@@ -12,11 +12,12 @@ namespace Gearyard.Engine;
 /// scaled time asks (each: Start of behaviours made during the steps, FixedUpdate of all, the world
 /// step, contact and trigger callbacks, routines waiting for the step) → pointer and control events
 /// → Start of new behaviours → Update → queued main-thread
-/// work → routines and delayed calls → tweens → LateUpdate → destructions and scene loads → render →
-/// OnOverlay. Within a pass behaviours run by <see cref="RunOrderAttribute"/>, then by creation.
+/// work → routines and delayed calls → animators, tweens, particles → LateUpdate → destructions and
+/// scene loads → the close of the frame (controls laid out again if changed, the store's save clock)
+/// → render → OnOverlay. Within a pass behaviours run by <see cref="RunOrderAttribute"/>, then by creation.
 /// Objects and behaviours added or removed during a pass join or leave at the next pass.
 /// </remarks>
-public abstract partial class Behaviour : Component
+public abstract class Behaviour : Component
 {
     /// <summary>The game clock.</summary>
     protected Clock Time => Process.Time;
@@ -38,6 +39,9 @@ public abstract partial class Behaviour : Component
 
     /// <summary>The interstitial advert service.</summary>
     protected InterstitialService Ads => Process.Ads;
+
+    /// <summary>The physics world: gravity and ray casts.</summary>
+    protected PhysicsWorld Physics => Process.Physics;
 
     /// <summary>Starts a routine; it runs at once up to its first yield, then once per frame after Update.</summary>
     public Routine StartRoutine(IEnumerator routine) => Process.Routines.Start(this, routine);

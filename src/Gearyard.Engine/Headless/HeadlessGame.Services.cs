@@ -1,7 +1,14 @@
 namespace Gearyard.Engine;
 
+// The process's services as a test reads them: its clock, log, store, adverts and sound.
 public sealed partial class HeadlessGame
 {
+    /// <summary>The process's log.</summary>
+    public GameLog Log => Process.Log;
+
+    /// <summary>The process's clock.</summary>
+    public Clock Time => Process.Time;
+
     /// <summary>The process's preference store.</summary>
     public PreferenceStore Prefs => Process.Prefs;
 

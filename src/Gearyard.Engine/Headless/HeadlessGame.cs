@@ -62,12 +62,6 @@ public sealed partial class HeadlessGame
     /// <summary>Scripted input: pointer, touches, keys, axes.</summary>
     public ScriptedInput Input { get; }
 
-    /// <summary>The process's log.</summary>
-    public GameLog Log => Process.Log;
-
-    /// <summary>The process's clock.</summary>
-    public Clock Time => Process.Time;
-
     /// <summary>The name of the active scene.</summary>
     public string ActiveScene => Process.Scenes.ActiveSceneName;
 

@@ -3,11 +3,57 @@ using System.Numerics;
 
 namespace Gearyard.Engine;
 
+// Running: taking the start from the target, advancing, looping, applying and finishing.
 internal sealed partial class TweenState
 {
     private bool LastLoop => Loops >= 0 && LoopIndex + 1 >= Loops;
 
     private bool Backward => LoopType == LoopType.Yoyo && (LoopIndex & 1) == 1;
+
+    private bool IsRotation => Kind is TweenKind.Rotate or TweenKind.RotateLocal;
+
+    private bool Quaternions => IsRotation && Mode == RotateMode.Shortest;
+
+    /// <summary>Takes the starting values from the target, once the delay is over (a number tween keeps its given start).</summary>
+    private void Begin()
+    {
+        Started = true;
+        var t = Target;
+        switch (Kind)
+        {
+            case TweenKind.Move:
+                From = t!.Position;
+                break;
+            case TweenKind.MoveLocal:
+                From = t!.LocalPosition;
+                break;
+            case TweenKind.Scale:
+            case TweenKind.PunchScale:
+                From = t!.LocalScale;
+                break;
+            case TweenKind.Rotate:
+            case TweenKind.RotateLocal:
+                var current = Kind == TweenKind.Rotate ? t!.Rotation : t!.LocalRotation;
+                fromRotation = current;
+                toRotation = Rotations.Euler(To);
+                stepRotation = Quaternion.Normalize(toRotation * Quaternion.Inverse(fromRotation));
+                From = Rotations.ToEuler(current);
+                break;
+        }
+        step = To - From;
+    }
+
+    /// <summary>Moves the start and end on by one loop's change (incremental loops).</summary>
+    private void Increment()
+    {
+        From += step;
+        To += step;
+        if (Quaternions)
+        {
+            fromRotation = toRotation;
+            toRotation = Quaternion.Normalize(stepRotation * toRotation);
+        }
+    }
 
     /// <summary>Advances by <paramref name="dt"/> seconds; a tween whose object is gone stops without a word.</summary>
     public void Advance(float dt, GameProcess process)

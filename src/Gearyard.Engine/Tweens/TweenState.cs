@@ -75,49 +75,4 @@ internal sealed partial class TweenState
         Setter = null;
         Completed = LoopCompleted = null;
     }
-
-    private bool IsRotation => Kind is TweenKind.Rotate or TweenKind.RotateLocal;
-
-    private bool Quaternions => IsRotation && Mode == RotateMode.Shortest;
-
-    /// <summary>Takes the starting values from the target, once the delay is over (a number tween keeps its given start).</summary>
-    private void Begin()
-    {
-        Started = true;
-        var t = Target;
-        switch (Kind)
-        {
-            case TweenKind.Move:
-                From = t!.Position;
-                break;
-            case TweenKind.MoveLocal:
-                From = t!.LocalPosition;
-                break;
-            case TweenKind.Scale:
-            case TweenKind.PunchScale:
-                From = t!.LocalScale;
-                break;
-            case TweenKind.Rotate:
-            case TweenKind.RotateLocal:
-                var current = Kind == TweenKind.Rotate ? t!.Rotation : t!.LocalRotation;
-                fromRotation = current;
-                toRotation = Rotations.Euler(To);
-                stepRotation = Quaternion.Normalize(toRotation * Quaternion.Inverse(fromRotation));
-                From = Rotations.ToEuler(current);
-                break;
-        }
-        step = To - From;
-    }
-
-    /// <summary>Moves the start and end on by one loop's change (incremental loops).</summary>
-    private void Increment()
-    {
-        From += step;
-        To += step;
-        if (Quaternions)
-        {
-            fromRotation = toRotation;
-            toRotation = Quaternion.Normalize(stepRotation * toRotation);
-        }
-    }
 }

@@ -44,7 +44,7 @@ public static class ProgressKeys
         var mended = level < 1 ? 1 : level > last ? (capped ? last : 1) : level;
         // A stored value out of range is a damaged save: said once, as it is mended.
         if (mended != level && prefs.HasKey(key))
-            GameProcess.Current?.Log.Warning($"stored {key} was {level}, outside 1 to {last}: set to {mended}");
+            prefs.Log.Warning($"stored {key} was {level}, outside 1 to {last}: set to {mended}");
         if (mended != level || !prefs.HasKey(key))
             prefs.SetInt(key, mended);
         return mended;

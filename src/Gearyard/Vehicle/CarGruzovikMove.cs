@@ -48,13 +48,13 @@ public sealed class CarGruzovikMove : GearedDrive
         if (Transform.Position.Z < NearEnd)
         {
             carSpeed = 0f;
-            SetAll(0f, CarScriptMove.HoldingBrake);
+            SetAll(0f, HoldingBrake);
             Destroy(Owner);
         }
         maxTorque = 6000f;
         SetAll(maxTorque * carSpeed, 0f);
         if (carSpeed == 0f)
-            SetAll(0f, CarScriptMove.HoldingBrake);
+            SetAll(0f, HoldingBrake);
     }
 
     public void PlayerGas()

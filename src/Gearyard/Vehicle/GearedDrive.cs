@@ -9,6 +9,9 @@ namespace Gearyard.Vehicle;
 /// </summary>
 public abstract class GearedDrive : Behaviour
 {
+    /// <summary>The brake torque a button-driven truck stands on while its throttle is exactly 0.</summary>
+    public const float HoldingBrake = 10000f;
+
     /// <summary>Motor torque per unit of throttle.</summary>
     public float maxTorque = 6000f;
 

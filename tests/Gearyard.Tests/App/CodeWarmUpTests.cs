@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
+using Gearyard.Front;
 
 namespace Gearyard.Tests.App;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Gearyard.Engine;
-using Gearyard.Vehicle;
+using Gearyard.Games.Bridge;
 
 namespace Gearyard.Tests.Vehicle;
 

@@ -1,4 +1,5 @@
 using Gearyard.Engine;
+using Gearyard.Games.Bridge;
 using Gearyard.Vehicle;
 
 namespace Gearyard.Tests.Vehicle;

@@ -35,7 +35,7 @@ public sealed class OtherVehicleTests
         Assert.True(z < CarGruzovikMove.NearEnd && z > CarGruzovikMove.NearEnd - 1f, $"left at z {z}");
         Assert.Equal(0f, truck.carSpeed);
         Assert.Equal(180f, game.Within(() => truck.Transform.EulerAngles.Y), 0.5f);
-        Assert.All(truck.wheelCollider, w => Assert.Equal(CarScriptMove.HoldingBrake, w!.BrakeTorque));
+        Assert.All(truck.wheelCollider, w => Assert.Equal(GearedDrive.HoldingBrake, w!.BrakeTorque));
         // Its tyres, objects of their own, go with it.
         game.RunFrames(1);
         Assert.All(truck.wheelMesh, m => Assert.False(SceneObject.Exists(m!.Owner), $"{m.Owner.Name} stayed"));

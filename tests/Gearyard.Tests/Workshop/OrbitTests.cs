@@ -166,10 +166,12 @@ public sealed class OrbitTests
         Assert.Empty(orbit._deltaPositions);
     }
 
-    [Fact]
-    public void A_screen_that_reports_no_density_is_taken_for_an_ordinary_monitor()
+    [Theory]
+    [InlineData(200f, 2f)]
+    [InlineData(0f, 400f / 96f)] // a screen that reports no density is taken for an ordinary monitor
+    public void The_turn_scales_with_the_screen_density(float dpi, float scale)
     {
-        var (g, _) = Stage(dpi: 0f);
-        Assert.Equal(400f / DragPitchYaw.FallbackDpi, g.Within(() => DragPitchYaw.ScaleFactor));
+        var (_, orbit) = Stage(dpi: dpi);
+        Assert.Equal(scale, orbit.ScaleFactor);
     }
 }

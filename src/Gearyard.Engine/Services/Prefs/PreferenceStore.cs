@@ -31,6 +31,9 @@ public sealed partial class PreferenceStore
     private double firstUnsavedAt = double.NaN;
     private double lastChangeAt;
 
+    /// <summary>The log the store reports to (its process's): where a reader reports a damaged value it mends.</summary>
+    public GameLog Log => log;
+
     /// <summary>Opens the store kept in <paramref name="folder"/>, or a store in memory only when it is null.</summary>
     /// <param name="folder">The folder holding <c>prefs.json</c>; created on the first write.</param>
     /// <param name="log">Where a recovered or unwritable file is reported.</param>

@@ -13,7 +13,7 @@ namespace Gearyard.Arcade.Screens;
 public static class StoreScreen
 {
     /// <summary>The paint of each machine's tile, in the registry's order.</summary>
-    public static readonly Color[] TileColors =
+    public static IReadOnlyList<Color> TileColors { get; } =
     [
         Palette.MachineYellow, Palette.MachineRed, Palette.MachineOrange, Palette.MachineBlue, Palette.MachineGreen, new(0.6f, 0.45f, 0.85f),
     ];
@@ -43,7 +43,7 @@ public static class StoreScreen
 
     private static StoreItem Tile(GameProcess p, SceneObject card, int index, ArcadeCharacter character, Place place)
     {
-        var color = TileColors[index % TileColors.Length];
+        var color = TileColors[index % TileColors.Count];
         var tile = Hud.Button(card, "Item" + index, place, color, "", null);
         var item = tile.Owner.AddComponent<StoreItem>();
         item.index = index;

@@ -35,7 +35,7 @@ public static class BridgeLevels
     private static Cargo H(float z) => new(Load.Hay, 0f, z);
 
     /// <summary>Level n is entry n − 1.</summary>
-    public static readonly BridgeLevel[] All =
+    public static IReadOnlyList<BridgeLevel> All { get; } =
     [
         new([R(9f), Blue(14f, 2.5f, true), R(15f)], [C(0f, 0f)]),
         new([Green(10f, 9f, 5f), R(15f)], [C(0f, -0.8f), C(0f, 0.8f)]),

@@ -1,17 +1,16 @@
 using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Games.Bridge;
 
 public static partial class BridgeScene
 {
     /// <summary>The kinds of deck in the order of their stop buttons, left to right.</summary>
-    public static readonly Span[] StopKinds = [Span.LiftDown, Span.LiftTop, Span.SlideLeft, Span.SlideRight];
+    public static IReadOnlyList<Span> StopKinds { get; } = [Span.LiftDown, Span.LiftTop, Span.SlideLeft, Span.SlideRight];
 
     /// <summary>The stop buttons' names, in <see cref="StopKinds"/> order.</summary>
-    public static readonly string[] StopNames = ["StopMoveDown", "StopMoveTop", "StopGorizontLeft", "StopGorizontRight"];
+    public static IReadOnlyList<string> StopNames { get; } = ["StopMoveDown", "StopMoveTop", "StopGorizontLeft", "StopGorizontRight"];
 
     private static void Interface(GameProcess p, CarScriptMove car, LevelProgressGame5 level, BridgeLevel data)
     {

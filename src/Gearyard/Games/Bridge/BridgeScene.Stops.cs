@@ -18,7 +18,7 @@ public static partial class BridgeScene
     private static Button[] StopButtons(SceneObject parent, BridgeLevel data, out Span[] kinds)
     {
         var count = 0;
-        for (var k = 0; k < StopKinds.Length; k++)
+        for (var k = 0; k < StopKinds.Count; k++)
         {
             if (Has(data, StopKinds[k]))
                 count++;
@@ -27,7 +27,7 @@ public static partial class BridgeScene
         kinds = new Span[count];
         var x = -(count - 1) * StopStep / 2f;
         var n = 0;
-        for (var k = 0; k < StopKinds.Length; k++)
+        for (var k = 0; k < StopKinds.Count; k++)
         {
             if (!Has(data, StopKinds[k]))
                 continue;

@@ -2,6 +2,7 @@ using Gearyard.App;
 
 namespace Gearyard.Games.Bridge;
 
+// How the crossing ends: the finish gate, lost cargo, the complete panel kept up.
 public sealed partial class LevelProgressGame5
 {
     /// <summary>Whether the truck has reached the finish gate.</summary>
@@ -45,29 +46,5 @@ public sealed partial class LevelProgressGame5
         Panels.Opened -= KeepWinShown;
         _levelComplete?.SetActive(true);
         _levelRestart?.Transform.SetAsLastSibling();
-    }
-
-    /// <summary>Top view to cab view.</summary>
-    public void CameraTop()
-    {
-        _buttoncameraTop?.SetActive(false);
-        _cameraTop?.SetActive(false);
-        _buttoncameraKabina?.SetActive(true);
-        _cameraKabina?.SetActive(true);
-    }
-
-    /// <summary>Cab view to top view.</summary>
-    public void CameraKabina()
-    {
-        _buttoncameraKabina?.SetActive(false);
-        _cameraKabina?.SetActive(false);
-        _buttoncameraTop?.SetActive(true);
-        _cameraTop?.SetActive(true);
-    }
-
-    private void HideViewButtons()
-    {
-        _buttoncameraTop?.SetActive(false);
-        _buttoncameraKabina?.SetActive(false);
     }
 }

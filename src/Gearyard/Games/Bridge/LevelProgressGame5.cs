@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Games.Bridge;
 

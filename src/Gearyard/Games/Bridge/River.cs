@@ -1,5 +1,4 @@
 using Gearyard.Engine;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Games.Bridge;
 

@@ -5,6 +5,7 @@ using Gearyard.Engine;
 
 namespace Gearyard.Games.FireBall;
 
+// How a run ends: the obstacle or the finish the ball touches, the panel, the sound and the advert.
 public sealed partial class BallControll
 {
     /// <summary>The stored level runs 1 to 9, then starts again at 1.</summary>

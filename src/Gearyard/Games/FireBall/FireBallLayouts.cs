@@ -17,10 +17,10 @@ public static class FireBallLayouts
     /// The ball's forward speed on level n at index n − 1, units a second: quick enough that the first
     /// course is over in under half a minute, a little quicker as the courses fill up.
     /// </summary>
-    public static readonly float[] Speeds = [4.5f, 4.5f, 4.5f, 4.5f, 4.5f, 5f, 5f, 5f, 5f];
+    public static IReadOnlyList<float> Speeds { get; } = [4.5f, 4.5f, 4.5f, 4.5f, 4.5f, 5f, 5f, 5f, 5f];
 
     /// <summary>Layout n at index n − 1.</summary>
-    public static readonly HazardRow[][] All =
+    public static IReadOnlyList<IReadOnlyList<HazardRow>> All { get; } =
     [
         // 1: a pit along each rail in turn, then one in the middle, then a gate between two: the ball
         // must go round each, and no one way (left, right, or straight on) passes them all. The first

@@ -36,7 +36,7 @@ public static partial class FireBallTemplates
     /// <summary>Entry n is layout n (1 to 9); entry 0 is not used.</summary>
     public static Template?[] Layouts()
     {
-        var all = new Template?[FireBallLayouts.All.Length + 1];
+        var all = new Template?[FireBallLayouts.All.Count + 1];
         for (var n = 1; n < all.Length; n++)
         {
             var rows = FireBallLayouts.All[n - 1];
@@ -46,7 +46,7 @@ public static partial class FireBallTemplates
         return all;
     }
 
-    private static SceneObject Layout(string name, HazardRow[] rows)
+    private static SceneObject Layout(string name, IReadOnlyList<HazardRow> rows)
     {
         var root = new SceneObject(name);
         foreach (var row in rows)

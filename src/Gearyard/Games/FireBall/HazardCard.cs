@@ -10,7 +10,7 @@ namespace Gearyard.Games.FireBall;
 public sealed class HazardCard : Behaviour
 {
     /// <summary>The caption of each kind, in <see cref="HazardKind"/> order.</summary>
-    public static readonly string[] Captions =
+    public static IReadOnlyList<string> Captions { get; } =
     [
         "The fire ball rolled into the fire.",
         "A rolling log bumped the ball.",

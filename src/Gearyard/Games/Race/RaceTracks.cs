@@ -17,7 +17,7 @@ public static class RaceTracks
     public const float LaneOffset = 3.5f;
 
     /// <summary>The tracks of levels 1 to 9 (index 0 is level 1).</summary>
-    public static readonly RaceTrack[] All =
+    public static IReadOnlyList<RaceTrack> All { get; } =
     [
         new("Oval", [new(70f, 40f, 35f), new(70f, -40f, 35f), new(-70f, -40f, 35f), new(-70f, 40f, 35f)], 1, 0.55f, 0.60f),
         new("Long oval", [new(85f, 45f, 30f), new(85f, -45f, 30f), new(-85f, -45f, 30f), new(-85f, 45f, 30f)], 1, 0.5f, 0.87f),
@@ -31,8 +31,8 @@ public static class RaceTracks
     ];
 
     /// <summary>The number of tracks, the race's last level.</summary>
-    public static int Count => All.Length;
+    public static int Count => All.Count;
 
     /// <summary>The track of <paramref name="level"/> (1 to 9).</summary>
-    public static RaceTrack ForLevel(int level) => All[Math.Clamp(level, 1, All.Length) - 1];
+    public static RaceTrack ForLevel(int level) => All[Math.Clamp(level, 1, All.Count) - 1];
 }

@@ -4,7 +4,7 @@ namespace Gearyard.Games.Snake;
 public static class CropKinds
 {
     /// <summary>The crop tags in kind order: index 0 is the carrot, 11 the wheat.</summary>
-    public static readonly string[] Tags =
+    public static IReadOnlyList<string> Tags { get; } =
     [
         "Carrot", "Beetroot", "Onion_Plant", "Bush_Plant_01", "Bush_Plant_02", "Cabbage",
         "Pumpkin", "Watermelon", "Tomato_Plant", "Corn_Plant", "Sunflower_Plant", "Wheat_Plant",
@@ -22,7 +22,7 @@ public static class CropKinds
     /// <summary>The kind index of a crop tag, or −1 for anything else.</summary>
     public static int IndexOf(string tag)
     {
-        for (var i = 0; i < Tags.Length; i++)
+        for (var i = 0; i < Tags.Count; i++)
         {
             if (Tags[i] == tag)
                 return i;

@@ -4,6 +4,7 @@ using Gearyard.Engine;
 
 namespace Gearyard.Games.Snake;
 
+// The level as it is played: the countdown, each crop eaten, the door, the win and the restart.
 public sealed partial class LevelControllerGame_7
 {
     /// <summary>The error logged when the level should count down but has no text to count on.</summary>

@@ -22,27 +22,3 @@ public sealed record SnakeLevel(float GateZ, Patch[] Crops, Block[] Obstacles, f
         }
     }
 }
-
-/// <summary>
-/// A block of <paramref name="Along"/> × <paramref name="Across"/> crops of one kind from (x, z),
-/// <paramref name="Step"/> apart; Across 1 is a row along x. Each crop along the row stands
-/// <paramref name="Drift"/> further along z than the one before, so a drifting row is a slanted
-/// trail that leads the tractor across the field.
-/// </summary>
-public readonly record struct Patch(int Kind, float X, float Z, int Along, int Across = 1, float Step = 2.2f, float Drift = 0f);
-
-/// <summary>What stands in the field's way: a tagged fence piece the tractor must not touch.</summary>
-public enum BlockKind
-{
-    /// <summary>A row of round hay bales.</summary>
-    Hay,
-
-    /// <summary>A grey boulder.</summary>
-    Rock,
-
-    /// <summary>A little pond with a low wooden rim.</summary>
-    Pond,
-}
-
-/// <summary>An obstacle of <paramref name="SizeX"/> × <paramref name="SizeZ"/> units centred at (x, z).</summary>
-public readonly record struct Block(BlockKind Kind, float X, float Z, float SizeX, float SizeZ);

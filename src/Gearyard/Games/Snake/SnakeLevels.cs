@@ -22,7 +22,7 @@ public static class SnakeLevels
 
     // Kinds: 0 carrot, 1 beetroot, 2 onion, 3 strawberry bush, 4 blueberry bush, 5 cabbage, 6 pumpkin,
     // 7 watermelon, 8 tomato, 9 corn, 10 sunflower, 11 wheat.
-    public static readonly IReadOnlyList<SnakeLevel> All =
+    public static IReadOnlyList<SnakeLevel> All { get; } =
     [
         // The first three are trails on a slower tractor that turns quicker: a row on the tractor's
         // way, slanted rows (steeper level by level) that lead it across, and a short straight row

@@ -29,15 +29,11 @@ public sealed class DragPitchYaw : Behaviour
     public List<Vector2> _deltaPositions = new(4096);
     public Vector2 _lastPos;
 
-    /// <summary>400 / screen dots per inch, so that the same finger travel turns the view the same on every screen.</summary>
-    public static float ScaleFactor
-    {
-        get
-        {
-            var dpi = GameProcess.Current?.Input.Dpi ?? 0f;
-            return 400f / (dpi > 0f ? dpi : FallbackDpi);
-        }
-    }
+    /// <summary>
+    /// 400 / screen dots per inch, so that the same finger travel turns the view the same on every
+    /// screen; one value for the whole process, read from its screen.
+    /// </summary>
+    public float ScaleFactor => 400f / (Input.Dpi > 0f ? Input.Dpi : FallbackDpi);
 
     public static float DampenFactor(float dampening, float elapsed) => 1f - MathF.Exp(-dampening * elapsed);
 

@@ -27,7 +27,7 @@ public sealed class ScMendgerMenu : Behaviour
     public bool GUI_ON = true;
     public Text? locationName;
     public Button? levelBtn;
-    public static readonly string[] countLvevl = CountKeys();
+    public static IReadOnlyList<string> countLvevl { get; } = Array.AsReadOnly(CountKeys());
     public const string gameOverAD = Interstitials.AdUnitId;
     public InterstitialAd? ad;
     public SceneObject? actualSnake;

@@ -73,7 +73,7 @@ public sealed class GarageChoice : Behaviour
     public void Drive()
     {
         if (chosen >= 0)
-            GarageTile.Open(machines[chosen].Plan);
+            GarageTile.Open(Process, machines[chosen].Plan);
     }
 
     private void Choose(int i)

@@ -11,11 +11,12 @@ public static class GarageTile
     public static string PaintKey(MachinePlan m) => "paint_" + m.Scene;
 
     /// <summary>Opens a built machine's scene with the machine already built, ready to drive.</summary>
-    public static void Open(MachinePlan m)
+    public static void Open(GameProcess p, MachinePlan m)
     {
+        ArgumentNullException.ThrowIfNull(p);
         AudioManager.Play("clik");
         ReadyBuilt.Ask(m.Scene);
-        GameProcess.Current?.Scenes.LoadScene(m.Scene);
+        p.Scenes.LoadScene(m.Scene);
     }
 
     /// <summary>Puts a paint on a built model's body parts.</summary>

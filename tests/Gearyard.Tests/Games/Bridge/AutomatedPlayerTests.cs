@@ -16,7 +16,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
     public static TheoryData<int> Levels()
     {
         var data = new TheoryData<int>();
-        for (var n = 1; n <= BridgeLevels.All.Length; n++)
+        for (var n = 1; n <= BridgeLevels.All.Count; n++)
             data.Add(n);
         return data;
     }
@@ -63,7 +63,7 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
     public static TheoryData<int> PushedLevels()
     {
         var data = new TheoryData<int>();
-        for (var n = 1; n <= BridgeLevels.All.Length; n++)
+        for (var n = 1; n <= BridgeLevels.All.Count; n++)
         {
             if (BridgeLevels.All[n - 1].Road.Any(p => p.Kind == Span.Gate2))
                 data.Add(n);

@@ -87,7 +87,7 @@ public sealed class BridgeChild : LevelChild
                     continue;
                 var eta = d.SecondsToLine;
                 if (eta is > Lead - Window and <= Lead)
-                    return (Act.Press, BridgeScene.StopNames[Array.IndexOf(BridgeScene.StopKinds, d.Kind)], "");
+                    return (Act.Press, BridgeScene.StopNames[IndexOf(d.Kind)], "");
                 watching |= eta is > Lead and < Lead + Watch;
             }
             if (watching)
@@ -148,7 +148,7 @@ public sealed class BridgeChild : LevelChild
 
         private bool HeldShown(Span kind)
         {
-            var name = BridgeScene.StopNames[Array.IndexOf(BridgeScene.StopKinds, kind)];
+            var name = BridgeScene.StopNames[IndexOf(kind)];
             return game.Find(name)?.GetComponent<StopButtonLook>()?.Held ?? false;
         }
     }
@@ -161,6 +161,17 @@ public sealed class BridgeChild : LevelChild
     }
 
     /// <summary>A deck the child has seen: where it is, how fast it moved between two looks, whether its button shows held.</summary>
+    // Where a stop kind stands among the stop buttons.
+    private static int IndexOf(Span kind)
+    {
+        for (var k = 0; k < BridgeScene.StopKinds.Count; k++)
+        {
+            if (BridgeScene.StopKinds[k] == kind)
+                return k;
+        }
+        return -1;
+    }
+
     private sealed class Seen(Transform t, Span kind, bool lift)
     {
         private Vector3 last = t.Position;

@@ -1,7 +1,6 @@
 using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Bridge;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Tests.Games.Bridge;
 

@@ -3,7 +3,6 @@ using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 using Gearyard.Games.Bridge;
-using Gearyard.Vehicle;
 
 namespace Gearyard.Tests.Games.Bridge;
 

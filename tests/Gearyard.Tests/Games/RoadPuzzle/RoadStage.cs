@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gearyard.App;
 using Gearyard.Engine;
+using Gearyard.Front;
 using Gearyard.Games.RoadPuzzle;
 
 namespace Gearyard.Tests.Games.RoadPuzzle;

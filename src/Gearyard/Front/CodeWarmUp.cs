@@ -1,8 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// Plays every game of the hub for a few seconds in a hidden, windowless process, meant for a worker

@@ -1,8 +1,7 @@
 using Gearyard.App;
 using Gearyard.Engine;
-using Gearyard.Games.Bridge;
 
-namespace Gearyard.Vehicle;
+namespace Gearyard.Games.Bridge;
 
 public sealed partial class CarScriptMove
 {

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Gearyard.Engine;
-using Gearyard.Games.Bridge;
+using Gearyard.Vehicle;
 
-namespace Gearyard.Vehicle;
+namespace Gearyard.Games.Bridge;
 
 /// <summary>
 /// The player's six-wheel cargo truck. Its throttle moves only in small steps, one per press of
@@ -11,9 +11,6 @@ namespace Gearyard.Vehicle;
 /// </summary>
 public sealed partial class CarScriptMove : GearedDrive
 {
-    /// <summary>The throttle the truck stands on: a press of the holding brake at 0.</summary>
-    public const float HoldingBrake = 10000f;
-
     /// <summary>The throttle factor's step for one press of gas or brake.</summary>
     public const float Step = 0.005f;
 

@@ -1,14 +1,17 @@
 using System.Numerics;
 using Gearyard.App;
+using Gearyard.Arcade.Play;
 using Gearyard.Arcade.Screens;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.Arcade.Play;
+namespace Gearyard.Arcade;
 
 /// <summary>
 /// Builds the platform-stop arcade: the path's first platform under the runner, both seasons'
 /// platforms, the coin, the snow, the camera behind and above the runner, the manager and the screens.
+/// It stands above both parts because it joins them: the screens read the game's manager, and the
+/// game knows nothing of the screens.
 /// </summary>
 public static partial class PlatformStopScene
 {

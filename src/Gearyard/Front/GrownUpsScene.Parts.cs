@@ -1,7 +1,8 @@
+using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 public static partial class GrownUpsScene
 {

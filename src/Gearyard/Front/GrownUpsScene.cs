@@ -1,8 +1,9 @@
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The corner for grown-ups, reached from the settings panel through the grown-up check: each game's

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>The hub: eight big picture buttons, one per game, and the shop.</summary>
 public static class HubScene

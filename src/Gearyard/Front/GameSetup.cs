@@ -1,7 +1,8 @@
+using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// What every run of the game prepares before the first scene: the stored values in their ranges, the

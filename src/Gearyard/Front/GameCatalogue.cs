@@ -1,7 +1,8 @@
+using Gearyard.App;
 using Gearyard.Engine;
 using Gearyard.Games.Race;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The scenes of the game in build order. The splash is first; the hub is at index 1, which the fire
@@ -31,7 +32,7 @@ public static class GameCatalogue
         c.Add(SceneNames.GrownUps, GrownUpsScene.Build);
         foreach (var machine in Gearyard.Workshop.Machines.All)
             c.Add(machine.Scene, Gearyard.Workshop.MachineScene.For(machine));
-        c.Add(SceneNames.Arcade, Gearyard.Arcade.Play.PlatformStopScene.Build);
+        c.Add(SceneNames.Arcade, Gearyard.Arcade.PlatformStopScene.Build);
         c.Add(SceneNames.CharacterSelection, Gearyard.Arcade.Screens.CharacterSelectionScene.Build);
         c.Add(Gearyard.Games.Snake.SnakeFreePlay.SceneName, Gearyard.Games.Snake.SnakeFreePlay.Build);
         return c.Scenes;

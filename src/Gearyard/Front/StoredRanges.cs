@@ -1,9 +1,10 @@
+using Gearyard.App;
 using Gearyard.Arcade.Kit;
 using Gearyard.Arcade.Screens;
 using Gearyard.Engine;
 using Gearyard.Workshop;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The range of every whole-number value the game keeps outside the level keys (which their games
@@ -13,7 +14,7 @@ namespace Gearyard.App;
 public static class StoredRanges
 {
     /// <summary>Key (or the start of a family of keys, ending in '*'), lowest, highest.</summary>
-    public static readonly (string Key, int Min, int Max)[] All =
+    public static IReadOnlyList<(string Key, int Min, int Max)> All { get; } =
     [
         // Machines built: no upper limit, as the carousel's reading accepts any count.
         (ProgressKeys.ActualLevel, 0, int.MaxValue),

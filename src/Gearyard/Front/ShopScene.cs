@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using Gearyard.App;
 using Gearyard.Content;
 using Gearyard.Engine;
 using Gearyard.Workshop;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The shop, "My Garage": every machine built in the workshop turning in its own tile in its last

@@ -1,8 +1,9 @@
 using System.Globalization;
+using Gearyard.App;
 using Gearyard.Arcade.Kit;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The nine games of the grown-ups' corner: the eight of the hub in button order, then the arcade.
@@ -15,7 +16,7 @@ public static class CornerGames
     public const int MachineCount = 18;
 
     /// <summary>Every game, in the order the corner shows them.</summary>
-    public static IReadOnlyList<CornerGame> All { get; } = Make();
+    public static IReadOnlyList<CornerGame> All { get; } = Array.AsReadOnly(Make());
 
     /// <summary>Every key of every game, for "reset everything".</summary>
     public static IReadOnlyList<string> EveryKey { get; } = [.. All.SelectMany(g => g.Keys)];

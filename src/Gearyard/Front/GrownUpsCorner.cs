@@ -1,6 +1,7 @@
+using Gearyard.App;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// The corner's behaviour: shows what each game has reached and the switches as they stand, works

@@ -1,6 +1,7 @@
+using Gearyard.App;
 using Gearyard.Engine;
 
-namespace Gearyard.App;
+namespace Gearyard.Front;
 
 /// <summary>
 /// Starts a game afresh for a younger child: its progress keys are removed, so it opens as on a fresh

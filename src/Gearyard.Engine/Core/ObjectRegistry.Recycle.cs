@@ -6,6 +6,9 @@ public sealed partial class ObjectRegistry
     private readonly Dictionary<Template, Stack<RecycledTree>> shelves = new();
     private readonly List<RecycledTree> retired = new();
 
+    // Above zero while copies are built ahead of play: they join no scene and wake for nothing.
+    private int preparing;
+
     /// <summary>How many destroyed copies of <paramref name="template"/> wait to be handed out again.</summary>
     internal int Shelved(Template template) => shelves.TryGetValue(template, out var s) ? s.Count : 0;
 
@@ -59,6 +62,38 @@ public sealed partial class ObjectRegistry
             shelf.Push(tree);
         }
         retired.Clear();
+    }
+
+    /// <summary>
+    /// Builds <paramref name="count"/> copies of a recycled template ahead of play and keeps them, so
+    /// that even the first copies play asks for are handed out without allocating. Call it while a scene
+    /// is built; the copies never run until <c>Instantiate</c> hands them out.
+    /// </summary>
+    public void Prepare(Template template, int count)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        if (!template.Recycles)
+            throw new InvalidOperationException($"template {template.Name} is not recycled, so copies made ahead would never be used");
+        using var _ = process.Enter();
+        var prototype = PrototypeOf(template);
+        for (var i = 0; i < count; i++)
+        {
+            preparing++;
+            SceneObject root;
+            try
+            {
+                root = template.Build();
+            }
+            finally
+            {
+                preparing--;
+            }
+            var tree = RecycledTree.Take(template, root, prototype);
+            tree.Shelve();
+            if (!shelves.TryGetValue(template, out var shelf))
+                shelves[template] = shelf = new Stack<RecycledTree>();
+            shelf.Push(tree);
+        }
     }
 
     /// <summary>Drops every kept copy: a scene that unloads takes its copies with it.</summary>

@@ -33,6 +33,11 @@ public sealed partial class ObjectRegistry
             o.IsPrototype = true;
             return;
         }
+        if (preparing > 0)
+        {
+            o.AwaitingBuild = true;
+            return;
+        }
         objects.Add(o);
         if (builds.Count > 0)
         {

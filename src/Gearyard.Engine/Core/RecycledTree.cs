@@ -137,6 +137,21 @@ internal sealed class RecycledTree
         }
     }
 
+    /// <summary>Lays a copy built ahead of play on the shelf as if it had lived and been destroyed.</summary>
+    public void Shelve()
+    {
+        foreach (var o in objects)
+        {
+            o.AwaitingBuild = false;
+            o.MarkDestroyed();
+        }
+        foreach (var c in components)
+        {
+            c.IsDestroyed = true;
+            c.Prepared();
+        }
+    }
+
     /// <summary>Puts the copy back as its recipe built it and registers it as new objects of the current build.</summary>
     public void Revive(GameProcess process, ObjectRegistry registry)
     {

@@ -313,4 +313,47 @@ public sealed class RecycledTemplateTests
         Assert.Equal(0, game.Process.Objects.Shelved(t));
         Assert.Equal((0L, 0L), (spawnBytes, cycleBytes));
     }
+
+    [Fact]
+    public void Copies_made_ahead_wake_only_when_handed_out_and_cost_nothing_then()
+    {
+        var calls = new List<string>();
+        var t = CrateTemplate(calls);
+        var sparkle = ParticlePresets.Template("sparkle", ParticlePresets.Burst);
+        sparkle.Recycles = true;
+        var game = HeadlessGame.OnStage(() =>
+        {
+            var p = GameProcess.Current!;
+            p.Objects.Prepare(t, 2);
+            p.Objects.Prepare(sparkle, 1);
+            // Another emitter already plays, so the process's own lists have their room.
+            ParticlePresets.Smoke(new SceneObject("smoke").AddComponent<ParticleEmitter>());
+        });
+        game.RunFrames(1);
+        Assert.Empty(calls);
+        Assert.Equal(2, game.Process.Objects.Shelved(t));
+        Assert.Null(game.Find("crate"));
+
+        // One crate in and out first: the process's lists grow to hold a spawned copy.
+        Kill(game, Spawn(game, t));
+        calls.Clear();
+        long bytes = 0;
+        SceneObject? burst = null;
+        game.Within(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            burst = game.Process.Objects.Instantiate(sparkle, Vector3.Zero, Quaternion.Identity);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        var o = Spawn(game, t);
+        game.RunFrames(1);
+
+        Assert.Equal(0, bytes);
+        Assert.True(burst!.GetComponent<ParticleEmitter>()!.IsAlive);
+        Assert.Equal(["crate.Awake", "crate.OnEnable", "lid.Awake", "lid.OnEnable", "crate.Start", "lid.Start"], calls.Take(6));
+        Assert.Equal(1, game.Process.Objects.Shelved(t));
+        Assert.Equal(new Vector3(0f, 1f, 0f), o.Transform.Find("lid")!.Position);
+        Assert.Equal(o, game.Find("crate"));
+        Assert.Throws<InvalidOperationException>(() => game.Within(() => game.Process.Objects.Prepare(CrateTemplate(calls, recycles: false), 1)));
+    }
 }

@@ -79,9 +79,9 @@ public abstract class Collider : Component
     /// <summary>The settings that decide this collider's shapes, or null where its shapes are never kept for reuse.</summary>
     internal virtual Vector4? ShapeKey => null;
 
-    /// <summary>The placed shapes of the last static host, taken back while the settings, scale and centre are the same.</summary>
+    /// <summary>The placed shape of the last static host (colliders with a key make one), taken back while the settings, scale and centre are the same.</summary>
     [KeptWhenRecycled]
-    internal List<RigidBodyShape>? SpareShapes;
+    internal RigidBodyShape? SpareShape;
 
     [KeptWhenRecycled]
     internal (Vector4 Key, Vector3 Scale, Vector3 Center) SpareKey;

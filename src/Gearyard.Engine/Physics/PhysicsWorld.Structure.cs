@@ -138,10 +138,10 @@ public sealed partial class PhysicsWorld
         var scale = c.Transform.LossyScale;
         var key = c.ShapeKey is { } k ? (k, scale, c.Center) : default;
         placedShapes.Clear();
-        if (c.ShapeKey is not null && c.SpareShapes is { Count: > 0 } spare && c.SpareKey == key)
+        if (c.ShapeKey is not null && c.SpareShape is { } spare && c.SpareKey == key)
         {
-            // A recycled or re-enabled collider of the same size takes its last shapes back.
-            placedShapes.AddRange(spare);
+            // A recycled or re-enabled collider of the same size takes its last shape back.
+            placedShapes.Add(spare);
         }
         else
         {
@@ -151,7 +151,7 @@ public sealed partial class PhysicsWorld
             foreach (var s in scratchShapes)
                 placedShapes.Add(Place(s, offset, Quaternion.Identity));
         }
-        c.SpareShapes?.Clear();
+        c.SpareShape = null;
         c.SpareKey = key;
         var j = spareHosts.Count > 0 ? spareHosts.Pop() : World.CreateRigidBody();
         j.Tag = c;
@@ -179,13 +179,8 @@ public sealed partial class PhysicsWorld
             return;
         ForgetShapes(j);
         support.LoseSupport(j);
-        if (c.ShapeKey is not null)
-        {
-            c.SpareShapes ??= new List<Jitter2.Collision.Shapes.RigidBodyShape>();
-            c.SpareShapes.Clear();
-            for (var i = 0; i < j.Shapes.Count; i++)
-                c.SpareShapes.Add(j.Shapes[i]);
-        }
+        if (c.ShapeKey is not null && j.Shapes.Count == 1)
+            c.SpareShape = j.Shapes[0];
         // Platforms come and go in play: an empty static host waits for the next static collider.
         if (spareHosts.Count < MaxSpareHosts)
         {

@@ -37,6 +37,13 @@ public static class ArcadeFigures
         return chunk[v % Chunk];
     }
 
+    /// <summary>Writes ahead the texts of the thousand holding <paramref name="value"/> and of the next, so play that climbs from it finds them.</summary>
+    public static void Warm(int value)
+    {
+        Text(value);
+        Text(value + Chunk);
+    }
+
     private static string[] Write(int first)
     {
         var chunk = new string[Chunk];

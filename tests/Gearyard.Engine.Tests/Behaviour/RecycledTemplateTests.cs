@@ -125,6 +125,7 @@ public sealed class RecycledTemplateTests
             o.Transform.Find("hidden")!.Owner.SetActive(true);
             o.AddComponent<Sticker>();
             new SceneObject("extra", o);
+            o.Transform.MoveTo(new Vector3(50f, 0f, 0f), 10f);
         });
         game.RunFrames(1);
         Assert.True(crate.Ticks > 0);
@@ -139,6 +140,7 @@ public sealed class RecycledTemplateTests
         Assert.Equal(0, crate.Ticks);
         Assert.True(crate.Enabled);
         Assert.Equal(("crate", "Box", 3), (again.Name, again.Tag, again.Layer));
+        // Neither the old life's routine nor its tween moves the new one.
         Assert.Equal(new Vector3(-4f, 0f, 0f), again.Transform.Position);
         Assert.Equal(["lid", "hidden"], again.Transform.Children.Select(c => c.Owner.Name));
         Assert.Equal(new Vector3(-4f, 1f, 0f), again.Transform.Find("lid")!.Position);

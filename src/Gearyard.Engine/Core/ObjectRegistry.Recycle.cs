@@ -67,7 +67,7 @@ public sealed partial class ObjectRegistry
     /// <summary>
     /// Builds <paramref name="count"/> copies of a recycled template ahead of play and keeps them, so
     /// that even the first copies play asks for are handed out without allocating. Call it while a scene
-    /// is built; the copies never run until <c>Instantiate</c> hands them out.
+    /// is built or starts; the copies never run until <c>Instantiate</c> hands them out, and go with the scene.
     /// </summary>
     public void Prepare(Template template, int count)
     {

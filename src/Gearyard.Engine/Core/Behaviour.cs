@@ -46,6 +46,13 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine; it runs at once up to its first yield, then once per frame after Update.</summary>
     public Routine StartRoutine(IEnumerator routine) => Process.Routines.Start(this, routine);
 
+    /// <summary>
+    /// Starts a routine that nothing holds on to: it runs as <see cref="StartRoutine"/>'s do and stops with
+    /// <see cref="StopAllRoutines"/> or its object, and its record is reused once it ends. With a routine
+    /// object the behaviour keeps (a <see cref="FrameSteps"/>), starting one in play allocates nothing.
+    /// </summary>
+    public void RunRoutine(IEnumerator routine) => Process.Routines.Run(this, routine);
+
     /// <summary>Stops a routine this behaviour started; null is ignored.</summary>
     public void StopRoutine(Routine? routine) => Process.Routines.Stop(routine);
 

@@ -111,6 +111,21 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>A copy built ahead of play was laid aside: make now what its first life would otherwise allocate.</summary>
+    internal virtual void Prepared()
+    {
+    }
+
+    /// <summary>Starts a recycled component's new life: not awake, not started, enabled as built; its fields are put back by the caller.</summary>
+    internal void Revive(bool wasEnabled, long sequence)
+    {
+        IsDestroyed = false;
+        Awoken = false;
+        Started = false;
+        enabled = wasEnabled;
+        Sequence = sequence;
+    }
+
     /// <inheritdoc/>
     public override string ToString() => $"{GetType().Name} on {Owner?.Name}";
 }

@@ -73,10 +73,25 @@ public sealed partial class GameProcess
         if (!AnyWantsVisibility(renderer.Owner))
             return;
         using var _ = Enter();
-        foreach (var c in renderer.Owner.Snapshot())
+        // A rented copy: platforms and coins come into view all through play.
+        var list = renderer.Owner.Components;
+        var count = list.Count;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            copy[i] = list[i];
+        try
         {
-            if (c.WantsVisibility && c.Live)
-                Invoke(c, static x => x.OnBecameVisible());
+            for (var i = 0; i < count; i++)
+            {
+                var c = copy[i];
+                if (c.WantsVisibility && c.Live)
+                    Invoke(c, static x => x.OnBecameVisible());
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
         }
     }
 

@@ -108,6 +108,14 @@ public sealed partial class GameProcess
 
     internal long NextSequence() => ++sequence;
 
+    /// <summary>Takes <paramref name="count"/> creation numbers at once and returns the first.</summary>
+    internal long ReserveSequences(long count)
+    {
+        var first = sequence + 1;
+        sequence += count;
+        return first;
+    }
+
     // Changes of pose of any transform, counted: a transform's version is the newest along its chain.
     private long poseChanges;
 

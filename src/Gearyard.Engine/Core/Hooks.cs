@@ -27,8 +27,9 @@ internal enum Hooks
 /// <summary>What each component class overrides, and its run order, looked up once per class.</summary>
 internal static class HookTable
 {
-    /// <summary>What is read of a component class: its methods, public or not (kept by <see cref="Component"/>'s annotation).</summary>
-    public const DynamicallyAccessedMemberTypes Members = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+    /// <summary>What is read of a component class: its methods, public or not, and its fields (put back when a template copy is recycled), kept by <see cref="Component"/>'s annotation.</summary>
+    public const DynamicallyAccessedMemberTypes Members = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFieldsWithInherited;
 
     private static readonly ConcurrentDictionary<Type, (Hooks Hooks, int Order)> cache = new();
 

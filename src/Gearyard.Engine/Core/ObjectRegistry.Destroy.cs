@@ -13,7 +13,7 @@ public sealed partial class ObjectRegistry
             return;
         if (delay > 0f)
         {
-            timedDestroys.Add((target, process.Time.Now + delay));
+            timedDestroys.Add((target, target.Life, process.Time.Now + delay));
             return;
         }
         if (target.DestroyRequested)
@@ -37,9 +37,11 @@ public sealed partial class ObjectRegistry
         {
             if (timedDestroys[i].At <= process.Time.Now + 1e-5)
             {
-                var t = timedDestroys[i].Target;
+                var (t, life, _) = timedDestroys[i];
                 timedDestroys.RemoveAt(i);
-                Destroy(t);
+                // A recycled object's later life is not the one the delay was asked for.
+                if (t.Life == life)
+                    Destroy(t);
             }
         }
         while (componentDestroyQueue.Count > 0)
@@ -59,6 +61,8 @@ public sealed partial class ObjectRegistry
             objects.RemoveAll(static o => o.IsDestroyed);
             destroyedSinceCompact = 0;
         }
+        // Only now, out of the live list, may the destroyed copies be handed out again.
+        ShelveRetired();
     }
 
     /// <summary>Destroys an object and its children at once: OnDisable, then OnDestroy, bottom of the tree last.</summary>
@@ -98,6 +102,7 @@ public sealed partial class ObjectRegistry
                 x.MarkDestroyed();
                 destroyedSinceCompact++;
             }
+            Retire(all);
         }
         finally
         {
@@ -133,6 +138,7 @@ public sealed partial class ObjectRegistry
         c.RefreshLive();
         if (c.Awoken && (c.Hooks & Hooks.OnDestroy) != 0)
             process.Invoke(c, static y => y.OnDestroy());
+        c.Owner.Tree?.Lose(c);
         c.Owner.RemoveComponent(c);
         if (c.RoutineCount > 0)
             process.Routines.StopFor(c);

@@ -12,8 +12,10 @@ public sealed partial class ObjectRegistry
     private readonly GameProcess process;
     private readonly List<SceneObject> objects = new();
     private readonly Stack<List<SceneObject>> builds = new();
+    private readonly Stack<List<SceneObject>> spareBuilds = new();
+    private readonly Stack<List<Component>> sparePending = new();
     private readonly List<SceneObject> destroyQueue = new();
-    private readonly List<(SceneObject Target, double At)> timedDestroys = new();
+    private readonly List<(SceneObject Target, int Life, double At)> timedDestroys = new();
     private readonly List<Component> componentDestroyQueue = new();
     private readonly Dictionary<Template, SceneObject> prototypes = new();
     private int prototypeDepth;
@@ -29,6 +31,11 @@ public sealed partial class ObjectRegistry
         if (prototypeDepth > 0)
         {
             o.IsPrototype = true;
+            return;
+        }
+        if (preparing > 0)
+        {
+            o.AwaitingBuild = true;
             return;
         }
         objects.Add(o);
@@ -51,13 +58,14 @@ public sealed partial class ObjectRegistry
     }
 
     /// <summary>Starts collecting new objects; their Awake and OnEnable wait for <see cref="EndBuild"/>.</summary>
-    internal void BeginBuild() => builds.Push(new List<SceneObject>());
+    internal void BeginBuild() => builds.Push(spareBuilds.Count > 0 ? spareBuilds.Pop() : new List<SceneObject>());
 
     /// <summary>Wakes everything created since the matching <see cref="BeginBuild"/>, in run order.</summary>
     internal void EndBuild()
     {
+        // Spawning goes on in play: the lists of a build are kept for the next one.
         var built = builds.Pop();
-        var pending = new List<Component>();
+        var pending = sparePending.Count > 0 ? sparePending.Pop() : new List<Component>();
         foreach (var o in built)
         {
             o.AwaitingBuild = false;
@@ -67,18 +75,33 @@ public sealed partial class ObjectRegistry
         {
             if (o.IsDestroyed || !o.ActiveInHierarchy)
                 continue;
-            foreach (var c in o.Components)
-                pending.Add(c);
+            // Indexed: foreach over the read-only list would box its enumerator for every object.
+            var list = o.Components;
+            for (var i = 0; i < list.Count; i++)
+                pending.Add(list[i]);
         }
-        pending.Sort(RunOrderComparer.Instance);
-        foreach (var c in pending)
+        pending.Sort(RunOrderComparer.Order);
+        try
         {
-            if (c.Owner.ActiveInHierarchy)
-                AwakeNow(c);
+            foreach (var c in pending)
+            {
+                if (c.Owner.ActiveInHierarchy)
+                    AwakeNow(c);
+            }
+        }
+        finally
+        {
+            built.Clear();
+            pending.Clear();
+            spareBuilds.Push(built);
+            sparePending.Push(pending);
         }
     }
 
-    /// <summary>Builds the template's tree, places it in the world, then runs Awake/OnEnable across it.</summary>
+    /// <summary>
+    /// Builds the template's tree (or, for a recycled template, takes back a destroyed copy as its recipe
+    /// built it), places it in the world, then runs Awake/OnEnable across it.
+    /// </summary>
     public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(template);
@@ -87,7 +110,7 @@ public sealed partial class ObjectRegistry
         SceneObject root;
         try
         {
-            root = template.Build();
+            root = Make(template);
             if (parent is not null)
                 root.Transform.SetParent(parent, false);
             root.Transform.SetPositionAndRotation(position, rotation);
@@ -107,7 +130,7 @@ public sealed partial class ObjectRegistry
         BeginBuild();
         try
         {
-            var root = template.Build();
+            var root = Make(template);
             if (parent is not null)
                 root.Transform.SetParent(parent, false);
             return root;

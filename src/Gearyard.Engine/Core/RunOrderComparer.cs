@@ -5,6 +5,9 @@ internal sealed class RunOrderComparer : IComparer<Component>
 {
     public static readonly RunOrderComparer Instance = new();
 
+    /// <summary>The same order as a comparison: sorting a list by an <see cref="IComparer{T}"/> makes a delegate every time, this one is made once.</summary>
+    public static readonly Comparison<Component> Order = Instance.Compare;
+
     public int Compare(Component? x, Component? y)
     {
         if (ReferenceEquals(x, y))

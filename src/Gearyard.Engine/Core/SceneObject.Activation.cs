@@ -17,6 +17,9 @@ public sealed partial class SceneObject
 
     private void RefreshHierarchy()
     {
+        // A destroyed object stays inactive, even when a recycled parent lets go of it.
+        if (IsDestroyed)
+            return;
         var parent = Transform.Parent;
         var now = ActiveSelf && (parent is null || parent.Owner.ActiveInHierarchy);
         if (now == ActiveInHierarchy)
@@ -78,6 +81,20 @@ public sealed partial class SceneObject
     {
         components.Remove(c);
         Process.Controls.MarkStale();
+    }
+
+    /// <summary>Starts a new life as the recycled copy's recipe built it; its components are put back by the caller.</summary>
+    internal void Revive(ObjectLook look, long sequence)
+    {
+        IsDestroyed = false;
+        DestroyRequested = false;
+        (Name, Tag, Layer, SurviveLoads) = (look.Name, look.Tag, look.Layer, look.SurviveLoads);
+        (ActiveSelf, ActiveInHierarchy) = (look.ActiveSelf, look.ActiveInHierarchy);
+        Sequence = sequence;
+        Life++;
+        Transform.LocalPosition = look.Position;
+        Transform.LocalRotation = look.Rotation;
+        Transform.LocalScale = look.Scale;
     }
 
     internal void MarkDestroyed()

@@ -63,7 +63,13 @@ public sealed partial class SceneObject
     /// <summary>A template's prototype: never in a scene, never runs.</summary>
     public bool IsPrototype { get; internal set; }
 
-    internal long Sequence { get; }
+    internal long Sequence { get; private set; }
+
+    /// <summary>Counts the object's lives: a recycled template copy starts a new one each time it is handed out again.</summary>
+    internal int Life { get; private set; }
+
+    /// <summary>The recycled template copy this object belongs to, if any.</summary>
+    internal RecycledTree? Tree { get; set; }
 
     /// <summary>Set while the object waits, inside a scene or template build, for its Awake.</summary>
     internal bool AwaitingBuild { get; set; }

@@ -53,13 +53,17 @@ public sealed partial class Transform
     public Transform? Find(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
+        // Walked part by part without splitting: games look children up by name in play.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var cut = rest.IndexOf('/');
+            var part = cut < 0 ? rest : rest[..cut];
             Transform? next = null;
             foreach (var c in t.children)
             {
-                if (c.Owner.Name == part)
+                if (part.SequenceEqual(c.Owner.Name))
                 {
                     next = c;
                     break;
@@ -68,8 +72,10 @@ public sealed partial class Transform
             if (next is null)
                 return null;
             t = next;
+            if (cut < 0)
+                return t;
+            rest = rest[(cut + 1)..];
         }
-        return t;
     }
 
     /// <summary>Where this transform stands among its parent's children.</summary>

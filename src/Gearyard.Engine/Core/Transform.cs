@@ -83,6 +83,8 @@ public sealed partial class Transform
     /// <summary>The owner's bodies and colliders in component order, kept while something watches, so a change of pose need not look through every component.</summary>
     internal Component[] PhysicsComponents { get; private set; } = [];
 
+    private Component[]? spareComponents;
+
     /// <summary>A body or static collider starts (+1) or stops (−1) following this node.</summary>
     internal void Watch(int change)
     {
@@ -91,6 +93,8 @@ public sealed partial class Transform
             t.watchedBelow += change;
         if (PhysicsWatchers <= 0)
         {
+            if (PhysicsComponents.Length > 0)
+                spareComponents = PhysicsComponents;
             PhysicsComponents = [];
             return;
         }
@@ -101,7 +105,8 @@ public sealed partial class Transform
             if (list[i] is RigidBody or Collider)
                 n++;
         }
-        var kept = new Component[n];
+        // A recycled object's bodies come back in the same places: its last array still fits.
+        var kept = PhysicsComponents.Length == n ? PhysicsComponents : spareComponents?.Length == n ? spareComponents : new Component[n];
         n = 0;
         for (var i = 0; i < list.Count; i++)
         {

@@ -2,6 +2,7 @@ namespace Gearyard.Engine;
 
 public sealed partial class ParticleEmitter
 {
+    [KeptWhenRecycled]
     private Particle[] particles = [];
     private int count;
     private double cycleTime;

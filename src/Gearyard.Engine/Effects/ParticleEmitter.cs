@@ -122,6 +122,9 @@ public sealed partial class ParticleEmitter : Component
     /// <inheritdoc/>
     protected internal override void OnEnable() => Process.ParticleRunner.Add(this);
 
+    // A copy made ahead of play gets its particles now, not at its first burst.
+    internal override void Prepared() => EnsureCapacity();
+
     /// <inheritdoc/>
     protected internal override void OnDisable() => Process.ParticleRunner.Remove(this);
 }

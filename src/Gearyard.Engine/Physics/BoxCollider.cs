@@ -19,6 +19,8 @@ public sealed class BoxCollider : Collider
         }
     }
 
+    internal override Vector4? ShapeKey => new Vector4(size, 0f);
+
     internal override void CreateShapes(Vector3 scale, List<RigidBodyShape> into)
     {
         var s = Vector3.Abs(size * scale);

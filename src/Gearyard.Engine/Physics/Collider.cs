@@ -59,18 +59,32 @@ public abstract class Collider : Component
     internal long SyncedVersion { get; set; }
 
     /// <summary>Waiting in the list of static colliders to move before the next step.</summary>
+    [field: KeptWhenRecycled]
     internal bool SyncQueued { get; set; }
 
     /// <summary>The last step this static collider was moved for (its host is stopped in the step after).</summary>
+    [field: KeptWhenRecycled]
     internal long MovedStep { get; set; }
 
     /// <summary>In the list of static colliders moved in the step before.</summary>
+    [field: KeptWhenRecycled]
     internal bool Moving { get; set; }
 
     /// <summary>The world's idle round in which a resting pair no one listens to was last set aside on this static collider.</summary>
+    [field: KeptWhenRecycled]
     internal int IdleMark { get; set; }
 
     internal bool ShapeDirty { get; set; }
+
+    /// <summary>The settings that decide this collider's shapes, or null where its shapes are never kept for reuse.</summary>
+    internal virtual Vector4? ShapeKey => null;
+
+    /// <summary>The placed shape of the last static host (colliders with a key make one), taken back while the settings, scale and centre are the same.</summary>
+    [KeptWhenRecycled]
+    internal RigidBodyShape? SpareShape;
+
+    [KeptWhenRecycled]
+    internal (Vector4 Key, Vector3 Scale, Vector3 Center) SpareKey;
 
     internal bool Registered { get; set; }
 

@@ -40,12 +40,12 @@ internal sealed class ContactDelivery(GameProcess process)
         pair.ForB.RelativeVelocity = va - vb;
         pair.ForA.Impulse = pair.Impulse;
         pair.ForB.Impulse = pair.Impulse;
-        DeliverTo(pair.ObjectA, pair.BodyObjectB, kind, pair.ForA);
+        DeliverTo(pair.ObjectA, pair.LifeA, pair.BodyObjectB, kind, pair.ForA);
         if (pair.BodyObjectA != pair.ObjectA)
-            DeliverTo(pair.BodyObjectA, pair.BodyObjectB, kind, pair.ForA);
-        DeliverTo(pair.ObjectB, pair.BodyObjectA, kind, pair.ForB);
+            DeliverTo(pair.BodyObjectA, pair.LifeBodyA, pair.BodyObjectB, kind, pair.ForA);
+        DeliverTo(pair.ObjectB, pair.LifeB, pair.BodyObjectA, kind, pair.ForB);
         if (pair.BodyObjectB != pair.ObjectB)
-            DeliverTo(pair.BodyObjectB, pair.BodyObjectA, kind, pair.ForB);
+            DeliverTo(pair.BodyObjectB, pair.LifeBodyB, pair.BodyObjectA, kind, pair.ForB);
     }
 
     private Vector3 VelocityOf(Collider c)
@@ -56,10 +56,10 @@ internal sealed class ContactDelivery(GameProcess process)
     }
 
     [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A behaviour's contact callback is logged and must never end the physics step.")]
-    private void DeliverTo(SceneObject receiver, SceneObject other, ContactKind kind, Collision collision)
+    private void DeliverTo(SceneObject receiver, int life, SceneObject other, ContactKind kind, Collision collision)
     {
         var trigger = kind >= ContactKind.TriggerEnter;
-        if (receiver.IsDestroyed || !Listens(receiver, trigger) || !delivered.Add((receiver, other, kind)))
+        if (receiver.IsDestroyed || receiver.Life != life || !Listens(receiver, trigger) || !delivered.Add((receiver, other, kind)))
             return;
         receivers.Clear();
         receivers.AddRange(receiver.Components);

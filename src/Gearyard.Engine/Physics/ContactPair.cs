@@ -14,6 +14,11 @@ internal sealed class ContactPair
     public SceneObject BodyObjectA = null!;
     public SceneObject ObjectB = null!;
     public SceneObject BodyObjectB = null!;
+    // Which life of each object the pair met: a recycled object's new life hears nothing of its old contacts.
+    public int LifeA;
+    public int LifeBodyA;
+    public int LifeB;
+    public int LifeBodyB;
     public bool Trigger;
     public bool Ended;
     public bool Listening;
@@ -36,6 +41,7 @@ internal sealed class ContactPair
         BodyObjectA = a.BodyObject;
         ObjectB = b.Owner;
         BodyObjectB = b.BodyObject;
+        (LifeA, LifeBodyA, LifeB, LifeBodyB) = (ObjectA.Life, BodyObjectA.Life, ObjectB.Life, BodyObjectB.Life);
         Trigger = trigger;
         Idle = false;
         BeganStep = step;

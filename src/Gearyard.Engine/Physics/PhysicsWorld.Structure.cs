@@ -9,6 +9,11 @@ public sealed partial class PhysicsWorld
     // Grippy enough that a box rides a platform that starts moving, and that a stack stands.
     private const float DefaultFriction = 0.5f;
 
+    private const int MaxSpareHosts = 64;
+
+    private readonly Stack<JBody> spareHosts = new();
+    private readonly List<Jitter2.Collision.Shapes.RigidBodyShape> placedShapes = new();
+
     internal void AddCollider(Collider c)
     {
         if (c.Registered)
@@ -130,20 +135,35 @@ public sealed partial class PhysicsWorld
 
     private void CreateStatic(Collider c)
     {
-        scratchShapes.Clear();
-        c.CreateShapes(c.Transform.LossyScale, scratchShapes);
-        var j = World.CreateRigidBody();
+        var scale = c.Transform.LossyScale;
+        var key = c.ShapeKey is { } k ? (k, scale, c.Center) : default;
+        placedShapes.Clear();
+        if (c.ShapeKey is not null && c.SpareShape is { } spare && c.SpareKey == key)
+        {
+            // A recycled or re-enabled collider of the same size takes its last shape back.
+            placedShapes.Add(spare);
+        }
+        else
+        {
+            scratchShapes.Clear();
+            c.CreateShapes(scale, scratchShapes);
+            var offset = c.StaticOnly ? Vector3.Zero : c.Center * scale;
+            foreach (var s in scratchShapes)
+                placedShapes.Add(Place(s, offset, Quaternion.Identity));
+        }
+        c.SpareShape = null;
+        c.SpareKey = key;
+        var j = spareHosts.Count > 0 ? spareHosts.Pop() : World.CreateRigidBody();
         j.Tag = c;
         j.Friction = DefaultFriction;
         j.Position = c.Transform.Position.ToJ();
         j.Orientation = c.Transform.Rotation.ToJ();
-        var offset = c.StaticOnly ? Vector3.Zero : c.Center * c.Transform.LossyScale;
-        foreach (var s in scratchShapes)
+        foreach (var placed in placedShapes)
         {
-            var placed = Place(s, offset, Quaternion.Identity);
             j.AddShape(placed, MassInertiaUpdateMode.Preserve);
             Own(placed, c);
         }
+        placedShapes.Clear();
         // Static last: placing a static body wakes it, and an awake static host stays in Jitter2's
         // active list (walked every step) for its whole sleep countdown.
         j.MotionType = MotionType.Static;
@@ -159,7 +179,21 @@ public sealed partial class PhysicsWorld
             return;
         ForgetShapes(j);
         support.LoseSupport(j);
-        World.Remove(j);
+        if (c.ShapeKey is not null && j.Shapes.Count == 1)
+            c.SpareShape = j.Shapes[0];
+        // Platforms come and go in play: an empty static host waits for the next static collider.
+        if (spareHosts.Count < MaxSpareHosts)
+        {
+            // One by one: Jitter2's ClearShapes copies the list first.
+            for (var i = j.Shapes.Count - 1; i >= 0; i--)
+                j.RemoveShape(j.Shapes[i], MassInertiaUpdateMode.Preserve);
+            j.Tag = null;
+            spareHosts.Push(j);
+        }
+        else
+        {
+            World.Remove(j);
+        }
         c.StaticHost = null;
         c.Transform.Watch(-1);
     }

@@ -120,6 +120,7 @@ public sealed partial class RigidBody : Component
     internal int WheelCount { get; set; }
 
     /// <summary>The world's idle round in which a resting pair no one listens to was last set aside on this body.</summary>
+    [field: KeptWhenRecycled]
     internal int IdleMark { get; set; }
 
     internal long SyncedVersion { get; set; }
@@ -138,9 +139,11 @@ public sealed partial class RigidBody : Component
     internal long PreStepAt { get; set; }
 
     /// <summary>Waiting in the list of bodies to synchronise before the next step.</summary>
+    [field: KeptWhenRecycled]
     internal bool SyncQueued { get; set; }
 
     /// <summary>The step this body was last synchronised for.</summary>
+    [field: KeptWhenRecycled]
     internal long SyncStep { get; set; }
 
     internal void RequestRebuild()

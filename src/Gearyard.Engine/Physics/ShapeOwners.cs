@@ -22,8 +22,10 @@ internal sealed class ShapeOwners
     /// <summary>Forgets the shapes of a Jitter2 body that is rebuilt or goes away.</summary>
     public void Forget(Jitter2.Dynamics.RigidBody j)
     {
-        foreach (var s in j.Shapes)
+        var shapes = j.Shapes;
+        for (var i = 0; i < shapes.Count; i++)
         {
+            var s = shapes[i];
             byId.Remove(s.ShapeId);
             if (byShape.Remove(s, out var owner))
                 owner.Shapes.Clear();

@@ -19,6 +19,8 @@ public sealed class SphereCollider : Collider
         }
     }
 
+    internal override Vector4? ShapeKey => new Vector4(radius, 0f, 0f, 1f);
+
     internal override void CreateShapes(Vector3 scale, List<RigidBodyShape> into)
     {
         var a = Vector3.Abs(scale);

@@ -20,6 +20,24 @@ public sealed class Routine
     public bool IsDone { get; internal set; }
 
     internal bool IsInvoke => Call is not null;
+
+    /// <summary>Started without a handle (<c>RunRoutine</c>): no one can hold it, so its record is reused once it ends.</summary>
+    internal bool Pooled;
+
+    internal void Clear()
+    {
+        Owner = null;
+        Iterator = null;
+        Nested?.Clear();
+        Call = null;
+        RepeatRate = -1f;
+        Kind = WaitKind.NextFrame;
+        Until = 0;
+        YieldFrame = 0;
+        Awaited = null;
+        Condition = null;
+        IsDone = false;
+    }
 }
 
 internal enum WaitKind

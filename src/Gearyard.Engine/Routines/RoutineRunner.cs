@@ -18,6 +18,7 @@ internal sealed class RoutineRunner
     private readonly GameProcess process;
     private readonly List<Routine> running = new();
     private readonly Stack<Wait.Delay> delays = new();
+    private readonly Stack<Routine> spare = new();
     private bool anyDone;
 
     public RoutineRunner(GameProcess process) => this.process = process;
@@ -32,9 +33,20 @@ internal sealed class RoutineRunner
     }
 
     /// <summary>Starts a routine: it runs at once up to its first yield.</summary>
-    public Routine Start(Component owner, IEnumerator iterator)
+    public Routine Start(Component owner, IEnumerator iterator) => Start(owner, iterator, new Routine());
+
+    /// <summary>Starts a routine whose record nobody holds, taken from the ones that ended.</summary>
+    public void Run(Component owner, IEnumerator iterator)
     {
-        var r = new Routine { Owner = owner, Iterator = iterator };
+        var r = spare.Count > 0 ? spare.Pop() : new Routine();
+        r.Pooled = true;
+        Start(owner, iterator, r);
+    }
+
+    private Routine Start(Component owner, IEnumerator iterator, Routine r)
+    {
+        r.Owner = owner;
+        r.Iterator = iterator;
         if (!owner.Owner.ActiveInHierarchy || owner.IsDestroyed)
         {
             process.Log.Error($"routine cannot start on inactive {owner.Name}");
@@ -131,10 +143,28 @@ internal sealed class RoutineRunner
                 Step(r);
         }
         if (anyDone)
+            SetAsideDone();
+    }
+
+    private void SetAsideDone()
+    {
+        anyDone = false;
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
         {
-            running.RemoveAll(static r => r.IsDone);
-            anyDone = false;
+            var r = running[i];
+            if (!r.IsDone)
+            {
+                running[kept++] = r;
+                continue;
+            }
+            if (r.Pooled)
+            {
+                r.Clear();
+                spare.Push(r);
+            }
         }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A routine's exception is logged and must never end the frame loop.")]

@@ -86,6 +86,7 @@ public sealed class SceneManager
                 process.Objects.DestroyNow(root);
         }
         process.Objects.FlushDestroys();
+        process.Objects.ForgetRecycled();
         ActiveSceneName = entry.Name;
         ActiveSceneIndex = entry.Index;
         LoadCount++;

@@ -70,6 +70,22 @@ internal sealed class TweenRunner(GameProcess process) : EngineSystem
         Kill(pending, target, complete);
     }
 
+    /// <summary>Stops, without a word, every tween that <paramref name="o"/> owns or drives: a recycled object starts its next life without them.</summary>
+    public void Forget(SceneObject o)
+    {
+        Forget(active, o);
+        Forget(pending, o);
+    }
+
+    private static void Forget(List<TweenState> list, SceneObject o)
+    {
+        foreach (var s in list)
+        {
+            if (s.Owner == o || s.Target?.Owner == o)
+                s.Dead = true;
+        }
+    }
+
     /// <summary>The running punch-scale of <paramref name="target"/>, or null.</summary>
     public TweenState? RunningPunch(Transform target) => FindPunch(active, target) ?? FindPunch(pending, target);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gearyard.App;
+using Gearyard.Arcade.Kit;
 using Gearyard.Arcade.Play;
 using Gearyard.Arcade.Screens;
 using Gearyard.Content;
@@ -57,6 +58,10 @@ public static partial class PlatformStopScene
         var follow = cam.Owner.AddComponent<CameraController>();
         (follow.gameManager, follow.playerController) = (manager, player);
         ArcadeScreens.Build(process, manager);
+        var kit = ArcadeKit.Of(process);
+        ArcadeFigures.Warm(0);
+        ArcadeFigures.Warm(kit.Score.HighScore);
+        ArcadeFigures.Warm(kit.Coins.Coins);
     }
 
     private static Camera Camera()

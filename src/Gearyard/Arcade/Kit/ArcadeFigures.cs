@@ -25,6 +25,30 @@ public static class ArcadeFigures
             prefs.SetInt(key, Cap(stored));
     }
 
+    // Figures change in play (a point, a coin): their texts are written a thousand at a time and kept.
+    private const int Chunk = 1000;
+    private static readonly string[]?[] texts = new string[]?[Most / Chunk + 1];
+
     /// <summary>The figure as shown: whole digits, no separators.</summary>
-    public static string Text(int value) => Cap(value).ToString(CultureInfo.InvariantCulture);
+    public static string Text(int value)
+    {
+        var v = Cap(value);
+        var chunk = texts[v / Chunk] ??= Write(v / Chunk * Chunk);
+        return chunk[v % Chunk];
+    }
+
+    /// <summary>Writes ahead the texts of the thousand holding <paramref name="value"/> and of the next, so play that climbs from it finds them.</summary>
+    public static void Warm(int value)
+    {
+        Text(value);
+        Text(value + Chunk);
+    }
+
+    private static string[] Write(int first)
+    {
+        var chunk = new string[Chunk];
+        for (var i = 0; i < Chunk; i++)
+            chunk[i] = (first + i).ToString(CultureInfo.InvariantCulture);
+        return chunk;
+    }
 }

@@ -73,7 +73,7 @@ public sealed partial class GameManager
     public Template? normalPlane, lastForwardPlane, lastLeftPlane, movingPlane;
 
     /// <summary>Every sliding platform made, in order (destroyed ones stay in the list).</summary>
-    public readonly List<SceneObject> listMovingPlane = new(64);
+    public readonly List<SceneObject> listMovingPlane = new(1024);
 
     /// <summary>The sliding platform the next tap stops.</summary>
     public int listIndex;

@@ -11,12 +11,21 @@ public sealed partial class GameManager
     private static readonly Quaternion leftTurn = Rotations.Euler(0f, 90f, 0f);
     private static readonly Quaternion slideTurn = Rotations.Euler(0f, -90f, 0f);
 
+    private const int PreparedSliders = 32;
+    private const int PreparedCoins = 24;
+
     protected override void Start()
     {
         GameState = GameState.Prepare;
         var size = PlatformSize(normalSummerPlanePrefab!);
         (xPlaneScale, yPlaneScale, zPlaneScale) = (MathF.Round(size.X), MathF.Round(size.Y), MathF.Round(size.Z));
         RandomPlaneType();
+        // The path keeps more sliding platforms and coins about as a game goes on: copies made now
+        // let it reach its highs without allocating in play.
+        if (movingPlane is { Recycles: true })
+            Process.Objects.Prepare(movingPlane, PreparedSliders);
+        if (goldPrefab is { Recycles: true })
+            Process.Objects.Prepare(goldPrefab, PreparedCoins);
 
         var first = firstPlane!;
         planePosition = first.Transform.Position + forwardDirection * zPlaneScale;

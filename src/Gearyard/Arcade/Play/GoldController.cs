@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Gearyard.Arcade.Kit;
 using Gearyard.Engine;
@@ -11,44 +10,68 @@ public sealed class GoldController : Behaviour
     /// <summary>Collected: the bobbing stops.</summary>
     public bool stopBounce;
 
+    // The routines are kept and started again, so a coin handed out again allocates nothing.
+    private readonly FrameSteps spin;
+    private readonly FrameSteps bounce;
+    private readonly FrameSteps rise;
+
+    // Where the bob and the climb stand: each of their steps is one frame of the routine.
+    private bool bobbing;
+    private bool sinking;
+    private float bobTime;
+    private Vector3 bobStart;
+    private Vector3 bobTop;
+    private bool climbing;
+    private float climbTime;
+    private Vector3 climbStart;
+    private Vector3 climbEnd;
+
+    public GoldController()
+    {
+        spin = new FrameSteps(Spin);
+        bounce = new FrameSteps(Bounce);
+        rise = new FrameSteps(Rise);
+    }
+
     protected override void Start()
     {
-        StartRoutine(Spin());
-        StartRoutine(Bounce());
+        RunRoutine(spin);
+        RunRoutine(bounce);
     }
 
     // 5 degrees every frame, so the spin follows the frame rate.
-    private IEnumerator Spin()
+    private bool Spin()
+    {
+        Transform.Rotate(Vector3.UnitY, -5f, Space.Self);
+        return true;
+    }
+
+    // Up 1 unit in 0.5 s, down again in 0.5 s, over and over until collected.
+    private bool Bounce()
     {
         while (true)
         {
-            Transform.Rotate(Vector3.UnitY, -5f, Space.Self);
-            yield return null;
-        }
-    }
-
-    private IEnumerator Bounce()
-    {
-        while (!stopBounce)
-        {
-            var start = Transform.Position;
-            var top = start + new Vector3(0f, 1f, 0f);
-            for (var t = 0f; t < 0.5f;)
+            if (!bobbing)
             {
                 if (stopBounce)
-                    yield break;
-                t += Time.Delta;
-                Transform.Position = start + (top - start) * MathF.Min(2f * t, 1f);
-                yield return null;
+                    return false;
+                bobStart = Transform.Position;
+                bobTop = bobStart + new Vector3(0f, 1f, 0f);
+                (bobbing, sinking, bobTime) = (true, false, 0f);
             }
-            for (var r = 0f; r < 0.5f;)
+            if (bobTime < 0.5f)
             {
                 if (stopBounce)
-                    yield break;
-                r += Time.Delta;
-                Transform.Position = top + (start - top) * MathF.Min(2f * r, 1f);
-                yield return null;
+                    return false;
+                bobTime += Time.Delta;
+                var (from, to) = sinking ? (bobTop, bobStart) : (bobStart, bobTop);
+                Transform.Position = from + (to - from) * MathF.Min(2f * bobTime, 1f);
+                return true;
             }
+            if (sinking)
+                bobbing = false;
+            else
+                (sinking, bobTime) = (true, 0f);
         }
     }
 
@@ -61,20 +84,26 @@ public sealed class GoldController : Behaviour
         kit.Sounds.PlaySound(ArcadeSound.Coin, true, 1f);
         kit.Coins.AddCoins(1);
         stopBounce = true;
-        StartRoutine(Rise());
+        RunRoutine(rise);
     }
 
-    private IEnumerator Rise()
+    // Up 15 units in a second, then gone at the next frame.
+    private bool Rise()
     {
-        var start = Transform.Position;
-        var end = start + new Vector3(0f, 15f, 0f);
-        var t = 0f;
-        while (t < 1f)
+        if (!climbing)
         {
-            t += Time.Delta;
-            Transform.Position = start + (end - start) * MathF.Min(t, 1f);
-            yield return null;
+            climbing = true;
+            climbStart = Transform.Position;
+            climbEnd = climbStart + new Vector3(0f, 15f, 0f);
+            climbTime = 0f;
+        }
+        if (climbTime < 1f)
+        {
+            climbTime += Time.Delta;
+            Transform.Position = climbStart + (climbEnd - climbStart) * MathF.Min(climbTime, 1f);
+            return true;
         }
         Destroy(Owner);
+        return false;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Gearyard.Engine;
 
@@ -37,27 +36,45 @@ public sealed class PlaneController : Behaviour
     /// <summary>Removal has been asked for.</summary>
     public bool isDestroying;
 
+    // The sweep is kept and started again, so a platform handed out again allocates nothing.
+    private readonly FrameSteps slide;
+
+    // Where the sweep stands: each of its steps is one frame of the routine.
+    private bool sweeping;
+    private float sweepTime;
+    private Vector3 sweepStart;
+    private Vector3 sweepEnd;
+
+    public PlaneController() => slide = new FrameSteps(Slide);
+
     protected override void Start()
     {
         if (isMove)
-            StartRoutine(Slide());
+            RunRoutine(slide);
     }
 
-    private IEnumerator Slide()
+    // Sweeps of planeMovingSpeed seconds across twice the amplitude, turning at each end, until stopped.
+    private bool Slide()
     {
-        while (!stopMoving)
+        while (true)
         {
-            var start = Transform.Position;
-            var negative = movingByXAxis ? isTheTopXAxis : isTheTopZAxis;
-            var axis = movingByXAxis ? Vector3.UnitX : Vector3.UnitZ;
-            var end = start + axis * (2f * movingAmplitude * (negative ? -1f : 1f));
-            var t = 0f;
-            while (t < planeMovingSpeed && !stopMoving)
+            if (!sweeping)
             {
-                t += Time.Delta;
-                Transform.Position = start + (end - start) * MathF.Min(t / planeMovingSpeed, 1f);
-                yield return null;
+                if (stopMoving)
+                    return false;
+                sweepStart = Transform.Position;
+                var negative = movingByXAxis ? isTheTopXAxis : isTheTopZAxis;
+                var axis = movingByXAxis ? Vector3.UnitX : Vector3.UnitZ;
+                sweepEnd = sweepStart + axis * (2f * movingAmplitude * (negative ? -1f : 1f));
+                (sweeping, sweepTime) = (true, 0f);
             }
+            if (sweepTime < planeMovingSpeed && !stopMoving)
+            {
+                sweepTime += Time.Delta;
+                Transform.Position = sweepStart + (sweepEnd - sweepStart) * MathF.Min(sweepTime / planeMovingSpeed, 1f);
+                return true;
+            }
+            sweeping = false;
             if (movingByXAxis)
                 isTheTopXAxis = !isTheTopXAxis;
             else

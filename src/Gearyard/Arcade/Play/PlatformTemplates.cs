@@ -60,7 +60,8 @@ public static class PlatformTemplates
         (trigger.Center, trigger.Size, trigger.IsTrigger) = (new Vector3(0f, 0.4f, 0f), new Vector3(1.4f, 3.2f, 1.4f), true);
         root.AddComponent<GoldController>();
         return root;
-    });
+    })
+    { Recycles = true };
 
     /// <summary>The mesh and look every platform shares, for the first platform made in the scene.</summary>
     public static Material Look { get; } = new(Color.White) { Name = "Platform" };
@@ -83,7 +84,8 @@ public static class PlatformTemplates
             point.AddComponent<ScoreCounter>();
         }
         return root;
-    });
+    })
+    { Recycles = true };
 
     private const float Turf = 0.3f;
 

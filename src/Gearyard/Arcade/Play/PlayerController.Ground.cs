@@ -35,7 +35,8 @@ public sealed partial class PlayerController
             if (p.Z >= h.Z - zPlaneScale && !isRotateLeft)
             {
                 isRotateLeft = true;
-                StartRoutine(Rotate(-Vector3.UnitY, 90f));
+                leftTurn.Begin(-Vector3.UnitY, 90f);
+                RunRoutine(leftTurn.Steps);
             }
             if (p.Z >= h.Z + fixDistance)
             {
@@ -50,7 +51,8 @@ public sealed partial class PlayerController
             if (p.X <= h.X + zPlaneScale && !isRotateForward)
             {
                 isRotateForward = true;
-                StartRoutine(Rotate(Vector3.UnitY, 90f));
+                forwardTurn.Begin(Vector3.UnitY, 90f);
+                RunRoutine(forwardTurn.Steps);
             }
             if (p.X <= h.X - fixDistance)
             {
@@ -84,16 +86,36 @@ public sealed partial class PlayerController
         body.Velocity = new Vector3(0f, -13f, 0f);
     }
 
-    private IEnumerator Rotate(Vector3 axis, float angle)
+    // A quarter turn at a corner, one step a frame; kept, one for each way, so a turn allocates nothing.
+    private sealed class Turn
     {
-        var turned = 0f;
-        while (turned < angle)
+        private readonly PlayerController runner;
+        private Vector3 axis;
+        private float angle;
+        private float turned;
+
+        public Turn(PlayerController runner)
         {
-            var step = rotatingSpeed * Time.Delta;
-            turned += step;
-            Transform.Rotate(axis, step, Space.Self);
-            yield return null;
+            this.runner = runner;
+            Steps = new FrameSteps(Step);
         }
-        Transform.EulerAngles = axis.Y < 0f ? new Vector3(0f, 270f, 0f) : Vector3.Zero;
+
+        public FrameSteps Steps { get; }
+
+        public void Begin(Vector3 turnAxis, float turnAngle) => (axis, angle, turned) = (turnAxis, turnAngle, 0f);
+
+        private bool Step()
+        {
+            var t = runner.Transform;
+            if (turned < angle)
+            {
+                var step = runner.rotatingSpeed * runner.Time.Delta;
+                turned += step;
+                t.Rotate(axis, step, Space.Self);
+                return true;
+            }
+            t.EulerAngles = axis.Y < 0f ? new Vector3(0f, 270f, 0f) : Vector3.Zero;
+            return false;
+        }
     }
 }

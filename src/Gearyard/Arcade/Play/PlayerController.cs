@@ -52,6 +52,11 @@ public sealed partial class PlayerController : Behaviour
     /// <summary>A platform's depth and width, as drawn.</summary>
     public float zPlaneScale, xPlaneScale;
 
+    private readonly Turn leftTurn;
+    private readonly Turn forwardTurn;
+
+    public PlayerController() => (leftTurn, forwardTurn) = (new Turn(this), new Turn(this));
+
     protected override void Start()
     {
         var character = ArcadeKit.Of(Process).Characters.Selected;

@@ -37,8 +37,14 @@ public static partial class LaneScene
         (body.IsKinematic, body.UseGravity) = (true, false);
         car.AddComponent<AudioSource>();
         var controller = car.AddComponent<CarController>();
+        // Effects made and gone again in play: their copies are kept for the next crash or coin.
         controller.Puff = ParticlePresets.Template("CrashPuff", CrashPuff);
+        controller.Puff.Recycles = true;
         controller.Sparkle = ParticlePresets.Template("CoinSparkle", e => ParticlePresets.Burst(e, Palette.Gold));
+        controller.Sparkle.Recycles = true;
+        // Made ahead, so that even the level's first crash and coins allocate nothing.
+        p.Objects.Prepare(controller.Puff, 1);
+        p.Objects.Prepare(controller.Sparkle, 3);
         cam.Owner.AddComponent<CameraContro>().Player = car;
 
         var roads = new SceneObject("Roads");

@@ -32,10 +32,8 @@ public static partial class BridgeScene
         var tags = Hud.Node(driving, "DeckTags", Place.Fill()).AddComponent<DeckTags>();
         tags.Truck = car.Transform;
 
-        // The presses' actions are made once here: a method group turned into a delegate at each press would be garbage.
-        Action playerBrake = car.PlayerBrake, playerGas = car.PlayerGas;
-        var brake = Hud.IconButton(driving, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "pause", () => Click(playerBrake));
-        var gas = Hud.IconButton(driving, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(playerGas));
+        var brake = Pedal(driving, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "pause", car.PlayerBrake);
+        var gas = Pedal(driving, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", car.PlayerGas);
         car._brakeButton = brake.Owner;
         car._gasButton = gas.Owner;
         var plate = Hud.Panel(driving, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
@@ -46,6 +44,8 @@ public static partial class BridgeScene
         var keys = canvas.AddComponent<BridgeKeys>();
         keys.Car = car;
         keys.Stops = stops;
+        keys.Gas = gas.Owner.GetComponent<PressAndHold>();
+        keys.Brake = brake.Owner.GetComponent<PressAndHold>();
 
         var flow = new SceneObject("LevelFlow");
         var advance = flow.AddComponent<NextLevelGame5>();
@@ -55,6 +55,17 @@ public static partial class BridgeScene
         level._levelRestart = level.Panels.Lost;
         advance.levelCauntText = level.Panels.WinCaption;
         level.Panels.Opened += () => driving.SetActive(false);
+    }
+
+    /// <summary>Gas or brake: steps when it goes down and again slowly while held, never on the release.</summary>
+    private static Button Pedal(SceneObject parent, string name, Place place, Color color, string sprite, Action step)
+    {
+        var button = Hud.IconButton(parent, name, place, color, sprite, step);
+        button.OnClick.Clear();
+        var hold = button.Owner.AddComponent<PressAndHold>();
+        hold.Pedal = button;
+        hold.Step = () => Click(step);
+        return button;
     }
 
     private static void Click(Action press)

@@ -37,7 +37,9 @@ public static partial class BridgeScene
         car._brakeButton = brake.Owner;
         car._gasButton = gas.Owner;
         var plate = Hud.Panel(driving, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
-        car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Fill(4f), "0", 52f, Palette.Gold);
+        // The dial says how much gas there is to a child who cannot read the figure beside it.
+        Speedometer.Build(plate.Owner, Place.At(Anchor.BottomLeft, 8f, -24f, 96f, 96f), car);
+        car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Stretch(104f, 4f, 8f, 4f), "0", 46f, Palette.Gold);
 
         var stops = StopButtons(driving, data, out tags.Numbered);
         ViewButtons(canvas, level);
@@ -84,15 +86,18 @@ public static partial class BridgeScene
         return false;
     }
 
-    /// <summary>The two view buttons, one shown at a time: an eye over the road for the top view, a window for the cab.</summary>
+    /// <summary>
+    /// The two view buttons, one shown at a time: a camera, with in its corner what it turns to (a
+    /// cab's window for the cab view, a strip of road for the top view).
+    /// </summary>
     private static void ViewButtons(SceneObject canvas, LevelProgressGame5 level)
     {
         var place = Place.At(Anchor.TopRight, -24f, -140f, 96f, 96f);
         Action toCab = level.CameraTop, toTop = level.CameraKabina;
-        var top = Hud.Button(canvas, "ButtonCameraTop", place, Palette.ButtonAlt, "", () => Click(toCab));
-        Hud.Panel(top.Owner, "Window", Place.Centre(58f, 36f), Palette.Glass, 8f, blocksPointer: false);
-        var kabina = Hud.Button(canvas, "ButtonCameraKabina", place, Palette.Button, "", () => Click(toTop));
-        Hud.Panel(kabina.Owner, "Road", Place.Centre(24f, 60f), Palette.Asphalt, 6f, blocksPointer: false);
+        var top = Hud.IconButton(canvas, "ButtonCameraTop", place, Palette.ButtonAlt, "camera", () => Click(toCab));
+        Hud.Panel(top.Owner, "Window", Place.At(Anchor.BottomRight, -6f, 6f, 34f, 22f), Palette.Glass, 6f, blocksPointer: false);
+        var kabina = Hud.IconButton(canvas, "ButtonCameraKabina", place, Palette.Button, "camera", () => Click(toTop));
+        Hud.Panel(kabina.Owner, "Road", Place.At(Anchor.BottomRight, -10f, 6f, 16f, 34f), Palette.Asphalt, 4f, blocksPointer: false);
         level._buttoncameraTop = top.Owner;
         level._buttoncameraKabina = kabina.Owner;
     }

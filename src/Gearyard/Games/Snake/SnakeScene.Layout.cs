@@ -29,7 +29,7 @@ public static partial class SnakeScene
         Exit(root, level.GateZ);
         var index = 0;
         foreach (var (kind, at) in level.CropPositions())
-            PlantCrop(root, kind, at, index++);
+            PlantCrop(root, kind, at, index++, level.Reach);
         foreach (var block in level.Obstacles)
             Obstacle(root, block);
         return root;
@@ -88,15 +88,15 @@ public static partial class SnakeScene
         }
     }
 
-    /// <summary>A crop of <paramref name="kind"/>, tagged with its kind, turned a little differently from its neighbours.</summary>
-    private static void PlantCrop(SceneObject root, int kind, Vector3 at, int index)
+    /// <summary>A crop of <paramref name="kind"/>, tagged with its kind, turned a little differently from its neighbours, eaten by a tractor within <paramref name="reach"/>.</summary>
+    private static void PlantCrop(SceneObject root, int kind, Vector3 at, int index, float reach)
     {
         var crop = new SceneObject(CropKinds.Tags[kind], root) { Tag = CropKinds.Tags[kind] };
         crop.Transform.LocalPosition = at;
         crop.Transform.LocalEulerAngles = new Vector3(0f, index * 47f % 360f, 0f);
         crop.Transform.LocalScale = new Vector3(CropScale);
         var hit = crop.AddComponent<SphereCollider>();
-        (hit.Radius, hit.Center) = (0.45f, new Vector3(0f, 0.45f, 0f));
+        (hit.Radius, hit.Center) = (reach / CropScale, new Vector3(0f, 0.45f, 0f));
         crop.AddComponent<Food>();
         SnakeModels.Crop(crop, kind);
     }

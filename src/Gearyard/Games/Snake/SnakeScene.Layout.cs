@@ -20,13 +20,14 @@ public static partial class SnakeScene
     private static SceneObject Layout(SnakeLevel level)
     {
         var root = new SceneObject("Layout");
-        const float w = SnakeLevels.HalfWidth, d = SnakeLevels.HalfDepth, gap = SnakeLevels.GateWidth / 2f;
+        const float w = SnakeLevels.HalfWidth, d = SnakeLevels.HalfDepth;
+        var gap = level.ExitWidth / 2f;
         Fence(root, new Vector3(-w, 0f, -d), new Vector3(-w, 0f, d));
         Fence(root, new Vector3(-w, 0f, d), new Vector3(w, 0f, d));
         Fence(root, new Vector3(-w, 0f, -d), new Vector3(w, 0f, -d));
         Fence(root, new Vector3(w, 0f, -d), new Vector3(w, 0f, level.GateZ - gap));
         Fence(root, new Vector3(w, 0f, level.GateZ + gap), new Vector3(w, 0f, d));
-        Exit(root, level.GateZ);
+        Exit(root, level.GateZ, level.ExitWidth);
         var index = 0;
         foreach (var (kind, at) in level.CropPositions())
             PlantCrop(root, kind, at, index++, level.Reach);
@@ -53,9 +54,9 @@ public static partial class SnakeScene
     }
 
     /// <summary>The exit in the far fence: a red barn door that rises once every crop is in, an arch, and the gate beyond it.</summary>
-    private static void Exit(SceneObject root, float z)
+    private static void Exit(SceneObject root, float z, float width)
     {
-        const float w = SnakeLevels.HalfWidth, width = SnakeLevels.GateWidth;
+        const float w = SnakeLevels.HalfWidth;
         var door = World.Shape(root, "Door", Mesh.RoundedBox, new Vector3(w, DoorHeight / 2f, z), new Vector3(0.4f, DoorHeight, width), BarnRed);
         door.Owner.Tag = CropKinds.Wall;
         door.Owner.AddComponent<BoxCollider>();

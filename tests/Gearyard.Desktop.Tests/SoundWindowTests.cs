@@ -40,11 +40,7 @@ public sealed class SoundWindowTests
         Assert.True(rows[^1].Max() >= 0.3, $"no tune at the end:\n{table}");
     }
 
-    // Set aside, not passed: on a loaded machine the engine's own stream runs dry during the long frame
-    // that builds the hub, so the fade cannot be heard and this fails (2 of 4 full runs at load 20 and
-    // more, never alone). The fade itself is in the device backend; mending the stream's feeding over a
-    // long frame comes first.
-    [WindowFact("xdotool", Skip = "fails under load: the engine's stream runs dry during the hub's loading frame (see the comment)")]
+    [WindowFact("xdotool")]
     public void The_bridge_engine_fades_out_when_it_stops_instead_of_cutting_off()
     {
         using var f = new TestFolder();

@@ -51,7 +51,9 @@ public sealed class SoundWindowTests
         // The truck idles on its brake: the engine at its lowest note, steady.
         sink.WaitForPlayed(1.0, TimeSpan.FromSeconds(10));
 
-        var capture = Task.Run(() => sink.Capture(1.2, TimeSpan.FromSeconds(20)));
+        // Two seconds and a half: on a busy machine the frame that builds the hub is long, and the
+        // engine, which now plays on through it, only starts its fade once that frame is over.
+        var capture = Task.Run(() => sink.Capture(2.5, TimeSpan.FromSeconds(20)));
         sink.WaitForPlayed(0.5, TimeSpan.FromSeconds(5));
         X.Key(X.WindowOf(run), "Escape");
         Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", TimeSpan.FromSeconds(3)), run.Output);

@@ -38,8 +38,8 @@ public static partial class BridgeScene
         car._gasButton = gas.Owner;
         var plate = Hud.Panel(driving, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
         // The dial says how much gas there is to a child who cannot read the figure beside it.
-        Speedometer.Build(plate.Owner, Place.At(Anchor.BottomLeft, 8f, -24f, 96f, 96f), car);
-        car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Stretch(104f, 4f, 8f, 4f), "0", 46f, Palette.Gold);
+        Speedometer.Build(plate.Owner, Place.At(Anchor.BottomLeft, 10f, 2f, 80f, 80f), car);
+        car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Stretch(96f, 4f, 8f, 4f), "0", 46f, Palette.Gold);
 
         var stops = StopButtons(driving, data, out tags.Numbered);
         ViewButtons(canvas, level);

@@ -78,7 +78,7 @@ public static partial class RoadPuzzleScene
     private static SceneObject Rim(SceneObject face)
     {
         var rim = new SceneObject("Rim", face);
-        const float side = RoadRoute.Cell - 0.25f, bar = 0.32f, y = RoadTop + 0.04f;
+        const float side = RoadRoute.Cell - 0.25f, bar = 0.26f, y = RoadTop + 0.04f;
         foreach (var (x, z, w, d) in (ReadOnlySpan<(float, float, float, float)>)[(0f, (side - bar) / 2f, side, bar), (0f, -(side - bar) / 2f, side, bar), ((side - bar) / 2f, 0f, bar, side), (-(side - bar) / 2f, 0f, bar, side)])
         {
             var edge = World.Shape(rim, "Edge", Mesh.Box, new Vector3(x, y, z), new Vector3(w, 0.1f, d), Palette.Gold);

@@ -14,16 +14,16 @@ public sealed class RoadPuzzleWindowTests
 
     /// <summary>
     /// Board 1's road tiles as the camera shows them in a 1280×720 window (top-left pixels), with
-    /// the sides each must join when the road is whole: the road comes in from the west at the
-    /// bottom left and climbs in steps to the north at the top right.
+    /// the sides each must join when the road is whole: the camera looks from the board's side, so
+    /// the road comes in from the east at the bottom right and climbs in steps to the north-west.
     /// </summary>
     private static readonly (int X, int Y, string Sides)[] Road =
     [
-        (626, 570, "WN"),
-        (626, 416, "SE"),
-        (783, 416, "WN"),
-        (777, 274, "SE"),
-        (927, 274, "WN"),
+        (782, 516, "WS"),
+        (640, 516, "NE"),
+        (640, 383, "WS"),
+        (504, 383, "NE"),
+        (509, 261, "WS"),
     ];
 
     [WindowFact("xdotool")]
@@ -98,8 +98,9 @@ public sealed class RoadPuzzleWindowTests
     private static string RoadSides(Picture screen, int x, int y)
     {
         var sides = "";
-        // Well out from the middle (a tile is about 140 px across), beyond the bend's rounded corner.
-        foreach (var (side, dx, dy) in (ReadOnlySpan<(char, int, int)>)[('W', -55, 0), ('N', 0, -50), ('E', 55, 0), ('S', 0, 52)])
+        // Well out from the middle (a tile is about 130 px across), beyond the bend's rounded corner,
+        // and inside the gold frame a tile in place shows round its edge.
+        foreach (var (side, dx, dy) in (ReadOnlySpan<(char, int, int)>)[('W', -48, 0), ('N', 0, -44), ('E', 48, 0), ('S', 0, 46)])
         {
             var c = screen.At(x + dx, y + dy);
             // Out beyond the rounded bend in the middle: asphalt and its white dashes are grey (a

@@ -40,11 +40,7 @@ public sealed class SoundWindowTests
         Assert.True(rows[^1].Max() >= 0.3, $"no tune at the end:\n{table}");
     }
 
-    // Set aside, not passed: on a loaded machine the engine's own stream runs dry during the long frame
-    // that builds the hub, so the fade cannot be heard and this fails (2 of 4 full runs at load 20 and
-    // more, never alone). The fade itself is in the device backend; mending the stream's feeding over a
-    // long frame comes first.
-    [WindowFact("xdotool", Skip = "fails under load: the engine's stream runs dry during the hub's loading frame (see the comment)")]
+    [WindowFact("xdotool")]
     public void The_bridge_engine_fades_out_when_it_stops_instead_of_cutting_off()
     {
         using var f = new TestFolder();
@@ -55,7 +51,9 @@ public sealed class SoundWindowTests
         // The truck idles on its brake: the engine at its lowest note, steady.
         sink.WaitForPlayed(1.0, TimeSpan.FromSeconds(10));
 
-        var capture = Task.Run(() => sink.Capture(1.2, TimeSpan.FromSeconds(20)));
+        // Two seconds and a half: on a busy machine the frame that builds the hub is long, and the
+        // engine, which now plays on through it, only starts its fade once that frame is over.
+        var capture = Task.Run(() => sink.Capture(2.5, TimeSpan.FromSeconds(20)));
         sink.WaitForPlayed(0.5, TimeSpan.FromSeconds(5));
         X.Key(X.WindowOf(run), "Escape");
         Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", TimeSpan.FromSeconds(3)), run.Output);

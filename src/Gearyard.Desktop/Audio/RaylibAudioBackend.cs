@@ -20,6 +20,14 @@ internal sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
     // The device mixes float stereo, at 48 kHz here; the limiter's release is timed for that.
     private const int MixChannels = 2;
 
+    /// <summary>
+    /// Frames in each half of a loop's stream buffer: half a second at 48 kHz. The loops are fed once
+    /// a frame from the game thread, and raylib's own default (a thirtieth of a second) ran dry during
+    /// a long frame, such as the one that builds the hub: a stopping engine went silent at once
+    /// instead of fading. Pitch, volume and stops act in the mixer, so the depth adds no delay to them.
+    /// </summary>
+    public const int StreamBufferFrames = 24_000;
+
     // One sound device per process, and the device's callback takes no state of its own: the limiter it runs.
     private static readonly SoftLimiter limiter = new(48_000);
 
@@ -38,6 +46,7 @@ internal sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
             log.Warning(NoDeviceWarning);
             return;
         }
+        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         unsafe
         {
             Raylib.AttachAudioMixedProcessor(&Limit);

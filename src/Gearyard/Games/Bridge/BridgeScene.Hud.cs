@@ -31,20 +31,22 @@ public static partial class BridgeScene
         var tags = Hud.Node(driving, "DeckTags", Place.Fill()).AddComponent<DeckTags>();
         tags.Truck = car.Transform;
 
-        // The presses' actions are made once here: a method group turned into a delegate at each press would be garbage.
-        Action playerBrake = car.PlayerBrake, playerGas = car.PlayerGas;
-        var brake = Hud.IconButton(driving, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "pause", () => Click(playerBrake));
-        var gas = Hud.IconButton(driving, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", () => Click(playerGas));
+        var brake = Pedal(driving, "BrakeButton", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 170f), Palette.MachineRed, "pause", car.PlayerBrake);
+        var gas = Pedal(driving, "GasButton", Place.At(Anchor.BottomRight, -24f, 24f, 200f, 170f), Palette.Progress, "play", car.PlayerGas);
         car._brakeButton = brake.Owner;
         car._gasButton = gas.Owner;
         var plate = Hud.Panel(driving, "TorquePlate", Place.At(Anchor.BottomRight, -24f, 206f, 200f, 84f), Palette.Shade, 30f, blocksPointer: false);
-        car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Fill(4f), "0", 52f, Palette.Gold);
+        // The dial says how much gas there is to a child who cannot read the figure beside it.
+        Speedometer.Build(plate.Owner, Place.At(Anchor.BottomLeft, 10f, 2f, 80f, 80f), car);
+        car._scoreText = Hud.Label(plate.Owner, "Torque", Place.Stretch(96f, 4f, 8f, 4f), "0", 46f, Palette.Gold);
 
         var stops = StopButtons(driving, data, out tags.Numbered);
         ViewButtons(canvas, level);
         var keys = canvas.AddComponent<BridgeKeys>();
         keys.Car = car;
         keys.Stops = stops;
+        keys.Gas = gas.Owner.GetComponent<PressAndHold>();
+        keys.Brake = brake.Owner.GetComponent<PressAndHold>();
 
         var flow = new SceneObject("LevelFlow");
         var advance = flow.AddComponent<NextLevelGame5>();
@@ -54,6 +56,17 @@ public static partial class BridgeScene
         level._levelRestart = level.Panels.Lost;
         advance.levelCauntText = level.Panels.WinCaption;
         level.Panels.Opened += () => driving.SetActive(false);
+    }
+
+    /// <summary>Gas or brake: steps when it goes down and again slowly while held, never on the release.</summary>
+    private static Button Pedal(SceneObject parent, string name, Place place, Color color, string sprite, Action step)
+    {
+        var button = Hud.IconButton(parent, name, place, color, sprite, step);
+        button.OnClick.Clear();
+        var hold = button.Owner.AddComponent<PressAndHold>();
+        hold.Pedal = button;
+        hold.Step = () => Click(step);
+        return button;
     }
 
     private static void Click(Action press)
@@ -72,15 +85,18 @@ public static partial class BridgeScene
         return false;
     }
 
-    /// <summary>The two view buttons, one shown at a time: an eye over the road for the top view, a window for the cab.</summary>
+    /// <summary>
+    /// The two view buttons, one shown at a time: a camera, with in its corner what it turns to (a
+    /// cab's window for the cab view, a strip of road for the top view).
+    /// </summary>
     private static void ViewButtons(SceneObject canvas, LevelProgressGame5 level)
     {
         var place = Place.At(Anchor.TopRight, -24f, -140f, 96f, 96f);
         Action toCab = level.CameraTop, toTop = level.CameraKabina;
-        var top = Hud.Button(canvas, "ButtonCameraTop", place, Palette.ButtonAlt, "", () => Click(toCab));
-        Hud.Panel(top.Owner, "Window", Place.Centre(58f, 36f), Palette.Glass, 8f, blocksPointer: false);
-        var kabina = Hud.Button(canvas, "ButtonCameraKabina", place, Palette.Button, "", () => Click(toTop));
-        Hud.Panel(kabina.Owner, "Road", Place.Centre(24f, 60f), Palette.Asphalt, 6f, blocksPointer: false);
+        var top = Hud.IconButton(canvas, "ButtonCameraTop", place, Palette.ButtonAlt, "camera", () => Click(toCab));
+        Hud.Panel(top.Owner, "Window", Place.At(Anchor.BottomRight, -6f, 6f, 34f, 22f), Palette.Glass, 6f, blocksPointer: false);
+        var kabina = Hud.IconButton(canvas, "ButtonCameraKabina", place, Palette.Button, "camera", () => Click(toTop));
+        Hud.Panel(kabina.Owner, "Road", Place.At(Anchor.BottomRight, -10f, 6f, 16f, 34f), Palette.Asphalt, 4f, blocksPointer: false);
         level._buttoncameraTop = top.Owner;
         level._buttoncameraKabina = kabina.Owner;
     }

@@ -5,8 +5,12 @@ namespace Gearyard.Games.RoadPuzzle;
 
 public static partial class BoardView
 {
-    /// <summary>The eye and the point looked at for a window of <paramref name="aspect"/> (width over height), the camera turned <paramref name="yaw"/> degrees about y.</summary>
-    public static (Vector3 Eye, Vector3 Look) Fit(ReadOnlySpan<Vector3> keep, float aspect, float yaw, float pitch = Pitch, float fov = FieldOfView)
+    /// <summary>
+    /// The points to look at for a window of <paramref name="aspect"/> (width over height), the
+    /// camera turned <paramref name="yaw"/> degrees about y: the one the camera can stand nearest
+    /// to, and the one that puts the board in the middle across (see <see cref="Toward"/>).
+    /// </summary>
+    public static (Vector3 Nearest, Vector3 Centred) Fit(ReadOnlySpan<Vector3> keep, float aspect, float yaw, float pitch = Pitch, float fov = FieldOfView)
     {
         var (lo, hi) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var p in keep)
@@ -26,26 +30,33 @@ public static partial class BoardView
                     (best, bestLook) = (distance, look);
             }
         }
-        // The nearest fit is bound by the height; across, the view is centred on what it keeps,
-        // given a little more distance if it needs it.
-        for (var i = 0; i < 3; i++)
+        // The nearest fit is bound by the height, and the truck and the finish stand beside the
+        // board, so the nearest look can leave the board well off the middle (at 16:9 the left two
+        // fifths of the window stood empty). Across, the centred look puts the board itself in the
+        // middle, at whatever distance that needs.
+        var board = keep[..^KeptBeyondBoard];
+        var (centred, away) = (bestLook, best);
+        for (var i = 0; i < 4; i++)
         {
-            var eye = Eye(bestLook, best, yaw, pitch);
+            var eye = Eye(centred, away, yaw, pitch);
             var (left, rightmost) = (float.MaxValue, float.MinValue);
-            foreach (var p in keep)
+            foreach (var p in board)
             {
-                var x = Project(p, eye, bestLook, fov).X;
+                var x = Project(p, eye, centred, fov).X;
                 (left, rightmost) = (MathF.Min(left, x), MathF.Max(rightmost, x));
             }
-            var moved = bestLook + right * ((left + rightmost) / 2f * Vector3.Distance(eye, bestLook) / Focal(fov));
-            var distance = Nearest(keep, moved, aspect, yaw, pitch, fov, float.MaxValue);
-            if (distance > best * 1.03f)
-                break;
-            (bestLook, best) = (moved, distance);
+            centred += right * ((left + rightmost) / 2f * Vector3.Distance(eye, centred) / Focal(fov));
+            away = Nearest(keep, centred, aspect, yaw, pitch, fov, float.MaxValue);
         }
-        return (Eye(bestLook, best, yaw, pitch), bestLook);
+        return (bestLook, centred);
     }
 
+    /// <summary>The eye and the point looked at a share <paramref name="centring"/> of the way from the nearest look to the centred one, as near as everything kept fits.</summary>
+    public static (Vector3 Eye, Vector3 Look) Toward(ReadOnlySpan<Vector3> keep, (Vector3 Nearest, Vector3 Centred) fit, float centring, float aspect, float yaw, float pitch = Pitch, float fov = FieldOfView)
+    {
+        var look = Vector3.Lerp(fit.Nearest, fit.Centred, centring);
+        return (Eye(look, Nearest(keep, look, aspect, yaw, pitch, fov, float.MaxValue), yaw, pitch), look);
+    }
 
     private static float Focal(float fov) => 0.5f / MathF.Tan(fov * MathF.PI / 360f);
 

@@ -26,33 +26,69 @@ public static partial class BoardView
     /// <summary>A tile this tall or wide, in screen heights (80 pixels at 720), is large enough for any finger.</summary>
     public const float Comfortable = 80f / 720f;
 
+    /// <summary>The least a tile may shrink to so that the board can stand in the middle, in screen heights (66 pixels at 720).</summary>
+    public const float SmallestComfortable = 66f / 720f;
+
     /// <summary>
-    /// The overview for a window of <paramref name="aspect"/>: of the four sides to look from, the
-    /// one that shows the smallest tile largest, and of sides nearly as good (within 3 %) the one
-    /// that shows the waiting truck lowest, so that it drives away up the screen.
+    /// The overview for a window of <paramref name="aspect"/>: of the four sides to look from, those
+    /// that can show the board wholly in the middle if any can; of them, the one that shows the
+    /// smallest tile largest, and of sides nearly as good the one that shows the waiting truck
+    /// lowest, so that it drives away up the screen.
     /// </summary>
     public static (Vector3 Eye, Vector3 Look, float Yaw) Choose(RoadRoute route, ReadOnlySpan<Vector3> keep, float aspect)
     {
         Span<float> tiles = stackalloc float[4];
         Span<float> truckAt = stackalloc float[4];
+        Span<bool> middle = stackalloc bool[4];
         Span<(Vector3 Eye, Vector3 Look)> poses = stackalloc (Vector3, Vector3)[4];
+        var anyMiddle = false;
+        for (var side = 0; side < 4; side++)
+        {
+            (poses[side], middle[side]) = Centred(route, keep, aspect, side * 90f);
+            tiles[side] = SmallestTile(route, poses[side].Eye, poses[side].Look);
+            truckAt[side] = Project(route.Start, poses[side].Eye, poses[side].Look).Y;
+            anyMiddle |= middle[side];
+        }
         var largest = 0f;
         for (var side = 0; side < 4; side++)
         {
-            poses[side] = Fit(keep, aspect, side * 90f);
-            tiles[side] = SmallestTile(route, poses[side].Eye, poses[side].Look);
-            truckAt[side] = Project(route.Start, poses[side].Eye, poses[side].Look).Y;
-            largest = MathF.Max(largest, tiles[side]);
+            if (middle[side] || !anyMiddle)
+                largest = MathF.Max(largest, tiles[side]);
         }
         // Tiles this large are easy to tap; beyond that the truck's place matters more.
         var enough = largest >= Comfortable ? MathF.Max(Comfortable, largest * 0.8f) : largest * 0.97f;
         var chosen = -1;
         for (var side = 0; side < 4; side++)
         {
-            if (tiles[side] >= enough && (chosen < 0 || truckAt[side] < truckAt[chosen]))
+            if ((middle[side] || !anyMiddle) && tiles[side] >= enough && (chosen < 0 || truckAt[side] < truckAt[chosen]))
                 chosen = side;
         }
         return (poses[chosen].Eye, poses[chosen].Look, chosen * 90f);
+    }
+
+    /// <summary>
+    /// The view from one side with the board as near the middle as it can stand: wholly centred,
+    /// unless standing back for that would shrink the smallest tile below <see cref="SmallestComfortable"/>
+    /// (a big board whose finish must then keep clear of the title); then as far toward the middle as
+    /// that tile allows.
+    /// </summary>
+    private static ((Vector3 Eye, Vector3 Look) Pose, bool Middle) Centred(RoadRoute route, ReadOnlySpan<Vector3> keep, float aspect, float yaw)
+    {
+        var fit = Fit(keep, aspect, yaw);
+        var pose = Toward(keep, fit, 1f, aspect, yaw);
+        if (SmallestTile(route, pose.Eye, pose.Look) >= SmallestComfortable)
+            return (pose, true);
+        var (lo, hi) = (0f, 1f);
+        for (var i = 0; i < 6; i++)
+        {
+            var mid = (lo + hi) / 2f;
+            var p = Toward(keep, fit, mid, aspect, yaw);
+            if (SmallestTile(route, p.Eye, p.Look) >= SmallestComfortable)
+                lo = mid;
+            else
+                hi = mid;
+        }
+        return (Toward(keep, fit, lo, aspect, yaw), false);
     }
 
     /// <summary>The smallest width or height any tile of the board shows from <paramref name="eye"/>, in screen heights.</summary>
@@ -77,7 +113,10 @@ public static partial class BoardView
         return smallest;
     }
 
-    /// <summary>What the overview keeps in sight of a board: its frame's corners, the waiting truck and the finish flag.</summary>
+    /// <summary>How many of the points kept stand beyond the board (the truck's box and the finish's, last).</summary>
+    public const int KeptBeyondBoard = 16;
+
+    /// <summary>What the overview keeps in sight of a board: its frame's edges, then the waiting truck and the finish flag.</summary>
     public static Vector3[] Keep(RoadRoute route)
     {
         var board = route.Board;

@@ -44,6 +44,8 @@ public static partial class RoadPuzzleScene
         var behaviour = tile.AddComponent<T>();
         behaviour.Face = face.Transform;
         behaviour.Glow = glow;
+        if (look is TileLook.Straight or TileLook.Corner)
+            behaviour.Rim = Rim(face);
         return behaviour;
     }
 
@@ -70,6 +72,21 @@ public static partial class RoadPuzzleScene
         Dash(piece, new Vector3(1.5f, RoadTop + 0.01f, 0f), 90f);
         Dash(piece, new Vector3(0.35f, RoadTop + 0.01f, -0.35f), 45f);
         return [south, east, bend];
+    }
+
+    /// <summary>The in-place frame: four gold bars along the tile's top edges, hidden until the tile is in place.</summary>
+    private static SceneObject Rim(SceneObject face)
+    {
+        var rim = new SceneObject("Rim", face);
+        const float side = RoadRoute.Cell - 0.25f, bar = 0.26f, y = RoadTop + 0.04f;
+        foreach (var (x, z, w, d) in (ReadOnlySpan<(float, float, float, float)>)[(0f, (side - bar) / 2f, side, bar), (0f, -(side - bar) / 2f, side, bar), ((side - bar) / 2f, 0f, bar, side), (-(side - bar) / 2f, 0f, bar, side)])
+        {
+            var edge = World.Shape(rim, "Edge", Mesh.Box, new Vector3(x, y, z), new Vector3(w, 0.1f, d), Palette.Gold);
+            edge.CastShadow = false;
+            edge.SharedMaterial.Emission = 0.3f;
+        }
+        rim.SetActive(false);
+        return rim;
     }
 
     private static MeshRenderer RoadStrip(SceneObject piece, Vector3 at, Vector3 size)

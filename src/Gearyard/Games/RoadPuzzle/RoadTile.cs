@@ -24,6 +24,15 @@ public abstract class RoadTile : Behaviour
     /// <summary>The road's surfaces, lit up while a route tile is in place.</summary>
     public MeshRenderer[] Glow = [];
 
+    /// <summary>
+    /// A gold frame round the tile's edge, shown while a route tile is in place: the lit road alone
+    /// was only a shade lighter, and a colour must never be the only thing that tells.
+    /// </summary>
+    public SceneObject? Rim;
+
+    /// <summary>How much the road's surfaces glow while the tile is in place.</summary>
+    public const float InPlaceGlow = 0.8f;
+
     /// <summary>Where the tile lies along the road from the truck (0 first), or −1 off the road.</summary>
     public int RouteOrder = -1;
 
@@ -95,11 +104,12 @@ public abstract class RoadTile : Behaviour
         ShowInPlace(inPlace);
     }
 
-    /// <summary>Lights the road's surfaces while the tile is in place.</summary>
+    /// <summary>Lights the road's surfaces and shows the frame while the tile is in place.</summary>
     protected void ShowInPlace(bool inPlace)
     {
         foreach (var r in Glow)
-            r.Material.Emission = inPlace ? 0.45f : 0f;
+            r.Material.Emission = inPlace ? InPlaceGlow : 0f;
+        Rim?.SetActive(inPlace);
     }
 
     /// <summary>Places the transform from the quarters, exactly: identity at 0.</summary>

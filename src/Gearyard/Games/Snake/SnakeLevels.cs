@@ -26,8 +26,9 @@ public static class SnakeLevels
     [
         // The first three are trails on a slower tractor that turns quicker: a row on the tractor's
         // way, slanted rows (steeper level by level) that lead it across, and a short straight row
-        // at the end that lines it up with the gate.
-        new(-3f, [new(0, -12f, 0f, 5), new(0, -1f, -1f, 3, Drift: -1f), new(0, 5.6f, -3f, 2)], [], Speed: 3.5f, Turn: 3f),
+        // at the end that lines it up with the gate. The first forgives most: its crops are eaten
+        // from further off and its exit is wide, the fence beside it well away.
+        new(-3f, [new(0, -12f, 0f, 5), new(0, -1f, -1f, 3, Drift: -1f), new(0, 5.6f, -3f, 2)], [], Speed: 2.6f, Turn: 3f, Reach: 1.8f, ExitWidth: 10f),
         new(1.2f, [new(1, -12f, 0f, 4), new(1, -3.2f, 1.2f, 4, Drift: 1.2f), new(2, 5.6f, 3.6f, 2, Drift: -1.2f), new(2, 10f, 1.2f, 2)], [], Speed: 4f, Turn: 3f),
         new(-1f, [new(5, -12f, 0f, 4), new(7, -3.2f, -1.5f, 4, Drift: -1.5f), new(6, 5.6f, -4f, 2, Drift: 1.5f), new(6, 10f, -1f, 2)], [], Speed: 4.5f, Turn: 3f),
         new(0f, [new(3, -10f, -8f, 5, 2), new(4, -10f, 5.8f, 5, 2)], []),

@@ -4,8 +4,9 @@ using Gearyard.Engine;
 namespace Gearyard.Games.Snake;
 
 /// <summary>
-/// The pause button and its panel: the field stands still under the panel, whose big buttons carry
-/// on with the level or go to the free-play field. Leaving the scene any way lets time run again.
+/// The pause button and its panel: the field stands still under the panel, whose big button carries
+/// on with the level; and the way to the free-play field once the level is won. Leaving the scene
+/// any way lets time run again.
 /// </summary>
 public sealed class SnakePause : Behaviour
 {
@@ -33,11 +34,16 @@ public sealed class SnakePause : Behaviour
         Panel?.SetActive(false);
     }
 
-    /// <summary>Bound to the panel's free-play button.</summary>
+    /// <summary>
+    /// Bound to the win panel's free-play star: the next level is stored first, as the next-level
+    /// button would, so that coming back from the field goes on from there.
+    /// </summary>
     public void FreePlay()
     {
         AudioManager.Play("clik");
         Time.Scale = 1f;
+        if (LevelControllerGame_7._levelPobedaSnake)
+            ProgressKeys.Advance(Prefs, ProgressKeys.SnakeLevel, SnakeLevels.All.Count);
         Scenes.LoadScene(SnakeFreePlay.SceneName);
     }
 

@@ -9,19 +9,31 @@ public static partial class SnakeScene
     /// <summary>The controls the level controller and the tractor use.</summary>
     private sealed record HudParts(Text Title, Text Count, CropCounterIcon Icon, Image Bar, Text CountDown, Joystick Joystick, LevelPanels Panels, SnakePause Pause);
 
-    /// <summary>The pause button beside the back button, and its panel: play on, or the free-play field.</summary>
+    /// <summary>
+    /// The pause button beside the back button, and its panel: one big button that plays on. The
+    /// free-play field is not on it: a tap there lost the run under way. It waits on the win panel.
+    /// </summary>
     private static SnakePause PauseButton(SceneObject canvas)
     {
         var pause = canvas.AddComponent<SnakePause>();
         Hud.IconButton(canvas, "Pause", Place.At(Anchor.TopLeft, 150f, -24f, 110f, 110f), Palette.ButtonAlt, "pause", pause.Pause);
         var shade = Hud.Panel(canvas, "PausePanel", Place.Fill(), Palette.Shade.WithAlpha(0.45f), 0f);
         var card = Hud.Panel(shade.Owner, "Card", Place.Centre(680f, 300f), Palette.Panel, 40f);
-        var free = Hud.IconButton(card.Owner, "FreePlay", Place.At(Anchor.BottomLeft, 40f, 60f, 260f, 180f), Palette.Button, "star", pause.FreePlay);
-        var play = Hud.IconButton(card.Owner, "Resume", Place.At(Anchor.BottomRight, -40f, 60f, 300f, 180f), Palette.Progress, "play", pause.Resume);
+        var play = Hud.IconButton(card.Owner, "Resume", Place.At(Anchor.Bottom, 0f, 60f, 420f, 180f), Palette.Progress, "play", pause.Resume);
         var keys = shade.Owner.AddComponent<KeyFocus>();
-        (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([free, play], 2, 1, true);
+        (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([play], 1, 0, true);
         pause.Panel = shade.Owner;
+        // Hidden from the moment it is built: hidden only when the pause starts, it showed for the
+        // first frame of every new try.
+        shade.Owner.SetActive(false);
         return pause;
+    }
+
+    /// <summary>The free-play field's star, under the win card: the level is won, so nothing is lost by going to play.</summary>
+    private static void FreePlayStar(LevelPanels panels, SnakePause pause)
+    {
+        if (panels.Won is { } won)
+            Hud.IconButton(won, "FreePlay", Place.At(Anchor.Bottom, 0f, 16f, 180f, 110f), Palette.Button, "star", pause.FreePlay);
     }
 
     /// <summary>The title, bar and crop counter at the top, the back button, the countdown, the floating joystick and the two panels.</summary>
@@ -50,6 +62,7 @@ public static partial class SnakeScene
         var advance = flow.AddComponent<NextLevelGame7>();
         var restart = flow.AddComponent<SnakeRestart>();
         var panels = LevelPanels.Build(advance.NextLevevel, restart.RestartLev, navigation.MenuMove, TractorAgainstTheFence);
+        FreePlayStar(panels, pause!);
         return new HudParts(title, count, icon, bar, countDown, stick!, panels, pause!);
     }
 

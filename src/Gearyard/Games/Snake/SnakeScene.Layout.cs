@@ -20,16 +20,17 @@ public static partial class SnakeScene
     private static SceneObject Layout(SnakeLevel level)
     {
         var root = new SceneObject("Layout");
-        const float w = SnakeLevels.HalfWidth, d = SnakeLevels.HalfDepth, gap = SnakeLevels.GateWidth / 2f;
+        const float w = SnakeLevels.HalfWidth, d = SnakeLevels.HalfDepth;
+        var gap = level.ExitWidth / 2f;
         Fence(root, new Vector3(-w, 0f, -d), new Vector3(-w, 0f, d));
         Fence(root, new Vector3(-w, 0f, d), new Vector3(w, 0f, d));
         Fence(root, new Vector3(-w, 0f, -d), new Vector3(w, 0f, -d));
         Fence(root, new Vector3(w, 0f, -d), new Vector3(w, 0f, level.GateZ - gap));
         Fence(root, new Vector3(w, 0f, level.GateZ + gap), new Vector3(w, 0f, d));
-        Exit(root, level.GateZ);
+        Exit(root, level.GateZ, level.ExitWidth);
         var index = 0;
         foreach (var (kind, at) in level.CropPositions())
-            PlantCrop(root, kind, at, index++);
+            PlantCrop(root, kind, at, index++, level.Reach);
         foreach (var block in level.Obstacles)
             Obstacle(root, block);
         return root;
@@ -53,9 +54,9 @@ public static partial class SnakeScene
     }
 
     /// <summary>The exit in the far fence: a red barn door that rises once every crop is in, an arch, and the gate beyond it.</summary>
-    private static void Exit(SceneObject root, float z)
+    private static void Exit(SceneObject root, float z, float width)
     {
-        const float w = SnakeLevels.HalfWidth, width = SnakeLevels.GateWidth;
+        const float w = SnakeLevels.HalfWidth;
         var door = World.Shape(root, "Door", Mesh.RoundedBox, new Vector3(w, DoorHeight / 2f, z), new Vector3(0.4f, DoorHeight, width), BarnRed);
         door.Owner.Tag = CropKinds.Wall;
         door.Owner.AddComponent<BoxCollider>();
@@ -88,15 +89,15 @@ public static partial class SnakeScene
         }
     }
 
-    /// <summary>A crop of <paramref name="kind"/>, tagged with its kind, turned a little differently from its neighbours.</summary>
-    private static void PlantCrop(SceneObject root, int kind, Vector3 at, int index)
+    /// <summary>A crop of <paramref name="kind"/>, tagged with its kind, turned a little differently from its neighbours, eaten by a tractor within <paramref name="reach"/>.</summary>
+    private static void PlantCrop(SceneObject root, int kind, Vector3 at, int index, float reach)
     {
         var crop = new SceneObject(CropKinds.Tags[kind], root) { Tag = CropKinds.Tags[kind] };
         crop.Transform.LocalPosition = at;
         crop.Transform.LocalEulerAngles = new Vector3(0f, index * 47f % 360f, 0f);
         crop.Transform.LocalScale = new Vector3(CropScale);
         var hit = crop.AddComponent<SphereCollider>();
-        (hit.Radius, hit.Center) = (0.45f, new Vector3(0f, 0.45f, 0f));
+        (hit.Radius, hit.Center) = (reach / CropScale, new Vector3(0f, 0.45f, 0f));
         crop.AddComponent<Food>();
         SnakeModels.Crop(crop, kind);
     }

@@ -188,4 +188,34 @@ public sealed class InterfaceTests
         Assert.Equal(road, game.Find("SideRoad") is not null);
         Assert.Equal(road, game.Within(() => game.Process.Objects.FindObjectsOfType<CarGruzovikMove>().Count) > 0);
     }
+
+    [Fact]
+    public void The_dial_beside_the_torque_figure_sweeps_with_the_gas_from_empty_to_full_and_back()
+    {
+        var game = BridgeGame.Open(1);
+        game.RunFrames(2);
+        var dial = game.Within(() => game.Find("Speedometer")!.GetComponent<Speedometer>()!);
+        Assert.NotNull(game.Find("TorquePlate")!.Transform.Find("Speedometer"));
+        var shares = new List<float> { game.Within(() => dial.Share) };
+        foreach (var (pedal, presses) in (ReadOnlySpan<(string, int)>)[("GasButton", 10), ("GasButton", 10), ("BrakeButton", 20)])
+        {
+            for (var i = 0; i < presses; i++)
+                game.Input.Press(game.ButtonNamed(pedal));
+            game.RunFrames(1);
+            shares.Add(game.Within(() => dial.Share));
+        }
+        Assert.Equal([0f, 0.5f, 1f, 0f], shares.Select(x => MathF.Round(x, 3)));
+    }
+
+    [Fact]
+    public void Both_view_buttons_show_a_camera_with_the_view_they_turn_to_in_a_corner()
+    {
+        var game = BridgeGame.Open(1);
+        game.RunFrames(2);
+        Assert.Equal("camera", Picture(game, "ButtonCameraTop", "Icon").Sprite);
+        Assert.NotNull(game.Within(() => game.Find("ButtonCameraTop")!.Transform.Find("Window")));
+        game.Input.Press(game.ButtonNamed("ButtonCameraTop"));
+        Assert.Equal("camera", Picture(game, "ButtonCameraKabina", "Icon").Sprite);
+        Assert.NotNull(game.Within(() => game.Find("ButtonCameraKabina")!.Transform.Find("Road")));
+    }
 }

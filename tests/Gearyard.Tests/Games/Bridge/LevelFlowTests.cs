@@ -275,4 +275,29 @@ public sealed class LevelFlowTests
         }, 60);
         Assert.Equal([0f, 1.2f, 0.8f, 0f], drags);
     }
+
+    [Fact]
+    public void No_crossing_opens_with_a_long_crawl_a_little_gas_reaches_the_first_deck_within_nine_seconds()
+    {
+        // Level 18 once opened on ten metres of mud: on four taps of gas the truck crawled for
+        // twenty seconds before anything happened.
+        for (var level = 1; level <= BridgeLevels.All.Length; level++)
+        {
+            var game = BridgeGame.Open(level);
+            game.RunFrames(2);
+            for (var i = 0; i < 4; i++)
+                game.Input.Press(game.ButtonNamed("GasButton"));
+            var first = game.Within(() =>
+            {
+                var z = float.MaxValue;
+                foreach (var deck in game.Process.Objects.FindObjectsOfType<LiftSection>())
+                    z = MathF.Min(z, deck.Transform.Position.Z - deck.Transform.LocalScale.Z / 2f);
+                foreach (var deck in game.Process.Objects.FindObjectsOfType<SlideSection>())
+                    z = MathF.Min(z, deck.Transform.Position.Z - deck.Transform.LocalScale.Z / 2f);
+                return z;
+            });
+            const float nose = 3f; // from the truck's middle to its front
+            Assert.True(game.RunUntil(() => game.Truck().Transform.Position.Z + nose >= first, 9), $"level {level}: the truck was not at its first deck, at z {first}, after 9 s");
+        }
+    }
 }

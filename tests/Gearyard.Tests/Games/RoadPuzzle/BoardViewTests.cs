@@ -79,6 +79,44 @@ public sealed class BoardViewTests(ITestOutputHelper output)
         });
     }
 
+    public static TheoryData<int, int, int, float> Windows()
+    {
+        var data = new TheoryData<int, int, int, float>();
+        for (var level = 1; level <= RoadBoards.All.Count; level++)
+        {
+            // The three largest boards keep their finish in a top corner clear of the title: wholly
+            // in the middle their smallest tiles would shrink below a finger's size, so they stand
+            // as near the middle as those tiles allow.
+            var off = level is 13 or 14 or 16 ? 0.11f : 0.04f;
+            data.Add(level, 1920, 1080, off);
+            data.Add(level, 800, 600, off);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_board_stands_in_the_middle_of_the_window(int level, int width, int height, float most)
+    {
+        // At 1920×1080 level 1's board once stood in the right half, the left two fifths empty.
+        var play = RoadPlayer.Open(level, new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
+        play.Game.RunFrames(2);
+        var (left, right) = play.Game.Within(() =>
+        {
+            var cam = Camera.Main!;
+            var (lo, hi) = (float.MaxValue, float.MinValue);
+            foreach (var tile in play.Game.Process.Objects.FindObjectsOfType<RoadTile>())
+            {
+                var (_, box) = ScreenBox(cam, tile.Transform.Position, RoadRoute.Cell / 2f);
+                (lo, hi) = (MathF.Min(lo, box.X), MathF.Max(hi, box.X + box.Width));
+            }
+            return (lo, hi);
+        });
+        var off = ((left + right) / 2f - width / 2f) / width;
+        output.WriteLine($"board {level} at {width}x{height}: tiles from {left:0} to {right:0} px, middle {off:P1} of the width off");
+        Assert.True(MathF.Abs(off) <= most, $"board {level} at {width}x{height}: its middle is {off:P1} of the width off the window's");
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>The screen size and box of a flat square of half side <paramref name="half"/> lying at <paramref name="at"/>.</summary>

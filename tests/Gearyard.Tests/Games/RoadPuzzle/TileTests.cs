@@ -161,4 +161,28 @@ public sealed class TileTests
         Assert.Equal(System.Numerics.Quaternion.Identity, game.Within(() => tile.Face!.LocalRotation));
         Assert.Equal(180, tile.Angle);
     }
+
+    [Fact]
+    public void A_route_tile_in_place_shows_a_gold_frame_and_a_bright_road_and_loses_both_when_turned_away()
+    {
+        // Level 16's lit tiles were only a shade lighter than the rest: colour alone told them apart.
+        var play = RoadPlayer.Open(16);
+        var game = play.Game;
+        game.RunFrames(2);
+        var tiles = game.Within(() => game.Process.Objects.FindObjectsOfType<RoadTile>().Where(t => t is RoadRotation or RoadRotationLine).ToList());
+        Assert.NotEmpty(tiles);
+        (bool Frame, float Glow) Shown(RoadTile t) => game.Within(() => (t.Rim!.ActiveSelf, t.Glow.Max(r => r.Material.Emission)));
+        var inPlace = tiles.Where(t => game.Within(() => t.Angle) == 0).ToList();
+        Assert.NotEmpty(inPlace);
+        foreach (var t in tiles)
+        {
+            var counted = game.Within(() => t.Angle) == 0;
+            Assert.Equal(counted ? (true, RoadTile.InPlaceGlow) : (false, 0f), Shown(t));
+        }
+        game.Input.TapObject(inPlace[0].Owner);
+        game.RunFrames(1);
+        Assert.Equal((false, 0f), Shown(inPlace[0]));
+        // A piece of road off the route never lights, whatever its angle.
+        Assert.All(game.Within(() => game.Process.Objects.FindObjectsOfType<RoadRotationNo>()), t => Assert.False(game.Within(() => t.Rim?.ActiveSelf ?? false)));
+    }
 }

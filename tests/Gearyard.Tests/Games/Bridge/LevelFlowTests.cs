@@ -281,7 +281,7 @@ public sealed class LevelFlowTests
     {
         // Level 18 once opened on ten metres of mud: on four taps of gas the truck crawled for
         // twenty seconds before anything happened.
-        for (var level = 1; level <= BridgeLevels.All.Length; level++)
+        for (var level = 1; level <= BridgeLevels.All.Count; level++)
         {
             var game = BridgeGame.Open(level);
             game.RunFrames(2);

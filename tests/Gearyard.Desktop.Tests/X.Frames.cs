@@ -2,8 +2,6 @@ namespace Gearyard.Desktop.Tests;
 
 internal static partial class X
 {
-    private const string ShotSaved = "info: screenshot saved to ";
-
     /// <summary>
     /// A key pressed, then two whole frames of the game waited for, so that the next key is a press of
     /// its own. The window library polls the keyboard once per frame: on a slow frame the release of one
@@ -27,9 +25,9 @@ internal static partial class X
     {
         for (var i = 0; i < 2; i++)
         {
-            var shots = run.CountLines(ShotSaved);
+            var shots = run.CountLines(Picture.ShotSaved);
             Key(window, "F12");
-            Assert.True(run.WaitForLines(ShotSaved, shots + 1, TimeSpan.FromSeconds(30)), "the game ran no frame to save F12's screenshot in\n" + run.Output);
+            Assert.True(run.WaitForLines(Picture.ShotSaved, shots + 1, TimeSpan.FromSeconds(30)), "the game ran no frame to save F12's screenshot in\n" + run.Output);
         }
     }
 }

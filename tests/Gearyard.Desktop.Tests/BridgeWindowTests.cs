@@ -46,8 +46,11 @@ public sealed class BridgeWindowTests
         Assert.True(run.WaitForLines(Hub, 2, Soon), $"Esc did not bring the hub back\n{run.Output}");
         Assert.DoesNotContain(run.Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
 
-        var shots = Directory.GetFiles(f.File("Pictures"), "*.png").Order(StringComparer.Ordinal).ToArray();
+        // In the order the game took them: by name, a second shot within the same second ("… (2).png")
+        // sorts before the first.
+        var shots = run.Lines.Where(l => l.StartsWith(Saved, StringComparison.Ordinal)).Select(l => l[Saved.Length..]).ToArray();
         Assert.Equal(3, shots.Length);
+        Assert.Equal(3, Directory.GetFiles(f.File("Pictures"), "*.png").Length);
         // The figure's gold digits on their plate above the gas button: one digit (0) before, three (120) after.
         var (before, after) = (GoldIn(Picture.Load(shots[0])), GoldIn(Picture.Load(shots[1])));
         Assert.True(before > 50 && after > before * 3 / 2, $"the torque figure did not grow from one digit to three ({before} and {after} gold pixels)");

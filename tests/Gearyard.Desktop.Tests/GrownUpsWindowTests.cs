@@ -28,24 +28,25 @@ public sealed class GrownUpsWindowTests
             run.WaitForLine("info: settings panel opened", TimeSpan.FromSeconds(3));
         }
         Assert.True(run.CountLines("info: settings panel opened") > 0, run.Output);
-        Thread.Sleep(300);
+        // The gear's press must be seen let go before the next one, or both read as one long hold.
+        X.FramesPass(run, window);
         // "For grown-ups" sits right of "OK" at the foot of the 780×600 card.
         X.Click(window, 897, 591);
         Assert.True(run.WaitForLine(Asked, Soon), run.Output);
         var (first, second) = GrownUpQuestion.LastIn(run);
         Assert.Equal(0, run.CountLines("info: scene \"GrownUps\" loaded"));
         foreach (var digit in (int[])[first, second])
-            X.Key(window, digit.ToString(CultureInfo.InvariantCulture));
+            X.Press(run, window, digit.ToString(CultureInfo.InvariantCulture));
         Assert.True(run.WaitForLine("info: scene \"GrownUps\" loaded", Soon), run.Output);
 
         // In the corner: the first arrow moves the ring, down to the switches row; Enter turns the adverts off.
-        Thread.Sleep(300);
+        // Each key gets frames of its own: three quick Downs in one slow frame would move the ring once.
         foreach (var key in (string[])["Down", "Down", "Down"])
-            X.Key(window, key);
-        X.Key(window, "Return");
+            X.Press(run, window, key);
+        X.Press(run, window, "Return");
         Assert.True(run.WaitForLine("info: house adverts off", Soon), run.Output);
-        X.Key(window, "Right");
-        X.Key(window, "Return");
+        X.Press(run, window, "Right");
+        X.Press(run, window, "Return");
         Assert.True(run.WaitForLine("info: break reminder after 15 minutes of play", Soon), run.Output);
         X.Key(window, "Escape");
         Assert.True(run.WaitForLines("info: scene \"BigMenu\" loaded", 2, Soon), run.Output);

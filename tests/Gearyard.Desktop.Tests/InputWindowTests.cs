@@ -21,7 +21,9 @@ public sealed class InputWindowTests
         {
             // xdotool's key has no hold: press and release reach the window together, often inside one frame.
             X.XDoTool("key", "--window", window, "Escape");
-            Thread.Sleep(120);
+            // The next tap only after frames that saw this one: taps in two frames in a row read as one
+            // hold, and a loaded machine's frames can be longer than any fixed gap between them.
+            X.FramesPass(run, window);
         }
         run.WaitForLines("info: the scene heard Esc", taps, Soon);
         Assert.True(run.CountLines("info: the scene heard Esc") == taps, run.Output);
@@ -39,11 +41,11 @@ public sealed class InputWindowTests
         {
             // xdotool's click has no hold, as a touchpad's tap-to-click: both reach the window together.
             X.XDoTool("mousemove", "--window", window, "1090", "625", "click", "1");
-            Thread.Sleep(150);
+            X.FramesPass(run, window);
         }
         X.Click(window, 1090, 625);
         Assert.True(run.WaitForLine($"info: tapped {clicks + 1}", Soon), run.Output);
-        Thread.Sleep(300);
+        X.FramesPass(run, window);
         Assert.Equal(0, run.CountLines($"info: tapped {clicks + 2}"));
     }
 

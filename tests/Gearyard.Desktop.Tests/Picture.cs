@@ -18,19 +18,19 @@ internal sealed class Picture
 
     public int Height { get; }
 
-    /// <summary>The first picture written into <paramref name="folder"/> (an F12 shot), once it is whole; null after 5 s without one.</summary>
-    public static string? WaitForOneIn(string folder)
+    /// <summary>How the game's log begins the line that names a screenshot F12 saved.</summary>
+    public const string ShotSaved = "info: screenshot saved to ";
+
+    /// <summary>
+    /// The file of the next F12 shot after <paramref name="shotsBefore"/> earlier ones, once the game has
+    /// logged it saved (the file is whole only then: a picture still being written already has a
+    /// length); null when none comes within 30 s.
+    /// </summary>
+    public static string? WaitForShot(GameRun run, int shotsBefore)
     {
-        for (var i = 0; i < 50; i++)
-        {
-            if (Directory.Exists(folder) && Directory.GetFiles(folder, "*.png") is [var file, ..] && new FileInfo(file).Length > 0)
-            {
-                Thread.Sleep(200);
-                return file;
-            }
-            Thread.Sleep(100);
-        }
-        return null;
+        if (!run.WaitForLines(ShotSaved, shotsBefore + 1, TimeSpan.FromSeconds(30)))
+            return null;
+        return run.Lines.Where(l => l.StartsWith(ShotSaved, StringComparison.Ordinal)).ElementAt(shotsBefore)[ShotSaved.Length..];
     }
 
     /// <summary>Sleeps until <paramref name="seconds"/> have passed on <paramref name="since"/> (a moment of play timed from the scene's start).</summary>

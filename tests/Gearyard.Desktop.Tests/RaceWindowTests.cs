@@ -78,7 +78,7 @@ public sealed class RaceWindowTests
         }
         X.XDoTool("keyup", "--window", window, "space");
         X.Key(window, "F12");
-        var shot = Picture.WaitForOneIn(Path.Combine(f.Path, "Pictures"));
+        var shot = Picture.WaitForShot(run, 0);
         Assert.True(shot is not null, $"F12 saved no picture\n{run.Output}");
         Assert.DoesNotContain(run.Lines, l => l == "info: Bortik");
 

@@ -71,10 +71,14 @@ public sealed class RoadPuzzleWindowTests
         Assert.True(run.WaitForLine("info: Move Truck Player", TimeSpan.FromSeconds(3)), $"the road is not whole after {clicks} clicks; last seen {seen}\n{run.Output}");
 
         // The truck drives for about a second and a half, the party at the finish plays two and a
-        // half; the panel comes then; Enter presses Next.
-        Thread.Sleep(5500);
-        X.Key(window, "Return");
-        Assert.True(run.WaitForLines(Scene, 2, TimeSpan.FromSeconds(10)), "Next did not open the next board\n" + run.Output);
+        // half; the panel comes then; Enter presses Next. On a slow machine the game's clock runs
+        // behind the wall clock, so Enter is pressed again, as a child would, until the panel takes it.
+        for (var tries = 0; tries < 12 && run.CountLines(Scene) < 2; tries++)
+        {
+            X.Key(window, "Return");
+            run.WaitForLines(Scene, 2, TimeSpan.FromSeconds(2));
+        }
+        Assert.True(run.CountLines(Scene) == 2, "Next did not open the next board\n" + run.Output);
         Assert.Contains("\"Game8Petnashki\": 2", File.ReadAllText(Path.Combine(f.File("prefs"), "prefs.json")), StringComparison.Ordinal);
         X.Key(window, "Escape");
         Assert.True(run.WaitForLines(Hub, 2, TimeSpan.FromSeconds(10)), "Esc did not bring the hub back\n" + run.Output);

@@ -69,8 +69,8 @@ public sealed class ShellWindowTests
         // button and the close button sit at these pixels of a 1280×720 window.
         X.Click(window, 1205, 75);
         Assert.True(run.WaitForLine("info: settings panel opened", Soon), run.Output);
-        // A moment to see the panel, as a player would: its first frame may be slow to draw.
-        Thread.Sleep(300);
+        // The panel's first frames drawn, and the gear's click seen let go, before the next click.
+        X.FramesPass(run, window);
         X.Click(window, 532, 245);
         // Each click waits for the game to answer: a frame stalled while the panel first draws could
         // otherwise take in the lift of one click and the press of the next at once.
@@ -80,9 +80,9 @@ public sealed class ShellWindowTests
 
         X.Click(window, 1205, 75);
         Assert.True(run.WaitForLines("info: settings panel opened", 2, Soon), run.Output);
-        X.Key(window, "Escape");
+        // Frames after the closing Esc, in which the scene would hear it if the panel let it through.
+        X.Press(run, window, "Escape");
         Assert.True(run.WaitForLines("info: settings panel closed", 2, Soon), run.Output);
-        Thread.Sleep(300);
         Assert.Equal(0, run.CountLines("info: the scene heard Esc"));
         X.Key(window, "Escape");
         Assert.True(run.WaitForLine("info: the scene heard Esc", Soon), "an Esc with no panel up should reach the scene\n" + run.Output);
@@ -107,10 +107,11 @@ public sealed class ShellWindowTests
         X.Click(window, 1090, 505);
         Assert.True(run.WaitForLine(GrownUpQuestion.Logged, Soon), run.Output);
         var (first, second) = GrownUpQuestion.LastIn(run);
-        X.Key(window, first.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        // Each digit in frames of its own: the check takes one digit a frame, so two in one slow frame
+        // would be one. The check has read the second when its frames have passed.
+        X.Press(run, window, first.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var wrong = Enumerable.Range(1, 9).First(d => d != second);
-        X.Key(window, (right ? second : wrong).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Thread.Sleep(500);
+        X.Press(run, window, (right ? second : wrong).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal(right ? 1 : 0, run.CountLines("info: grown-up check passed"));
         // Closed either way: a tap reaches the game again.
         X.Click(window, 1090, 625);

@@ -40,7 +40,7 @@ public sealed class SnakeWindowTests
         Picture.WaitUntil(loaded, 9.9);
         X.XDoTool("keyup", "--window", window, "Up");
         X.Key(window, "F12");
-        var shot = Picture.WaitForOneIn(Path.Combine(f.Path, "Pictures"));
+        var shot = Picture.WaitForShot(run, 0);
         Assert.True(shot is not null, $"F12 saved no picture\n{run.Output}");
 
         // The bar under the title: at least eight tenths green, the row and most of the trail (left

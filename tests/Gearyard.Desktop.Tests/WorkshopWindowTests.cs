@@ -57,9 +57,9 @@ public sealed class WorkshopWindowTests
             }
             Assert.True(run.CountLines(Placed) == ++placed, $"the part from ({x}, {y}) would not go in at ({toX}, {toY})\n{run.Output}");
         }
-        Thread.Sleep(500);
 
-        X.Key(window, "Escape");
+        // Two Esc presses in a row: the first must be seen let go before the second comes.
+        X.Press(run, window, "Escape");
         Assert.True(run.WaitForLines(Loaded + "level_menu\" loaded", 2, Soon), run.Output);
         // The finished bulldozer unlocked the next machine; the store is written at every scene load.
         var prefs = File.ReadAllText(Path.Combine(data, "prefs.json"));
@@ -89,10 +89,7 @@ public sealed class WorkshopWindowTests
 
         ClickUntil(run, window, 197, 265, "level_menu");
         for (var i = 0; i < 3; i++)
-        {
-            X.Key(window, "Right");
-            Thread.Sleep(400);
-        }
+            X.Press(run, window, "Right");
         ClickUntil(run, window, 640, 625, "level4");
         foreach (var (x, y, toX, toY) in ExcavatorParts)
             Drag(window, x, y, toX, toY);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Gearyard.Desktop.Tests;
 
@@ -10,6 +11,9 @@ namespace Gearyard.Desktop.Tests;
 internal static class XServer
 {
     private static readonly Lazy<(string? Display, string Reason)> Shared = new(Start);
+    // A loaded machine may take seconds to compile the keymap a new server starts with.
+    private static readonly TimeSpan ReadyTimeout = TimeSpan.FromSeconds(30);
+
     private static Process? own;
     private static int started;
 
@@ -53,7 +57,7 @@ internal static class XServer
         {
             if (Held($"/tmp/.X{n}-lock"))
                 continue;
-            var p = Process.Start(new ProcessStartInfo("Xvfb", [$":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            var p = Process.Start(new ProcessStartInfo("Xvfb", [$":{n}", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
@@ -61,11 +65,18 @@ internal static class XServer
             })!;
             p.ErrorDataReceived += static (_, _) => { };
             p.BeginErrorReadLine();
-            var socket = $"/tmp/.X11-unix/X{n}";
-            for (var i = 0; i < 100 && !p.HasExited && !File.Exists(socket); i++)
-                Thread.Sleep(50);
-            if (!p.HasExited && File.Exists(socket))
+            // Only our own server's word counts: it writes its display number once it takes connections,
+            // and exits without a word when another server holds the display. A socket file proves
+            // nothing: a killed server leaves its socket behind, and another's may sit in the same place.
+            var ready = p.StandardOutput.ReadLineAsync();
+            if (ready.Wait(ReadyTimeout) && ready.Result?.Trim() == n.ToString(CultureInfo.InvariantCulture))
                 return ($":{n}", p);
+            if (!p.HasExited)
+            {
+                p.Kill();
+                p.WaitForExit();
+            }
+            p.Dispose();
         }
         return null;
     }

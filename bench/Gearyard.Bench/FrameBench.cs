@@ -166,6 +166,8 @@ internal static partial class FrameBench
             Console.WriteLine($"physics to raw: {Measure.Num(mean)} over all frames; turn by turn ({turnRatios.Count} turns of {Turn} frames, each against the raw replay of the same frames) median {Measure.Num(median)}, from {Measure.Num(turnRatios.Min())} to {Measure.Num(turnRatios.Max())}; the goal is judged on the median");
         if (raw is { Wheels.Cast: > 0 } && steps > 0)
             Console.WriteLine($"the raw side also cast the engine's wheel rays through Jitter2's own ray cast: {Measure.Num(raw.Wheels.Cast / (double)raw.StepsDone)} a step ({Measure.Num(100.0 * raw.Wheels.Hits / raw.Wheels.Cast)} % met the ground); what the wheels do with a hit (springs, grip, friction passes) is the engine's alone");
+        if (raw is { TriggerTests.Tested: > 0 })
+            Console.WriteLine($"the raw side tested {Measure.Num(raw.TriggerTests.Tested / (double)raw.StepsDone)} trigger pairs a step through Jitter2's own overlap test ({raw.TriggerTests.Overlapping} overlapping in all)");
         if (timer is not null && steps > 0)
         {
             var layer = PhysicsStepTimer.Ms(timer.Layer) / frames;

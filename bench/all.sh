@@ -54,10 +54,13 @@ run() {
     fi
     code=$?
     cat "$log"
+    # The bench's own verdict line; xvfb-run can fail after it (cleaning up its display) with a code of its own.
     local last
-    last=$(grep -v '^\s*$' "$log" | tail -n 1)
+    last=$(grep -E 'goals met|GOAL MISSED' "$log" | tail -n 1)
+    [[ -z $last ]] && last=$(grep -v '^\s*$' "$log" | tail -n 1)
     local short
     short=$(echo "$last" | sed -E "$shorten")
+    if [[ $last == *"goals met"* ]]; then code=0; elif [[ $last == *"GOAL MISSED"* ]]; then code=1; fi
     case $code in
       0) results+=("$short"); judged=$((judged + 1)); met=$((met + 1)) ;;
       1) results+=("$short (missed)"); judged=$((judged + 1)) ;;

@@ -44,8 +44,10 @@ internal sealed class BenchWindow : IDisposable
     public void Frame(double seconds)
     {
         var t0 = Stopwatch.GetTimestamp();
+        var cpu0 = ThreadCpu.Ms();
         Process.RunFrame(seconds);
         LastLogicMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        LastLogicCpuMs = ThreadCpu.Ms() - cpu0;
         Raylib.BeginDrawing();
         Renderer.Draw(Process, Width, Height);
         Painter.Paint(Process, Height);
@@ -57,8 +59,14 @@ internal sealed class BenchWindow : IDisposable
     /// <summary>The last frame's logic milliseconds (game frame, scene loads included).</summary>
     public double LastLogicMs { get; private set; }
 
+    /// <summary>The game thread's processor time in the last frame's logic, in milliseconds (without waits for a processor).</summary>
+    public double LastLogicCpuMs { get; private set; }
+
     /// <summary>The last frame's whole milliseconds.</summary>
     public double LastFrameMs { get; private set; }
+
+    /// <summary>The game thread's processor time in the last timed switch's logic, in milliseconds.</summary>
+    public double LastSwitchCpuMs { get; private set; }
 
     /// <summary>The parts of the last timed switch: load frame (logic, all) and next frame (logic, all).</summary>
     public string LastSwitchParts { get; private set; } = "";
@@ -80,12 +88,15 @@ internal sealed class BenchWindow : IDisposable
     /// </summary>
     public (double Ms, double LogicMs, int Gen2) TimeSwitch(string scene)
     {
+        LastSwitchCpuMs = 0;
         var gen2 = GC.CollectionCount(2);
         Process.Scenes.LoadScene(scene);
         var sw = Stopwatch.StartNew();
         Frame(1.0 / 60.0);
         var (logicA, allA) = (LastLogicMs, LastFrameMs);
+        LastSwitchCpuMs = LastLogicCpuMs;
         Frame(1.0 / 60.0);
+        LastSwitchCpuMs += LastLogicCpuMs;
         LastSwitchParts = $"load frame {Measure.Num(allA)} ms (logic {Measure.Num(logicA)}), next {Measure.Num(LastFrameMs)} ms (logic {Measure.Num(LastLogicMs)})";
         return (sw.Elapsed.TotalMilliseconds, logicA + LastLogicMs, GC.CollectionCount(2) - gen2);
     }

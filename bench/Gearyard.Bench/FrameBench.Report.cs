@@ -39,7 +39,7 @@ internal static partial class FrameBench
             return null;
         }
         var ours = t.PhysicsSum / t.Count;
-        Console.WriteLine($"physics (all frames): Jitter2's steps and the layer around them mean {Measure.Ms(ours)} ms per frame; raw Jitter2 (a plain world of {rawBodies} bodies replaying the engine's moves; trigger shapes left out) mean {Measure.Ms(raw)} ms per frame");
+        Console.WriteLine($"physics (all frames): Jitter2's steps and the layer around them mean {Measure.Ms(ours)} ms per frame; raw Jitter2 (a plain world of {rawBodies} bodies replaying the engine's moves, its triggers tested by a plain broad-phase filter) mean {Measure.Ms(raw)} ms per frame");
         return ours / raw;
     }
 

@@ -13,7 +13,8 @@ namespace Gearyard.Bench;
 /// the wheels' suspension rays through Jitter2's own ray cast, recorded from a first copy of the game
 /// played the same way. Both sides warm up until the JIT has settled,
 /// then take turns of 100 frames. Three figures judge the scene: the physics (Jitter2's steps and
-/// the layer around them) against the raw replay, goal at most 1.10; the game's own logic per play
+/// the layer around them) against the raw replay, goal at most 1.10 (the median of the turns' ratios,
+/// each turn against the replay of its own frames, so that a turn another program interrupted does not decide); the game's own logic per play
 /// frame, goal at most 0.05 ms; and the whole frame. The first frames after each scene load, and the
 /// headless-only pass that tells renderers whether the camera sees them, are counted on lines of
 /// their own. The last line states the goals and whether they are met, and the exit code says the
@@ -105,9 +106,13 @@ internal static partial class FrameBench
         long steps = 0;
         long rawBodies = 0;
         long engineAwake = 0, rawAwake = 0;
+        // Each turn's physics against the raw replay of the same frames: a turn that another program
+        // took the processor from stands out, and the median of the turns leaves it aside.
+        var turnRatios = new List<double>();
         for (var done = 0; done < frames; done += Turn)
         {
             var n = Math.Min(Turn, frames - done);
+            var turnLayer = timer?.Layer ?? 0;
             for (var i = 0; i < n; i++)
             {
                 var reloads = player.Reloads;
@@ -144,6 +149,8 @@ internal static partial class FrameBench
                 RawFrames(frame, n);
                 sw.Stop();
                 rawMs += sw.Elapsed.TotalMilliseconds;
+                if (sw.Elapsed.TotalMilliseconds > 0 && timer is not null)
+                    turnRatios.Add(PhysicsStepTimer.Ms(timer.Layer - turnLayer) / sw.Elapsed.TotalMilliseconds);
                 rawBodies += raw.BodyCount;
                 rawAwake += raw.ActiveCount;
                 engineAwake += game.Process.PhysicsIfAny?.World.RigidBodies.ActiveCount ?? 0;
@@ -154,9 +161,14 @@ internal static partial class FrameBench
             Console.WriteLine($"frame {at - warmFrames}: {b} B");
         if (bytes > 0)
             Console.WriteLine($"of the bytes, {Measure.Num(loadBytes / frames)} B/frame fell in the first {LoadFrames} frames after the player's scene loads, {Measure.Num((bytes - loadBytes) / frames)} B/frame in the other frames, of which {allocatingFrames} allocated at all (the most, {largest} B, in one frame)");
-        var physicsRatio = Report(scene, game, player, prefs, frames, warmFrames, steps, t, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
+        var meanRatio = Report(scene, game, player, prefs, frames, warmFrames, steps, t, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
+        double? physicsRatio = meanRatio is null || turnRatios.Count == 0 ? meanRatio : Measure.Median([.. turnRatios]);
+        if (meanRatio is { } mean && physicsRatio is { } median)
+            Console.WriteLine($"physics to raw: {Measure.Num(mean)} over all frames; turn by turn ({turnRatios.Count} turns of {Turn} frames, each against the raw replay of the same frames) median {Measure.Num(median)}, from {Measure.Num(turnRatios.Min())} to {Measure.Num(turnRatios.Max())}; the goal is judged on the median");
         if (raw is { Wheels.Cast: > 0 } && steps > 0)
             Console.WriteLine($"the raw side also cast the engine's wheel rays through Jitter2's own ray cast: {Measure.Num(raw.Wheels.Cast / (double)raw.StepsDone)} a step ({Measure.Num(100.0 * raw.Wheels.Hits / raw.Wheels.Cast)} % met the ground); what the wheels do with a hit (springs, grip, friction passes) is the engine's alone");
+        if (raw is { TriggerTests.Tested: > 0 })
+            Console.WriteLine($"the raw side tested {Measure.Num(raw.TriggerTests.Tested / (double)raw.StepsDone)} trigger pairs a step through Jitter2's own overlap test ({raw.TriggerTests.Overlapping} overlapping in all)");
         if (timer is not null && steps > 0)
         {
             var layer = PhysicsStepTimer.Ms(timer.Layer) / frames;

@@ -68,13 +68,13 @@ internal sealed class JitterRecording
                 byId.Add(j);
                 after.Add(now);
                 seenIn.Add(stepIndex);
-                Ops.Add(new JitterOp { Kind = JitterOpKind.Add, Id = id, State = now, Shapes = SolidCopies(j) });
+                Ops.Add(new JitterOp { Kind = JitterOpKind.Add, Id = id, State = now, Shapes = Copies(j), Rigid = j.Tag is Gearyard.Engine.RigidBody });
                 continue;
             }
             seenIn[id] = stepIndex;
             var before = after[id];
             if (now.ShapeKey != before.ShapeKey)
-                Ops.Add(new JitterOp { Kind = JitterOpKind.Add, Id = id, State = now, Shapes = SolidCopies(j) });
+                Ops.Add(new JitterOp { Kind = JitterOpKind.Add, Id = id, State = now, Shapes = Copies(j), Rigid = j.Tag is Gearyard.Engine.RigidBody });
             else if (now.Differs(before, out var what))
                 Ops.Add(new JitterOp { Kind = JitterOpKind.Set, Id = id, State = now, What = what });
             after[id] = now;
@@ -100,15 +100,26 @@ internal sealed class JitterRecording
         }
     }
 
-    /// <summary>Copies of the body's shapes that make contacts (triggers never do).</summary>
-    private RigidBodyShape[] SolidCopies(JBody j)
+    /// <summary>Copies of the trigger shapes among the copies: they never push, and the replay tests their overlaps as the engine does.</summary>
+    public HashSet<RigidBodyShape> Triggers { get; } = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Copies of the body's shapes, its solid ones first (the replay makes its mass from those).</summary>
+    private RigidBodyShape[] Copies(JBody j)
     {
         var list = new List<RigidBodyShape>();
         foreach (var s in j.Shapes)
         {
+            if (physics.ColliderOf(s) is not { IsTrigger: true })
+                list.Add(Copy(s));
+        }
+        foreach (var s in j.Shapes)
+        {
             if (physics.ColliderOf(s) is { IsTrigger: true })
-                continue;
-            list.Add(Copy(s));
+            {
+                var copy = Copy(s);
+                Triggers.Add(copy);
+                list.Add(copy);
+            }
         }
         return [.. list];
     }

@@ -27,7 +27,16 @@ internal sealed class JitterReplay : IDisposable
             SolverIterations = like.SolverIterations,
             Gravity = recording.Gravity,
         };
+        // Triggers as a plain Jitter2 program makes them: a broad-phase filter that tests a pair with
+        // a trigger exactly and makes no contact for it.
+        triggers = new TriggerFilter(recording.Triggers);
+        world.BroadPhaseFilter = triggers;
     }
+
+    private readonly TriggerFilter triggers;
+
+    /// <summary>Trigger overlaps tested so far, and how many overlapped.</summary>
+    public (long Tested, long Overlapping) TriggerTests => (triggers.Tested, triggers.Overlapping);
 
     /// <summary>Bodies in the world now.</summary>
     public int BodyCount => world.RigidBodies.Count;
@@ -48,7 +57,7 @@ internal sealed class JitterReplay : IDisposable
         for (var i = from; i < to; i++)
             Apply(ops[i]);
         // The engine's wheels cast their rays here, between its moves and Jitter2's step.
-        recording.Wheels.Replay(step - 1, world.DynamicTree, bodies);
+        recording.Wheels.Replay(step - 1, world.DynamicTree, bodies, recording.Triggers);
         world.Step(dt, false);
     }
 
@@ -90,12 +99,18 @@ internal sealed class JitterReplay : IDisposable
     private void Add(in JitterOp op)
     {
         var j = world.CreateRigidBody();
-        foreach (var s in op.Shapes!)
-            j.AddShape(s, MassInertiaUpdateMode.Preserve);
+        var shapes = op.Shapes!;
+        var solid = 0;
+        for (; solid < shapes.Length && !recording.Triggers.Contains(shapes[solid]); solid++)
+            j.AddShape(shapes[solid], MassInertiaUpdateMode.Preserve);
         while (bodies.Count <= op.Id)
             bodies.Add(null);
         bodies[op.Id] = j;
+        j.Tag = new TriggerFilter.Kind(op.Rigid, solid < shapes.Length);
         Set(j, op.State, JitterChange.Pose | JitterChange.Velocity | JitterChange.Force | JitterChange.Motion | JitterChange.Activation | JitterChange.Settings);
+        // Trigger shapes after the mass is made, as the engine leaves them out of it.
+        for (var i = solid; i < shapes.Length; i++)
+            j.AddShape(shapes[i], MassInertiaUpdateMode.Preserve);
     }
 
     private static void Set(JBody j, in JitterState s, JitterChange what)

@@ -34,6 +34,9 @@ internal struct JitterOp
     public JitterChange What;
     public JitterState State;
     public RigidBodyShape[]? Shapes;
+
+    /// <summary>Whether the engine's body is a rigid body (not the host of a collider without one): only those meet triggers.</summary>
+    public bool Rigid;
 }
 
 /// <summary>The parts of a Jitter2 body's state the physics layer sets.</summary>

@@ -4,9 +4,11 @@ using Gearyard.Desktop;
 
 namespace Gearyard.Bench;
 
-/// <summary>Starts the game program a few times and prints the time from process start to its first presented frame (goal 0.5 s). Opens the splash, the first scene of the game, unless <c>--scene NAME</c> says otherwise.</summary>
+/// <summary>Starts the game program a few times and prints the time from process start to its first presented frame (goal 0.5 s; the last line states it and the exit code is 1 when it is missed). Opens the splash, the first scene of the game, unless <c>--scene NAME</c> says otherwise.</summary>
 public static class StartupBench
 {
+    private const double GoalSeconds = 0.5;
+
     public static int Run(string[] args)
     {
         var runs = int.Parse(RenderBench.Arg(args, "--runs") ?? "5", CultureInfo.InvariantCulture);
@@ -48,7 +50,8 @@ public static class StartupBench
             times.Add(double.Parse(text, CultureInfo.InvariantCulture));
         }
         var median = Measure.Median([.. times]);
-        Console.WriteLine($"startup {scene}: process start to first presented frame, median of {runs}: {Measure.Num(median * 1000)} ms (goal <= 500 ms); runs: {string.Join(", ", times.Select(t => Measure.Num(t * 1000)))}; load {Load.Text()}");
-        return 0;
+        var met = median <= GoalSeconds;
+        Console.WriteLine($"startup {scene}: process start to first presented frame, median of {runs}: {Measure.Num(median * 1000)} ms (goal <= {Measure.Num(GoalSeconds * 1000)} ms: {(met ? "met" : "missed")}); runs: {string.Join(", ", times.Select(t => Measure.Num(t * 1000)))}; {(met ? "goals met" : "GOAL MISSED")}; load {Load.Text()}");
+        return met ? 0 : 1;
     }
 }

@@ -13,7 +13,8 @@ namespace Gearyard.Bench;
 /// costs the frame that loads the game plus the first frame after it (logic, drawing and presenting).
 /// As in the game, the games' code is warmed on a worker thread from the first frame on (<c>--no-warm-up</c> leaves
 /// that out, to see what it saves). Options: <c>--hub-seconds S</c> (time in the hub before the first tap),
-/// <c>--size WxH</c> (the window, 1280x720 by default), <c>--pref KEY=VALUE</c>. Also prints the resident memory in each game and the peak.
+/// <c>--size WxH</c> (the window, 1280x720 by default), <c>--pref KEY=VALUE</c>, <c>--native PROGRAM</c> (time a
+/// published program instead, see <see cref="NativeSwitch"/>). Also prints the resident memory in each game and the peak.
 /// </summary>
 internal static class SwitchBench
 {
@@ -27,6 +28,8 @@ internal static class SwitchBench
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
             return 2;
         }
+        if (RenderBench.Arg(args, "--native") is { } program)
+            return NativeSwitch.Run(program, RenderBench.Arg(args, "--size") ?? "1280x720");
         var watch = Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(DesktopHost.WindowFlags & ~(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
@@ -88,7 +91,7 @@ internal static class SwitchBench
                 (round == 0 ? first : later)[i] = (games[i], ms, logic);
                 for (var f = 0; f < 60; f++)
                     window.PacedFrame(FrameSeconds);
-                Console.WriteLine($"  {(round == 0 ? "first" : "later")} switch to {games[i]}: logic {Num(logic)} ms, drawing and presenting {Num(ms - logic)} ms, whole {Num(ms)} ms, gen-2 collections {gen2}; {window.LastSwitchParts}; " +
+                Console.WriteLine($"  {(round == 0 ? "first" : "later")} switch to {games[i]}: logic {Num(logic)} ms ({Num(window.LastSwitchCpuMs)} ms of it on a processor), drawing and presenting {Num(ms - logic)} ms, whole {Num(ms)} ms, gen-2 collections {gen2}; {window.LastSwitchParts}; " +
                     $"resident a second in {PeakMemory.Text(PeakMemory.NowMiB())}; load {Load.Text()}");
                 window.TimeSwitch(SceneNames.BigMenu);
                 for (var f = 0; f < 60; f++)

@@ -19,11 +19,13 @@ internal sealed class WheelRays
     private readonly GameProcess process;
     private readonly DynamicTree.RayCastFilterPre skipOwn;
     private JBody? ignore;
+    private HashSet<RigidBodyShape>? triggers;
 
     public WheelRays(GameProcess process)
     {
         this.process = process;
-        skipOwn = proxy => proxy is not RigidBodyShape s || s.RigidBody != ignore;
+        // A wheel stands on neither its own body nor a trigger.
+        skipOwn = proxy => proxy is not RigidBodyShape s || (s.RigidBody != ignore && triggers?.Contains(s) != true);
     }
 
     public List<WheelRay> Rays { get; } = new();
@@ -52,9 +54,10 @@ internal sealed class WheelRays
         }
     }
 
-    /// <summary>Casts step <paramref name="step"/>'s rays in <paramref name="tree"/>, each skipping its own body.</summary>
-    public void Replay(int step, DynamicTree tree, IReadOnlyList<JBody?> bodies)
+    /// <summary>Casts step <paramref name="step"/>'s rays in <paramref name="tree"/>, each skipping its own body and the trigger shapes.</summary>
+    public void Replay(int step, DynamicTree tree, IReadOnlyList<JBody?> bodies, HashSet<RigidBodyShape> triggerShapes)
     {
+        triggers = triggerShapes;
         if (step >= StepStarts.Count)
             return;
         var to = step + 1 < StepStarts.Count ? StepStarts[step + 1] : Rays.Count;

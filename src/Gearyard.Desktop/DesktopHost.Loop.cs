@@ -15,6 +15,7 @@ public sealed partial class DesktopHost
     private int Loop()
     {
         var p = process!;
+        var tour = options.SwitchTour.Count > 0 ? new SwitchTour(options.SwitchTour) : null;
         var last = clock.Seconds;
         var code = 0;
         while (!Raylib.WindowShouldClose() && !StopRequested)
@@ -37,6 +38,7 @@ public sealed partial class DesktopHost
             UpdateGrownUp(width, height);
             if (!pausedByWindow)
                 RunTimedFrame(p, dt);
+            tour?.AfterFrame(p, logicSeconds, now);
             UpdateServices();
 
             Raylib.BeginDrawing();
@@ -55,7 +57,7 @@ public sealed partial class DesktopHost
             PresentedFrameStats(p);
             if (!firstFramePresented)
                 AnnounceFirstFrame();
-            if (exiting || p.QuitRequested)
+            if (exiting || p.QuitRequested || tour is { Done: true })
                 break;
         }
         SayWhyStopped();

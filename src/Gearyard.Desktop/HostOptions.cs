@@ -15,6 +15,8 @@ public sealed partial class HostOptions
           --data DIR                keep the preferences in DIR
           --window WIDTHxHEIGHT     open the window at this size (800x600 at least)
           --stats                   log frame figures every 5 seconds
+          --switch-tour A,B,...     open each scene from the first one in turn, print
+                                    each switch's logic time, then quit (benchmarks)
           --desktop-entry           started from the desktop: say in a window what stops the start
           --help                    show this text
         """;
@@ -36,6 +38,9 @@ public sealed partial class HostOptions
 
     /// <summary>Whether <c>--stats</c> was given: log the frame figures every few seconds.</summary>
     public bool Stats { get; set; }
+
+    /// <summary>The scenes of <c>--switch-tour</c>, opened in turn from the first scene, or empty.</summary>
+    public IReadOnlyList<string> SwitchTour { get; set; } = [];
 
     /// <summary>Whether <c>--help</c> was given.</summary>
     public bool ShowHelp { get; set; }
@@ -76,7 +81,7 @@ public sealed partial class HostOptions
                 o.FromDesktopEntry = true;
                 continue;
             }
-            if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data" or "--window"))
+            if (a is not ("--scene" or "--screenshot" or "--exit-after" or "--seed" or "--data" or "--window" or "--switch-tour"))
             {
                 error = $"unknown option {a}";
                 return null;
@@ -97,6 +102,9 @@ public sealed partial class HostOptions
                     break;
                 case "--data":
                     o.DataFolder = v;
+                    break;
+                case "--switch-tour":
+                    o.SwitchTour = v.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
                     break;
                 case "--window":
                     if (!TryParseSize(v, out var w, out var h))

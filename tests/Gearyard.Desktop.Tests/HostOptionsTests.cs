@@ -6,11 +6,12 @@ public sealed class HostOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var o = HostOptions.Parse(["--scene", "BigMenu", "--screenshot", "a.png", "--exit-after", "2.5", "--stats", "--seed", "-4", "--data", "/tmp/d", "--window", "2560x1080"], out var error);
+        var o = HostOptions.Parse(["--scene", "BigMenu", "--screenshot", "a.png", "--exit-after", "2.5", "--stats", "--seed", "-4", "--data", "/tmp/d", "--window", "2560x1080", "--switch-tour", "Game4_clear_Box, Game6_track,"], out var error);
         Assert.Null(error);
         Assert.NotNull(o);
         Assert.Equal(("BigMenu", "a.png", 2.5, -4, "/tmp/d", false, true), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed, o.DataFolder, o.ShowHelp, o.Stats));
         Assert.Equal((2560, 1080), (o.Width, o.Height));
+        Assert.Equal(["Game4_clear_Box", "Game6_track"], o.SwitchTour);
     }
 
     [Fact]
@@ -18,12 +19,14 @@ public sealed class HostOptionsTests
     {
         var o = HostOptions.Parse([], out _)!;
         Assert.Equal((null, null, null, null, false), (o.Scene, o.ScreenshotPath, o.ExitAfter, o.Seed, o.Stats));
+        Assert.Empty(o.SwitchTour);
         Assert.True(HostOptions.Parse(["--help"], out _)!.ShowHelp);
     }
 
     [Theory]
     [InlineData("unknown option --fast", "--fast")]
     [InlineData("--scene needs a value", "--scene")]
+    [InlineData("--switch-tour needs a value", "--switch-tour")]
     [InlineData("--seed needs a whole number, not x", "--seed", "x")]
     [InlineData("--exit-after needs a number of seconds, not -1", "--exit-after", "-1")]
     [InlineData("--exit-after needs a number of seconds, not NaN", "--exit-after", "NaN")]

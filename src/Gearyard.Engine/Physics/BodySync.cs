@@ -75,8 +75,11 @@ internal sealed class BodySync
         }
         else if (hasMove || moved)
         {
+            // Each of Jitter2's pose setters takes the body out of the broad phase and puts it back:
+            // with the turn written first, one setter moves it once, to the whole new pose (the
+            // setter also works out the turned inertia and drops the cached contacts).
+            j.Data.Orientation = rotation.ToJ();
             j.Position = center.ToJ();
-            j.Orientation = rotation.ToJ();
             j.SetActivationState(true);
         }
         b.PreStepVelocity = b.Velocity;

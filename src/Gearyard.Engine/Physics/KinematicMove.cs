@@ -28,7 +28,9 @@ internal static class KinematicMove
             PutBackPairs(j);
         // A kinematic body keeps its velocities from step to step: a steady mover sets nothing.
         var velocity = (delta / dt).ToJ();
-        var spin = AngularVelocity(data.Orientation.ToN(), rotation, dt).ToJ();
+        // Most movers slide without turning: an unchanged turn needs no quaternion work.
+        var from = data.Orientation.ToN();
+        var spin = from == rotation ? JVector.Zero : AngularVelocity(from, rotation, dt).ToJ();
         var velocityChanged = data.Velocity != velocity;
         var spinChanged = data.AngularVelocity != spin;
         if (velocityChanged)

@@ -24,6 +24,10 @@ internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
         var bb = sb.RigidBody;
         if (ba == bb)
             return false;
+        // Two colliders without a body (static, or moved by script) make neither contacts nor
+        // overlaps: the commonest pair where platforms slide past the scenery, settled at once.
+        if (ba.Tag is Collider && bb.Tag is Collider)
+            return false;
         if (world.AnyLayersIgnored && !LayersMeet(sa, sb))
             return false;
         // The usual pair, a dynamic body against anything without triggers, needs no collider lookup.

@@ -42,7 +42,7 @@ internal sealed class RayQueries
             ? world.DynamicTree.RayCast(origin.ToJ(), d, rayPre, rayPost, out proxy, out normal, out lambda)
             : world.DynamicTree.RayCast(origin.ToJ(), d, maxDistance, rayPre, rayPost, out proxy, out normal, out lambda);
         castIgnore = null;
-        if (!found || proxy is not RigidBodyShape shape || owners.Of(shape) is not { } collider)
+        if (!found || proxy is not RigidBodyShape shape || OwnerOf(shape) is not { } collider)
             return false;
         var dir = d.ToN();
         hit = new RaycastHit(origin + dir * lambda, normal.ToN(), lambda, collider);
@@ -53,7 +53,7 @@ internal sealed class RayQueries
 
     private bool AcceptProxy(IDynamicTreeProxy proxy)
     {
-        if (proxy is not RigidBodyShape shape || owners.Of(shape) is not { } c)
+        if (proxy is not RigidBodyShape shape || OwnerOf(shape) is not { } c)
             return false;
         if (c.IsTrigger && !castTriggers)
             return false;
@@ -61,6 +61,9 @@ internal sealed class RayQueries
             return false;
         return (castMask & (1 << c.Owner.Layer)) != 0;
     }
+
+    // A static collider's host carries its collider: only a body's shapes need the lookup.
+    private Collider? OwnerOf(RigidBodyShape shape) => shape.RigidBody?.Tag as Collider ?? owners.Of(shape);
 
     // A ray that starts inside a shape meets it at once with no normal: that is not a hit.
     private static bool AcceptHit(DynamicTree.RayCastResult result) =>

@@ -28,6 +28,14 @@ public sealed partial class WheelCollider
     private Vector3 anchor;
     private Transform? anchorGround;
 
+    // Kept for this step's friction passes: the impulses change only velocities, so the bodies'
+    // poses, and the contact's arms from their centres, hold until Jitter2 steps.
+    private JBody? pushed;
+    private JBody? groundHost;
+    private bool groundPushed;
+    private Vector3 arm;
+    private Vector3 groundArm;
+
     internal RigidBody? Body { get; private set; }
 
     /// <summary>Finds the wheel's body, before the wheels are counted and push.</summary>
@@ -40,6 +48,7 @@ public sealed partial class WheelCollider
     internal void Prepare(PhysicsWorld world, float dt)
     {
         IsGrounded = false;
+        pushed = null;
         var body = Body;
         if (body is null || body.IsKinematic || body.Jitter is not { } j)
         {
@@ -47,7 +56,8 @@ public sealed partial class WheelCollider
             return;
         }
         var t = Transform;
-        var up = t.Up;
+        var rotation = t.Rotation;
+        var up = Vector3.Transform(Vector3.UnitY, rotation);
         var mount = t.TransformPoint(Center);
         var travel = MathF.Max(SuspensionDistance, 0f);
         var radius = MathF.Max(Radius, 1e-3f);
@@ -63,6 +73,13 @@ public sealed partial class WheelCollider
         var gravity = world.Gravity;
         var share = body.Mass / Math.Max(body.WheelCount, 1);
         contactPoint = mount - up * extension;
+        pushed = j;
+        ref readonly var data = ref j.Data;
+        arm = contactPoint - data.Position.ToN();
+        groundHost = hit.Collider.Host;
+        groundPushed = groundHost is { MotionType: MotionType.Dynamic } && groundHost != j;
+        if (groundHost is { } g)
+            groundArm = hit.Point - g.Position.ToN();
         var relative = RelativeVelocity(j);
 
         var compressing = -Vector3.Dot(relative, up);
@@ -71,20 +88,25 @@ public sealed partial class WheelCollider
         Push(j, up * (load * dt), hit.Point);
 
         var n = hit.Normal == Vector3.Zero ? up : hit.Normal;
-        var steer = Quaternion.CreateFromAxisAngle(up, SteerAngle * Rotations.Deg2Rad);
-        forward = Vector3.Transform(t.Forward, steer);
+        forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        // An unsteered wheel (most of them) needs no turn, and so no sine and cosine.
+        if (SteerAngle != 0f)
+            forward = Vector3.Transform(forward, Quaternion.CreateFromAxisAngle(up, SteerAngle * Rotations.Deg2Rad));
         forward -= n * Vector3.Dot(forward, n);
         if (forward.LengthSquared() < 1e-8f)
         {
             IsGrounded = false;
+            pushed = null;
             return;
         }
         forward = Vector3.Normalize(forward);
         side = Vector3.Normalize(Vector3.Cross(n, forward));
         // The impulses of the friction passes change only velocities: the body's pose and inertia,
         // and so the contact's effective masses, hold for the whole step.
-        massAlong = EffectiveMass(j, forward);
-        massAcross = EffectiveMass(j, side);
+        var inverseInertia = j.InverseInertia.ToMatrix();
+        var inverseMass = 1f / j.Mass;
+        massAlong = EffectiveMass(data.Orientation, inverseInertia, inverseMass, forward);
+        massAcross = EffectiveMass(data.Orientation, inverseInertia, inverseMass, side);
         predictedGravity = gravity * dt;
 
         var longGrip = MathF.Max(ForwardFriction, 0f) * load * dt;
@@ -97,11 +119,11 @@ public sealed partial class WheelCollider
         sideLimit = MathF.Max(SidewaysFriction, 0f) * load * dt * MathF.Sqrt(MathF.Max(1f - usedAlong * usedAlong, 0.1f));
         alongSum = 0f;
         acrossSum = 0f;
-        Hold(dt);
+        Hold(j, dt);
 
         var rolling = Vector3.Dot(relative, forward) / radius;
         spin = BrakeTorque > 0f && MathF.Abs(rolling) < 0.05f ? 0f : rolling;
-        spinAngle = (spinAngle + spin * dt) % (2f * MathF.PI);
+        spinAngle = Turn(spinAngle + spin * dt);
     }
 
     /// <summary>
@@ -111,7 +133,7 @@ public sealed partial class WheelCollider
     /// </summary>
     internal void SolveFriction()
     {
-        if (!IsGrounded || Body?.Jitter is not { } j)
+        if (!IsGrounded || pushed is not { } j)
             return;
         var relative = RelativeVelocity(j) + predictedGravity;
         var along = -(Vector3.Dot(relative, forward) + holdBias) * massAlong;
@@ -129,19 +151,22 @@ public sealed partial class WheelCollider
     /// A braked, undriven wheel keeps to the spot where it stopped, along the wheel and across it: the
     /// small creep the velocity solve leaves behind is pulled back a little each step.
     /// </summary>
-    private void Hold(float dt)
+    private void Hold(JBody j, float dt)
     {
         holdBias = 0f;
         holdBiasSide = 0f;
-        var holding = BrakeTorque > 0f && MotorTorque == 0f;
-        var groundTransform = ground.Collider.Owner.Transform;
-        var slip = RelativeVelocity(Body!.Jitter!);
-        if (!holding || anchorGround != groundTransform || Vector3.Dot(slip, forward) is > 0.2f or < -0.2f || Vector3.Dot(slip, side) is > 0.2f or < -0.2f)
+        if (!(BrakeTorque > 0f && MotorTorque == 0f))
         {
             anchored = false;
             anchorGround = null;
-            if (!holding)
-                return;
+            return;
+        }
+        var groundTransform = ground.Collider.Owner.Transform;
+        var slip = RelativeVelocity(j);
+        if (anchorGround != groundTransform || Vector3.Dot(slip, forward) is > 0.2f or < -0.2f || Vector3.Dot(slip, side) is > 0.2f or < -0.2f)
+        {
+            anchored = false;
+            anchorGround = null;
         }
         if (!anchored)
         {
@@ -164,9 +189,13 @@ public sealed partial class WheelCollider
 
     private Vector3 RelativeVelocity(JBody j)
     {
-        var v = PointVelocity(j, contactPoint);
-        if (ground.Collider?.Host is { } g)
-            v -= PointVelocity(g, ground.Point);
+        ref readonly var data = ref j.Data;
+        var v = data.Velocity.ToN() + Vector3.Cross(data.AngularVelocity.ToN(), arm);
+        if (groundHost is { } g)
+        {
+            ref readonly var other = ref g.Data;
+            v -= other.Velocity.ToN() + Vector3.Cross(other.AngularVelocity.ToN(), groundArm);
+        }
         return v;
     }
 
@@ -176,22 +205,21 @@ public sealed partial class WheelCollider
         if (impulse == Vector3.Zero)
             return;
         j.ApplyImpulse(impulse.ToJ(), at.ToJ(), true);
-        if (ground.Collider?.Host is { MotionType: MotionType.Dynamic } other && other != j)
-            other.ApplyImpulse((-impulse).ToJ(), ground.Point.ToJ(), true);
+        if (groundPushed)
+            groundHost!.ApplyImpulse((-impulse).ToJ(), ground.Point.ToJ(), true);
     }
 
-    private float EffectiveMass(JBody j, Vector3 direction)
+    private float EffectiveMass(in Jitter2.LinearMath.JQuaternion orientation, in Jitter2.LinearMath.JMatrix inverseInertia, float inverseMass, Vector3 direction)
     {
-        var r = contactPoint - j.Position.ToN();
-        var rd = Vector3.Cross(r, direction);
-        var local = Jitter2.LinearMath.JVector.ConjugatedTransform(rd.ToJ(), j.Orientation);
-        var turned = Jitter2.LinearMath.JVector.Transform(local, j.InverseInertia.ToMatrix());
-        var inverse = 1f / j.Mass + Vector3.Dot(local.ToN(), turned.ToN());
+        var rd = Vector3.Cross(arm, direction);
+        var local = Jitter2.LinearMath.JVector.ConjugatedTransform(rd.ToJ(), orientation);
+        var turned = Jitter2.LinearMath.JVector.Transform(local, inverseInertia);
+        var inverse = inverseMass + Vector3.Dot(local.ToN(), turned.ToN());
         return inverse > 0f ? 1f / inverse : 0f;
     }
 
-    private static Vector3 PointVelocity(JBody j, Vector3 point) =>
-        j.Velocity.ToN() + Vector3.Cross(j.AngularVelocity.ToN(), point - j.Position.ToN());
+    // The remainder after whole turns; an angle already within one turn is kept as it is, without the division.
+    private static float Turn(float angle) => angle is < 2f * MathF.PI and > -2f * MathF.PI ? angle : angle % (2f * MathF.PI);
 
     private void FreeSpin(float dt)
     {
@@ -201,6 +229,6 @@ public sealed partial class WheelCollider
         var brake = MathF.Max(BrakeTorque, 0f) / inertia * dt;
         spin = MathF.Abs(spin) <= brake ? 0f : spin - MathF.Sign(spin) * brake;
         spin *= 0.99f;
-        spinAngle = (spinAngle + spin * dt) % (2f * MathF.PI);
+        spinAngle = Turn(spinAngle + spin * dt);
     }
 }

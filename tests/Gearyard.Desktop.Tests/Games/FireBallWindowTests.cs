@@ -28,18 +28,15 @@ public sealed class FireBallWindowTests
         }
         Assert.True(run.CountLines("info: scene \"Game3fireBall\" loaded") == 1, run.Output);
 
-        // Level 1 is a pit in the middle, one along the right rail, one along the left, one in the
-        // middle again and a gate between two. Real drags, timed from the scene's start (the ball
-        // rolls 4.5 units a second): to the right rail, to the left rail once past the first pit, to
-        // the right rail once past the second, and back to the middle once past the fourth.
-        var steer = new List<string> { "sleep", "1.5" };
-        Drag(steer, window, 640, 940);
-        steer.AddRange(["sleep", "2.8"]);
-        Drag(steer, window, 1000, 480);
-        steer.AddRange(["sleep", "3.7"]);
-        Drag(steer, window, 300, 800);
-        steer.AddRange(["sleep", "8.2"]);
-        Drag(steer, window, 800, 550);
+        // Level 1 is a pit along the right rail, one along the left, one in the middle, one along the
+        // right again and a gate between two. Real drags, timed from the scene's start (the ball rolls
+        // 4.5 units a second from the middle): left alone it passes the first two, so it goes to the
+        // left rail once past the second (10 s, before the middle pit at 13 s), and back to the middle
+        // once past the fourth (19 s), for the gate at 22 s.
+        var steer = new List<string> { "sleep", "10" };
+        Drag(steer, window, 640, 340);
+        steer.AddRange(["sleep", "8.3"]);
+        Drag(steer, window, 340, 590);
         X.XDoTool([.. steer]);
 
         // The run takes under half a minute; a won level is stored as soon as the ball reaches the finish.

@@ -21,7 +21,7 @@ public sealed partial class LevelPanels
         var (won, winCard) = Shade(canvas, "LevelComplete");
         for (var i = -1; i <= 1; i++)
         {
-            var star = Hud.Panel(winCard, "Star", Place.At(Anchor.Top, i * 120f, i == 0 ? -20f : -36f, 110f, 110f), Palette.Gold, 0f, blocksPointer: false);
+            var star = kit.stars[i + 1] = Hud.Panel(winCard, "Star", Place.At(Anchor.Top, i * 120f, i == 0 ? -20f : -36f, 110f, 110f), Palette.Gold, 0f, blocksPointer: false);
             star.Sprite = "star";
         }
         kit.WinCaption = Caption(winCard, "CompleteTitle");

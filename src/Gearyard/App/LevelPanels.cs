@@ -31,6 +31,7 @@ public sealed partial class LevelPanels : Behaviour
     /// <summary>Seconds from a loss to its panel: long enough to see the bump or the fall.</summary>
     public const float LoseDelay = 0.8f;
 
+    private readonly Image?[] stars = new Image?[3];
     private SceneObject? pending;
     private double showAt;
 
@@ -94,6 +95,23 @@ public sealed partial class LevelPanels : Behaviour
         Outcome = false;
         Won?.SetActive(false);
         Ask(Lost, delay);
+    }
+
+    /// <summary>
+    /// How many of the win card's three stars shine (a lesser win, a second place, earns fewer): the
+    /// others stay as small grey stars, so that the count shows without reading.
+    /// </summary>
+    public void ShowStars(int lit)
+    {
+        for (var i = 0; i < stars.Length; i++)
+        {
+            if (stars[i] is not { } star)
+                continue;
+            var on = i < lit;
+            star.Color = on ? Content.Palette.Gold : Content.Palette.Shade.WithAlpha(0.35f);
+            var s = on ? 1f : 0.6f;
+            star.Transform.LocalScale = new System.Numerics.Vector3(s, s, 1f);
+        }
     }
 
     protected override void Start()

@@ -64,9 +64,42 @@ public sealed class RaceFlowTests
         game.Within(() => race._carController.TopSpeed = 0.5f);
         game.Input.ReleasePointer();
         MoverTests.OneStep(game);
-        Assert.Equal(-0.4f, race._carController.TopSpeed, 1e-4f);
+        Assert.Equal(0f, race._carController.TopSpeed);
         Assert.Equal("0", race._scoreText!.Value);
         Assert.True(race._tap_move!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_finger_held_on_plus_drives_like_one_on_the_road()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        var plus = game.Find("Gas")!.GetComponent<Button>()!;
+        game.Input.HoldPointer(game.Input.ScreenPointOf(plus));
+        game.RunSeconds(3);
+
+        Assert.InRange(race._carController!.TopSpeed, 60f, 80f);
+        Assert.True(game.Within(() => race._carController.CurrentSpeed) > 30f, "the car does not move");
+    }
+
+    [Fact]
+    public void A_tap_of_plus_keeps_its_ten_and_minus_takes_it_back_and_the_figure_never_shows_below_0()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        var figures = new HashSet<string>();
+        game.Input.Press(game.Find("Gas")!.GetComponent<Button>()!);
+        game.RunUntil(() => { figures.Add(race._scoreText!.Value); return false; }, 3);
+
+        Assert.Equal(10f, race._carController!.TopSpeed);
+        Assert.Equal("10", race._scoreText!.Value);
+        Assert.True(game.Within(() => race._carController.CurrentSpeed) > 5f, "a tap of + does not move the car");
+        game.Input.Press(game.Find("Brake")!.GetComponent<Button>()!);
+        game.RunUntil(() => { figures.Add(race._scoreText!.Value); return false; }, 2);
+        Assert.Equal(0f, race._carController.TopSpeed);
+        Assert.DoesNotContain(figures, f => f.StartsWith('-'));
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public sealed partial class LevelPanels : Behaviour
     private SceneObject? pending;
     private double showAt;
 
+    // While a panel comes in, a clear cover over it takes the presses, and when it was shown.
+    private SceneObject? guard;
+    private double shownAt;
+
+    /// <summary>
+    /// Seconds after a panel comes in before its buttons answer a finger (its ease-in): a finger that
+    /// was driving, or that lands on the screen just as the panel appears, presses nothing, and since
+    /// a button answers only a press begun on it, neither does letting go of such a press later.
+    /// The keys are not held back: no game drives with the keys that press a panel's buttons by chance.
+    /// </summary>
+    public const float ArmDelay = PanelEase.Duration;
+
     /// <summary>The win panel (hidden until shown).</summary>
     public SceneObject? Won { get; private set; }
 
@@ -125,11 +137,19 @@ public sealed partial class LevelPanels : Behaviour
 
     protected override void Update()
     {
+        if (guard is not null && Time.RealNow >= shownAt + ArmDelay)
+        {
+            guard.SetActive(false);
+            guard = null;
+        }
         if (pending is null || Time.Now < showAt)
             return;
         var panel = pending;
         pending = null;
         panel.SetActive(true);
+        guard = panel.Transform.Find(GuardName)?.Owner;
+        guard?.SetActive(true);
+        shownAt = Time.RealNow;
         Opened?.Invoke();
     }
 

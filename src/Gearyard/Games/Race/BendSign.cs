@@ -14,7 +14,10 @@ public sealed class BendSign : Behaviour
     public const float SignSpeed = 14f;
 
     /// <summary>Seconds a child needs to see the sign and lift the finger; the sign comes this much earlier.</summary>
-    public const float Reaction = 0.9f;
+    public const float LetGoReaction = 0.8f;
+
+    /// <summary>Seconds a child needs to see the sign gone and hold again; the sign goes this much earlier.</summary>
+    public const float HoldReaction = 0.45f;
 
     /// <summary>How fast the sign counts on the car slowing once the finger is up (m/s², under what letting go does).</summary>
     public const float Easing = 9f;
@@ -47,9 +50,10 @@ public sealed class BendSign : Behaviour
     protected override void Start()
     {
         Sign?.SetActive(false);
-        if (Race is null || RaceTracks.ForLevel(Race.Level).PlayerCaution < 1f)
+        if (Race is null || RaceTracks.ForLevel(Race.Level).CarTakesBends)
             return;
-        bends = TrackBends.Of(RaceTracks.ForLevel(Race.Level));
+        var track = RaceTracks.ForLevel(Race.Level);
+        bends = TrackBends.Of(track);
         driver = Race.CarPlayer?.GetComponent<CircuitDriver>();
     }
 
@@ -63,9 +67,9 @@ public sealed class BendSign : Behaviour
         var along = TrackBends.Wrap(driver.StartDistance + driver.Progress, circuit.Length);
         // The sign reads the top speed as it will be when the child has reacted to it: a held throttle
         // still climbs meanwhile, a lifted one still falls.
-        var rate = car.TopSpeed >= lastTop ? HoldClimb : -LetGoFall;
+        var change = car.TopSpeed >= lastTop ? HoldClimb * LetGoReaction : -LetGoFall * HoldReaction;
         lastTop = car.TopSpeed;
-        var top = Math.Clamp(car.TopSpeed + rate * Reaction, 0f, CarUserControl.HoldTop);
+        var top = Math.Clamp(car.TopSpeed + change, 0f, CarUserControl.HoldTop);
         var v = MathF.Max(car.CurrentSpeed, top) / 3.6f;
         var (allowed, left) = (float.PositiveInfinity, false);
         for (var i = 0; i < bends.Count; i++)
@@ -74,7 +78,7 @@ public sealed class BendSign : Behaviour
             if (d > Sight)
                 continue;
             var safe = SignSpeed * MathF.Sqrt(bends.Radius[i]) / 3.6f;
-            var a = MathF.Sqrt(safe * safe + 2f * Easing * MathF.Max(0f, d - v * Reaction)) * 3.6f;
+            var a = MathF.Sqrt(safe * safe + 2f * Easing * MathF.Max(0f, d - v * LetGoReaction)) * 3.6f;
             if (a < allowed)
                 (allowed, left) = (a, bends.Left[i]);
         }

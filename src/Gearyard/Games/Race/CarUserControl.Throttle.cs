@@ -6,30 +6,46 @@ namespace Gearyard.Games.Race;
 
 public sealed partial class CarUserControl
 {
-    /// <summary>The countdown, in real seconds: the computer cars stand frozen until "GO!".</summary>
+    /// <summary>
+    /// The countdown, in real seconds: the computer cars stand frozen until "GO!". It counts only
+    /// while no advert is up: an advert over it (the one asked for by the last level's Next comes a
+    /// moment after the new race opens) hides the count, and once it has closed the count starts
+    /// again from "3".
+    /// </summary>
     public IEnumerator StartCountDown()
     {
-        CountDownText!.Owner.SetActive(true);
         foreach (var bot in CarBot)
         {
             if (bot.GetComponent<RigidBody>() is { } body)
                 body.IsKinematic = true;
         }
-        CountDownText.Value = "3";
-        yield return Wait.RealSeconds(1f);
-        CountDownText.Value = "2";
-        yield return Wait.RealSeconds(1f);
-        CountDownText.Value = "1";
-        yield return Wait.RealSeconds(1f);
+        var count = CountDownText!;
+        var left = 3;
+        while (left > 0)
+        {
+            count.Owner.SetActive(!Ads.IsShowing);
+            if (Ads.IsShowing)
+            {
+                left = 3;
+                yield return null;
+                continue;
+            }
+            count.Value = Counts[left];
+            var until = Time.RealNow + 1.0;
+            while (Time.RealNow < until && !Ads.IsShowing)
+                yield return null;
+            if (!Ads.IsShowing)
+                left--;
+        }
         // A wall touched during the countdown has already lost the race: "GO!" must not restart it.
         if (lost)
         {
-            CountDownText.Owner.SetActive(false);
+            count.Owner.SetActive(false);
             yield break;
         }
         levelOver = false;
         _tap_move?.SetActive(true);
-        CountDownText.Value = "GO!";
+        count.Value = Counts[0];
         foreach (var bot in CarBot)
         {
             if (bot.GetComponent<RigidBody>() is { } body)
@@ -39,7 +55,7 @@ public sealed partial class CarUserControl
         }
         _botSpeed = (int)HoldTop;
         yield return Wait.RealSeconds(1f);
-        CountDownText.Owner.SetActive(false);
+        count.Owner.SetActive(false);
     }
 
     /// <summary>
@@ -159,6 +175,8 @@ public sealed partial class CarUserControl
     private bool Held() =>
         (Input.PointerHeld && (!Input.PointerOverControl || (GasButton?.IsPressed ?? false))) || Input.GetKey(Key.Space) ||
         (Input.GetKey(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt));
+
+    private static readonly string[] Counts = ["GO!", "1", "2", "3"];
 
     private static string Figure(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -103,6 +103,34 @@ public sealed class RaceFlowTests
     }
 
     [Fact]
+    public void An_advert_over_the_countdown_holds_it_and_the_count_starts_again_from_3_once_it_closes()
+    {
+        var game = RaceGame.Open(1, new HeadlessOptions { AdMode = ScriptedAdMode.Manual });
+        // Next asks for an advert and opens the next race; the advert comes a moment later.
+        game.Within(() => game.FindObjectOfType<NextLevelGame6>()!.NextLevevel());
+        game.RunSeconds(1.5);
+        var race = game.Race();
+        Assert.Equal("2", race.CountDownText!.Value);
+        game.Ads.CompletePendingLoads();
+        game.RunFrames(2);
+        Assert.True(game.Within(() => game.Process.Ads.IsShowing));
+
+        game.RunSeconds(6);
+        Assert.True(race.levelOver, "the race started behind the advert");
+        Assert.False(race.CountDownText.Owner.ActiveSelf);
+        var bot = game.Within(() => race.CarBot[0].GetComponent<RigidBody>()!);
+        Assert.True(bot.IsKinematic);
+
+        game.Ads.CloseShowing();
+        game.RunFrames(2);
+        Assert.True(race.CountDownText.Owner.ActiveSelf);
+        Assert.Equal("3", race.CountDownText.Value);
+        game.RunSeconds(2.5);
+        Assert.True(race.levelOver);
+        game.WaitForGo();
+    }
+
+    [Fact]
     public void The_speed_readout_changes_with_every_brake_press_without_allocating()
     {
         var game = RaceGame.Open(1);

@@ -43,7 +43,7 @@ public sealed partial class LevelPanels : Behaviour
     /// Seconds after a panel comes in before its buttons answer a finger (its ease-in): a finger that
     /// was driving, or that lands on the screen just as the panel appears, presses nothing, and since
     /// a button answers only a press begun on it, neither does letting go of such a press later.
-    /// The keys are not held back: no game drives with the keys that press a panel's buttons by chance.
+    /// The keys wait too (the focus ring presses only a button it can reach): the race drives with Space.
     /// </summary>
     public const float ArmDelay = PanelEase.Duration;
 

@@ -27,6 +27,7 @@ public static partial class RaceScene
         race.LapText = Badge(canvas, "Laps", Place.At(Anchor.TopRight, -24f, -24f, 170f, 84f), Palette.Shade, "0/3");
         Places(canvas);
         LetGoSign(canvas, race);
+        RivalDisc(canvas, race);
 
         var speed = Hud.Panel(canvas, "Speed", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 120f), Palette.Shade, 30f, blocksPointer: false);
         race._scoreText = Hud.Label(speed.Owner, "Figure", Place.Fill(8f), "0", 72f, Palette.InkLight, bold: true);

@@ -21,6 +21,20 @@ public static partial class RaceScene
         rim.Owner.SetActive(false);
     }
 
+    /// <summary>The disc at the screen's edge that shows where the computer car is while it is out of sight.</summary>
+    private static void RivalDisc(SceneObject canvas, CarUserControl race)
+    {
+        var disc = Hud.Panel(canvas, "RivalMarker", Place.Centre(76f, 76f), Palette.InkLight, 38f, blocksPointer: false);
+        var inner = Hud.Panel(disc.Owner, "Colour", Place.Centre(64f, 64f), Palette.RivalPurple, 32f, blocksPointer: false);
+        // A little car seen from above: body and four wheels.
+        Hud.Panel(inner.Owner, "Body", Place.Centre(24f, 40f), Palette.InkLight, 8f, blocksPointer: false);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-15f, 12f), (15f, 12f), (-15f, -12f), (15f, -12f)])
+            Hud.Panel(inner.Owner, "Wheel", Place.Centre(8f, 12f, x, y), Palette.Tyre, 3f, blocksPointer: false);
+        var marker = canvas.AddComponent<RivalMarker>();
+        (marker.Race, marker.Marker) = (race, disc.GetComponent<RectControl>());
+        disc.Owner.SetActive(false);
+    }
+
     /// <summary>An arrow that goes up from the bottom of the sign and turns to <paramref name="side"/> (−1 left, 1 right).</summary>
     private static SceneObject BentArrow(SceneObject face, string name, float side)
     {

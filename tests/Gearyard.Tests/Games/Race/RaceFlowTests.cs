@@ -210,7 +210,7 @@ public sealed class RaceFlowTests
     [InlineData(1, 1, false)]  // a tie goes to the computer
     [InlineData(2, 1, false)]  // two computer cars, one checkpoint each: the player is second
     [InlineData(2, 3, true)]
-    public void Places_follow_the_checkpoints_with_ties_to_the_computer_and_the_cup_too(int bots, int mine, bool first)
+    public void Places_follow_the_checkpoints_with_ties_to_the_computer_and_the_cup_and_stars_too(int bots, int mine, bool first)
     {
         var game = Stage(r => r.CountDown = false);
         var race = game.Race();
@@ -232,6 +232,15 @@ public sealed class RaceFlowTests
         Assert.True(race.Panels!.Won!.ActiveSelf);
         Assert.Equal(first, race._kubok1!.ActiveSelf);
         Assert.Equal(!first, race._kubok2!.ActiveSelf);
+        // Second place still moves on, with one star fewer.
+        var card = race.Panels.Won.Transform.Find("Card")!;
+        var lit = 0;
+        foreach (var child in card.Children)
+        {
+            if (child.Owner.Name == "Star" && child.Owner.GetComponent<Image>()!.Color == Gearyard.Content.Palette.Gold)
+                lit++;
+        }
+        Assert.Equal(first ? 3 : 2, lit);
     }
 
     [Fact]

@@ -40,12 +40,16 @@ public sealed partial class LevelPanels : Behaviour
     private double shownAt;
 
     /// <summary>
-    /// Seconds after a panel comes in before its buttons answer a finger (its ease-in): a finger that
-    /// was driving, or that lands on the screen just as the panel appears, presses nothing, and since
-    /// a button answers only a press begun on it, neither does letting go of such a press later.
-    /// The keys wait too (the focus ring presses only a button it can reach): the race drives with Space.
+    /// Seconds after a panel comes in before its buttons answer a finger or a key (0, the default:
+    /// at once). A game whose players hold the screen to play sets <see cref="ComeInTime"/>, so that
+    /// a finger that was driving, or that lands on the screen just as the panel appears, presses
+    /// nothing; since a button answers only a press begun on it, neither does letting go of such a
+    /// press later. The keys wait too (the focus ring presses only a button it can reach).
     /// </summary>
-    public const float ArmDelay = PanelEase.Duration;
+    public float ArmDelay { get; set; }
+
+    /// <summary>The panel's ease-in: the guard time of the games that are played by holding.</summary>
+    public const float ComeInTime = PanelEase.Duration;
 
     /// <summary>The win panel (hidden until shown).</summary>
     public SceneObject? Won { get; private set; }
@@ -147,7 +151,7 @@ public sealed partial class LevelPanels : Behaviour
         var panel = pending;
         pending = null;
         panel.SetActive(true);
-        guard = panel.Transform.Find(GuardName)?.Owner;
+        guard = ArmDelay > 0f ? panel.Transform.Find(GuardName)?.Owner : null;
         guard?.SetActive(true);
         shownAt = Time.RealNow;
         Opened?.Invoke();

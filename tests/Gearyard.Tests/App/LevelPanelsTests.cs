@@ -45,6 +45,7 @@ public sealed class LevelPanelsTests
     public void A_press_begun_before_the_panel_had_come_in_presses_nothing_and_a_later_one_does(string press, bool heldFromBefore)
     {
         var (game, panels) = Open();
+        panels.ArmDelay = LevelPanels.ComeInTime;
         game.Within(() => panels.ShowLose("The loader missed the platform.", 0.5f));
         var retry = panels.Lost!.Transform.Find("Card/Retry")!.Owner.GetComponent<Button>()!;
         var at = game.Input.ScreenPointOf(retry);
@@ -53,7 +54,7 @@ public sealed class LevelPanelsTests
         game.RunUntil(() => panels.IsOpen, 2);
         if (!heldFromBefore)
             game.Input.HoldPointer(at);
-        game.RunSeconds(LevelPanels.ArmDelay + 0.2);
+        game.RunSeconds(LevelPanels.ComeInTime + 0.2);
         game.Input.ReleasePointer();
         game.RunFrames(3);
         Assert.True(panels.Lost!.ActiveSelf, $"{press} pressed Retry");
@@ -70,7 +71,7 @@ public sealed class LevelPanelsTests
     {
         var (game, panels) = Open();
         game.Within(() => panels.ShowWin("Level 3 Complete", 0f));
-        game.RunSeconds(LevelPanels.ArmDelay + 0.05);
+        game.RunFrames(3);
         game.Input.PressKey(key);
         game.RunFrames(2);
         Assert.Equal(4, game.Prefs.GetInt(ProgressKeys.BoxesLevel));
@@ -82,7 +83,7 @@ public sealed class LevelPanelsTests
     {
         var (game, panels) = Open();
         game.Within(() => panels.ShowLose("The loader missed the platform.", 0f));
-        game.RunSeconds(LevelPanels.ArmDelay + 0.05);
+        game.RunFrames(3);
         var keys = panels.Lost!.GetComponent<KeyFocus>()!;
         Assert.Equal("Retry", keys.Buttons[keys.Focused].Owner.Name);
         Assert.True(keys.RingShown);

@@ -42,6 +42,8 @@ public static partial class RaceScene
         race.CountDownText.Owner.SetActive(false);
 
         var panels = LevelPanels.Build(next.NextLevevel, restart.RestartLev, nav.MenuMove, CarAgainstTheWall);
+        // The race is driven by holding the screen where Retry comes up: its panels wait for a fresh press.
+        panels.ArmDelay = LevelPanels.ComeInTime;
         race.Panels = panels;
         race._levelComplete = panels.Won;
         race._levelRestart = panels.Lost;

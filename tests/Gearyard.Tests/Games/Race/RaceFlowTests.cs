@@ -131,6 +131,25 @@ public sealed class RaceFlowTests
     }
 
     [Fact]
+    public void A_tap_as_the_wall_panel_comes_in_does_not_press_Retry_and_a_tap_after_it_does()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        game.Within(race.OnСarBortik);
+        Assert.True(game.RunUntil(() => race.Panels!.IsOpen, 2));
+        var retry = race.Panels!.Lost!.Transform.Find("Card/Retry")!.Owner.GetComponent<Button>()!;
+        game.Input.Tap(game.Input.ScreenPointOf(retry));
+        game.RunFrames(3);
+        Assert.Same(race, game.Race());
+
+        game.RunSeconds(LevelPanels.ComeInTime);
+        game.Input.Press(retry);
+        game.RunFrames(3);
+        Assert.NotSame(race, game.Race());
+    }
+
+    [Fact]
     public void The_speed_readout_changes_with_every_brake_press_without_allocating()
     {
         var game = RaceGame.Open(1);

@@ -124,7 +124,7 @@ public sealed partial class LevelPanels : Behaviour
             if (stars[i] is not { } star)
                 continue;
             var on = i < lit;
-            star.Color = on ? Content.Palette.Gold : Content.Palette.Shade.WithAlpha(0.35f);
+            star.Color = on ? Content.Palette.Gold : Content.Palette.Steel;
             var s = on ? 1f : 0.6f;
             star.Transform.LocalScale = new System.Numerics.Vector3(s, s, 1f);
         }

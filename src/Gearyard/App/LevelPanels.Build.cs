@@ -8,6 +8,9 @@ public sealed partial class LevelPanels
     /// <summary>The kit's canvas order: above every game canvas (0) and its hints.</summary>
     public const int CanvasOrder = 50;
 
+    // The clear cover that keeps the presses off a panel's buttons while it comes in.
+    private const string GuardName = "Guard";
+
     /// <summary>The picture frame of the lose card, in reference pixels, for <c>lossPicture</c>.</summary>
     public const float PictureWidth = 560f, PictureHeight = 150f;
 
@@ -21,7 +24,7 @@ public sealed partial class LevelPanels
         var (won, winCard) = Shade(canvas, "LevelComplete");
         for (var i = -1; i <= 1; i++)
         {
-            var star = Hud.Panel(winCard, "Star", Place.At(Anchor.Top, i * 120f, i == 0 ? -20f : -36f, 110f, 110f), Palette.Gold, 0f, blocksPointer: false);
+            var star = kit.stars[i + 1] = Hud.Panel(winCard, "Star", Place.At(Anchor.Top, i * 120f, i == 0 ? -20f : -36f, 110f, 110f), Palette.Gold, 0f, blocksPointer: false);
             star.Sprite = "star";
         }
         kit.WinCaption = Caption(winCard, "CompleteTitle");
@@ -46,6 +49,8 @@ public sealed partial class LevelPanels
         shade.Owner.AddComponent<CanvasGroup>();
         var card = Hud.Panel(shade.Owner, "Card", Place.Centre(680f, 440f), Palette.Panel, 40f);
         shade.Owner.AddComponent<PanelEase>().Card = card.GetComponent<RectControl>();
+        // Made last, so that it lies over the card and its buttons.
+        Hud.Panel(shade.Owner, GuardName, Place.Fill(), Palette.Shade.WithAlpha(0f), 0f).Owner.SetActive(false);
         return (shade.Owner, card.Owner);
     }
 

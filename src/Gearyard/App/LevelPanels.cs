@@ -31,8 +31,25 @@ public sealed partial class LevelPanels : Behaviour
     /// <summary>Seconds from a loss to its panel: long enough to see the bump or the fall.</summary>
     public const float LoseDelay = 0.8f;
 
+    private readonly Image?[] stars = new Image?[3];
     private SceneObject? pending;
     private double showAt;
+
+    // While a panel comes in, a clear cover over it takes the presses, and when it was shown.
+    private SceneObject? guard;
+    private double shownAt;
+
+    /// <summary>
+    /// Seconds after a panel comes in before its buttons answer a finger or a key (0, the default:
+    /// at once). A game whose players hold the screen to play sets <see cref="ComeInTime"/>, so that
+    /// a finger that was driving, or that lands on the screen just as the panel appears, presses
+    /// nothing; since a button answers only a press begun on it, neither does letting go of such a
+    /// press later. The keys wait too (the focus ring presses only a button it can reach).
+    /// </summary>
+    public float ArmDelay { get; set; }
+
+    /// <summary>The panel's ease-in: the guard time of the games that are played by holding.</summary>
+    public const float ComeInTime = PanelEase.Duration;
 
     /// <summary>The win panel (hidden until shown).</summary>
     public SceneObject? Won { get; private set; }
@@ -96,6 +113,23 @@ public sealed partial class LevelPanels : Behaviour
         Ask(Lost, delay);
     }
 
+    /// <summary>
+    /// How many of the win card's three stars shine (a lesser win, a second place, earns fewer): the
+    /// others stay as small grey stars, so that the count shows without reading.
+    /// </summary>
+    public void ShowStars(int lit)
+    {
+        for (var i = 0; i < stars.Length; i++)
+        {
+            if (stars[i] is not { } star)
+                continue;
+            var on = i < lit;
+            star.Color = on ? Content.Palette.Gold : Content.Palette.Steel;
+            var s = on ? 1f : 0.6f;
+            star.Transform.LocalScale = new System.Numerics.Vector3(s, s, 1f);
+        }
+    }
+
     protected override void Start()
     {
         if (pending is null)
@@ -107,11 +141,19 @@ public sealed partial class LevelPanels : Behaviour
 
     protected override void Update()
     {
+        if (guard is not null && Time.RealNow >= shownAt + ArmDelay)
+        {
+            guard.SetActive(false);
+            guard = null;
+        }
         if (pending is null || Time.Now < showAt)
             return;
         var panel = pending;
         pending = null;
         panel.SetActive(true);
+        guard = ArmDelay > 0f ? panel.Transform.Find(GuardName)?.Owner : null;
+        guard?.SetActive(true);
+        shownAt = Time.RealNow;
         Opened?.Invoke();
     }
 

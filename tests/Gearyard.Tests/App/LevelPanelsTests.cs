@@ -34,6 +34,36 @@ public sealed class LevelPanelsTests
         Assert.False(panels.Won!.ActiveSelf);
     }
 
+    public static TheoryData<string, bool> EarlyPresses() => new()
+    {
+        { "a press begun as the panel shows", false },
+        { "a press held from before the panel, let go after it came in", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(EarlyPresses))]
+    public void A_press_begun_before_the_panel_had_come_in_presses_nothing_and_a_later_one_does(string press, bool heldFromBefore)
+    {
+        var (game, panels) = Open();
+        panels.ArmDelay = LevelPanels.ComeInTime;
+        game.Within(() => panels.ShowLose("The loader missed the platform.", 0.5f));
+        var retry = panels.Lost!.Transform.Find("Card/Retry")!.Owner.GetComponent<Button>()!;
+        var at = game.Input.ScreenPointOf(retry);
+        if (heldFromBefore)
+            game.Input.HoldPointer(at);
+        game.RunUntil(() => panels.IsOpen, 2);
+        if (!heldFromBefore)
+            game.Input.HoldPointer(at);
+        game.RunSeconds(LevelPanels.ComeInTime + 0.2);
+        game.Input.ReleasePointer();
+        game.RunFrames(3);
+        Assert.True(panels.Lost!.ActiveSelf, $"{press} pressed Retry");
+
+        game.Input.Press(retry);
+        game.RunFrames(3);
+        Assert.False(game.FindObjectOfType<LevelPanels>()!.IsOpen, "a press after the panel came in did not retry");
+    }
+
     [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.Space)]

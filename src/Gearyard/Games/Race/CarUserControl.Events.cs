@@ -70,6 +70,8 @@ public sealed partial class CarUserControl
         AudioManager.Instance?.PlaySound("Level_complete", 1f);
         var first = CarBotContact.cauntBotWaypoints < _cauntPlayerWaypoints;
         LevelPanels.ShowWinOr(Panels, _levelComplete, LevelAdvance.CompletionTitle(Level), 0f);
+        // Second place still moves on, but with two stars and the small silver cup.
+        Panels?.ShowStars(first ? 3 : 2);
         _kubok1?.SetActive(first);
         _kubok2?.SetActive(!first);
     }

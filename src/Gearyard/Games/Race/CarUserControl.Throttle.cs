@@ -6,30 +6,46 @@ namespace Gearyard.Games.Race;
 
 public sealed partial class CarUserControl
 {
-    /// <summary>The countdown, in real seconds: the computer cars stand frozen until "GO!".</summary>
+    /// <summary>
+    /// The countdown, in real seconds: the computer cars stand frozen until "GO!". It counts only
+    /// while no advert is up: an advert over it (the one asked for by the last level's Next comes a
+    /// moment after the new race opens) hides the count, and once it has closed the count starts
+    /// again from "3".
+    /// </summary>
     public IEnumerator StartCountDown()
     {
-        CountDownText!.Owner.SetActive(true);
         foreach (var bot in CarBot)
         {
             if (bot.GetComponent<RigidBody>() is { } body)
                 body.IsKinematic = true;
         }
-        CountDownText.Value = "3";
-        yield return Wait.RealSeconds(1f);
-        CountDownText.Value = "2";
-        yield return Wait.RealSeconds(1f);
-        CountDownText.Value = "1";
-        yield return Wait.RealSeconds(1f);
+        var count = CountDownText!;
+        var left = 3;
+        while (left > 0)
+        {
+            count.Owner.SetActive(!Ads.IsShowing);
+            if (Ads.IsShowing)
+            {
+                left = 3;
+                yield return null;
+                continue;
+            }
+            count.Value = Counts[left];
+            var until = Time.RealNow + 1.0;
+            while (Time.RealNow < until && !Ads.IsShowing)
+                yield return null;
+            if (!Ads.IsShowing)
+                left--;
+        }
         // A wall touched during the countdown has already lost the race: "GO!" must not restart it.
         if (lost)
         {
-            CountDownText.Owner.SetActive(false);
+            count.Owner.SetActive(false);
             yield break;
         }
         levelOver = false;
         _tap_move?.SetActive(true);
-        CountDownText.Value = "GO!";
+        count.Value = Counts[0];
         foreach (var bot in CarBot)
         {
             if (bot.GetComponent<RigidBody>() is { } body)
@@ -39,10 +55,13 @@ public sealed partial class CarUserControl
         }
         _botSpeed = (int)HoldTop;
         yield return Wait.RealSeconds(1f);
-        CountDownText.Owner.SetActive(false);
+        count.Owner.SetActive(false);
     }
 
-    /// <summary>The hold throttle: held, the top speed climbs half a unit a step to 160; let go, it falls 0.9 a step.</summary>
+    /// <summary>
+    /// The hold throttle: held, the top speed climbs half a unit a step to 160; let go, it falls 0.9 a
+    /// step, down to the speed the gas taps have set (0 without them) and never below 0.
+    /// </summary>
     protected override void FixedUpdate()
     {
         if (_carController is not { } car)
@@ -53,9 +72,9 @@ public sealed partial class CarUserControl
             if (s < HoldTop)
                 s += 0.5f;
         }
-        else if (s > 0f)
+        else if (s > gasFloor)
         {
-            s -= 0.9f;
+            s = MathF.Max(s - 0.9f, gasFloor);
         }
         car.TopSpeed = s;
         _tap_move?.SetActive(!(s > 0f || levelOver));
@@ -69,6 +88,9 @@ public sealed partial class CarUserControl
             return;
         if (car.TopSpeed < 150f)
             car.TopSpeed += 10f;
+        // Each tap is felt: the car keeps ten more when the finger is lifted, instead of losing the
+        // step again within a fifth of a second.
+        gasFloor = MathF.Min(gasFloor + 10f, 150f);
         if (car.TopSpeed > _botSpeed)
         {
             _botSpeed += 8;
@@ -83,7 +105,8 @@ public sealed partial class CarUserControl
     {
         if (_carController is not { } car)
             return;
-        car.TopSpeed = car.TopSpeed > 0f ? car.TopSpeed - 10f : 0f;
+        car.TopSpeed = MathF.Max(car.TopSpeed - 10f, 0f);
+        gasFloor = MathF.Max(MathF.Min(gasFloor - 10f, car.TopSpeed), 0f);
         if (car.TopSpeed < _botSpeed)
         {
             _botSpeed -= 8;
@@ -95,7 +118,7 @@ public sealed partial class CarUserControl
     /// <summary>Shows the player's top speed as a whole number, halves to even (never "-0").</summary>
     private void ShowSpeed()
     {
-        var figure = MathF.Round(_carController?.TopSpeed ?? 0f, MidpointRounding.ToEven) + 0f;
+        var figure = MathF.Max(MathF.Round(_carController?.TopSpeed ?? 0f, MidpointRounding.ToEven), 0f);
         // The figure is written only when it changes: no new text every physics step.
         if (figure == _speed_text && shownOnce)
             return;
@@ -131,6 +154,7 @@ public sealed partial class CarUserControl
 
     private void SetTopSpeed(float s)
     {
+        gasFloor = MathF.Min(gasFloor, MathF.Max(s, 0f));
         if (_carController is not null)
             _carController.TopSpeed = s;
     }
@@ -144,10 +168,15 @@ public sealed partial class CarUserControl
         }
     }
 
-    // A finger on the screen (not on a button), or Space or Enter held.
+    // The speed the gas taps have set: letting go slows the car to it, not below.
+    private float gasFloor;
+
+    // A finger on the screen (not on another button: a finger held on "+" drives too), or Space or Enter held.
     private bool Held() =>
-        (Input.PointerHeld && !Input.PointerOverControl) || Input.GetKey(Key.Space) ||
+        (Input.PointerHeld && (!Input.PointerOverControl || (GasButton?.IsPressed ?? false))) || Input.GetKey(Key.Space) ||
         (Input.GetKey(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt));
+
+    private static readonly string[] Counts = ["GO!", "1", "2", "3"];
 
     private static string Figure(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

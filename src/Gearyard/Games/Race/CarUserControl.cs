@@ -51,6 +51,9 @@ public sealed partial class CarUserControl : Behaviour
     /// <summary>The win and lose panels; the complete and restart panels above are theirs.</summary>
     public LevelPanels? Panels;
 
+    /// <summary>The "+" control: a finger held on it drives as one held on the road does.</summary>
+    public Button? GasButton;
+
     /// <summary>The highest top speed the hold throttle reaches.</summary>
     public const float HoldTop = 160f;
 

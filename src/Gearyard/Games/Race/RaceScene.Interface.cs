@@ -26,10 +26,12 @@ public static partial class RaceScene
 
         race.LapText = Badge(canvas, "Laps", Place.At(Anchor.TopRight, -24f, -24f, 170f, 84f), Palette.Shade, "0/3");
         Places(canvas);
+        LetGoSign(canvas, race);
+        RivalDisc(canvas, race);
 
         var speed = Hud.Panel(canvas, "Speed", Place.At(Anchor.BottomLeft, 24f, 24f, 200f, 120f), Palette.Shade, 30f, blocksPointer: false);
         race._scoreText = Hud.Label(speed.Owner, "Figure", Place.Fill(8f), "0", 72f, Palette.InkLight, bold: true);
-        Hud.Button(canvas, "Gas", Place.At(Anchor.BottomRight, -24f, 150f, 120f, 120f), Palette.MachineGreen, "+", race.PlayerGas, 90f);
+        race.GasButton = Hud.Button(canvas, "Gas", Place.At(Anchor.BottomRight, -24f, 150f, 120f, 120f), Palette.MachineGreen, "+", race.PlayerGas, 90f);
         Hud.Button(canvas, "Brake", Place.At(Anchor.BottomRight, -24f, 24f, 120f, 110f), Palette.MachineRed, "-", race.PlayerBrake, 90f);
 
         var hint = Hud.Panel(canvas, "_tap_move", Place.At(Anchor.Bottom, 0f, 24f, 520f, 96f), Palette.Shade, 40f, blocksPointer: false);
@@ -40,13 +42,15 @@ public static partial class RaceScene
         race.CountDownText.Owner.SetActive(false);
 
         var panels = LevelPanels.Build(next.NextLevevel, restart.RestartLev, nav.MenuMove, CarAgainstTheWall);
+        // The race is driven by holding the screen where Retry comes up: its panels wait for a fresh press.
+        panels.ArmDelay = LevelPanels.ComeInTime;
         race.Panels = panels;
         race._levelComplete = panels.Won;
         race._levelRestart = panels.Lost;
         next.levelCauntText = panels.WinCaption;
         var card = panels.Won!.Transform.Find("Card")!.Owner;
-        race._kubok1 = Cup(card, "Kubok1", Palette.Gold, "1");
-        race._kubok2 = Cup(card, "Kubok2", Silver, "2");
+        race._kubok1 = Cup(card, "Kubok1", Palette.Gold, "1", 1f);
+        race._kubok2 = Cup(card, "Kubok2", Silver, "2", 0.72f);
     }
 
     private static Text Badge(SceneObject canvas, string name, Place place, Color color, string value)
@@ -71,14 +75,17 @@ public static partial class RaceScene
         Hud.Label(disc.Owner, "Place", Engine.Place.Fill(), place, 40f, Palette.Ink, bold: true);
     }
 
-    /// <summary>A cup on the win card: a bowl, a stem and a foot, with its place on the bowl.</summary>
-    private static SceneObject Cup(SceneObject card, string name, Color color, string place)
+    /// <summary>
+    /// A big cup beside the win card, easing in with it: a bowl, a stem and a foot, with its place on
+    /// the bowl. The second-place cup is silver and smaller, so the place shows without reading.
+    /// </summary>
+    private static SceneObject Cup(SceneObject card, string name, Color color, string place, float size)
     {
-        var cup = Hud.Node(card, name, Engine.Place.At(Anchor.TopLeft, 34f, -40f, 120f, 160f));
-        var bowl = Hud.Panel(cup, "Bowl", Engine.Place.At(Anchor.Top, 0f, 0f, 110f, 90f), color, 40f, blocksPointer: false);
-        Hud.Label(bowl.Owner, "Place", Engine.Place.Fill(), place, 56f, Palette.Ink, bold: true);
-        Hud.Panel(cup, "Stem", Engine.Place.At(Anchor.Top, 0f, -88f, 26f, 40f), color, 6f, blocksPointer: false);
-        Hud.Panel(cup, "Foot", Engine.Place.At(Anchor.Top, 0f, -126f, 86f, 28f), color, 10f, blocksPointer: false);
+        var cup = Hud.Node(card, name, Engine.Place.Centre(220f * size, 290f * size, -470f + 110f * (1f - size), -10f));
+        var bowl = Hud.Panel(cup, "Bowl", Engine.Place.At(Anchor.Top, 0f, 0f, 210f * size, 160f * size), color, 70f * size, blocksPointer: false);
+        Hud.Label(bowl.Owner, "Place", Engine.Place.Fill(), place, 110f * size, Palette.Ink, bold: true);
+        Hud.Panel(cup, "Stem", Engine.Place.At(Anchor.Top, 0f, -156f * size, 46f * size, 76f * size), color, 10f * size, blocksPointer: false);
+        Hud.Panel(cup, "Foot", Engine.Place.At(Anchor.Top, 0f, -228f * size, 160f * size, 50f * size), color, 18f * size, blocksPointer: false);
         return cup;
     }
 

@@ -114,23 +114,29 @@ public static partial class RaceTemplates
 
     // Seen from the finish view (35 m behind the gate, 8 m up, looking back at it), this puts the
     // narrow podium in the strip left of the win card, in a wide window as in a 4:3 one.
+    /// <summary>The height of the gantry's beam over the road, well above the follow camera's.</summary>
+    public const float BeamHeight = 10f;
+
     private static readonly Vector3 PodiumFromGate = new(16.75f, 0f, 11f);
     private const float PodiumScale = 0.6f;
 
-    /// <summary>The start and finish gantry over the road at the start point, with its trigger and the object "Gate".</summary>
+    /// <summary>
+    /// The start and finish gantry over the road at the start point, with its trigger and the object
+    /// "Gate". Its beam is high enough for the follow camera to pass under it, never through it.
+    /// </summary>
     private static void Gate(SceneObject root, TrackShape shape)
     {
         var gate = Across(root, "Gate", shape.Points[0], Forward(shape, 0), 1f);
         gate.AddComponent<GateRoadGame6>();
         var span = RaceTracks.WallOffset + 0.6f;
         foreach (var side in (ReadOnlySpan<float>)[-span, span])
-            World.Shape(gate, "Post", Mesh.Box, new Vector3(side, 1.5f, 0f), new Vector3(0.7f, 6f, 0.7f), Palette.Steel);
-        World.Shape(gate, "Beam", Mesh.Box, new Vector3(0f, 4.6f, 0f), new Vector3(span * 2f + 0.7f, 1.2f, 0.6f), Palette.MachineBlue);
+            World.Shape(gate, "Post", Mesh.Box, new Vector3(side, BeamHeight / 2f - 1.5f, 0f), new Vector3(0.7f, BeamHeight, 0.7f), Palette.Steel);
+        World.Shape(gate, "Beam", Mesh.Box, new Vector3(0f, BeamHeight - 1.5f, 0f), new Vector3(span * 2f + 0.7f, 1.2f, 0.6f), Palette.MachineBlue);
         // A chequered band on the beam and on the road: the finish line.
         for (var k = -8; k < 8; k++)
         {
             var dark = (k & 1) == 0;
-            World.Shape(gate, "Check", Mesh.Box, new Vector3(k * 0.8f + 0.4f, 4.6f, -0.31f), new Vector3(0.8f, 0.6f, 0.02f), dark ? Palette.Ink : KerbWhite);
+            World.Shape(gate, "Check", Mesh.Box, new Vector3(k * 0.8f + 0.4f, BeamHeight - 1.5f, -0.31f), new Vector3(0.8f, 0.6f, 0.02f), dark ? Palette.Ink : KerbWhite);
             World.Shape(gate, "Line", Mesh.Box, new Vector3(k * 0.8f + 0.4f, -1.45f, dark ? 0.4f : -0.4f), new Vector3(0.8f, 0.02f, 0.8f), Palette.Ink);
         }
     }

@@ -47,8 +47,9 @@ public static partial class RaceTemplates
         var car = PlayerCar(root, shape);
         car.AddComponent<CircuitDriver>().Circuit = player;
         var driver = car.GetComponent<CircuitDriver>()!;
-        // The player's car never slows for a bend by itself: easing off in time is the player's part.
-        driver.CautiousSpeedFactor = 1f;
+        // On the first tracks the car slows for the bends by itself, so that a child who simply holds
+        // gets round; later the car keeps its speed and easing off in time is the player's part.
+        driver.CautiousSpeedFactor = track.PlayerCaution;
         for (var b = 0; b < track.Bots; b++)
         {
             var side = b == 0 ? -RaceTracks.LaneOffset : RaceTracks.LaneOffset;

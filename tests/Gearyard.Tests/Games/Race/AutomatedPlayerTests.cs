@@ -9,8 +9,9 @@ namespace Gearyard.Tests.Games.Race;
 
 /// <summary>
 /// The automated players race every track from the countdown to the cup with one finger: the
-/// expert beats the computer car everywhere, a child wins the first track, a player who only keeps
-/// to a safe speed is beaten on the harder tracks, and one who never lets go meets the wall.
+/// expert beats the computer car everywhere, a child who just holds gets round the first two
+/// tracks, one who lets go while the bend sign shows gets round the others, a player who only keeps
+/// to a safe speed is beaten on the harder tracks, and from track 3 one who never lets go meets the wall.
 /// </summary>
 public sealed class AutomatedPlayerTests(ITestOutputHelper output)
 {
@@ -101,23 +102,67 @@ public sealed class AutomatedPlayerTests(ITestOutputHelper output)
         Assert.True(race.number1Bot!.ActiveSelf, "the computer car is not shown first");
     }
 
+    public static TheoryData<int, int> HoldingChildren() => new() { { 1, 1 }, { 1, 2 }, { 2, 3 } };
+
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(HoldingChildren))]
     [Trait("Speed", "Slow")]
-    public void Holding_full_throttle_all_the_way_ends_in_a_wall(int level)
+    public void A_child_who_holds_all_the_time_gets_round_the_first_tracks_within_a_minute(int level, int seed)
+    {
+        var game = RaceGame.Open(level, new HeadlessOptions { Hands = Hands.Child(seed) });
+        var opened = game.Time.Now;
+        var race = game.Race();
+        // The finger goes down as the countdown shows and stays there.
+        game.Input.HoldPointer();
+        Assert.True(game.RunUntil(() => race.Panels!.IsDecided, 120), "undecided after two minutes");
+        var seconds = game.Time.Now - opened;
+        game.RunSeconds(1.5);
+
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"track {level}: finished {seconds:0.0} s after the race opened, {(race._kubok1!.ActiveSelf ? "first" : "second")}"));
+        Assert.True(race.Panels!.Won!.ActiveSelf, $"holding met a wall on track {level}, lap {race._cauntLapFinish}");
+        Assert.InRange(seconds, 0, 65);
+        Assert.DoesNotContain(game.Log.Lines, l => l.Text == "Bortik");
+    }
+
+    public static TheoryData<int> SignedLevels() => [3, 4, 5, 6, 7, 8, 9];
+
+    [Theory]
+    [MemberData(nameof(SignedLevels))]
+    [Trait("Speed", "Slow")]
+    public void From_track_3_holding_all_the_way_ends_in_a_wall_after_the_bend_sign_came_up(int level)
     {
         var game = RaceGame.Open(level);
         game.WaitForGo();
         var race = game.Race();
+        var sign = game.FindObjectOfType<BendSign>()!;
+        var warned = false;
         game.Input.HoldPointer();
 
-        Assert.True(game.RunUntil(() => race.Panels!.IsDecided, 120), "full throttle finished undecided");
+        Assert.True(game.RunUntil(() => (warned |= sign.Showing) && race.Panels!.IsDecided, 120), "full throttle finished undecided");
         game.RunSeconds(1.5);
 
+        Assert.True(warned, "no sign before the wall");
         Assert.True(race.Panels!.Lost!.ActiveSelf, $"full throttle won track {level}");
-        Assert.False(race.Panels.Won!.ActiveSelf);
         Assert.Contains(game.Log.Lines, l => l.Text == "Bortik");
         Assert.Equal(0f, race._carController!.TopSpeed);
         Assert.Equal(level, game.Process.Prefs.GetInt(ProgressKeys.RaceLevel));
+    }
+
+    [Theory]
+    [MemberData(nameof(SignedLevels))]
+    [Trait("Speed", "Slow")]
+    public void A_child_who_lets_go_while_the_bend_sign_shows_gets_round(int level)
+    {
+        var game = RaceGame.Open(level, new HeadlessOptions { Hands = Hands.Child(level) });
+        game.WaitForGo();
+        var go = game.Time.Now;
+        var race = game.Race();
+
+        Assert.True(new RaceChild.SignReader(game, 0).Race(), "undecided after four minutes");
+        var seconds = game.Time.Now - go;
+        game.RunSeconds(1.5);
+
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"track {level}: finished {seconds:0.0} s after GO!, {(race._kubok1!.ActiveSelf ? "first" : "second")}"));
+        Assert.True(race.Panels!.Won!.ActiveSelf, $"following the sign met a wall on track {level}, lap {race._cauntLapFinish}");
     }
 }

@@ -133,4 +133,49 @@ public sealed class CameraTests
         });
         Assert.True(cam.m_RollUp.X < -0.01f || cam.m_RollUp.X > 0.01f, $"up did not lean: {cam.m_RollUp}");
     }
+
+    [Fact]
+    public void The_follow_camera_passes_under_the_gantry_never_inside_it()
+    {
+        var game = RaceGame.Open(1);
+        var beam = game.Find("Gate")!.Transform.Find("Beam")!.Owner.GetComponent<MeshRenderer>()!;
+        var bounds = game.Within(() => beam.WorldBounds);
+        var camera = game.Within(() => Camera.Main!);
+        var lowest = float.PositiveInfinity;
+        game.WaitForGo();
+        game.Input.HoldPointer();
+        game.RunUntil(() =>
+        {
+            var p = camera.Transform.Position;
+            Assert.False(bounds.Contains(p), $"the camera at {p} is inside the gantry's beam");
+            if (new Vector2(p.X - bounds.Center.X, p.Z - bounds.Center.Z).Length() < 3f)
+                lowest = MathF.Min(lowest, bounds.Min.Y - p.Y);
+            return false;
+        }, 12);
+        // The camera did pass the gantry, with room to spare above it.
+        Assert.InRange(lowest, 1f, 10f);
+    }
+
+    [Fact]
+    public void The_rival_disc_shows_at_the_bottom_edge_while_the_computer_car_is_behind_the_camera_and_goes_when_it_is_in_view()
+    {
+        var game = RaceGame.Open(1);
+        var marker = game.FindObjectOfType<RivalMarker>()!;
+        game.RunFrames(5);
+        Assert.False(marker.Showing, "the computer car beside the player is in view");
+
+        var race = game.Race();
+        game.Watch().Detach(); // the computer car is put behind the camera by hand, off its lane
+        game.Within(() =>
+        {
+            var cam = Camera.Main!.Transform;
+            var bot = race.CarBot[0].GetComponent<RigidBody>()!;
+            bot.IsKinematic = true;
+            race.CarBot[0].Transform.Position = cam.Position - cam.Forward * 15f;
+        });
+        game.RunFrames(2);
+        Assert.True(marker.Showing);
+        var at = marker.Marker!.AnchoredPosition;
+        Assert.True(at.Y < -200f, $"the disc is at {at}, not at the bottom edge");
+    }
 }

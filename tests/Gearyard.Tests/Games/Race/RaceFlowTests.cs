@@ -64,9 +64,89 @@ public sealed class RaceFlowTests
         game.Within(() => race._carController.TopSpeed = 0.5f);
         game.Input.ReleasePointer();
         MoverTests.OneStep(game);
-        Assert.Equal(-0.4f, race._carController.TopSpeed, 1e-4f);
+        Assert.Equal(0f, race._carController.TopSpeed);
         Assert.Equal("0", race._scoreText!.Value);
         Assert.True(race._tap_move!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_finger_held_on_plus_drives_like_one_on_the_road()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        var plus = game.Find("Gas")!.GetComponent<Button>()!;
+        game.Input.HoldPointer(game.Input.ScreenPointOf(plus));
+        game.RunSeconds(3);
+
+        Assert.InRange(race._carController!.TopSpeed, 60f, 80f);
+        Assert.True(game.Within(() => race._carController.CurrentSpeed) > 30f, "the car does not move");
+    }
+
+    [Fact]
+    public void A_tap_of_plus_keeps_its_ten_and_minus_takes_it_back_and_the_figure_never_shows_below_0()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        var figures = new HashSet<string>();
+        game.Input.Press(game.Find("Gas")!.GetComponent<Button>()!);
+        game.RunUntil(() => { figures.Add(race._scoreText!.Value); return false; }, 3);
+
+        Assert.Equal(10f, race._carController!.TopSpeed);
+        Assert.Equal("10", race._scoreText!.Value);
+        Assert.True(game.Within(() => race._carController.CurrentSpeed) > 5f, "a tap of + does not move the car");
+        game.Input.Press(game.Find("Brake")!.GetComponent<Button>()!);
+        game.RunUntil(() => { figures.Add(race._scoreText!.Value); return false; }, 2);
+        Assert.Equal(0f, race._carController.TopSpeed);
+        Assert.DoesNotContain(figures, f => f.StartsWith('-'));
+    }
+
+    [Fact]
+    public void An_advert_over_the_countdown_holds_it_and_the_count_starts_again_from_3_once_it_closes()
+    {
+        var game = RaceGame.Open(1, new HeadlessOptions { AdMode = ScriptedAdMode.Manual });
+        // Next asks for an advert and opens the next race; the advert comes a moment later.
+        game.Within(() => game.FindObjectOfType<NextLevelGame6>()!.NextLevevel());
+        game.RunSeconds(1.5);
+        var race = game.Race();
+        Assert.Equal("2", race.CountDownText!.Value);
+        game.Ads.CompletePendingLoads();
+        game.RunFrames(2);
+        Assert.True(game.Within(() => game.Process.Ads.IsShowing));
+
+        game.RunSeconds(6);
+        Assert.True(race.levelOver, "the race started behind the advert");
+        Assert.False(race.CountDownText.Owner.ActiveSelf);
+        var bot = game.Within(() => race.CarBot[0].GetComponent<RigidBody>()!);
+        Assert.True(bot.IsKinematic);
+
+        game.Ads.CloseShowing();
+        game.RunFrames(2);
+        Assert.True(race.CountDownText.Owner.ActiveSelf);
+        Assert.Equal("3", race.CountDownText.Value);
+        game.RunSeconds(2.5);
+        Assert.True(race.levelOver);
+        game.WaitForGo();
+    }
+
+    [Fact]
+    public void A_tap_as_the_wall_panel_comes_in_does_not_press_Retry_and_a_tap_after_it_does()
+    {
+        var game = RaceGame.Open(1);
+        var race = game.Race();
+        game.WaitForGo();
+        game.Within(race.OnСarBortik);
+        Assert.True(game.RunUntil(() => race.Panels!.IsOpen, 2));
+        var retry = race.Panels!.Lost!.Transform.Find("Card/Retry")!.Owner.GetComponent<Button>()!;
+        game.Input.Tap(game.Input.ScreenPointOf(retry));
+        game.RunFrames(3);
+        Assert.Same(race, game.Race());
+
+        game.RunSeconds(LevelPanels.ComeInTime);
+        game.Input.Press(retry);
+        game.RunFrames(3);
+        Assert.NotSame(race, game.Race());
     }
 
     [Fact]
@@ -149,7 +229,7 @@ public sealed class RaceFlowTests
     [InlineData(1, 1, false)]  // a tie goes to the computer
     [InlineData(2, 1, false)]  // two computer cars, one checkpoint each: the player is second
     [InlineData(2, 3, true)]
-    public void Places_follow_the_checkpoints_with_ties_to_the_computer_and_the_cup_too(int bots, int mine, bool first)
+    public void Places_follow_the_checkpoints_with_ties_to_the_computer_and_the_cup_and_stars_too(int bots, int mine, bool first)
     {
         var game = Stage(r => r.CountDown = false);
         var race = game.Race();
@@ -171,6 +251,15 @@ public sealed class RaceFlowTests
         Assert.True(race.Panels!.Won!.ActiveSelf);
         Assert.Equal(first, race._kubok1!.ActiveSelf);
         Assert.Equal(!first, race._kubok2!.ActiveSelf);
+        // Second place still moves on, with one star fewer.
+        var card = race.Panels.Won.Transform.Find("Card")!;
+        var lit = 0;
+        foreach (var child in card.Children)
+        {
+            if (child.Owner.Name == "Star" && child.Owner.GetComponent<Image>()!.Color == Gearyard.Content.Palette.Gold)
+                lit++;
+        }
+        Assert.Equal(first ? 3 : 2, lit);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gearyard.Engine;
+using Gearyard.Games.Race;
 
 namespace Gearyard.Tests.Games.Race;
 
@@ -14,6 +15,7 @@ internal sealed class RacePlayer
     private readonly HeadlessGame game;
     private readonly Vector3[] road;
     private readonly float[] radius;
+    private readonly float share;
 
     public RacePlayer(HeadlessGame game, float caution = 15f)
     {
@@ -27,6 +29,8 @@ internal sealed class RacePlayer
                 points[i] = route.Children[i].Position;
             return points;
         });
+        // Where the car slows for the bends by itself, it takes them at that share of its top speed.
+        share = RaceTracks.ForLevel(game.Race().Level).PlayerCaution;
         radius = new float[road.Length];
         for (var i = 0; i < road.Length; i++)
             radius[i] = Circumradius(road[(i + road.Length - 1) % road.Length], road[i], road[(i + 1) % road.Length]);
@@ -59,7 +63,7 @@ internal sealed class RacePlayer
             along += Vector3.Distance(road[(i + road.Length - 1) % road.Length], road[i]);
             if (float.IsPositiveInfinity(radius[i]) || (OnlyWhatShows && !Shows(road[i])))
                 continue;
-            var safe = Caution * MathF.Sqrt(radius[i]) / 3.6f;
+            var safe = Caution * MathF.Sqrt(radius[i]) / share / 3.6f;
             var v = MathF.Sqrt(safe * safe + 2f * Easing * along) * 3.6f;
             wanted = MathF.Min(wanted, v);
         }

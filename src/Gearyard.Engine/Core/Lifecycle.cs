@@ -49,7 +49,7 @@ internal sealed class Lifecycle
         while (startQueue.Count > 0)
         {
             (startQueue, startRunning) = (startRunning, startQueue);
-            startRunning.Sort(RunOrderComparer.Instance);
+            startRunning.Sort(RunOrderComparer.Order);
             foreach (var c in startRunning)
             {
                 // A component disabled before its first frame starts when it is next enabled.

@@ -5,6 +5,12 @@ internal sealed class RunOrderComparer : IComparer<Component>
 {
     public static readonly RunOrderComparer Instance = new();
 
+    /// <summary>
+    /// The same order as one delegate made once: sorting a list with a comparer object makes a
+    /// fresh delegate of its Compare on every sort.
+    /// </summary>
+    public static readonly Comparison<Component> Order = Instance.Compare;
+
     public int Compare(Component? x, Component? y)
     {
         if (ReferenceEquals(x, y))

@@ -64,7 +64,7 @@ internal sealed class UpdateList
             }
         }
         queued.Clear();
-        items.Sort(RunOrderComparer.Instance);
+        items.Sort(RunOrderComparer.Order);
     }
 
     /// <summary>The component at <paramref name="i"/>, or null when it left the list since the pass began.</summary>

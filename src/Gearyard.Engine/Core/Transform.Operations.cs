@@ -112,12 +112,16 @@ public sealed partial class Transform
     {
         ArgumentNullException.ThrowIfNull(path);
         var t = this;
-        foreach (var part in path.Split('/'))
+        // Walked in place: a find in play makes no strings.
+        var rest = path.AsSpan();
+        while (true)
         {
+            var cut = rest.IndexOf('/');
+            var part = cut < 0 ? rest : rest[..cut];
             Transform? next = null;
             foreach (var c in t.children)
             {
-                if (c.Owner.Name == part)
+                if (part.SequenceEqual(c.Owner.Name))
                 {
                     next = c;
                     break;
@@ -126,8 +130,10 @@ public sealed partial class Transform
             if (next is null)
                 return null;
             t = next;
+            if (cut < 0)
+                return t;
+            rest = rest[(cut + 1)..];
         }
-        return t;
     }
 
     /// <summary>Where this transform stands among its parent's children.</summary>

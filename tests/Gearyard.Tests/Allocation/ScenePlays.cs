@@ -68,7 +68,8 @@ internal sealed record ScenePlay(string Scene, (string Key, int Level)? Level, A
             all["machine " + n] = new(SceneNames.Machine(n), null, g =>
             {
                 WorkshopPlay.On(g).AssembleAll();
-                g.RunSeconds(3);
+                // The built machine is looked at from all sides.
+                Soak(g, g.ActiveScene, taps: false, actions: 8);
             }, g => g.FindObjectOfType<Gearyard.Workshop.InstallPartsSizeView>()?._panelControl?.ActiveSelf == true);
         }
         return all;
@@ -82,17 +83,17 @@ internal sealed record ScenePlay(string Scene, (string Key, int Level)? Level, A
     }
 
     /// <summary>
-    /// Soak-style input for a screen without a player: drags across it and, now and then, a tap or a
-    /// press held a moment, anywhere; a tap that leaves the scene is followed by a way back.
+    /// Soak-style input for a screen without a player: drags across it and, now and then, a tap
+    /// anywhere; a tap that leaves the scene is followed by a way back.
     /// </summary>
-    private static void Soak(HeadlessGame game, string scene)
+    private static void Soak(HeadlessGame game, string scene, bool taps = true, int actions = 24)
     {
         var rng = new Random(7);
         var (w, h) = (game.Options.ScreenWidth, game.Options.ScreenHeight);
         Vector2 Point() => new(rng.NextSingle() * w, rng.NextSingle() * h);
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < actions; i++)
         {
-            if (i % 6 == 5)
+            if (taps && i % 6 == 5)
                 game.Input.Tap(Point());
             else
                 game.Input.Drag(Point(), Point(), 0.5);

@@ -94,8 +94,9 @@ public sealed partial class DraggableUIObject
             r.CastShadow = true;
         }
         // The part's smaller pieces (hubs, teeth, rails) come with it.
-        foreach (var child in place.Transform.Children)
-            child.Owner.SetActive(true);
+        var children = place.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].Owner.SetActive(true);
     }
 
     private void GlideBack()

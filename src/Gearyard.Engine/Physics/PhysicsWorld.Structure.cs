@@ -41,6 +41,7 @@ public sealed partial class PhysicsWorld
         if (b.Jitter is not null)
             return;
         var j = World.CreateRigidBody();
+        BodyRoom.Make(j, isStatic: false);
         j.Tag = b;
         j.Friction = DefaultFriction;
         j.AffectedByGravity = b.UseGravity;
@@ -133,6 +134,7 @@ public sealed partial class PhysicsWorld
         scratchShapes.Clear();
         c.CreateShapes(c.Transform.LossyScale, scratchShapes);
         var j = World.CreateRigidBody();
+        BodyRoom.Make(j, isStatic: true);
         j.Tag = c;
         j.Friction = DefaultFriction;
         j.Position = c.Transform.Position.ToJ();

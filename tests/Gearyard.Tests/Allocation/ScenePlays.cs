@@ -32,10 +32,10 @@ internal sealed record ScenePlay(string Scene, (string Key, int Level)? Level, A
             ["arcade chooser"] = new(SceneNames.CharacterSelection, null, g => Soak(g, SceneNames.CharacterSelection)),
             ["arcade"] = new(SceneNames.Arcade, null, PlayArcade, g => g.FindObjectOfType<GameManager>()?.gameOver == true),
         };
-        void Level(string name, string scene, string key, int first, int hardest, Action<HeadlessGame> play)
+        void Level(string name, string scene, string key, int first, int hardest, Action<HeadlessGame> play, Func<HeadlessGame, bool>? ended = null)
         {
-            all[name + " first"] = new(scene, (key, first), play);
-            all[name + " hardest"] = new(scene, (key, hardest), play);
+            all[name + " first"] = new(scene, (key, first), play, ended);
+            all[name + " hardest"] = new(scene, (key, hardest), play, ended);
         }
         Level("boxes", SceneNames.Boxes, ProgressKeys.BoxesLevel, 1, BoxLevels.All.Count, g =>
         {
@@ -60,7 +60,7 @@ internal sealed record ScenePlay(string Scene, (string Key, int Level)? Level, A
         {
             g.WaitForGo();
             new RacePlayer(g).Race();
-        });
+        }, RaceWon);
         // From this level on the lane uses every barrier on its largest road.
         Level("lane", SceneNames.LaneDrive, ProgressKeys.LaneLevel, 1, 96, g => new LanePlayer(g).Drive());
         for (var n = 1; n <= 18; n++)
@@ -74,6 +74,10 @@ internal sealed record ScenePlay(string Scene, (string Key, int Level)? Level, A
         }
         return all;
     }
+
+    // The last pass through the gate wins the race: the finish camera takes over at once, the panel a second later.
+    private static bool RaceWon(HeadlessGame game) =>
+        game.FindObjectOfType<Gearyard.Games.Race.CarUserControl>()?.moveCamera?.GetComponent<Gearyard.Games.Race.CameraControlGame62>() is { Enabled: false };
 
     private static void PlayArcade(HeadlessGame game)
     {

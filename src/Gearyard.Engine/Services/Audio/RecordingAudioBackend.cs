@@ -6,6 +6,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
     private readonly List<PlayedSound> played = new();
     private readonly List<string> playedNames = new();
     private readonly List<RecordedLoop> loops = new();
+    private readonly Stack<RecordedLoop> stoppedLoops = new();
     private int nextVoice = 1;
     private float effectsVolume = 1f;
     private float musicVolume = 1f;
@@ -43,7 +44,17 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public int StartLoop(AudioClip clip, float volume, float pitch, AudioBus bus = AudioBus.Effects)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var loop = new RecordedLoop(nextVoice++, clip, volume, pitch, bus);
+        // A stopped loop's record is taken up again: an engine that starts and stops makes no garbage.
+        RecordedLoop loop;
+        if (stoppedLoops.Count > 0)
+        {
+            loop = stoppedLoops.Pop();
+            loop.Reset(nextVoice++, clip, volume, pitch, bus);
+        }
+        else
+        {
+            loop = new RecordedLoop(nextVoice++, clip, volume, pitch, bus);
+        }
         loops.Add(loop);
         return loop.Voice;
     }
@@ -66,7 +77,10 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void StopLoop(int voice)
     {
         if (FindLoop(voice) is { } loop)
+        {
             loops.Remove(loop);
+            stoppedLoops.Push(loop);
+        }
     }
 
     /// <inheritdoc/>

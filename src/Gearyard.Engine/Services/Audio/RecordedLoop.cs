@@ -9,7 +9,10 @@ public sealed class RecordedLoop
         Reset(voice, clip, volume, pitch, bus);
     }
 
-    /// <summary>Takes up a stopped loop's record for a new loop.</summary>
+    /// <summary>A record made ahead, filled in by <see cref="Reset"/> when its loop starts.</summary>
+    internal RecordedLoop() => Clip = null!;
+
+    /// <summary>Fills in the record for its loop.</summary>
     internal void Reset(int voice, AudioClip clip, float volume, float pitch, AudioBus bus)
     {
         Voice = voice;

@@ -6,7 +6,17 @@ public sealed class RecordingAudioBackend : IAudioBackend
     private readonly List<PlayedSound> played = new();
     private readonly List<string> playedNames = new();
     private readonly List<RecordedLoop> loops = new();
-    private readonly Stack<RecordedLoop> stoppedLoops = new();
+    // Records made ahead: enough for the loops of a long test's play.
+    private const int FreshLoops = 256;
+    private readonly Stack<RecordedLoop> freshLoops = MakeFreshLoops();
+
+    private static Stack<RecordedLoop> MakeFreshLoops()
+    {
+        var stack = new Stack<RecordedLoop>(FreshLoops);
+        for (var i = 0; i < FreshLoops; i++)
+            stack.Push(new RecordedLoop());
+        return stack;
+    }
     private int nextVoice = 1;
     private float effectsVolume = 1f;
     private float musicVolume = 1f;
@@ -44,11 +54,12 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public int StartLoop(AudioClip clip, float volume, float pitch, AudioBus bus = AudioBus.Effects)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        // A stopped loop's record is taken up again: an engine that starts and stops makes no garbage.
+        // Each loop has a record of its own (a test may hold a stopped one), taken from those made
+        // with the recorder while they last, so that an engine starting in play makes no garbage.
         RecordedLoop loop;
-        if (stoppedLoops.Count > 0)
+        if (freshLoops.Count > 0)
         {
-            loop = stoppedLoops.Pop();
+            loop = freshLoops.Pop();
             loop.Reset(nextVoice++, clip, volume, pitch, bus);
         }
         else
@@ -77,10 +88,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void StopLoop(int voice)
     {
         if (FindLoop(voice) is { } loop)
-        {
             loops.Remove(loop);
-            stoppedLoops.Push(loop);
-        }
     }
 
     /// <inheritdoc/>

@@ -14,7 +14,9 @@ namespace Gearyard.Engine;
 internal static class BodyRoom
 {
     // A body in a pile touches a few crates and the ground; a wheeled truck its deck, rails and load.
-    private const int Contacts = 8;
+    // Jitter2 lists a touching body once per pair of shapes, so the bridge's truck on its moving
+    // sections went past 8.
+    private const int Contacts = 16;
 
     // The ground and the static pieces of a level touch everything that stands on them.
     private const int StaticContacts = 32;

@@ -84,6 +84,8 @@ internal sealed class ContactReport
             {
                 pair = new ContactPair();
                 madePairs++;
+                // Every pair made may be free at once later: the stack then holds them without growing.
+                freePairs.EnsureCapacity(madePairs);
             }
             pair.Reset(a, b, trigger, step);
             pairs.Add(key, pair);

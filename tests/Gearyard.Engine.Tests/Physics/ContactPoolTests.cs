@@ -3,7 +3,7 @@ using Gearyard.Engine;
 
 namespace Gearyard.Engine.Tests.Physics;
 
-/// <summary>A new peak of contacts in play takes pairs kept from the scene's load, not new ones.</summary>
+/// <summary>A new peak of contacts in play takes pairs kept from the scene's load, not new ones, and a scene loaded again finds room in Jitter2 too.</summary>
 public sealed class ContactPoolTests
 {
     [Fact]
@@ -17,6 +17,40 @@ public sealed class ContactPoolTests
         // Each column stands four boxes high: every box rests on the ground or on another.
         Assert.True(lowestTop > 3.4f, $"a column's top box is at {lowestTop}");
         Assert.Equal(0, ours);
+    }
+
+    [Fact]
+    public void The_same_pile_after_a_reload_allocates_nothing_inside_Jitter2s_step_either()
+    {
+        // The bodies of the second load have new ids, so their pairs and islands land in other slots of
+        // Jitter2's world than the first load's: those must have had room already.
+        var boxes = new List<RigidBody>();
+        var game = PhysicsScene.Load(() =>
+        {
+            boxes.Clear();
+            PhysicsScene.Ground();
+            for (var i = 0; i < 12; i++)
+                boxes.Add(PhysicsScene.Box($"box{i}", new Vector3(i % 3 * 3f, 2f + i / 3 * 1.6f, i % 2 * 0.3f)));
+        });
+        int Settle()
+        {
+            var steps = 0;
+            while (steps < 400 && !boxes.TrueForAll(b => b.IsSleeping))
+            {
+                game.Step();
+                steps++;
+            }
+            return steps;
+        }
+        Settle();
+        game.LoadScene(HeadlessGame.StageScene);
+        game.RunFrames(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var steps = Settle();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(steps is > 20 and < 400, $"the pile settled in {steps} steps");
+        Assert.Equal(0, bytes);
     }
 
     // Twelve boxes in three columns, apart in the air, fall onto the ground and onto each other.

@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Gearyard.Engine;
+
+/// <summary>
+/// Gives a new Jitter2 body room, as it is made, for the contacts and the touching bodies it keeps:
+/// Jitter2 starts each body's sets empty and grows them inside its step, the first time the body
+/// meets more than a few others, so a crate or a truck new to the level made garbage in play; the
+/// same for the island that joins it to the bodies it touches.
+/// </summary>
+internal static class BodyRoom
+{
+    // A body in a pile touches a few crates and the ground; a wheeled truck its deck, rails and load.
+    // Jitter2 lists a touching body once per pair of shapes, so the bridge's truck on its moving
+    // sections went past 8.
+    private const int Contacts = 16;
+
+    // The ground and the static pieces of a level touch everything that stands on them.
+    private const int StaticContacts = 32;
+
+    // An island joins the bodies that touch: a pile of crates, a truck with its load, a ball among pins.
+    private const int IslandBodies = 16;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
+    private static extern ref HashSet<JBody> BodiesOf(Island island);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(JBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<JBody> ConnectionsOf(JBody body);
+
+    public static void Make(JBody body, bool isStatic)
+    {
+        var room = isStatic ? StaticContacts : Contacts;
+        ContactsOf(body).EnsureCapacity(room);
+        ConnectionsOf(body).EnsureCapacity(room);
+        // Islands are pooled and keep their room, so every body's island made roomy at the start does
+        // not grow inside a step when touching bodies merge theirs, in this play or a later one.
+        if (body.Island is { } island)
+            BodiesOf(island).EnsureCapacity(IslandBodies);
+    }
+}

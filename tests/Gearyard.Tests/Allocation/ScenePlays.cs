@@ -40,6 +40,9 @@ internal sealed record ScenePlay(string Scene, (string Key, int Level)? Level, A
         Level("boxes", SceneNames.Boxes, ProgressKeys.BoxesLevel, 1, BoxLevels.All.Count, g =>
         {
             var level = g.Prefs.GetInt(ProgressKeys.BoxesLevel);
+            // A child looks at the pile a moment before the first tap: the first level is won in
+            // two taps, too short a play on its own.
+            g.RunFrames(90);
             BoxesPlay.On(g).Play(BoxLevels.All[level - 1].Order);
         });
         Level("fire ball", SceneNames.FireBall, ProgressKeys.FireBallLevel, 1, Gearyard.Games.FireBall.BallControll.LastLevel, g => new FireBallPlayer(g).Play());

@@ -37,14 +37,21 @@ public sealed class PlaneController : Behaviour
     /// <summary>Removal has been asked for.</summary>
     public bool isDestroying;
 
+    private GameManager? manager;
+
     protected override void Start()
     {
-        if (isMove)
-            StartRoutine(Slide());
+        if (!isMove)
+            return;
+        manager = FindObjectOfType<GameManager>();
+        StartRoutine(Slide());
     }
 
     private IEnumerator Slide()
     {
+        // The first sweep starts one amplitude off the path, so its middle is the path's line.
+        var first = movingByXAxis ? isTheTopXAxis : isTheTopZAxis;
+        var line = Transform.Position + (movingByXAxis ? Vector3.UnitX : Vector3.UnitZ) * (first ? -movingAmplitude : movingAmplitude);
         while (!stopMoving)
         {
             var start = Transform.Position;
@@ -55,7 +62,15 @@ public sealed class PlaneController : Behaviour
             while (t < planeMovingSpeed && !stopMoving)
             {
                 t += Time.Delta;
+                var was = Vector3.Dot(Transform.Position - line, axis);
                 Transform.Position = start + (end - start) * MathF.Min(t / planeMovingSpeed, 1f);
+                if (WaitsForTap() && was * Vector3.Dot(Transform.Position - line, axis) <= 0f)
+                {
+                    // A new player is being shown: the platform stands in the gap until the tap.
+                    Transform.Position = line;
+                    while (WaitsForTap() && !stopMoving)
+                        yield return null;
+                }
                 yield return null;
             }
             if (movingByXAxis)
@@ -64,6 +79,8 @@ public sealed class PlaneController : Behaviour
                 isTheTopZAxis = !isTheTopZAxis;
         }
     }
+
+    private bool WaitsForTap() => manager is { waitForTap: true } m && m.NextSliding() == this;
 
     protected override void Update()
     {

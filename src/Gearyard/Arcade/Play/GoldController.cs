@@ -5,7 +5,7 @@ using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Play;
 
-/// <summary>A coin on the path: it spins and bobs until the runner touches it, then pays one coin, flies up and is gone.</summary>
+/// <summary>A coin on the path: it spins and bobs until the runner touches it, then pays one coin, flies up shrinking and is gone.</summary>
 public sealed class GoldController : Behaviour
 {
     /// <summary>Collected: the bobbing stops.</summary>
@@ -64,15 +64,19 @@ public sealed class GoldController : Behaviour
         StartRoutine(Rise());
     }
 
+    // It shrinks away as it climbs: a whole coin flying up past the path would look like a coin
+    // hanging in the empty sky, one a child cannot reach.
     private IEnumerator Rise()
     {
         var start = Transform.Position;
         var end = start + new Vector3(0f, 15f, 0f);
+        var size = Transform.LocalScale;
         var t = 0f;
         while (t < 1f)
         {
             t += Time.Delta;
             Transform.Position = start + (end - start) * MathF.Min(t, 1f);
+            Transform.LocalScale = size * MathF.Max(0.02f, 1f - 2.5f * t);
             yield return null;
         }
         Destroy(Owner);

@@ -25,6 +25,9 @@ public sealed class CharacterSelection : Behaviour
     public Text? priceText;
     public Text? gold;
 
+    /// <summary>Answers a tap on a price the coins cannot pay.</summary>
+    public ShortOfCoins? shortOfCoins;
+
     private int index;
     private bool asking;
     private int shownGold = -1;
@@ -95,8 +98,7 @@ public sealed class CharacterSelection : Behaviour
         }
         else
         {
-            Kit.Sounds.PlaySound(ArcadeSound.Placing);
-            unlockButton?.Transform.PunchScale(new Vector3(-0.12f), 0.35f);
+            shortOfCoins?.Answer(unlockButton?.GetComponent<RectControl>());
         }
         Show();
     }

@@ -28,6 +28,8 @@ public static class CharacterSelectionScene
         var canvas = Hud.Canvas();
         ArcadeLook.Icon(process, canvas, "Back", Place.At(Anchor.TopLeft, 24f, -24f, 110f, 110f), new Color(0.96f, 0.42f, 0.26f), "back", chooser.Back);
         chooser.gold = ArcadeLook.Counter(canvas, "Gold", Place.At(Anchor.TopRight, -24f, -30f, 230f, 96f), coin: true);
+        chooser.shortOfCoins = chooser.Owner.AddComponent<ShortOfCoins>();
+        chooser.shortOfCoins.counter = chooser.gold.Transform.Parent!.Owner.GetComponent<Image>();
         var plate = Hud.Panel(canvas, "NamePlate", Place.At(Anchor.Top, 0f, -24f, 420f, 96f), Palette.Ink, 36f, blocksPointer: false);
         chooser.characterName = Hud.Label(plate.Owner, "Name", Place.Fill(4f), "", 56f, Palette.Gold);
         // The arrows move on without a click of their own: the chooser clicks as it steps.

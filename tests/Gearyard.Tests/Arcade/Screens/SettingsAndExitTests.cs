@@ -66,7 +66,7 @@ public sealed class SettingsAndExitTests
             Assert.InRange(clip.Length, 0.05f, 2f);
             names.Add(clip.Name);
         }
-        Assert.Equal(5, names.Count);
+        Assert.Equal(6, names.Count);
         Assert.True(stage.Game.Process.Clips.TryGet(ArcadeClips.Music, out var music));
         Assert.True(music.Length > 8f);
     }

@@ -17,7 +17,7 @@ public static class CharacterSelectionScene
         var stand = World.Shape(null, "Stand", Mesh.Cylinder, new Vector3(0f, 0.1f, 0f), new Vector3(2.6f, 0.2f, 2.6f), Palette.Panel);
         var turn = new SceneObject("Turntable");
         turn.Transform.Position = new Vector3(0f, 0.95f, 0f);
-        turn.AddComponent<Spin>().DegreesPerSecond = 40f;
+        turn.AddComponent<StandSway>();
         var model = new SceneObject("Machine", turn);
         model.Transform.LocalScale = new Vector3(1.6f);
         var renderer = model.AddComponent<MeshRenderer>();

@@ -66,6 +66,32 @@ public sealed class StoreAndCharacterTests
         Assert.Equal(5, stage.Kit.Coins.Coins);
     }
 
+    // The chooser must show the machine the shop shows: its face (the eyes in the windscreen, at the
+    // model's front) toward the player all the time, and a locked one in its own colours.
+    [Fact]
+    public void The_chooser_keeps_each_machines_face_toward_the_player_in_its_own_colours()
+    {
+        using var stage = new ArcadeStage(scene: SceneNames.CharacterSelection);
+        stage.Game.RunFrames(1);
+        var model = stage.Game.Find("Machine")!;
+        var camera = stage.Game.Find("Main Camera")!.Transform.Position;
+        var worst = 1f;
+        for (var machine = 0; machine < 3; machine++)
+        {
+            for (var i = 0; i < 7 * 60; i += 10)
+            {
+                stage.Game.RunFrames(10);
+                var at = model.Transform.Position;
+                var toCamera = Vector3.Normalize(new Vector3(camera.X - at.X, 0f, camera.Z - at.Z));
+                var front = model.Transform.Forward;
+                worst = MathF.Min(worst, Vector3.Dot(Vector3.Normalize(new Vector3(front.X, 0f, front.Z)), toCamera));
+            }
+            Assert.Equal(Engine.Color.White, model.GetComponent<Engine.MeshRenderer>()!.SharedMaterial.Color);
+            stage.Press("NextCharacter");
+        }
+        Assert.True(worst > 0.6f, $"the front turned as far as {MathF.Acos(worst) * 180f / MathF.PI:0} degrees from the player");
+    }
+
     [Fact]
     public void The_chosen_machine_survives_a_restart_of_the_game()
     {

@@ -55,7 +55,7 @@ public sealed class ShortOfCoins : Behaviour
         if (shaken is not null)
             shaken.AnchoredPosition = home + new Vector2(18f * (1f - done) * MathF.Sin(done * MathF.Tau * 4f), 0f);
         if (counter is not null)
-            counter.Color = MathF.Sin(done * MathF.Tau * 3f) > 0f ? Warn : plate;
+            counter.Color = MathF.Sin(done * MathF.Tau * 2.5f) > -0.5f ? Warn : plate;
     }
 
     // Leaving the screen mid-answer leaves nothing shaken aside or red.

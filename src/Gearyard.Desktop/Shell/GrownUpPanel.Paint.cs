@@ -21,8 +21,8 @@ internal sealed partial class GrownUpPanel
         title.DrawCentred(bold, l.Card with { Y = l.Card.Y + 30f * s, Height = 70f * s }, 56f * s, ShellColors.Ink);
         if (Wrong > 0)
         {
-            retry.DrawCentred(regular, l.Card with { Y = l.Card.Y + 92f * s, Height = 40f * s }, 30f * s, warm);
-            question.DrawCentred(regular, l.Card with { Y = l.Card.Y + 128f * s, Height = 50f * s }, 40f * s, ShellColors.Ink);
+            retry.DrawCentred(regular, l.Card with { Y = l.Card.Y + 100f * s, Height = 36f * s }, 30f * s, warm);
+            question.DrawCentred(regular, l.Card with { Y = l.Card.Y + 134f * s, Height = 50f * s }, 40f * s, ShellColors.Ink);
         }
         else
         {

@@ -56,7 +56,7 @@ public static partial class GrownUpsScene
         var info = Hud.Panel(cell, "Info", Place.Stretch(128f, 0f, 0f, 0f), Palette.Panel, 24f);
         Hud.Label(info.Owner, "Name", Place.At(Anchor.TopLeft, 16f, -6f, 250f, 40f), game.Caption, 30f, Palette.Ink, Anchor.Left);
         corner.Progress.Add(Hud.Label(info.Owner, "Progress", Place.At(Anchor.TopLeft, 16f, -40f, 250f, 32f), "", 26f, Palette.Ink, Anchor.Left, bold: false));
-        var reset = Hud.Button(info.Owner, "Reset", Place.At(Anchor.BottomRight, -10f, 8f, 104f, 44f), Palette.MachineOrange, "Reset", () => corner.AskReset(i), 26f);
+        var reset = Hud.Button(info.Owner, "Reset", Place.At(Anchor.BottomRight, -10f, 6f, 104f, 42f), Palette.MachineOrange, "Reset", () => corner.AskReset(i), 26f);
         reset.Owner.GetComponent<Image>()!.CornerRadius = 16f;
         return reset;
     }

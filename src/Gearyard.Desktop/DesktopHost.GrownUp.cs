@@ -43,6 +43,9 @@ public sealed partial class DesktopHost
             if (input.Taps.KeyPressed(digitKeys[i]) || input.Taps.KeyPressed(padKeys[i]))
                 digit = i + 1;
         }
+        var wrong = GrownUp.Wrong;
         GrownUp.Update(pointer, input.Taps.KeyPressed(KeyboardKey.Escape), digit, width, height);
+        if (GrownUp.IsOpen && GrownUp.Wrong > wrong)
+            process?.Log.Info($"grown-up check asks again: {GrownUp.Check.Question}");
     }
 }

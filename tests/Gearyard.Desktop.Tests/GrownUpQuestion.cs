@@ -17,7 +17,10 @@ internal static class GrownUpQuestion
         return (Array.IndexOf(Words, parts[0]), Array.IndexOf(Words, parts[1]));
     }
 
-    /// <summary>The two digits the last question in the game's log asks for.</summary>
-    public static (int First, int Second) LastIn(GameRun run) =>
-        Read(run.Lines.Last(l => l.StartsWith(Logged, StringComparison.Ordinal))[Logged.Length..]);
+    /// <summary>How the game's log begins the line that says the new question after a wrong answer.</summary>
+    public const string Again = "info: grown-up check asks again: ";
+
+    /// <summary>The two digits the last question in the game's log (begun with <paramref name="logged"/>) asks for.</summary>
+    public static (int First, int Second) LastIn(GameRun run, string logged = Logged) =>
+        Read(run.Lines.Last(l => l.StartsWith(logged, StringComparison.Ordinal))[logged.Length..]);
 }

@@ -97,7 +97,7 @@ public sealed class ShellWindowTests
     [WindowTheory("xdotool")]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_grown_up_check_lets_the_asked_numbers_through_and_turns_a_wrong_one_back(bool right)
+    public void The_grown_up_check_lets_the_asked_numbers_through_and_asks_anew_after_a_wrong_one(bool right)
     {
         using var f = new TestFolder();
         using var run = Start(f, "HostTest");
@@ -112,6 +112,13 @@ public sealed class ShellWindowTests
         X.Press(run, window, first.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var wrong = Enumerable.Range(1, 9).First(d => d != second);
         X.Press(run, window, (right ? second : wrong).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (!right)
+        {
+            // A slip asks a new question instead of closing; a second wrong answer turns back.
+            Assert.True(run.WaitForLine(GrownUpQuestion.Again, Soon), run.Output);
+            var (again, _) = GrownUpQuestion.LastIn(run, GrownUpQuestion.Again);
+            X.Press(run, window, Enumerable.Range(1, 9).First(d => d != again).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
         Assert.Equal(right ? 1 : 0, run.CountLines("info: grown-up check passed"));
         // Closed either way: a tap reaches the game again.
         X.Click(window, 1090, 625);

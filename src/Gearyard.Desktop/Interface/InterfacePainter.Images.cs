@@ -60,9 +60,11 @@ internal sealed partial class InterfacePainter
             FillOrigin.Bottom => 90f,
             _ => 180f,
         };
-        // Screen angles grow clockwise, since the window's y runs down.
+        // The angles above grow clockwise on the screen; the library's sector runs the mirror way
+        // round (a clockwise fill came out anticlockwise), so the range is handed over mirrored.
         var sweep = 360f * amount * (image.FillClockwise ? 1f : -1f);
         var radius = MathF.Min(r.Width, r.Height) * 0.5f;
-        Raylib.DrawCircleSector(Centre(r), radius, start, start + sweep, Math.Clamp((int)(36 * amount), 4, 36), Rl(c));
+        var (from, to) = (180f - start - sweep, 180f - start);
+        Raylib.DrawCircleSector(Centre(r), radius, MathF.Min(from, to), MathF.Max(from, to), Math.Clamp((int)(36 * amount), 4, 36), Rl(c));
     }
 }

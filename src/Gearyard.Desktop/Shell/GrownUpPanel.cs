@@ -6,14 +6,23 @@ namespace Gearyard.Desktop;
 /// <summary>
 /// Stands before anything that would leave the game (a web page, a store page): "Ask a grown-up",
 /// a question in words and six big digits (see <see cref="GrownUpCheck"/>). The two right taps in
-/// order go on; a wrong tap, the close button or Esc turns back without going anywhere. The digit
-/// keys answer too.
+/// order go on. A first wrong tap says so kindly and asks a new question, staying open; a second
+/// wrong answer, the close button or Esc turns back without going anywhere. The digit keys answer too.
 /// </summary>
 internal sealed partial class GrownUpPanel(Random random)
 {
     private readonly GrownUpCheck check = new(random);
     private Action? then;
     private FixedText question = new("");
+
+    /// <summary>Questions a grown-up may answer in one opening: one slip is forgiven, a child's random taps mostly are not.</summary>
+    public const int Answers = 2;
+
+    /// <summary>What a wrong answer is told.</summary>
+    public const string Retry = "Not quite. Here is a new one:";
+
+    /// <summary>Wrong answers in this opening.</summary>
+    public int Wrong { get; private set; }
 
     /// <summary>Whether the check is on screen.</summary>
     public bool IsOpen => then is not null;
@@ -26,6 +35,12 @@ internal sealed partial class GrownUpPanel(Random random)
     {
         ArgumentNullException.ThrowIfNull(onPassed);
         then = onPassed;
+        Wrong = 0;
+        AskNew();
+    }
+
+    private void AskNew()
+    {
         check.Ask();
         question = new FixedText(check.Question);
     }
@@ -55,6 +70,11 @@ internal sealed partial class GrownUpPanel(Random random)
         if (tapped == 0)
             return;
         var (right, passed) = check.Tap(tapped);
+        if (!right && ++Wrong < Answers)
+        {
+            AskNew();
+            return;
+        }
         if (!right || passed)
             Close();
         if (passed)

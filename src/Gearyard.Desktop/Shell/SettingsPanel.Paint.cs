@@ -54,7 +54,13 @@ internal sealed partial class SettingsPanel
         var at = held == Part.GrownUps ? r with { Y = r.Y + 2f * s } : r;
         Raylib.DrawRectangleRounded(at, 0.5f, 10, ShellColors.Card);
         Raylib.DrawRectangleRoundedLinesEx(at, 0.5f, 10, 3f * s, ShellColors.Ink);
-        grownUps.DrawCentred(font, at, 28 * s, ShellColors.Ink);
+        // The label keeps clear of the outline: where the font runs wide it shrinks to fit.
+        var size = 28 * s;
+        var room = at.Width - 40 * s;
+        var wide = grownUps.Measure(font, size).X;
+        if (wide > room)
+            size *= room / wide;
+        grownUps.DrawCentred(font, at, size, ShellColors.Ink);
     }
 
     private static void Row(in SliderRow row, FixedText label, int value, Font font, float s, bool minusHeld, bool plusHeld, Color fill)

@@ -5,8 +5,10 @@ using Gearyard.Engine;
 namespace Gearyard.App;
 
 /// <summary>
-/// The keyboard's way through a set of buttons laid out in a grid: the arrow keys move a clear
-/// ring from button to button, Enter (or Space) presses the ringed one. On a panel the big button
+/// The keyboard's way through a set of buttons laid out in a grid: the arrow keys (and Tab, Shift+Tab
+/// in reading order) move a clear ring from button to button, Enter (or Space) presses the ringed
+/// one. A click or tap puts the ring away (and the focus on the button it pressed); the ring also
+/// hides while something covers its button, and comes back with it. On a panel the big button
 /// holds the focus from the start, so Enter or Space presses it at once; elsewhere (the hub) the
 /// first key shows the ring and the next Enter opens what it rings. Keys are ignored while
 /// something else covers the focused button (a dialog over the hub). The keys it acts on are taken
@@ -27,27 +29,52 @@ public sealed class KeyFocus : Behaviour
     /// <summary>Whether Enter presses the focused button before the ring has been shown (panels).</summary>
     public bool PressWithoutRing { get; set; }
 
+    /// <summary>How far the ring stands out round its button, reference pixels (less where a label sits close).</summary>
+    public float RingMargin { get; set; } = 14f;
+
     private SceneObject? ring;
     private int focused;
+    private bool wanted;
 
     /// <summary>The focused button's place in <see cref="Buttons"/>.</summary>
     public int Focused => focused;
 
     /// <summary>Whether the ring is showing.</summary>
-    public bool RingShown => ring is not null && ring.ActiveSelf;
+    public bool RingShown => ring is not null && ring.ActiveInHierarchy;
 
     protected override void OnEnable()
     {
         focused = Math.Clamp(Main, 0, Math.Max(Buttons.Count - 1, 0));
-        ring?.SetActive(PressWithoutRing);
+        wanted = false;
+        ring?.SetActive(false);
         if (PressWithoutRing)
             Ring();
     }
 
     protected override void Update()
     {
-        if (Buttons.Count == 0 || !Reachable(Buttons[focused]))
+        if (Buttons.Count == 0)
             return;
+        if (Input.PointerPressed)
+            Clicked();
+        // Under a dialog the ring would draw bright over the card: it waits for the button to show again.
+        var reachable = Reachable(Buttons[focused]);
+        if (ring is not null && ring.ActiveSelf != (wanted && reachable))
+            ring.SetActive(wanted && reachable);
+        if (!reachable)
+            return;
+        var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
+        var tab = Input.GetKeyDown(Key.Tab);
+        if (tab)
+        {
+            Input.TakeKey(Key.Tab);
+            // The first Tab shows where the focus is; each next one steps on, round the end.
+            if (wanted || shift)
+                focused = ((focused + (shift ? -1 : 1)) % Buttons.Count + Buttons.Count) % Buttons.Count;
+            AudioManager.Play("clik");
+            Ring();
+            return;
+        }
         var move = Input.GetKeyDown(Key.Left) ? -1 : Input.GetKeyDown(Key.Right) ? 1 : Input.GetKeyDown(Key.Up) ? -Columns : Input.GetKeyDown(Key.Down) ? Columns : 0;
         if (move != 0)
         {
@@ -80,17 +107,31 @@ public sealed class KeyFocus : Behaviour
         Input.TakeKey(Key.Down);
     }
 
+    // The pointer is the player's hand now: the ring goes, and the focus follows the button pressed.
+    private void Clicked()
+    {
+        var hit = Process.Controls.HitTest(Input.PointerPosition);
+        for (var i = 0; i < Buttons.Count; i++)
+        {
+            if (hit is not null && hit.Owner == Buttons[i].Owner)
+                focused = i;
+        }
+        wanted = false;
+        ring?.SetActive(false);
+    }
+
     private void Ring()
     {
         var button = Buttons[focused];
         if (ring is null)
         {
-            var image = Ui.Image(button, "FocusRing", Place.Fill(-14f), Palette.Gold, "ring");
+            var image = Ui.Image(button, "FocusRing", Place.Fill(-RingMargin), Palette.Gold, "ring");
             image.RaycastTarget = false;
             ring = image.Owner;
         }
         ring.Transform.SetParent(button.Transform, false);
-        ring.SetActive(true);
+        wanted = true;
+        ring.SetActive(Reachable(button));
     }
 
     private static void Press(Button button)

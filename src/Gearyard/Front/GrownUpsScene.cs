@@ -42,7 +42,8 @@ public static partial class GrownUpsScene
 
         // The arrow keys walk the resets three to a row, then down onto the switches.
         var keys = page.AddComponent<KeyFocus>();
-        (keys.Buttons, keys.Columns) = (buttons, 3);
+        // A close ring, so that round a game's reset it stays off the level line just above.
+        (keys.Buttons, keys.Columns, keys.RingMargin) = (buttons, 3, 5f);
     }
 
     /// <summary>One game: its turning model on a tile of its colour, its name, what it has reached and its reset.</summary>
@@ -54,8 +55,8 @@ public static partial class GrownUpsScene
         Picture(game, i, picture);
         var info = Hud.Panel(cell, "Info", Place.Stretch(128f, 0f, 0f, 0f), Palette.Panel, 24f);
         Hud.Label(info.Owner, "Name", Place.At(Anchor.TopLeft, 16f, -6f, 250f, 40f), game.Caption, 30f, Palette.Ink, Anchor.Left);
-        corner.Progress.Add(Hud.Label(info.Owner, "Progress", Place.At(Anchor.TopLeft, 16f, -44f, 250f, 32f), "", 26f, Palette.Ink, Anchor.Left, bold: false));
-        var reset = Hud.Button(info.Owner, "Reset", Place.At(Anchor.BottomRight, -10f, 8f, 104f, 44f), Palette.MachineOrange, "Reset", () => corner.AskReset(i), 26f);
+        corner.Progress.Add(Hud.Label(info.Owner, "Progress", Place.At(Anchor.TopLeft, 16f, -40f, 250f, 32f), "", 26f, Palette.Ink, Anchor.Left, bold: false));
+        var reset = Hud.Button(info.Owner, "Reset", Place.At(Anchor.BottomRight, -10f, 6f, 104f, 42f), Palette.MachineOrange, "Reset", () => corner.AskReset(i), 26f);
         reset.Owner.GetComponent<Image>()!.CornerRadius = 16f;
         return reset;
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Gearyard.Desktop.Tests;
 
-/// <summary>The grown-up check: two numbers asked in words, tapped in order among six digits; anything else turns back.</summary>
+/// <summary>The grown-up check: two numbers asked in words, tapped in order among six digits; one slip asks anew, a second turns back.</summary>
 public sealed class GrownUpTests
 {
     private readonly GrownUpPanel panel = new(new Random(5));
@@ -36,11 +36,35 @@ public sealed class GrownUpTests
         Assert.Equal((1, false), (passed, panel.IsOpen));
     }
 
+    // A grown-up's slip must not throw them out: the first wrong answer keeps the check up with a
+    // new question (and a kind word), which answered right goes on; a second wrong answer turns back.
     [Theory]
-    [InlineData("second first")]
-    [InlineData("another")]
-    [InlineData("first then another")]
-    public void A_wrong_tap_turns_back_without_going_on(string how)
+    [InlineData("second first", true)]
+    [InlineData("another", true)]
+    [InlineData("first then another", true)]
+    [InlineData("another", false)]
+    public void A_wrong_answer_asks_a_new_question_and_a_second_turns_back(string how, bool rightAfter)
+    {
+        var before = panel.Check.Question + string.Join(",", panel.Check.Digits.ToArray());
+        Wrong(how);
+        Assert.Equal((0, true, 1), (passed, panel.IsOpen, panel.Wrong));
+        Assert.NotEqual(before, panel.Check.Question + string.Join(",", panel.Check.Digits.ToArray()));
+        Assert.Equal(0, panel.Check.Done);
+        if (rightAfter)
+        {
+            var (first, second) = Asked();
+            TapDigit(first);
+            TapDigit(second);
+            Assert.Equal((1, false), (passed, panel.IsOpen));
+            return;
+        }
+        Wrong(how);
+        Assert.Equal((0, false), (passed, panel.IsOpen));
+        panel.Open(() => passed++);
+        Assert.Equal(0, panel.Wrong);
+    }
+
+    private void Wrong(string how)
     {
         var (first, second) = Asked();
         var other = panel.Check.Digits.ToArray().First(d => d != first && d != second);
@@ -57,7 +81,6 @@ public sealed class GrownUpTests
                 TapDigit(other);
                 break;
         }
-        Assert.Equal((0, false), (passed, panel.IsOpen));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class ArcadeClips
     public const string Music = "arcadeMusic";
 
     /// <summary>The clip names of the slots, in the slots' order.</summary>
-    public static readonly IReadOnlyList<string> SlotClips = ["arcadePlacing", "arcadePerfect", "arcadeCoin", "arcadeGameOver", "arcadeClick"];
+    public static readonly IReadOnlyList<string> SlotClips = ["arcadePlacing", "arcadePerfect", "arcadeCoin", "arcadeGameOver", "arcadeClick", "arcadeTooFew"];
 
     /// <summary>The clip name of <paramref name="slot"/>.</summary>
     public static string For(ArcadeSound slot) => SlotClips[(int)slot];
@@ -39,6 +39,8 @@ public static class ArcadeClips
         () => Clip(SlotClips[3], new Synth(1.3f).Tone(0f, 0.3f, 392f, 370f, 0.5f, Wave.Triangle, 1.5f).Tone(0.3f, 0.3f, 349f, 330f, 0.5f, Wave.Triangle, 1.5f).Tone(0.6f, 0.7f, 311f, 262f, 0.55f, Wave.Triangle, 2f)),
         // A short bubbly pop.
         () => Clip(SlotClips[4], new Synth(0.12f).Tone(0f, 0.09f, 520f, 980f, 0.8f, Wave.Sine, 5f).Noise(0f, 0.015f, 0.2f, 0.7f)),
+        // A soft low "uh-uh": not yet, and not a telling-off.
+        () => Clip(SlotClips[5], new Synth(0.5f).Tone(0f, 0.15f, 330f, 330f, 0.6f, Wave.Triangle, 3f).Tone(0.2f, 0.26f, 262f, 247f, 0.6f, Wave.Triangle, 3f)),
         () => GameSounds.Loop(Music, Tune(), GameSounds.MusicLoudness),
     ];
 

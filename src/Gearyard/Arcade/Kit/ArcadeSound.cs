@@ -17,4 +17,7 @@ public enum ArcadeSound
 
     /// <summary>Any button of the arcade's screens.</summary>
     ButtonClick,
+
+    /// <summary>A machine tapped that the coins cannot pay for yet.</summary>
+    TooFewCoins,
 }

@@ -14,7 +14,8 @@ public sealed class CameraController : Behaviour
 
     protected override void Update()
     {
-        if (gameManager is null || playerController is null || gameManager.gameOver || !playerController.isRunning)
+        // A runner waiting before a gap moved no step in its last frame, so neither does the camera.
+        if (gameManager is null || playerController is null || gameManager.gameOver || !playerController.isRunning || playerController.waiting)
             return;
         var step = playerController.movingSpeed * Time.Delta;
         Transform.Position += (playerController.dir - new Vector3(-1f, 0f, 0f)).LengthSquared() < 1e-10f

@@ -7,6 +7,21 @@ namespace Gearyard.Arcade.Play;
 // A tap stops the next sliding platform; near enough to the line it snaps on and pays.
 public sealed partial class GameManager
 {
+    /// <summary>
+    /// While set (a new player is being shown when to tap), the next sliding platform waits in line
+    /// with the path and the runner waits before its gap, so that only the player's own tap lets
+    /// the run go on and score.
+    /// </summary>
+    public bool waitForTap;
+
+    /// <summary>The sliding platform the next tap stops, while it still slides.</summary>
+    public PlaneController? NextSliding()
+    {
+        if (listIndex >= listMovingPlane.Count || !SceneObject.Exists(listMovingPlane[listIndex]))
+            return null;
+        return listMovingPlane[listIndex].GetComponent<PlaneController>() is { stopMoving: false } p ? p : null;
+    }
+
     protected override void Update()
     {
         if (IsTap())

@@ -4,7 +4,7 @@ using Gearyard.Engine;
 
 namespace Gearyard.Arcade.Play;
 
-/// <summary>A coin on the path: it spins and bobs until the runner touches it, then pays one coin, flies up and is gone.</summary>
+/// <summary>A coin on the path: it spins and bobs until the runner touches it, then pays one coin, flies up shrinking and is gone.</summary>
 public sealed class GoldController : Behaviour
 {
     /// <summary>Collected: the bobbing stops.</summary>
@@ -25,6 +25,7 @@ public sealed class GoldController : Behaviour
     private float climbTime;
     private Vector3 climbStart;
     private Vector3 climbEnd;
+    private Vector3 climbSize;
 
     public GoldController()
     {
@@ -87,7 +88,9 @@ public sealed class GoldController : Behaviour
         RunRoutine(rise);
     }
 
-    // Up 15 units in a second, then gone at the next frame.
+    // Up 15 units in a second, then gone at the next frame. It shrinks away as it climbs: a whole
+    // coin flying up past the path would look like a coin hanging in the empty sky, one a child
+    // cannot reach.
     private bool Rise()
     {
         if (!climbing)
@@ -95,12 +98,14 @@ public sealed class GoldController : Behaviour
             climbing = true;
             climbStart = Transform.Position;
             climbEnd = climbStart + new Vector3(0f, 15f, 0f);
+            climbSize = Transform.LocalScale;
             climbTime = 0f;
         }
         if (climbTime < 1f)
         {
             climbTime += Time.Delta;
             Transform.Position = climbStart + (climbEnd - climbStart) * MathF.Min(climbTime, 1f);
+            Transform.LocalScale = climbSize * MathF.Max(0.02f, 1f - 2.5f * climbTime);
             return true;
         }
         Destroy(Owner);

@@ -45,19 +45,38 @@ public sealed class PlaneController : Behaviour
     private Vector3 sweepStart;
     private Vector3 sweepEnd;
 
+    // The path's line across the sweep, and whether the platform stands on it waiting for a tap.
+    private Vector3 line;
+    private bool waiting;
+    private GameManager? manager;
+
     public PlaneController() => slide = new FrameSteps(Slide);
 
     protected override void Start()
     {
-        if (isMove)
-            RunRoutine(slide);
+        if (!isMove)
+            return;
+        manager = FindObjectOfType<GameManager>();
+        // The first sweep starts one amplitude off the path, so its middle is the path's line.
+        var first = movingByXAxis ? isTheTopXAxis : isTheTopZAxis;
+        line = Transform.Position + (movingByXAxis ? Vector3.UnitX : Vector3.UnitZ) * (first ? -movingAmplitude : movingAmplitude);
+        RunRoutine(slide);
     }
 
-    // Sweeps of planeMovingSpeed seconds across twice the amplitude, turning at each end, until stopped.
+    // Sweeps of planeMovingSpeed seconds across twice the amplitude, turning at each end, until
+    // stopped; while a new player is being shown it stands in the gap until the tap.
     private bool Slide()
     {
         while (true)
         {
+            if (waiting)
+            {
+                if (WaitsForTap() && !stopMoving)
+                    return true;
+                // The tap's frame passes before the sweep goes on.
+                waiting = false;
+                return true;
+            }
             if (!sweeping)
             {
                 if (stopMoving)
@@ -71,7 +90,15 @@ public sealed class PlaneController : Behaviour
             if (sweepTime < planeMovingSpeed && !stopMoving)
             {
                 sweepTime += Time.Delta;
+                var along = movingByXAxis ? Vector3.UnitX : Vector3.UnitZ;
+                var was = Vector3.Dot(Transform.Position - line, along);
                 Transform.Position = sweepStart + (sweepEnd - sweepStart) * MathF.Min(sweepTime / planeMovingSpeed, 1f);
+                if (WaitsForTap() && was * Vector3.Dot(Transform.Position - line, along) <= 0f)
+                {
+                    // A new player is being shown: the platform stands in the gap until the tap.
+                    Transform.Position = line;
+                    waiting = true;
+                }
                 return true;
             }
             sweeping = false;
@@ -81,6 +108,8 @@ public sealed class PlaneController : Behaviour
                 isTheTopZAxis = !isTheTopZAxis;
         }
     }
+
+    private bool WaitsForTap() => manager is { waitForTap: true } m && m.NextSliding() == this;
 
     protected override void Update()
     {

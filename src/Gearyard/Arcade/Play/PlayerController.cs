@@ -37,6 +37,9 @@ public sealed partial class PlayerController : Behaviour
     /// <summary>Started and not fallen.</summary>
     public bool isRunning;
 
+    /// <summary>The runner stood still this frame, waiting before a gap for the player's tap.</summary>
+    public bool waiting;
+
     /// <summary>Where, from the runner, it looks down.</summary>
     public Vector3 raycastPoint;
 
@@ -87,8 +90,23 @@ public sealed partial class PlayerController : Behaviour
         isRunning = true;
         while (!gameManager.gameOver)
         {
-            Transform.Position += dir * (movingSpeed * Time.Delta);
+            waiting = WaitsAtGap(gameManager);
+            if (!waiting)
+                Transform.Position += dir * (movingSpeed * Time.Delta);
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// While a new player is being shown when to tap, the runner stops with its front at the edge
+    /// of the gap where the next sliding platform belongs, until the tap stops that platform.
+    /// </summary>
+    public bool WaitsAtGap(GameManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        if (!manager.waitForTap || manager.NextSliding() is not { } plane || plane.movingByXAxis != (dir.Z > 0.5f))
+            return false;
+        var ahead = Vector3.Dot(plane.Transform.Position - Transform.Position, dir) - (zPlaneScale + zPlayerScale) * 0.5f;
+        return ahead is > -0.5f and < 0.8f;
     }
 }

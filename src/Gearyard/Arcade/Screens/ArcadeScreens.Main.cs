@@ -14,6 +14,9 @@ public static partial class ArcadeScreens
     // The runner stands a little left of the middle, low on the screen: the bottom buttons keep to
     // the corners so that it is never behind one.
     private static readonly Place MachinesPlace = Place.At(Anchor.BottomLeft, 24f, 24f, 340f, 120f);
+    private static readonly (Anchor, float, float, float, float)[] Ticks =
+        [(Anchor.Top, 0f, -3f, 5f, 12f), (Anchor.Right, -3f, 0f, 12f, 5f), (Anchor.Bottom, 0f, 3f, 5f, 12f), (Anchor.Left, 3f, 0f, 12f, 5f)];
+
     private static readonly Place ShopPlace = Place.At(Anchor.BottomRight, -150f, 24f, 260f, 120f);
 
     /// <summary>The hand that shows a new player where and when to tap, under every other control.</summary>
@@ -89,11 +92,27 @@ public static partial class ArcadeScreens
         (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([home, restart, share], 3, 1, true);
 
         var reward = Hud.Button(main, "DailyRewardBtn", Place.Centre(600f, 104f, 0f, 130f), Palette.Gold, "", ArcadeLook.Clicking(p, ui.GrabDailyReward));
-        ArcadeLook.Coin(reward.Owner, "Coin", Place.At(Anchor.Left, 18f, 0f, 76f, 76f));
+        ui.dailyRewardCoin = ArcadeLook.Coin(reward.Owner, "Coin", Place.At(Anchor.Left, 18f, 0f, 76f, 76f)).Owner;
+        ui.dailyRewardClock = WaitClock(reward.Owner);
         ui.dailyRewardBtnText = Hud.Label(reward.Owner, "DailyRewardBtnText", Place.Stretch(100f, 0f, 16f, 0f), UIManager.RewardReady, 40f, Palette.Ink);
         var glow = reward.Owner.AddComponent<Animator>();
         glow.AddState("Idle", ArcadeLook.Still()).AddState("Active", ArcadeLook.Breath(0.08f, 0.8f));
         glow.AddTransition("activate", "Active").AddTransition("deactivate", "Idle");
         ui.dailyRewardBtn = reward.Owner;
+    }
+
+    /// <summary>A clock face whose orange fills clockwise from twelve as the wait for the reward passes; returns the fill.</summary>
+    private static Image WaitClock(SceneObject button)
+    {
+        var rim = Hud.Panel(button, "WaitClock", Place.At(Anchor.Left, 18f, 0f, 76f, 76f), Palette.Ink, 38f, blocksPointer: false);
+        var face = Hud.Panel(rim.Owner, "Face", Place.Fill(6f), Color.White, 32f, blocksPointer: false);
+        var fill = Ui.FillImage(face, "Passed", Place.Fill(4f), Palette.MachineOrange, ImageFill.Radial);
+        (fill.FillOrigin, fill.FillClockwise, fill.RaycastTarget) = (FillOrigin.Top, true, false);
+        // The hours a clock face has at twelve, three, six and nine, and its middle.
+        foreach (var (anchor, x, y, w, h) in Ticks)
+            Hud.Panel(face.Owner, "Tick", Place.At(anchor, x, y, w, h), Palette.Ink, 2f, blocksPointer: false);
+        Hud.Panel(face.Owner, "Hub", Place.Centre(12f, 12f), Palette.Ink, 6f, blocksPointer: false);
+        rim.Owner.SetActive(false);
+        return fill;
     }
 }

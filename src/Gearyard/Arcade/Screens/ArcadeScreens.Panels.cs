@@ -88,13 +88,24 @@ public static partial class ArcadeScreens
         var handler = ui.Owner.AddComponent<AndroidBackButtonHandler>();
         handler.uiManager = ui;
         var canvas = Hud.Canvas("ExitCanvas", ExitOrder);
-        var (shade, card) = ArcadeLook.Card(canvas, "ExitDialog", 640f, 360f);
-        Hud.Label(card, "Heading", Place.At(Anchor.Top, 0f, -30f, 600f, 70f), handler.title, 52f, Palette.Ink);
-        Hud.Label(card, "Question", Place.At(Anchor.Top, 0f, -110f, 600f, 60f), handler.message, 34f, Palette.Ink, bold: false);
-        var yes = ArcadeLook.Button(p, card, "Yes", Place.At(Anchor.Bottom, -140f, 40f, 220f, 100f), new Color(0.92f, 0.3f, 0.25f), handler.yesButton, handler.Yes, 44f);
-        var no = ArcadeLook.Button(p, card, "No", Place.At(Anchor.Bottom, 140f, 40f, 220f, 100f), new Color(0.3f, 0.75f, 0.35f), handler.noButton, handler.No, 44f);
+        // Wide and high enough to hide the whole game-over row under it, not leave its ends peeking out.
+        var (shade, card) = ArcadeLook.Card(canvas, "ExitDialog", 820f, 440f);
+        shade.GetComponent<Image>()!.Color = Palette.Shade.WithAlpha(0.7f);
+        Hud.Label(card, "Heading", Place.At(Anchor.Top, 0f, -34f, 760f, 70f), handler.title, 52f, Palette.Ink);
+        Hud.Label(card, "Question", Place.At(Anchor.Top, 0f, -116f, 760f, 60f), handler.message, 34f, Palette.Ink, bold: false);
+        // A picture on each answer, so a child who cannot read yet sees home (leave) and play (stay).
+        var yes = Answer(p, card, "Yes", -180f, new Color(0.92f, 0.3f, 0.25f), "home", handler.yesButton, handler.Yes);
+        var no = Answer(p, card, "No", 180f, new Color(0.3f, 0.75f, 0.35f), "play", handler.noButton, handler.No);
         var keys = shade.AddComponent<KeyFocus>();
         (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([yes, no], 2, 1, true);
         handler.panel = shade;
+    }
+
+    private static Button Answer(GameProcess p, SceneObject card, string name, float x, Color color, string sprite, string caption, Action answer)
+    {
+        var button = Hud.Button(card, name, Place.Centre(320f, 150f, x, -110f), Contrast.DeepenFor(color, Color.White), "", ArcadeLook.Clicking(p, answer));
+        Ui.Image(button, "Picture", Place.At(Anchor.Left, 18f, 0f, 110f, 110f), Color.White, sprite).RaycastTarget = false;
+        Hud.Label(button.Owner, "Caption", Place.Stretch(136f, 0f, 12f, 0f), caption, 48f, Color.White);
+        return button;
     }
 }

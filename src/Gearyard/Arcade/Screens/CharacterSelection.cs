@@ -7,16 +7,13 @@ using Gearyard.Engine;
 namespace Gearyard.Arcade.Screens;
 
 /// <summary>
-/// Choosing the arcade's runner: the machine turns on its stand, the big arrows (or the arrow keys)
+/// Choosing the arcade's runner: the machine sways on its stand, face toward the player, the big arrows (or the arrow keys)
 /// walk the machines, and the big button below plays with an owned one or, for a locked one, asks
 /// (a green "Buy?" tick) and with a second tap buys it with coins. The back button (or Esc)
 /// returns to the arcade.
 /// </summary>
 public sealed class CharacterSelection : Behaviour
 {
-    /// <summary>How dark a locked machine stands (its colours times this).</summary>
-    public const float LockedShade = 0.5f;
-
     public MeshRenderer? model;
     public Text? characterName;
     public SceneObject? playButton;
@@ -24,6 +21,9 @@ public sealed class CharacterSelection : Behaviour
     public SceneObject? confirmButton;
     public Text? priceText;
     public Text? gold;
+
+    /// <summary>Answers a tap on a price the coins cannot pay.</summary>
+    public ShortOfCoins? shortOfCoins;
 
     private int index;
     private bool asking;
@@ -95,8 +95,7 @@ public sealed class CharacterSelection : Behaviour
         }
         else
         {
-            Kit.Sounds.PlaySound(ArcadeSound.Placing);
-            unlockButton?.Transform.PunchScale(new Vector3(-0.12f), 0.35f);
+            shortOfCoins?.Answer(unlockButton?.GetComponent<RectControl>());
         }
         Show();
     }
@@ -122,8 +121,8 @@ public sealed class CharacterSelection : Behaviour
         if (model is not null)
         {
             model.Mesh = character.Mesh;
+            // A locked machine stands in its own colours, as on the shop's tiles: the price says it is not owned yet.
             shown ??= new Material(Color.White) { Name = "Shown" };
-            shown.Color = unlocked ? Color.White : new Color(LockedShade, LockedShade, LockedShade);
             model.SharedMaterial = shown;
         }
         if (characterName is not null)

@@ -17,7 +17,7 @@ public static class CharacterSelectionScene
         var stand = World.Shape(null, "Stand", Mesh.Cylinder, new Vector3(0f, 0.1f, 0f), new Vector3(2.6f, 0.2f, 2.6f), Palette.Panel);
         var turn = new SceneObject("Turntable");
         turn.Transform.Position = new Vector3(0f, 0.95f, 0f);
-        turn.AddComponent<Spin>().DegreesPerSecond = 40f;
+        turn.AddComponent<StandSway>();
         var model = new SceneObject("Machine", turn);
         model.Transform.LocalScale = new Vector3(1.6f);
         var renderer = model.AddComponent<MeshRenderer>();
@@ -28,6 +28,8 @@ public static class CharacterSelectionScene
         var canvas = Hud.Canvas();
         ArcadeLook.Icon(process, canvas, "Back", Place.At(Anchor.TopLeft, 24f, -24f, 110f, 110f), new Color(0.96f, 0.42f, 0.26f), "back", chooser.Back);
         chooser.gold = ArcadeLook.Counter(canvas, "Gold", Place.At(Anchor.TopRight, -24f, -30f, 230f, 96f), coin: true);
+        chooser.shortOfCoins = chooser.Owner.AddComponent<ShortOfCoins>();
+        chooser.shortOfCoins.counter = chooser.gold.Transform.Parent!.Owner.GetComponent<Image>();
         var plate = Hud.Panel(canvas, "NamePlate", Place.At(Anchor.Top, 0f, -24f, 420f, 96f), Palette.Ink, 36f, blocksPointer: false);
         chooser.characterName = Hud.Label(plate.Owner, "Name", Place.Fill(4f), "", 56f, Palette.Gold);
         // The arrows move on without a click of their own: the chooser clicks as it steps.

@@ -21,7 +21,7 @@ public sealed class StoreItem : Behaviour
 
     /// <summary>
     /// On a locked machine the first tap asks and the second buys it, if the coins are enough (a coin
-    /// sound); too few coins shake the tile. On an owned one a tap chooses it.
+    /// sound); too few coins shake the tile and blink the coin counter. On an owned one a tap chooses it.
     /// </summary>
     public void Tap()
     {
@@ -32,8 +32,7 @@ public sealed class StoreItem : Behaviour
         if (locked && kit.Coins.Coins < registry.Characters[index].Price)
         {
             asking = false;
-            kit.Sounds.PlaySound(ArcadeSound.Placing);
-            Transform.PunchScale(new Vector3(-0.12f), 0.35f);
+            GetComponentInParent<ShortOfCoins>()?.Answer(GetComponent<RectControl>());
             return;
         }
         if (locked && !asking)

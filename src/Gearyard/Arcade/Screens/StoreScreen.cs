@@ -38,6 +38,7 @@ public static class StoreScreen
         }
         var shelf = shade.AddComponent<StoreShelf>();
         (shelf.items, shelf.gold) = (items, gold);
+        shade.AddComponent<ShortOfCoins>().counter = gold.Transform.Parent!.Owner.GetComponent<Image>();
         ArcadeLook.Close(p, card, ui.HideStoreUI);
     }
 

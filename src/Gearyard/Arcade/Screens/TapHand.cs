@@ -6,7 +6,9 @@ namespace Gearyard.Arcade.Screens;
 
 /// <summary>
 /// Shows a new player what to do: on the first runs a hand points down at the gap in the path where
-/// the next sliding platform belongs, pulsing, and taps as the platform slides through it. It goes
+/// the next sliding platform belongs, pulsing; the platform stops in the gap and the runner waits
+/// before it (<see cref="GameManager.waitForTap"/>) while the hand taps, so the player's own tap is
+/// what lets the run go on and score. It goes
 /// once a run has its first good stop (one the runner can cross), and after
 /// <see cref="HelpedRuns"/> runs with a good stop it is not shown again. It stands above the gap,
 /// never over the runner, who comes from below.
@@ -41,10 +43,14 @@ public sealed class TapHand : Behaviour
         var m = gameManager;
         if (m is null || hand is null || doneThisRun || Prefs.GetInt(HelpedKey) >= HelpedRuns || m.GameState != GameState.Playing || m.gameOver)
         {
+            if (m is not null)
+                m.waitForTap = false;
             Show(false);
             return;
         }
         JudgeLastStop(m);
+        // Until this run's first good stop, the platform and the runner wait for the player's tap.
+        m.waitForTap = !doneThisRun;
         if (doneThisRun || m.listIndex >= m.listMovingPlane.Count || MainCamera is not { } cam)
         {
             Show(false);
@@ -66,9 +72,11 @@ public sealed class TapHand : Behaviour
         }
         Show(true);
         clock += Time.Delta;
-        // A slow breath, and a quick dip as the platform passes under the finger.
+        // A slow breath, a dip as the platform comes under the finger, and taps while it waits there.
         var across = plane.movingByXAxis ? next.Transform.Position.X - spot.X : next.Transform.Position.Z - spot.Z;
         var dip = MathF.Max(0f, 1f - MathF.Abs(across) / 1.5f);
+        if (MathF.Abs(across) < 0.01f)
+            dip = MathF.Max(0f, MathF.Sin(MathF.Tau * clock / (Beat * 0.6f)));
         var breath = 1f + 0.08f * MathF.Sin(MathF.Tau * clock / Beat);
         hand.Transform.LocalScale = new Vector3(breath - 0.15f * dip, breath - 0.2f * dip, 1f);
         hand.AnchoredPosition = new Vector2(screen.X / scale, (screen.Y / scale) - 30f * dip + 12f);

@@ -44,6 +44,7 @@ public sealed partial class UIManager
             if (shownCountdown != 0 && dailyRewardBtnText is not null)
                 dailyRewardBtnText.Value = RewardReady;
             shownCountdown = 0;
+            ShowWait(null);
             dailyRewardAnimator?.SetTrigger("activate");
             return;
         }
@@ -51,8 +52,29 @@ public sealed partial class UIManager
         var seconds = left.Ticks / TimeSpan.TicksPerSecond + 1;
         if (seconds != shownCountdown && dailyRewardBtnText is not null)
             dailyRewardBtnText.Value = RewardText(left);
+        if (seconds != shownCountdown && dailyRewardController is { } timer)
+            ShowWait(WaitDone(left, timer.Interval));
         shownCountdown = seconds;
         dailyRewardAnimator?.SetTrigger("deactivate");
+    }
+
+    /// <summary>How much of the wait has passed, 0 to 1, with <paramref name="left"/> of <paramref name="interval"/> to go.</summary>
+    public static float WaitDone(TimeSpan left, TimeSpan interval) =>
+        interval <= TimeSpan.Zero ? 1f : Math.Clamp(1f - (float)(left.TotalSeconds / interval.TotalSeconds), 0f, 1f);
+
+    // The clock face while waiting (filled as far as the wait has gone), the coin once it is due.
+    private void ShowWait(float? done)
+    {
+        if (dailyRewardClock is { } clock)
+        {
+            // The fill lies on the white face, inside the clock's rim.
+            var face = clock.Transform.Parent!.Parent!.Owner;
+            if (face.ActiveSelf != done.HasValue)
+                face.SetActive(done.HasValue);
+            clock.FillAmount = done ?? 1f;
+        }
+        if (dailyRewardCoin is not null && dailyRewardCoin.ActiveSelf == done.HasValue)
+            dailyRewardCoin.SetActive(!done.HasValue);
     }
 
     /// <summary>The countdown text for <paramref name="left"/>: its hours of the day (0 to 23), minutes and seconds.</summary>

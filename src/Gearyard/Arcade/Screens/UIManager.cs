@@ -41,6 +41,12 @@ public sealed partial class UIManager : Behaviour
     public SceneObject? menuButtons;
     public Text? dailyRewardBtnText;
     public SceneObject? dailyRewardBtn;
+
+    /// <summary>The wait drawn for a child who cannot read the countdown: a clock face filling as the reward nears (shown instead of the coin while waiting).</summary>
+    public Image? dailyRewardClock;
+
+    /// <summary>The daily reward button's coin, shown once the reward is due.</summary>
+    public SceneObject? dailyRewardCoin;
     public SceneObject? rewardUI;
     public RewardUIController? rewardUIController;
     public SceneObject? soundOnBtn;

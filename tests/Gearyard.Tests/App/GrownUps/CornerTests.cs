@@ -179,6 +179,50 @@ public sealed class CornerTests : IDisposable
         Assert.True(game.Prefs.HasKey(ProgressKeys.SnakeLevel));
     }
 
+    // The ring must be where the keys are: Tab walks it too, a click puts it away (the focus
+    // following the click), it hides under the reset card and comes back after, and round a game's
+    // reset it stays clear of the level line above.
+    [Fact]
+    public void The_ring_follows_tab_goes_with_a_click_hides_under_the_card_and_keeps_off_the_level_line()
+    {
+        var game = Open();
+        var keys = game.Within(() => game.Find("Canvas")!.Transform.Find("Page")!.Owner.GetComponent<KeyFocus>()!);
+        string Focused() => keys.Buttons[keys.Focused].Owner.Name + keys.Buttons[keys.Focused].Transform.Parent!.Parent!.Owner.Name;
+        game.Input.PressKey(Key.Tab);
+        Assert.True(keys.RingShown, "Tab shows no ring");
+        Assert.Equal("ResetGame1", Focused());
+        foreach (var k in (Key[])[Key.Tab, Key.Tab, Key.Tab])
+            game.Input.PressKey(k);
+        Assert.Equal("ResetGame4", Focused());
+        var (ring, line) = game.Within(() =>
+        {
+            var reset = Reset(game, 3);
+            return (reset.Transform.Find("FocusRing")!.Owner.GetComponent<Image>()!.ScreenRect,
+                reset.Transform.Parent!.Find("Progress")!.Owner.GetComponent<Text>()!.ScreenRect);
+        });
+        Assert.True(ring.Y + ring.Height <= line.Y, $"the ring {ring} runs into the level line {line}");
+
+        // Enter asks on the card: the ring waits under it, and is back once Enter has kept everything.
+        game.Input.PressKey(Key.Enter);
+        game.RunFrames(1);
+        Assert.True(Corner(game).Dialog!.ActiveSelf);
+        Assert.False(keys.RingShown, "the ring shows through the card");
+        game.Input.PressKey(Key.Enter);
+        game.RunFrames(1);
+        Assert.False(Corner(game).Dialog!.ActiveSelf);
+        Assert.True(keys.RingShown);
+
+        // A click on a switch puts the ring away and takes the focus there.
+        Press(game, ButtonAt(game, "Page/Switches/Break"));
+        Assert.False(keys.RingShown, "the ring stayed after a click");
+        Assert.Equal("Break", keys.Buttons[keys.Focused].Owner.Name);
+        game.Input.HoldKey(Key.LeftShift);
+        game.Input.PressKey(Key.Tab);
+        game.Input.ReleaseKey(Key.LeftShift);
+        Assert.True(keys.RingShown);
+        Assert.Equal("Adverts", keys.Buttons[keys.Focused].Owner.Name);
+    }
+
     [Fact]
     public void The_switches_show_and_keep_their_state_across_a_visit()
     {

@@ -12,6 +12,9 @@ namespace Gearyard.Tests.Arcade.Play;
 /// </summary>
 internal sealed class ArcadePlayer(HeadlessGame game)
 {
+    /// <summary>A player who has been shown when to tap: the first gap does not wait for the tap.</summary>
+    public static void Shown(PreferenceStore prefs) => prefs.SetInt(Gearyard.Arcade.Screens.TapHand.HelpedKey, Gearyard.Arcade.Screens.TapHand.HelpedRuns);
+
     /// <summary>Perfect stops seen so far (the platform snapped onto the line).</summary>
     public int Perfects { get; private set; }
 

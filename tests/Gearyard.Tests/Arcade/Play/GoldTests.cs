@@ -68,7 +68,12 @@ public sealed class GoldTests
         Assert.True(coin.stopBounce);
         Assert.True(from < 0.5f, "collected before the top of its bob");
         Assert.Equal(1, game.Within(() => ArcadeKit.Of(game.Process).Coins.Coins));
-        game.RunSeconds(1.0);
+        // It shrinks as it climbs, so no whole coin hangs in the sky above the path.
+        game.RunSeconds(0.2);
+        Assert.InRange(coin.Transform.LocalScale.X, 0.05f, 0.6f);
+        game.RunSeconds(0.25);
+        Assert.True(coin.Transform.LocalScale.X <= 0.02f, "gone from sight before the top");
+        game.RunSeconds(0.55);
         AssertNear(from + 15f, coin.Transform.Position.Y, 1e-3f);
         Assert.Equal(1, game.Within(() => ArcadeKit.Of(game.Process).Coins.Coins));
         game.RunFrames(3);

@@ -48,7 +48,7 @@ public sealed class RunnerTests
     [Fact]
     public void The_camera_stands_still_before_the_start_and_after_the_fall_which_stops_the_next_platform()
     {
-        var game = GameRun.Open("PlatformStop", new HeadlessOptions { Seed = 7 });
+        var game = GameRun.Open("PlatformStop", new HeadlessOptions { Seed = 7 }, ArcadePlayer.Shown);
         var player = new ArcadePlayer(game);
         var cam = game.Find("Main Camera")!.Transform;
         var before = cam.Position;
@@ -77,7 +77,7 @@ public sealed class RunnerTests
     [InlineData(2)]
     public void Platforms_stopped_at_the_far_end_of_their_sweep_drop_the_runner_half_a_second_after_the_fall(int seed)
     {
-        var game = GameRun.Open("PlatformStop", new HeadlessOptions { Seed = seed });
+        var game = GameRun.Open("PlatformStop", new HeadlessOptions { Seed = seed }, ArcadePlayer.Shown);
         var player = new ArcadePlayer(game);
         player.Start();
         player.MissOnPurpose();

@@ -14,11 +14,14 @@ internal sealed class ArcadeStage : IDisposable
 
     private readonly bool ownsFolder;
 
-    public ArcadeStage(string? data = null, Action<PreferenceStore>? prefs = null, string scene = SceneNames.Arcade)
+    public ArcadeStage(string? data = null, Action<PreferenceStore>? prefs = null, string scene = SceneNames.Arcade, (int Width, int Height)? size = null)
     {
         ownsFolder = data is null;
         Folder = data ?? Directory.CreateTempSubdirectory("arcade-").FullName;
-        Game = GameRun.Open(scene, new HeadlessOptions { DataFolder = Path.Combine(Folder, "prefs") }, prefs);
+        var options = new HeadlessOptions { DataFolder = Path.Combine(Folder, "prefs") };
+        if (size is { } s)
+            (options.ScreenWidth, options.ScreenHeight) = s;
+        Game = GameRun.Open(scene, options, prefs);
         Game.Process.Options.WallClock = () => Now;
         Kit.Sharer.PicturesFolder = Path.Combine(Folder, "Pictures");
     }

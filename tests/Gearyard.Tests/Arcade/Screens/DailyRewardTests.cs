@@ -44,6 +44,30 @@ public sealed class DailyRewardTests
         Assert.Equal("GRAB YOUR REWARD!", stage.Ui.dailyRewardBtnText!.Value);
     }
 
+    // A child cannot read "REWARD IN 03:00:00": beside it a clock face fills as the wait passes, and
+    // gives way to the coin when the reward is due.
+    [Fact]
+    public void A_clock_face_fills_as_the_wait_passes_and_the_coin_shows_when_it_is_due()
+    {
+        using var stage = new ArcadeStage();
+        stage.Kit.DailyReward.ResetNextRewardTime();
+        stage.StartAndFall();
+        stage.Game.RunSeconds(0.6);
+        var clock = stage.Ui.dailyRewardClock!;
+        var coin = stage.Ui.dailyRewardCoin!;
+        foreach (var (hours, filled) in new[] { (0.0, 0f), (1.5, 0.25f), (3.0, 0.5f), (6.0 - 1.0 / 3600, 1f) })
+        {
+            stage.Now = ArcadeStage.Noon.AddHours(hours);
+            stage.Game.RunFrames(1);
+            Assert.True(clock.Owner.ActiveInHierarchy && !coin.ActiveSelf, $"no clock at {hours} h");
+            Assert.Equal(filled, clock.FillAmount, 0.001f);
+        }
+        stage.Now = ArcadeStage.Noon.AddHours(6);
+        stage.Game.RunFrames(1);
+        Assert.True(coin.ActiveSelf && !clock.Owner.ActiveInHierarchy);
+        Assert.Equal("GRAB YOUR REWARD!", stage.Ui.dailyRewardBtnText!.Value);
+    }
+
     [Fact]
     public void Grabbing_before_the_reward_is_due_does_nothing()
     {

@@ -14,7 +14,7 @@ public sealed class RunnerInViewTests
     [InlineData(2560, 1080)]
     public void Nothing_on_the_start_or_the_game_over_screen_covers_the_runner(int width, int height)
     {
-        var game = GameRun.Open(SceneNames.Arcade, new HeadlessOptions { Seed = 7, ScreenWidth = width, ScreenHeight = height });
+        var game = GameRun.Open(SceneNames.Arcade, new HeadlessOptions { Seed = 7, ScreenWidth = width, ScreenHeight = height }, ArcadePlayer.Shown);
         game.RunFrames(2);
         var runner = game.Find("PlayerChild")!;
         var standing = ScreenBoxes.Of(game, runner);

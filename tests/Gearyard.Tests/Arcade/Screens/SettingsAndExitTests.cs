@@ -66,9 +66,39 @@ public sealed class SettingsAndExitTests
             Assert.InRange(clip.Length, 0.05f, 2f);
             names.Add(clip.Name);
         }
-        Assert.Equal(5, names.Count);
+        Assert.Equal(6, names.Count);
         Assert.True(stage.Game.Process.Clips.TryGet(ArcadeClips.Music, out var music));
         Assert.True(music.Length > 8f);
+    }
+
+    // Over the game-over screen the question hides the whole row of buttons: none may stick out at
+    // its sides, half covered. Each answer carries a picture a child can read without words.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    public void The_exit_question_hides_the_game_over_buttons_and_answers_with_pictures(int width, int height)
+    {
+        using var stage = new ArcadeStage(size: (width, height));
+        stage.StartAndFall();
+        stage.Game.RunSeconds(1);
+        Assert.NotNull(stage.Game.Find("Restart"));
+        stage.Game.Input.PressKey(Key.Escape);
+        stage.Game.RunSeconds(1);
+        var card = stage.Game.Find("ExitDialog")!.Transform.Find("Card")!.Owner.GetComponent<Image>()!.ScreenRect;
+        var peeking = new List<string>();
+        foreach (var name in new[] { "ToHub", "Restart", "Share", "DailyRewardBtn" })
+        {
+            if (stage.Game.Find(name)?.GetComponent<Image>() is not { } button)
+                continue;
+            var r = button.ScreenRect;
+            var overlaps = r.X < card.X + card.Width && card.X < r.X + r.Width && r.Y < card.Y + card.Height && card.Y < r.Y + r.Height;
+            if (overlaps && !ScreenBoxes.Inside(r, card))
+                peeking.Add($"{name} {r}");
+        }
+        Assert.Empty(peeking);
+        Assert.Equal("home", stage.Game.Find("Yes")!.Transform.Find("Picture")!.Owner.GetComponent<Image>()!.Sprite);
+        Assert.Equal("play", stage.Game.Find("No")!.Transform.Find("Picture")!.Owner.GetComponent<Image>()!.Sprite);
     }
 
     [Fact]

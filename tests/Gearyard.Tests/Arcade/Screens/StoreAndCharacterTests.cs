@@ -27,8 +27,69 @@ public sealed class StoreAndCharacterTests
         Assert.Equal(left, stage.Kit.Coins.Coins);
         Assert.Equal(bought, stage.Kit.Characters.IsUnlocked(1));
         Assert.Equal(bought, stage.Game.Find("PlayCharacter") is not null);
-        Assert.Contains(ArcadeClips.For(bought ? ArcadeSound.PerfectPlacing : ArcadeSound.Placing), stage.Game.Sounds);
+        Assert.Contains(ArcadeClips.For(bought ? ArcadeSound.PerfectPlacing : ArcadeSound.TooFewCoins), stage.Game.Sounds);
         Assert.Equal(0, stage.Kit.Characters.SelectedIndex);
+    }
+
+    // A tap on a price the coins cannot pay must answer, in the shop and in the chooser alike: a
+    // sound, the tapped thing shaking sideways, the coin counter blinking; then all stands as before.
+    [Theory]
+    [InlineData(SceneNames.Arcade, "Item2", "StoreGoldPill")]
+    [InlineData(SceneNames.CharacterSelection, "UnlockCharacter", "GoldPill")]
+    public void A_tap_the_coins_cannot_pay_shakes_the_price_and_blinks_the_coins(string scene, string tapped, string counter)
+    {
+        using var stage = new ArcadeStage(prefs: p => p.SetInt(CoinManager.CoinsKey, 5), scene: scene);
+        stage.Game.RunFrames(1);
+        if (scene == SceneNames.Arcade)
+            stage.Press("Shop");
+        else
+            stage.Press("NextCharacter");
+        stage.Game.RunFrames(1);
+        var rect = stage.Game.Find(tapped)!.GetComponent<Engine.RectControl>()!;
+        var plate = stage.Game.Find(counter)!.GetComponent<Engine.Image>()!;
+        var (home, colour) = (rect.AnchoredPosition, plate.Color);
+        stage.Game.SoundRecorder.ClearPlayed();
+        stage.Press(tapped);
+        Assert.Contains(ArcadeClips.For(ArcadeSound.TooFewCoins), stage.Game.Sounds);
+        var (moved, blinked) = (0f, false);
+        for (var i = 0; i < 40; i++)
+        {
+            stage.Game.Step();
+            moved = MathF.Max(moved, MathF.Abs(rect.AnchoredPosition.X - home.X));
+            blinked |= plate.Color != colour;
+            Assert.Equal(home.Y, rect.AnchoredPosition.Y);
+        }
+        Assert.True(moved > 5f, $"shook only {moved}");
+        Assert.True(blinked, "the coin counter did not blink");
+        stage.Game.RunSeconds(1);
+        Assert.Equal((home, colour), (rect.AnchoredPosition, plate.Color));
+        Assert.Equal(5, stage.Kit.Coins.Coins);
+    }
+
+    // The chooser must show the machine the shop shows: its face (the eyes in the windscreen, at the
+    // model's front) toward the player all the time, and a locked one in its own colours.
+    [Fact]
+    public void The_chooser_keeps_each_machines_face_toward_the_player_in_its_own_colours()
+    {
+        using var stage = new ArcadeStage(scene: SceneNames.CharacterSelection);
+        stage.Game.RunFrames(1);
+        var model = stage.Game.Find("Machine")!;
+        var camera = stage.Game.Find("Main Camera")!.Transform.Position;
+        var worst = 1f;
+        for (var machine = 0; machine < 3; machine++)
+        {
+            for (var i = 0; i < 7 * 60; i += 10)
+            {
+                stage.Game.RunFrames(10);
+                var at = model.Transform.Position;
+                var toCamera = Vector3.Normalize(new Vector3(camera.X - at.X, 0f, camera.Z - at.Z));
+                var front = model.Transform.Forward;
+                worst = MathF.Min(worst, Vector3.Dot(Vector3.Normalize(new Vector3(front.X, 0f, front.Z)), toCamera));
+            }
+            Assert.Equal(Engine.Color.White, model.GetComponent<Engine.MeshRenderer>()!.SharedMaterial.Color);
+            stage.Press("NextCharacter");
+        }
+        Assert.True(worst > 0.6f, $"the front turned as far as {MathF.Acos(worst) * 180f / MathF.PI:0} degrees from the player");
     }
 
     [Fact]

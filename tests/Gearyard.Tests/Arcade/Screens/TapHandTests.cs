@@ -55,4 +55,39 @@ public sealed class TapHandTests
         new ArcadePlayer(game).Start();
         Assert.Equal(shown, game.RunUntil(() => hand.Showing, 5));
     }
+
+    // While the hand shows, running on without a tap must not carry the runner over the first gap,
+    // nor end the run: the platform stands in the gap and the runner before it until the tap, which
+    // is the good stop that scores. A player who needs no showing meets the plain game and falls.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(TapHand.HelpedRuns, false)]
+    public void While_shown_the_first_platform_and_the_runner_wait_for_the_players_tap(int helped, bool waits)
+    {
+        var game = GameRun.Open(SceneNames.Arcade, new HeadlessOptions { Seed = 7 }, p => p.SetInt(TapHand.HelpedKey, helped));
+        var player = new ArcadePlayer(game);
+        player.Start();
+        var m = player.Manager;
+        var runner = m.playerController!;
+        game.RunSeconds(6);
+        Assert.Equal(!waits, m.gameOver);
+        if (!waits)
+            return;
+
+        var first = m.listMovingPlane[0];
+        var before = (score: player.Score, at: runner.Transform.Position);
+        game.RunSeconds(2);
+        Assert.Equal(0f, first.Transform.Position.X, 3);
+        Assert.False(first.GetComponent<PlaneController>()!.stopMoving, "no tap has stopped it");
+        Assert.Equal(before, (player.Score, runner.Transform.Position));
+        var gap = first.Transform.Position.Z - runner.Transform.Position.Z;
+        Assert.InRange(gap, PlatformTemplates.Width / 2f, PlatformTemplates.Width / 2f + 2f);
+
+        player.BeforeFrame(tap: true);
+        game.Step();
+        player.AfterFrame();
+        Assert.Equal(1, player.Perfects);
+        Assert.Equal(before.score + 2, player.Score);
+        Assert.True(player.PlayUntil(() => runner.Transform.Position.Z > first.Transform.Position.Z + 1f, 5), "the runner goes on over the stopped platform");
+    }
 }

@@ -61,6 +61,7 @@ public sealed partial class DraggableUIObject
 
     private void Install()
     {
+        IsInstalled = true;
         Play("installPart");
         Log.Info($"part put in place: {_dragNDrop!.Destination.Name}");
         PutIn(_movingObj!.CompareTag(TrackTag));
@@ -69,6 +70,7 @@ public sealed partial class DraggableUIObject
         Destroy(Owner);
         _movingObj = null;
         CauntPart();
+        framing?.ShowWaiting();
     }
 
     /// <summary>Puts the part in at once, without a sound or a count (a machine opened already built).</summary>
@@ -76,6 +78,7 @@ public sealed partial class DraggableUIObject
     {
         if (_dragNDrop is null || DragNDropConfig.Instance is null)
             return;
+        IsInstalled = true;
         PutIn(_dragNDrop.MovingPrefab.Prototype.CompareTag(TrackTag));
         Destroy(Owner);
         DragNDropConfig.cauntPart++;
@@ -102,6 +105,12 @@ public sealed partial class DraggableUIObject
     {
         gliding = true;
         var part = _movingObj!;
+        // A refused drop answers: the part's own place pulses, and the view turns to it if it is out of sight.
+        var place = _dragNDrop!.Destination;
+        if (!place.Transform.IsTweening())
+            place.Transform.PunchScale(Pulse, 0.5f, 4, 1f);
+        if (place.GetComponent<MeshRenderer>() is { } glow)
+            framing?.ShowPlace(glow);
         part.Transform.MoveTo(_startPos, 0.5f).OnComplete(() =>
         {
             gliding = false;

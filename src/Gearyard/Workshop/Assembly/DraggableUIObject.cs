@@ -22,6 +22,9 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
     public Camera? _viewCamera;
     public int _layerMask;
 
+    /// <summary>The machine's camera rig, which turns between drags to show where a part belongs.</summary>
+    public MachineFraming? framing;
+
     /// <summary>Raised with the installed count after each install (and once before the first frame).</summary>
     public event Action<int>? SizeUpdated;
 
@@ -31,6 +34,12 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
 
     /// <summary>Whether this icon's part is gliding back after a miss.</summary>
     public bool IsGliding => gliding;
+
+    /// <summary>Whether this icon's part is in (its icon goes at the end of the frame).</summary>
+    public bool IsInstalled { get; private set; }
+
+    /// <summary>Whether the icon's part still waits to go in.</summary>
+    public static bool Waits(DraggableUIObject? icon) => SceneObject.Exists(icon) && !icon!.IsInstalled;
 
     protected override void Start()
     {
@@ -99,7 +108,7 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
 
     // Two parts are alike when the parts themselves are: the same mesh at the same size (their places
     // may pulse at the moment of the drop, so the places' own scales are not compared).
-    private static bool Alike(Template a, Template b)
+    internal static bool Alike(Template a, Template b)
     {
         var (pa, pb) = (a.Prototype, b.Prototype);
         return pa.Name == pb.Name && pa.GetComponent<MeshRenderer>()?.Mesh == pb.GetComponent<MeshRenderer>()?.Mesh

@@ -54,6 +54,9 @@ public static partial class MachineScene
         }
         (pointer.left, pointer.right) = (Arrow("TurnLeft", Anchor.Left, 30f, "turnLeft"), Arrow("TurnRight", Anchor.Right, -30f, "turnRight"));
         pointer.icons.AddRange(view._draggableUIObject);
+        framing.icons.AddRange(view._draggableUIObject);
+        foreach (var icon in view._draggableUIObject)
+            icon.framing = framing;
         pointer.cam = config.ViewCamera;
         pointer.framing = framing;
     }

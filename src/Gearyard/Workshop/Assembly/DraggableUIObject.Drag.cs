@@ -63,7 +63,7 @@ public sealed partial class DraggableUIObject
     {
         IsInstalled = true;
         Play("installPart");
-        Log.Info($"part put in place: {_dragNDrop!.Destination.Name}");
+        Log.Info($"part put in place: {SaidName(_dragNDrop!.Destination.Name)}");
         PutIn(_movingObj!.CompareTag(TrackTag));
         _dragNDrop!.Destination.Transform.PunchScale(Snap, 0.35f, 6, 1f);
         Destroy(_movingObj);
@@ -72,6 +72,15 @@ public sealed partial class DraggableUIObject
         CauntPart();
         framing?.ShowWaiting();
     }
+
+    /// <summary>A part's name as the log says it to a grown-up reading it: plain words, whatever the scene object is called.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Globalization", "CA1308", Justification = "Lower case for reading in a sentence, not for comparing.")]
+    public static string SaidName(string part) => part switch
+    {
+        "Kuzov" => "body",
+        "MixerDrum" => "mixer drum",
+        _ => part.ToLowerInvariant(),
+    };
 
     /// <summary>Puts the part in at once, without a sound or a count (a machine opened already built).</summary>
     public void InstallQuietly()

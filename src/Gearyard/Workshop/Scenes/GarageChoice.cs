@@ -27,6 +27,12 @@ public sealed class GarageChoice : Behaviour
     /// <summary>The paint pots, which bounce when they paint.</summary>
     public List<Transform> Pots { get; } = new();
 
+    /// <summary>The marks on the paint pots, one per pot: the chosen machine's paint shows its mark.</summary>
+    public List<SceneObject> Marks { get; } = new();
+
+    /// <summary>The paint the chosen machine wears (its index), or -1 for its own paint.</summary>
+    public int ChosenPaint { get; private set; } = -1;
+
     /// <summary>The machine index of the chosen machine, or -1 when none is built.</summary>
     public int Chosen => chosen < 0 ? -1 : machines[chosen].Index;
 
@@ -67,6 +73,15 @@ public sealed class GarageChoice : Behaviour
         var m = machines[chosen];
         GarageTile.Paint(m.Model, paint);
         Prefs.SetInt(GarageTile.PaintKey(m.Plan), paint + 1);
+        MarkPaint();
+    }
+
+    // The mark sits on the pot of the paint the chosen machine wears, and on no other.
+    private void MarkPaint()
+    {
+        ChosenPaint = chosen < 0 ? -1 : Prefs.GetInt(GarageTile.PaintKey(machines[chosen].Plan)) - 1;
+        for (var k = 0; k < Marks.Count; k++)
+            Marks[k].SetActive(k == ChosenPaint);
     }
 
     /// <summary>Opens the chosen machine built, ready to drive.</summary>
@@ -81,5 +96,6 @@ public sealed class GarageChoice : Behaviour
         chosen = i;
         for (var k = 0; k < machines.Count; k++)
             machines[k].Card.SharedMaterial.Color = k == i ? ChosenColor : CardColor;
+        MarkPaint();
     }
 }

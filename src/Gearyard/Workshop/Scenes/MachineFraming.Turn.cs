@@ -39,7 +39,11 @@ public sealed partial class MachineFraming
     /// A drop was refused: unless the part's place shows already, the view turns (between drags) to the
     /// smallest turn that shows it, and as many of the other waiting places as can show with it.
     /// </summary>
-    public void ShowPlace(MeshRenderer glow) => TurnToShow(glow);
+    public void ShowPlace(MeshRenderer glow)
+    {
+        if (cam is not null && !MachineSight.CanSee(cam, glow, parts, FreeArea))
+            TurnToShow(glow);
+    }
 
     /// <summary>A part went in: once its icon has gone, if any waiting place is out of sight, turn to a view that shows them.</summary>
     public void ShowWaiting() => lookAgain = true;
@@ -58,28 +62,31 @@ public sealed partial class MachineFraming
         if (orbit is null || cam is null || built)
             return;
         var (pitch, yaw) = (orbit._currentPitch, orbit._currentYaw);
-        var best = (Pitch: pitch, Yaw: yaw, Seen: -1);
+        // The part's own place as much in sight as can be, then as many other waiting parts as can be.
+        var best = (Pitch: pitch, Yaw: yaw, Score: -1);
         var saved = (orbit._pitch, orbit._yaw, needed, distance, shift, cam.Transform.LocalPosition);
         var waiting = Waiting();
+        var most = (must is null ? 0 : 7 * 100) + waiting;
         foreach (var step in TurnSteps)
         {
             foreach (var p in PitchesFrom(pitch))
             {
                 Look(p, yaw + step);
-                if (must is not null && !MachineSight.CanSee(cam, must, parts, FreeArea))
+                var own = must is null ? 0 : MachineSight.VisibleSamples(cam, must, parts, FreeArea);
+                if (must is not null && own == 0)
                     continue;
-                var seen = Seen();
-                if (seen > best.Seen)
-                    best = (orbit._currentPitch, yaw + step, seen);
+                var score = own * 100 + Seen();
+                if (score > best.Score)
+                    best = (orbit._currentPitch, yaw + step, score);
             }
-            if (best.Seen == waiting)
+            if (best.Score == most)
                 break;
         }
         // Back where the view was: the turn itself glides there.
         orbit.SetAngles(pitch, yaw);
         (orbit._pitch, orbit._yaw, needed, distance, shift) = (saved.Item1, saved.Item2, saved.needed, saved.distance, saved.shift);
         cam.Transform.LocalPosition = saved.LocalPosition;
-        if (best.Seen < 0 || (best.Pitch == pitch && best.Yaw == yaw))
+        if (best.Score < 0 || (best.Pitch == pitch && best.Yaw == yaw))
             return;
         (turnFrom, turnTo, turnClock) = ((pitch, yaw), (best.Pitch, best.Yaw), 0f);
     }

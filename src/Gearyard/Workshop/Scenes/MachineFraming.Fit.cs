@@ -100,11 +100,12 @@ public sealed partial class MachineFraming
             foreach (var yaw in StartYaws)
             {
                 Look(pitch, yaw);
+                // Every glow in sight first, then as many as can be in clear sight (not a sliver of one).
                 var seen = 0;
                 foreach (var g in glows)
                 {
-                    if (MachineSight.CanSee(cam, g, parts, FreeArea))
-                        seen++;
+                    var n = MachineSight.VisibleSamples(cam, g, parts, FreeArea);
+                    seen += (n > 0 ? 100 : 0) + (n >= ClearSight ? 1 : 0);
                 }
                 if (seen > best.Seen)
                     best = (pitch, yaw, seen);

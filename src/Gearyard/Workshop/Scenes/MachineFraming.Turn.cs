@@ -4,6 +4,9 @@ namespace Gearyard.Workshop;
 
 public sealed partial class MachineFraming
 {
+    /// <summary>How many of a glow's seven sample points make it clearly in sight, not a sliver behind the machine.</summary>
+    public const int ClearSight = 3;
+
     /// <summary>How long the view takes to turn round to a place the child should see, seconds.</summary>
     public const float TurnTime = 0.6f;
 
@@ -66,7 +69,7 @@ public sealed partial class MachineFraming
         var best = (Pitch: pitch, Yaw: yaw, Score: -1);
         var saved = (orbit._pitch, orbit._yaw, needed, distance, shift, cam.Transform.LocalPosition);
         var waiting = Waiting();
-        var most = (must is null ? 0 : 7 * 100) + waiting;
+        var most = (must is null ? 0 : 7 * 10000) + waiting * 101;
         foreach (var step in TurnSteps)
         {
             foreach (var p in PitchesFrom(pitch))
@@ -75,7 +78,7 @@ public sealed partial class MachineFraming
                 var own = must is null ? 0 : MachineSight.VisibleSamples(cam, must, parts, FreeArea);
                 if (must is not null && own == 0)
                     continue;
-                var score = own * 100 + Seen();
+                var score = own * 10000 + Seen();
                 if (score > best.Score)
                     best = (orbit._currentPitch, yaw + step, score);
             }
@@ -109,7 +112,8 @@ public sealed partial class MachineFraming
         return n;
     }
 
-    // How many waiting parts have a place of their shape in sight: their own, or a free twin's.
+    // For each waiting part with a place of its shape in sight (its own, or a free twin's) 100, and 1
+    // more when that place is in clear sight.
     private int Seen()
     {
         var n = 0;
@@ -117,16 +121,15 @@ public sealed partial class MachineFraming
         {
             if (!DraggableUIObject.Waits(icon) || icon._dragNDrop is not { } own)
                 continue;
+            var most = 0;
             foreach (var other in icons)
             {
                 if (!DraggableUIObject.Waits(other) || other._dragNDrop is not { } d || (other != icon && !DraggableUIObject.Alike(d.MovingPrefab, own.MovingPrefab)))
                     continue;
-                if (d.Destination.GetComponent<MeshRenderer>() is { } glow && MachineSight.CanSee(cam!, glow, parts, FreeArea))
-                {
-                    n++;
-                    break;
-                }
+                if (d.Destination.GetComponent<MeshRenderer>() is { } glow)
+                    most = Math.Max(most, MachineSight.VisibleSamples(cam!, glow, parts, FreeArea));
             }
+            n += (most > 0 ? 100 : 0) + (most >= ClearSight ? 1 : 0);
         }
         return n;
     }

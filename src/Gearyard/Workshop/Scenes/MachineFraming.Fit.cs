@@ -100,12 +100,13 @@ public sealed partial class MachineFraming
             foreach (var yaw in StartYaws)
             {
                 Look(pitch, yaw);
-                // Every glow in sight first, then as many as can be in clear sight (not a sliver of one).
+                // Every glow in sight first (a glow seen at one point only counts for less: the arms
+                // settling in the first frames can hide it), then as many as can be in clear sight.
                 var seen = 0;
                 foreach (var g in glows)
                 {
                     var n = MachineSight.VisibleSamples(cam, g, parts, FreeArea);
-                    seen += (n > 0 ? 100 : 0) + (n >= ClearSight ? 1 : 0);
+                    seen += (n >= 2 ? 100 : n == 1 ? 60 : 0) + Math.Min(n, ClearSight);
                 }
                 if (seen > best.Seen)
                     best = (pitch, yaw, seen);

@@ -131,6 +131,9 @@ public sealed class GarageTests
                 g.Input.Press(g.Find("Back")!.GetComponent<Button>()!);
             g.RunFrames(3);
             Assert.Equal(backTo, g.ActiveScene);
+            // Back in the garage, the machine just driven is still the chosen one.
+            if (fromGarage)
+                Assert.Equal(1, g.FindObjectOfType<GarageChoice>()!.Chosen);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class GarageChoice : Behaviour
     public static readonly Color WaitingColor = new(0.78f, 0.84f, 0.9f);
 
     private static readonly Vector3 Hop = new(0.25f);
+
+    // The machine last chosen in this run, chosen again when the child comes back from driving it.
+    private static readonly ProcessValue<int> lastChosen = new(-1);
     private readonly List<(int Index, MachinePlan Plan, MachineBuild Model, MeshRenderer Card)> machines = new();
     private int chosen = -1;
 
@@ -40,8 +43,15 @@ public sealed class GarageChoice : Behaviour
 
     protected override void Start()
     {
-        if (machines.Count > 0)
-            Choose(0);
+        if (machines.Count == 0)
+            return;
+        var again = 0;
+        for (var i = 0; i < machines.Count; i++)
+        {
+            if (machines[i].Index == lastChosen.Value)
+                again = i;
+        }
+        Choose(again);
     }
 
     /// <summary>A tap on machine <paramref name="index"/>'s tile: choose it, or drive it when it is the chosen one.</summary>
@@ -94,6 +104,7 @@ public sealed class GarageChoice : Behaviour
     private void Choose(int i)
     {
         chosen = i;
+        lastChosen.Value = machines[i].Index;
         for (var k = 0; k < machines.Count; k++)
             machines[k].Card.SharedMaterial.Color = k == i ? ChosenColor : CardColor;
         MarkPaint();

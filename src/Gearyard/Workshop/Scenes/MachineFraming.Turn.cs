@@ -149,6 +149,10 @@ public sealed partial class MachineFraming
         var e = t * t * (3f - 2f * t);
         orbit.SetAngles(turnFrom.Pitch + (turnTo.Pitch - turnFrom.Pitch) * e, turnFrom.Yaw + (turnTo.Yaw - turnFrom.Yaw) * e);
         if (t >= 1f)
+        {
             turnClock = -1f;
+            // Framed afresh for the view turned to, so that turns do not leave the machine ever smaller.
+            needed = 0f;
+        }
     }
 }

@@ -11,25 +11,29 @@ public sealed class WorkshopWindowTests
     private const string Placed = "info: part put in place: ";
 
     /// <summary>
-    /// Excavator 1's six icons (top-left pixels at 1280×720), each with where a child drops it: the
-    /// screen point of its part's glow in the first look, missed by up to 24 px.
+    /// Excavator 1's icons as a child takes them, the first left each time (top-left pixels at 1280×720:
+    /// the row closes up and stays centred as parts go in), each with where a child drops it: the screen
+    /// point of its part's glow as the view then shows it (it turns between drags), missed by up to 24 px.
     /// </summary>
     private static readonly (int X, int Y, int ToX, int ToY)[] ExcavatorParts =
     [
-        (205, 621, 698 + 20, 406 - 13), (379, 621, 568 - 24, 431), (553, 621, 585, 306 + 24),
-        (727, 621, 679 + 17, 285 + 17), (901, 621, 752 - 17, 314 - 17), (1075, 621, 781 + 24, 479),
+        (205, 621, 744 + 20, 418 - 13), (292, 621, 597 - 24, 418), (379, 621, 668, 305 + 24),
+        (466, 621, 637 + 17, 288 + 17), (553, 621, 637 - 17, 321 - 17), (640, 621, 637 + 24, 488),
     ];
+
+    /// <summary>How long the view may take between drags to turn to the places still waiting and settle.</summary>
+    private const int BetweenDrags = 1200;
 
     /// <summary>The card colour behind every part icon's picture.</summary>
     private static readonly (int R, int G, int B) Card = (237, 245, 255);
     private static readonly TimeSpan Soon = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// The bulldozer's four icons along the bottom of a 1280×720 window and the screen points of their
-    /// places (top-left pixels), as the first look of the assembly camera shows them.
+    /// The bulldozer's icons along the bottom of a 1280×720 window, the first left each time, and the
+    /// screen points of their places (top-left pixels) as the assembly camera shows them then.
     /// </summary>
     private static readonly (int X, int Y, int ToX, int ToY)[] BulldozerParts =
-        [(379, 621, 693, 392), (553, 621, 547, 419), (727, 621, 598, 209), (901, 621, 721, 436)];
+        [(379, 621, 718, 381), (466, 621, 560, 368), (553, 621, 638, 193), (640, 621, 638, 480)];
 
     [WindowFact("xdotool")]
     public void The_workshop_opens_from_the_hub_a_machine_is_assembled_and_Esc_leads_back_to_the_hub()
@@ -55,6 +59,7 @@ public sealed class WorkshopWindowTests
                 Drag(window, x, y, toX, toY);
                 run.WaitForLines(Placed, placed + 1, TimeSpan.FromSeconds(1));
             }
+            Thread.Sleep(BetweenDrags);
             Assert.True(run.CountLines(Placed) == ++placed, $"the part from ({x}, {y}) would not go in at ({toX}, {toY})\n{run.Output}");
         }
 
@@ -92,7 +97,10 @@ public sealed class WorkshopWindowTests
             X.Press(run, window, "Right");
         ClickUntil(run, window, 640, 625, "level4");
         foreach (var (x, y, toX, toY) in ExcavatorParts)
+        {
             Drag(window, x, y, toX, toY);
+            Thread.Sleep(BetweenDrags);
+        }
         Thread.Sleep(1500);
         // Built: the way out leads back to the carousel's place, the excavator, and it opens afresh.
         X.Key(window, "Escape");

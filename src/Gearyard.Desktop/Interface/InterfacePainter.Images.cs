@@ -41,7 +41,10 @@ internal sealed partial class InterfacePainter
         if (image.Texture != TextureKind.None)
         {
             var tex = textures[image.Texture];
-            var src = new Rectangle(0, 0, tex.Width * area.Width / 128f, tex.Height * area.Height / 128f);
+            // Whole tiles only, about 128 reference pixels each and never fewer than one, so that a small
+            // swatch shows its pattern whole at every window size instead of a corner of it.
+            var unit = 128f * MathF.Max(image.Scale, 0.01f);
+            var src = new Rectangle(0, 0, tex.Width * MathF.Max(1f, MathF.Round(area.Width / unit)), tex.Height * MathF.Max(1f, MathF.Round(area.Height / unit)));
             Raylib.DrawTexturePro(tex, src, area, default, 0f, Rl(c));
             return;
         }

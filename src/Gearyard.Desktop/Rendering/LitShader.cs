@@ -67,7 +67,9 @@ internal sealed class LitShader : IDisposable
             else
                 base = vec4(mix(fragColor.rgb, texColor.rgb, t.a) * t.rgb, fragColor.a);
             vec3 n = normalize(fragNormal);
-            float sun = max(dot(n, -sunDir), 0.0);
+            // The sun wraps a little past the edge of the lit side, so a face turned from it is not cut
+            // off flat; with the bright ambient below, every side of a painted machine keeps its colour.
+            float sun = clamp((dot(n, -sunDir) + 0.3) / 1.3, 0.0, 1.0);
             vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
             vec3 lit = base.rgb * (ambient + sunColor * sun);
             vec3 rgb = mix(lit, base.rgb, unlit) + base.rgb * emission;
@@ -99,9 +101,11 @@ internal sealed class LitShader : IDisposable
         sunDirLoc = Raylib.GetShaderLocation(Shader, "sunDir");
         fogColorLoc = Raylib.GetShaderLocation(Shader, "fogColor");
         SetSun(Vector3.Normalize(new Vector3(-0.45f, -1f, 0.6f)));
-        SetVec3("sunColor", new Vector3(0.78f, 0.74f, 0.66f));
-        SetVec3("skyAmbient", new Vector3(0.52f, 0.58f, 0.68f));
-        SetVec3("groundAmbient", new Vector3(0.36f, 0.34f, 0.30f));
+        // A soft sun over a bright, nearly neutral ambient: the side away from the sun keeps about four
+        // fifths of a paint's brightness, the top about what it had. A darker or bluer ambient turned orange and red to brown there.
+        SetVec3("sunColor", new Vector3(0.36f, 0.34f, 0.31f));
+        SetVec3("skyAmbient", new Vector3(0.84f, 0.86f, 0.90f));
+        SetVec3("groundAmbient", new Vector3(0.76f, 0.72f, 0.66f));
         fogDensityLoc = Raylib.GetShaderLocation(Shader, "fogDensity");
         SetFloat(fogDensityLoc, 0.012f);
         SetFog(new Vector3(0.75f, 0.87f, 0.97f));

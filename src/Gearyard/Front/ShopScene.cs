@@ -71,7 +71,12 @@ public static class ShopScene
             pot.Owner.GetComponent<Image>()!.CornerRadius = 55f;
             var pattern = Ui.Image(pot, "Pattern", Place.Fill(16f), paint.PatternColor.WithAlpha(0.9f));
             (pattern.Texture, pattern.CornerRadius, pattern.RaycastTarget) = (paint.Pattern, 40f, false);
+            // The chosen paint wears a tick on a dark badge, not only its own colour.
+            var mark = Hud.Panel(pot.Owner, "Chosen", Place.At(Anchor.TopRight, 10f, 10f, 50f, 50f), Palette.Ink, 25f, blocksPointer: false);
+            Ui.Image(mark, "Tick", Place.Fill(8f), Color.White, "tick").RaycastTarget = false;
+            mark.Owner.SetActive(false);
             choice.Pots.Add(pot.Transform);
+            choice.Marks.Add(mark.Owner);
             buttons.Add(pot);
         }
         var drive = Hud.IconButton(canvas, "Drive", Place.At(Anchor.Bottom, 2.5f * 130f + 30f, 40f, 180f, 130f), Palette.Progress, "play", choice.Drive, 60f);

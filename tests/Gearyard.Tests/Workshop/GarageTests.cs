@@ -110,6 +110,61 @@ public sealed class GarageTests
         Assert.Equal(WorkshopPaints.All[3].Color, hood.GetComponent<MeshRenderer>()!.SharedMaterial.Color);
     }
 
+    [Theory]
+    [InlineData(true, SceneNames.Shop)]
+    [InlineData(false, SceneNames.LevelMenu)]
+    public void Back_from_a_machine_goes_where_the_child_came_from(bool fromGarage, string backTo)
+    {
+        foreach (var esc in new[] { false, true })
+        {
+            var g = GameRun.Open(fromGarage ? SceneNames.Shop : "level2", prefs: p => p.SetInt(ProgressKeys.ActualLevel, 3));
+            if (fromGarage)
+            {
+                g.Input.Press(g.Find("Machine2")!.GetComponent<Button>()!);
+                g.Input.Press(g.Find("Drive")!.GetComponent<Button>()!);
+                g.RunFrames(3);
+                Assert.Equal("level2", g.ActiveScene);
+            }
+            if (esc)
+                g.Input.PressKey(Key.Escape);
+            else
+                g.Input.Press(g.Find("Back")!.GetComponent<Button>()!);
+            g.RunFrames(3);
+            Assert.Equal(backTo, g.ActiveScene);
+            // Back in the garage, the machine just driven is still the chosen one.
+            if (fromGarage)
+                Assert.Equal(1, g.FindObjectOfType<GarageChoice>()!.Chosen);
+        }
+    }
+
+    [Fact]
+    public void The_chosen_machines_paint_pot_wears_a_mark_and_no_other_does()
+    {
+        var g = GameRun.Open(SceneNames.Shop, prefs: p =>
+        {
+            p.SetInt(ProgressKeys.ActualLevel, 3);
+            p.SetInt("paint_level2", 5);
+        });
+        string Marked()
+        {
+            var marked = "";
+            for (var k = 1; k <= WorkshopPaints.All.Count; k++)
+            {
+                if (g.Find("Paint" + k)!.Transform.Find("Chosen")?.Owner.ActiveInHierarchy == true)
+                    marked += k;
+            }
+            return marked;
+        }
+        // The bulldozer wears its own paint: no pot is marked.
+        Assert.Equal("", Marked());
+        g.Input.Press(g.Find("Paint2")!.GetComponent<Button>()!);
+        Assert.Equal("2", Marked());
+        g.Input.Press(g.Find("Machine2")!.GetComponent<Button>()!);
+        Assert.Equal("5", Marked());
+        g.Input.Press(g.Find("Machine1")!.GetComponent<Button>()!);
+        Assert.Equal("2", Marked());
+    }
+
     private static SceneObject? FindDeep(Transform t, string name)
     {
         foreach (var c in t.Children)

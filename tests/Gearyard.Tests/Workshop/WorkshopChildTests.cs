@@ -11,12 +11,13 @@ public sealed class WorkshopChildTests(ITestOutputHelper output)
     [InlineData(2, 180f)]
     [InlineData(7, 180f)]
     [InlineData(17, -120f)]
-    public void A_child_shown_the_far_side_turns_the_view_and_still_builds_the_machine(int machine, float turnedAway)
+    public void A_child_shown_the_far_side_still_builds_the_machine(int machine, float turnedAway)
     {
         var t = WorkshopChild.Build(Machines.All[machine], seed: 7, out var drags, out var parts, out var turns, turnedAway);
         output.WriteLine($"{Machines.All[machine].Name}: {t.End}");
         Assert.True(t.Won, t.End);
         Assert.InRange(drags, parts, 2 * parts);
-        Assert.InRange(turns, 1, 4);
+        // Once a part is in, the view turns by itself to the places still waiting: the child may need no turn of its own.
+        Assert.InRange(turns, 0, 4);
     }
 }

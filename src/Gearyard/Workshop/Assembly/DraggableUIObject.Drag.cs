@@ -61,6 +61,7 @@ public sealed partial class DraggableUIObject
 
     private void Install()
     {
+        IsInstalled = true;
         Play("installPart");
         Log.Info(PlacedLine(_dragNDrop!.Destination.Name));
         PutIn(_movingObj!.CompareTag(TrackTag));
@@ -69,13 +70,24 @@ public sealed partial class DraggableUIObject
         Destroy(Owner);
         _movingObj = null;
         CauntPart();
+        framing?.ShowWaiting();
     }
+
+    /// <summary>A part's name as the log says it to a grown-up reading it: plain words, whatever the scene object is called.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Globalization", "CA1308", Justification = "Lower case for reading in a sentence, not for comparing.")]
+    public static string SaidName(string part) => part switch
+    {
+        "Kuzov" => "body",
+        "MixerDrum" => "mixer drum",
+        _ => part.ToLowerInvariant(),
+    };
 
     /// <summary>Puts the part in at once, without a sound or a count (a machine opened already built).</summary>
     public void InstallQuietly()
     {
         if (_dragNDrop is null || DragNDropConfig.Instance is null)
             return;
+        IsInstalled = true;
         PutIn(_dragNDrop.MovingPrefab.Prototype.CompareTag(TrackTag));
         Destroy(Owner);
         DragNDropConfig.cauntPart++;
@@ -102,6 +114,12 @@ public sealed partial class DraggableUIObject
     private void GlideBack()
     {
         gliding = true;
+        // A refused drop answers: the part's own place pulses, and the view turns to it if it is out of sight.
+        var place = _dragNDrop!.Destination;
+        if (!place.Transform.IsTweening())
+            place.Transform.PunchScale(Pulse, 0.5f, 4, 1f);
+        if (place.GetComponent<MeshRenderer>() is { } glow)
+            framing?.ShowPlace(glow);
         _movingObj!.Transform.MoveTo(_startPos, 0.5f).OnComplete(glidedBack ??= GlidedBack);
     }
 

@@ -22,6 +22,9 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
     public Camera? _viewCamera;
     public int _layerMask;
 
+    /// <summary>The machine's camera rig, which turns between drags to show where a part belongs.</summary>
+    public MachineFraming? framing;
+
     /// <summary>Raised with the installed count after each install (and once before the first frame).</summary>
     public event Action<int>? SizeUpdated;
 
@@ -37,6 +40,12 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
     /// <summary>Whether this icon's part is gliding back after a miss.</summary>
     public bool IsGliding => gliding;
 
+    /// <summary>Whether this icon's part is in (its icon goes at the end of the frame).</summary>
+    public bool IsInstalled { get; private set; }
+
+    /// <summary>Whether the icon's part still waits to go in.</summary>
+    public static bool Waits(DraggableUIObject? icon) => SceneObject.Exists(icon) && !icon!.IsInstalled;
+
     protected override void Start()
     {
         if (DragNDropConfig.Instance is not { } config)
@@ -50,7 +59,7 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
         var place = _dragNDrop?.Destination;
         if (_dragNDrop is not null && place is not null)
         {
-            placedLines.Value.TryAdd(place.Name, "part put in place: " + place.Name);
+            placedLines.Value.TryAdd(place.Name, "part put in place: " + SaidName(place.Name));
             sparePart = Instantiate(_dragNDrop.MovingPrefab, place.Transform.Position, place.Transform.Rotation);
             sparePart.SetActive(false);
         }
@@ -112,7 +121,7 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
 
     // Two parts are alike when the parts themselves are: the same mesh at the same size (their places
     // may pulse at the moment of the drop, so the places' own scales are not compared).
-    private static bool Alike(Template a, Template b)
+    internal static bool Alike(Template a, Template b)
     {
         var (pa, pb) = (a.Prototype, b.Prototype);
         return pa.Name == pb.Name && pa.GetComponent<MeshRenderer>()?.Mesh == pb.GetComponent<MeshRenderer>()?.Mesh
@@ -153,7 +162,7 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
     private static void Play(string sound) => AudioManager.Play(sound);
 
     private static string PlacedLine(string place) =>
-        placedLines.Value.TryGetValue(place, out var line) ? line : "part put in place: " + place;
+        placedLines.Value.TryGetValue(place, out var line) ? line : "part put in place: " + SaidName(place);
 
     /// <summary>The hidden part woken where the drag begins, or a new one when it has gone.</summary>
     private SceneObject TakePart(Vector3 at, Quaternion rotation)

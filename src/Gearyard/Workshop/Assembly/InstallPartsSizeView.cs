@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Gearyard.App;
+using Gearyard.Content;
 using Gearyard.Engine;
 
 namespace Gearyard.Workshop;
@@ -31,6 +32,12 @@ public sealed class InstallPartsSizeView : Behaviour
     public SceneObject? _panelMenu;
     public SceneObject? _panelColor;
     public SceneObject? moveCame;
+
+    /// <summary>The star at the end of the bar, grey until the machine is whole.</summary>
+    public Image? goal;
+
+    /// <summary>The bar's star while parts are missing.</summary>
+    public static readonly Color GoalWaiting = new(0.78f, 0.78f, 0.74f);
 
     /// <summary>The break reminder's card, which a finished machine is the pause for.</summary>
     public BreakCard? breakCard;
@@ -67,6 +74,8 @@ public sealed class InstallPartsSizeView : Behaviour
             uiEndText.Value = parts.ToString(CultureInfo.InvariantCulture);
         if (uiFillImage is not null)
             uiFillImage.FillAmount = 1f;
+        if (goal is not null)
+            goal.Color = Palette.Gold;
         _panelControl?.SetActive(true);
         _panelMenu?.SetActive(true);
         _panelColor?.SetActive(true);
@@ -83,6 +92,8 @@ public sealed class InstallPartsSizeView : Behaviour
             uiFillImage.FillAmount = _coeficPart * size;
         if (size != parts)
             return;
+        if (goal is not null)
+            goal.Color = Palette.Gold;
         AudioManager.Play("Level_complete");
         Prefs.SetInt(ProgressKeys.ActualLevel, Prefs.GetInt(ProgressKeys.ActualLevel) + 1);
         if (_destroyEffect is not null && _fxPoint is not null)

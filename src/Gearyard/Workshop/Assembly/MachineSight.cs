@@ -77,6 +77,22 @@ public static class MachineSight
         return false;
     }
 
+    /// <summary>How many of a glow's sample points the camera sees inside <paramref name="free"/>, of seven.</summary>
+    public static int VisibleSamples(Camera cam, MeshRenderer glow, List<MeshRenderer> solids, Rect free)
+    {
+        var m = glow.Transform.LocalToWorld;
+        var eye = cam.Transform.Position;
+        var n = 0;
+        foreach (var p in Samples)
+        {
+            var world = Vector3.Transform(glow.Mesh.Bounds.Center + p * glow.Mesh.Bounds.Size, m);
+            var s = cam.WorldToScreenPoint(world);
+            if (s.Z > cam.NearClip && free.Contains(new Vector2(s.X, s.Y)) && !Blocked(eye, world, solids, glow))
+                n++;
+        }
+        return n;
+    }
+
     /// <summary>Whether a solid, shown renderer other than <paramref name="except"/> (and its own pieces) lies between two points.</summary>
     public static bool Blocked(Vector3 from, Vector3 to, List<MeshRenderer> solids, MeshRenderer except)
     {

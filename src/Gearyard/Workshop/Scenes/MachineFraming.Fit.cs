@@ -100,11 +100,13 @@ public sealed partial class MachineFraming
             foreach (var yaw in StartYaws)
             {
                 Look(pitch, yaw);
+                // Every glow in sight first (a glow seen at one point only counts for less: the arms
+                // settling in the first frames can hide it), then as many as can be in clear sight.
                 var seen = 0;
                 foreach (var g in glows)
                 {
-                    if (MachineSight.CanSee(cam, g, parts, FreeArea))
-                        seen++;
+                    var n = MachineSight.VisibleSamples(cam, g, parts, FreeArea);
+                    seen += (n >= 2 ? 100 : n == 1 ? 60 : 0) + Math.Min(n, ClearSight);
                 }
                 if (seen > best.Seen)
                     best = (pitch, yaw, seen);

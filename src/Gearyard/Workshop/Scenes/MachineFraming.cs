@@ -89,8 +89,12 @@ public sealed partial class MachineFraming : Behaviour
     {
         if (orbit is null || cam is null)
             return;
-        var k = placed ? Math.Clamp(1f - MathF.Exp(-Follow * Time.Delta), 0f, 1f) : 1f;
+        // With a part in the child's hand the view holds still: the drop lands where the finger aims.
+        var hold = PartInHand;
+        var k = !placed ? 1f : hold ? 0f : Math.Clamp(1f - MathF.Exp(-Follow * Time.Delta), 0f, 1f);
         Transform.Position = Vector3.Lerp(Transform.Position, centre, k);
+        LookAgain(hold);
+        GlideTurn(hold);
         GlidePitch();
         var free = FreeArea;
         needed = MathF.Max(needed, Needed(free, orbit.Transform.Rotation));

@@ -14,13 +14,22 @@ public static partial class MachineScene
         // A finished machine is the workshop's pause: the break reminder's card may come with it.
         view.breakCard = BreakCard.Build();
         var barBack = Hud.Panel(canvas, "AssemblyBar", Place.At(Anchor.Top, 0f, -26f, 560f, 84f), Palette.Panel, 42f);
-        view.uiFillImage = Hud.Bar(barBack.Owner, "Bar", Place.Stretch(86f, 22f, 86f, 22f), new Color(0.85f, 0.85f, 0.8f), Palette.Progress);
+        // A bar that fills from empty to full, with a star at its end that lights up when the machine is
+        // whole: figures such as "0 … 3" mean nothing to a child who cannot count yet.
+        view.uiFillImage = Hud.Bar(barBack.Owner, "Bar", Place.Stretch(40f, 22f, 110f, 22f), new Color(0.85f, 0.85f, 0.8f), Palette.Progress);
+        view.goal = Ui.Image(barBack.Owner.GetComponent<RectControl>()!, "Goal", Place.At(Anchor.Right, -26f, 0f, 70f, 70f), InstallPartsSizeView.GoalWaiting, "star");
+        view.goal.RaycastTarget = false;
+        // The counts are kept for whoever reads them, out of sight.
         view.uiStartText = Hud.Label(barBack.Owner, "Start", Place.At(Anchor.Left, 44f, 0f, 70f, 70f), "0", 40f, Palette.Ink);
         view.uiEndText = Hud.Label(barBack.Owner, "End", Place.At(Anchor.Right, -44f, 0f, 70f, 70f), "0", 40f, Palette.Ink);
+        view.uiStartText.Owner.SetActive(false);
+        view.uiEndText.Owner.SetActive(false);
 
         var n = machine.Missing.Count;
         const float size = 150f, gap = 24f, slot = size + gap;
         var row = Hud.Node(canvas, "Parts", Place.At(Anchor.Bottom, 0f, 24f - gap / 2f, n * slot, slot));
+        var tray = row.AddComponent<PartTray>();
+        tray.slot = slot;
         for (var i = 0; i < n; i++)
         {
             var part = machine.Missing[i];
@@ -35,6 +44,7 @@ public static partial class MachineScene
             picture.partRotation = Rotations.ToEuler(Quaternion.Inverse(machine.Root.Transform.Rotation) * part.Destination.Transform.Rotation);
             config.DragNDrops.Add(new DragNDrop(tile.Owner, part.Destination, part.Moving));
             view._draggableUIObject.Add(draggable);
+            tray.icons.Add(draggable);
         }
         Pointer(canvas, view, config, rig.GetComponent<MachineFraming>()!);
         return view;
@@ -54,6 +64,9 @@ public static partial class MachineScene
         }
         (pointer.left, pointer.right) = (Arrow("TurnLeft", Anchor.Left, 30f, "turnLeft"), Arrow("TurnRight", Anchor.Right, -30f, "turnRight"));
         pointer.icons.AddRange(view._draggableUIObject);
+        framing.icons.AddRange(view._draggableUIObject);
+        foreach (var icon in view._draggableUIObject)
+            icon.framing = framing;
         pointer.cam = config.ViewCamera;
         pointer.framing = framing;
     }

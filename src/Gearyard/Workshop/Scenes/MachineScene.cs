@@ -58,13 +58,16 @@ public static partial class MachineScene
         (view._panelControl, view._panelMenu, view._panelColor) = (panels.Control, panels.Menu, panels.Color);
         // The way back to the carousel is there from the start, before the cab panel shows.
         var cab = panels.Control.GetComponent<ButtonManager>()!;
+        Action back = cab.MoveMenuLevel;
         if (ReadyBuilt.Take(plan.Scene))
         {
             var ready = canvas.AddComponent<ReadyBuilt>();
             (ready.view, ready.paint, ready.paintKey) = (view, panels.Color.GetComponent<ChangeTextures>(), GarageTile.PaintKey(plan));
+            // Back goes where the child came from: the garage.
+            back = ready.BackToGarage;
         }
-        Hud.BackButton(canvas, cab.MoveMenuLevel);
-        canvas.AddComponent<BackKey>().OnBack.Add(cab.MoveMenuLevel);
+        Hud.BackButton(canvas, back);
+        canvas.AddComponent<BackKey>().OnBack.Add(back);
     }
 
     /// <summary>

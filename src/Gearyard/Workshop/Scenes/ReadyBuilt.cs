@@ -1,3 +1,4 @@
+using Gearyard.App;
 using Gearyard.Engine;
 
 namespace Gearyard.Workshop;
@@ -27,6 +28,13 @@ public sealed class ReadyBuilt : Behaviour
             return false;
         wanted.Value = null;
         return true;
+    }
+
+    /// <summary>Back to the garage the machine was opened from.</summary>
+    public void BackToGarage()
+    {
+        AudioManager.Play("clik");
+        Scenes.LoadScene(SceneNames.Shop);
     }
 
     protected override void Start()

@@ -37,6 +37,7 @@ public static class WorkshopPanels
         var menu = Hud.Node(canvas, "PanelMenu", Place.Fill());
         // Where the part icons were: the machine's name under three stars.
         var banner = Hud.Panel(menu, "WellDone", Place.At(Anchor.Bottom, 0f, 24f, 560f, 150f), Palette.Panel, 40f, blocksPointer: false);
+        banner.Owner.AddComponent<PassingCard>();
         Hud.Label(banner.Owner, "MachineName", Place.At(Anchor.Bottom, 0f, 10f, 540f, 70f), plan.Name, 54f, Palette.Ink);
         var stars = banner.Owner.GetComponent<RectControl>()!;
         for (var i = 0; i < 3; i++)

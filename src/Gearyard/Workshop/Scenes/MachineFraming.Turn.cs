@@ -72,9 +72,10 @@ public sealed partial class MachineFraming
         var most = (must is null ? 0 : 7 * 10000) + waiting * 101;
         foreach (var step in TurnSteps)
         {
-            foreach (var p in PitchesFrom(pitch))
+            // The pitch the view has now, then each of the first-look pitches.
+            for (var i = -1; i < StartPitches.Length; i++)
             {
-                Look(p, yaw + step);
+                Look(i < 0 ? pitch : StartPitches[i], yaw + step);
                 var own = must is null ? 0 : MachineSight.VisibleSamples(cam, must, parts, FreeArea);
                 if (must is not null && own == 0)
                     continue;
@@ -92,13 +93,6 @@ public sealed partial class MachineFraming
         if (best.Score < 0 || (best.Pitch == pitch && best.Yaw == yaw))
             return;
         (turnFrom, turnTo, turnClock) = ((pitch, yaw), (best.Pitch, best.Yaw), 0f);
-    }
-
-    private IEnumerable<float> PitchesFrom(float pitch)
-    {
-        yield return pitch;
-        foreach (var p in StartPitches)
-            yield return p;
     }
 
     private int Waiting()

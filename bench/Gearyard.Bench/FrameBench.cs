@@ -99,7 +99,10 @@ internal static partial class FrameBench
         var t = new FrameTimes(frames);
         var allocating = new List<(int Frame, long Bytes)>();
         var sw = new Stopwatch();
-        double rawMs = 0, bytes = 0, loadBytes = 0;
+        double rawMs = 0, bytes = 0, loadBytes = 0, endBytes = 0;
+        // A level's win or loss may allocate (its confetti and fireworks): set apart from the frames of play.
+        LevelPanels? panels = null;
+        var loads = game.Process.Scenes.LoadCount;
         var sinceLoad = int.MaxValue;
         long allocatingFrames = 0, largest = 0;
         long steps = 0;
@@ -124,8 +127,17 @@ internal static partial class FrameBench
                 bytes += allocatedNow;
                 if (listAllocs && allocatedNow > 0)
                     allocating.Add((frame + i, allocatedNow));
+                if (game.Process.Scenes.LoadCount != loads)
+                {
+                    // The game loaded a scene itself (the splash its hub, a level its next): that frame starts a load.
+                    (loads, sinceLoad, panels) = (game.Process.Scenes.LoadCount, 0, null);
+                }
+                if (sinceLoad == 0 || panels is null || panels.IsDestroyed)
+                    panels = game.FindObjectOfType<LevelPanels>();
                 if (sinceLoad < LoadFrames)
                     loadBytes += allocatedNow;
+                else if (panels?.IsDecided == true)
+                    endBytes += allocatedNow;
                 else if (allocatedNow > 0)
                 {
                     allocatingFrames++;
@@ -153,7 +165,7 @@ internal static partial class FrameBench
         foreach (var (at, b) in allocating)
             Console.WriteLine($"frame {at - warmFrames}: {b} B");
         if (bytes > 0)
-            Console.WriteLine($"of the bytes, {Measure.Num(loadBytes / frames)} B/frame fell in the first {LoadFrames} frames after the player's scene loads, {Measure.Num((bytes - loadBytes) / frames)} B/frame in the other frames, of which {allocatingFrames} allocated at all (the most, {largest} B, in one frame)");
+            Console.WriteLine($"of the bytes, {Measure.Num(loadBytes / frames)} B/frame fell in the first {LoadFrames} frames after scene loads, {Measure.Num(endBytes / frames)} B/frame after a level was decided (its win's or loss's effects), {Measure.Num((bytes - loadBytes - endBytes) / frames)} B/frame in play frames, of which {allocatingFrames} allocated at all (the most, {largest} B, in one frame)");
         var physicsRatio = Report(scene, game, player, prefs, frames, warmFrames, steps, t, bytes / frames, rawMs / frames, raw is null ? 0 : rawBodies / ((frames + Turn - 1) / Turn), mismatched);
         if (raw is { Wheels.Cast: > 0 } && steps > 0)
             Console.WriteLine($"the raw side also cast the engine's wheel rays through Jitter2's own ray cast: {Measure.Num(raw.Wheels.Cast / (double)raw.StepsDone)} a step ({Measure.Num(100.0 * raw.Wheels.Hits / raw.Wheels.Cast)} % met the ground); what the wheels do with a hit (springs, grip, friction passes) is the engine's alone");

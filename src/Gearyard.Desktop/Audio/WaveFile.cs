@@ -11,12 +11,13 @@ internal sealed unsafe class WaveFile : IDisposable
 
     public WaveFile(AudioClip clip)
     {
-        var pcm = clip.ToPcm16();
-        Length = HeaderSize + pcm.Length * 2;
+        // Written straight into the native buffer: an engine loop starting in play makes no managed copy of its clip.
+        var samples = clip.SampleCount;
+        Length = HeaderSize + samples * 2;
         Data = (byte*)NativeMemory.Alloc((nuint)Length);
         var span = new Span<byte>(Data, Length);
-        WriteHeader(span, clip.SampleRate, pcm.Length * 2);
-        MemoryMarshal.AsBytes(pcm.AsSpan()).CopyTo(span[HeaderSize..]);
+        WriteHeader(span, clip.SampleRate, samples * 2);
+        clip.CopyPcm16(MemoryMarshal.Cast<byte, short>(span[HeaderSize..]));
     }
 
     public byte* Data { get; private set; }

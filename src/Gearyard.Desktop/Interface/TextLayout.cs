@@ -21,16 +21,7 @@ internal sealed unsafe class TextLayout
     {
         if (version != text.Version)
         {
-            var parts = text.Value.Split('\n');
-            lines = new byte[parts.Length][];
-            widths = new float[parts.Length];
-            for (var i = 0; i < parts.Length; i++)
-            {
-                var count = Encoding.UTF8.GetByteCount(parts[i]);
-                var bytes = new byte[count + 1];
-                Encoding.UTF8.GetBytes(parts[i], bytes);
-                lines[i] = bytes;
-            }
+            Encode(text.Value);
             version = text.Version;
             measuredSize = -1f;
         }
@@ -46,6 +37,30 @@ internal sealed unsafe class TextLayout
     }
 
     public static float Spacing(float size) => size * 0.02f;
+
+    // A figure that changes in play (a count, a torque) is encoded into the buffers it had: new ones
+    // only when the number of lines changes or a line outgrows its buffer.
+    private void Encode(string value)
+    {
+        var rest = value.AsSpan();
+        var count = rest.Count('\n') + 1;
+        if (lines.Length != count)
+        {
+            Array.Resize(ref lines, count);
+            widths = new float[count];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var cut = rest.IndexOf('\n');
+            var part = cut < 0 ? rest : rest[..cut];
+            var size = Encoding.UTF8.GetByteCount(part);
+            if (lines[i] is not { } buffer || buffer.Length < size + 1)
+                lines[i] = buffer = new byte[Math.Max(size + 1, 16)];
+            Encoding.UTF8.GetBytes(part, buffer);
+            buffer[size] = 0;
+            rest = cut < 0 ? [] : rest[(cut + 1)..];
+        }
+    }
 
     /// <summary>Draws the lines inside <paramref name="box"/> (top-left pixels) as the alignment says.</summary>
     public void Draw(Font font, float size, Anchor align, Raylib_cs.Rectangle box, Raylib_cs.Color color)

@@ -147,7 +147,10 @@ public sealed partial class GameProcess
     {
         try
         {
-            call(c);
+            if (NoteAllocations)
+                InvokeNoted(c, call);
+            else
+                call(c);
         }
         catch (Exception e)
         {

@@ -109,14 +109,17 @@ public sealed partial class HeadlessGame
     public void Step()
     {
         Input.BeforeFrame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Process.RunFrame(Options.FrameTime);
         if (Options.ReportVisibility)
         {
             SightMarks?.Invoke(true);
+            Process.Phase("sight");
             sight.Look(Process);
             SightMarks?.Invoke(false);
         }
         Process.RunOverlay();
+        FrameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Input.AfterFrame();
         Stepped?.Invoke();
     }
@@ -127,6 +130,13 @@ public sealed partial class HeadlessGame
     /// benchmark times apart and leaves out of the game's frame.
     /// </summary>
     internal Action<bool>? SightMarks { get; set; }
+
+    /// <summary>
+    /// Bytes the last <see cref="Step"/> allocated on this thread in the game's own work (the frame,
+    /// the sight pass and the overlay), leaving out the scripted input and whoever watches
+    /// <see cref="Stepped"/>.
+    /// </summary>
+    public long FrameBytes { get; private set; }
 
     /// <summary>Raised after every frame (where a <see cref="WorldWatch"/> looks at the world).</summary>
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1003:Use generic event handler instances", Justification = "A frame has no arguments; watchers subscribe plain callbacks.")]

@@ -46,6 +46,7 @@ public sealed partial class PhysicsWorld
         if (b.Jitter is not null)
             return;
         var j = World.CreateRigidBody();
+        BodyRoom.Make(j, isStatic: false);
         j.Tag = b;
         j.Friction = DefaultFriction;
         j.AffectedByGravity = b.UseGravity;
@@ -153,7 +154,17 @@ public sealed partial class PhysicsWorld
         }
         c.SpareShape = null;
         c.SpareKey = key;
-        var j = spareHosts.Count > 0 ? spareHosts.Pop() : World.CreateRigidBody();
+        JBody j;
+        if (spareHosts.Count > 0)
+        {
+            // A kept host already has the room it was given when it was made.
+            j = spareHosts.Pop();
+        }
+        else
+        {
+            j = World.CreateRigidBody();
+            BodyRoom.Make(j, isStatic: true);
+        }
         j.Tag = c;
         j.Friction = DefaultFriction;
         j.Position = c.Transform.Position.ToJ();

@@ -6,7 +6,9 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class GameLog
 {
-    private readonly List<LogLine> lines = new();
+    // Room for the lines of a long play from the start: a list that grows as lines come would make
+    // garbage in the frame that logs past its room.
+    private readonly List<LogLine> lines = new(1024);
     private readonly List<Action<LogLine>> sinks = new();
 
     /// <summary>Every line written since the process started, oldest first.</summary>

@@ -31,11 +31,29 @@ public sealed class GrownUpsCorner : Behaviour
     /// <summary>The game the card asks about: its place in <see cref="CornerGames.All"/>, -1 for every game, null when no card is up.</summary>
     public int? Asking { get; private set; }
 
+    // The card's texts and the log line of each ask, by game (the last for every game), made as the
+    // corner opens so that a press builds no text.
+    private string[] questions = [];
+    private string[] askedLines = [];
+
     protected override void Start()
     {
         if (Asking is null)
             Dialog?.SetActive(false);
+        MakeTexts();
         Refresh();
+    }
+
+    private void MakeTexts()
+    {
+        var n = CornerGames.All.Count;
+        (questions, askedLines) = (new string[n + 1], new string[n + 1]);
+        for (var i = 0; i <= n; i++)
+        {
+            var name = i == n ? "every game" : CornerGames.All[i].Caption;
+            questions[i] = i == n ? "Reset every game?" : $"Reset {name}?";
+            askedLines[i] = $"reset asked: {name}";
+        }
     }
 
     /// <summary>Shows every progress line and switch as the store holds them.</summary>
@@ -43,10 +61,28 @@ public sealed class GrownUpsCorner : Behaviour
     {
         for (var i = 0; i < Progress.Count && i < CornerGames.All.Count; i++)
             Progress[i].Value = CornerGames.All[i].Progress(Process.Prefs);
+        RefreshSwitches();
+    }
+
+    // A switch changes no game's progress: only the switches are shown again.
+    private void RefreshSwitches()
+    {
         var on = CornerSwitches.AdvertsOn(Process);
         Show(Adverts, on ? "On" : "Off", on ? Content.Palette.Progress : GrownUpsScene.OffGrey);
         var minutes = CornerSwitches.BreakMinutes(Process);
-        Show(Break, minutes == 0 ? "Off" : minutes + " min", minutes == 0 ? GrownUpsScene.OffGrey : Content.Palette.ButtonAlt);
+        Show(Break, BreakCaption(minutes), minutes == 0 ? GrownUpsScene.OffGrey : Content.Palette.ButtonAlt);
+    }
+
+    private static readonly string[] breakCaptions = [.. CornerSwitches.BreakChoices.Select(m => m == 0 ? "Off" : m + " min")];
+
+    private static string BreakCaption(int minutes)
+    {
+        for (var i = 0; i < CornerSwitches.BreakChoices.Count; i++)
+        {
+            if (CornerSwitches.BreakChoices[i] == minutes)
+                return breakCaptions[i];
+        }
+        return minutes == 0 ? "Off" : minutes + " min";
     }
 
     /// <summary>The first press of a reset: the card asks about game <paramref name="index"/> (-1: every game).</summary>
@@ -54,13 +90,15 @@ public sealed class GrownUpsCorner : Behaviour
     {
         AudioManager.Play("clik");
         Asking = index;
-        var name = index < 0 ? "every game" : CornerGames.All[index].Caption;
+        if (questions.Length == 0)
+            MakeTexts();
+        var at = index < 0 ? CornerGames.All.Count : index;
         if (Question is not null)
-            Question.Value = index < 0 ? "Reset every game?" : $"Reset {name}?";
+            Question.Value = questions[at];
         if (Detail is not null)
             Detail.Value = index < 0 ? "Every game starts again from the beginning." : "It starts again from the beginning.";
         Dialog?.SetActive(true);
-        Log.Info($"reset asked: {name}");
+        Log.Info(askedLines[at]);
     }
 
     /// <summary>The card's "Reset": the second, different press that resets.</summary>
@@ -89,7 +127,7 @@ public sealed class GrownUpsCorner : Behaviour
     {
         AudioManager.Play("clik");
         CornerSwitches.SetAdverts(Process, !CornerSwitches.AdvertsOn(Process));
-        Refresh();
+        RefreshSwitches();
     }
 
     /// <summary>The break reminder's button: off, 15, 30, 45 minutes, and round again; the count of play starts from now.</summary>
@@ -98,7 +136,7 @@ public sealed class GrownUpsCorner : Behaviour
         AudioManager.Play("clik");
         CornerSwitches.SetBreakMinutes(Process, CornerSwitches.NextBreakChoice(CornerSwitches.BreakMinutes(Process)));
         BreakClock.Restart(Process);
-        Refresh();
+        RefreshSwitches();
     }
 
     /// <summary>Esc and the back button: the card closes first; otherwise back to the hub.</summary>

@@ -76,9 +76,10 @@ public sealed class AssemblyTests
         var part = icon._movingObj;
         Assert.True(icon.IsGliding);
         play.Game.RunSeconds(0.4);
-        Assert.True(SceneObject.Exists(part));
+        Assert.True(part!.ActiveInHierarchy);
         play.Game.RunSeconds(0.2);
-        Assert.False(SceneObject.Exists(part));
+        // Gone from view; kept hidden for the next drag.
+        Assert.False(part.ActiveInHierarchy);
         Assert.Null(icon._movingObj);
         Assert.Equal(0, play.Game.Within(() => DragNDropConfig.cauntPart));
     }
@@ -137,7 +138,7 @@ public sealed class AssemblyTests
         play.Game.RunSeconds(0.6);
         input.ReleasePointer();
         play.Game.Step();
-        Assert.False(SceneObject.Exists(part));
+        Assert.False(part.ActiveInHierarchy);
         Assert.Equal(0, play.Count("installPart"));
     }
 

@@ -22,6 +22,9 @@ internal sealed class WorkshopPlay
         return play;
     }
 
+    /// <summary>Builds the machine <paramref name="game"/> stands in.</summary>
+    public static WorkshopPlay On(HeadlessGame game) => new(game);
+
     /// <summary>The icons still waiting, in row order.</summary>
     public List<DraggableUIObject> Icons()
     {

@@ -55,15 +55,24 @@ public sealed class AudioClip
     /// <summary>The samples as 16-bit integers, converting float samples (clipped to −1..1, NaN as silence).</summary>
     public short[] ToPcm16()
     {
+        var result = new short[SampleCount];
+        CopyPcm16(result);
+        return result;
+    }
+
+    /// <summary>Writes the samples as 16-bit PCM into <paramref name="into"/> (at least <see cref="SampleCount"/> long), making nothing.</summary>
+    public void CopyPcm16(Span<short> into)
+    {
         if (Format == AudioSampleFormat.Pcm16)
-            return pcm16.ToArray();
-        var result = new short[float32.Length];
-        for (var i = 0; i < result.Length; i++)
+        {
+            pcm16.AsSpan().CopyTo(into);
+            return;
+        }
+        for (var i = 0; i < float32.Length; i++)
         {
             var sample = float32[i];
-            result[i] = float.IsNaN(sample) ? (short)0 : (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+            into[i] = float.IsNaN(sample) ? (short)0 : (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
         }
-        return result;
     }
 
     /// <summary>The samples as floats, converting 16-bit samples to −1..1.</summary>

@@ -5,6 +5,16 @@ public sealed class RecordedLoop
 {
     internal RecordedLoop(int voice, AudioClip clip, float volume, float pitch, AudioBus bus)
     {
+        Clip = clip;
+        Reset(voice, clip, volume, pitch, bus);
+    }
+
+    /// <summary>A record made ahead, filled in by <see cref="Reset"/> when its loop starts.</summary>
+    internal RecordedLoop() => Clip = null!;
+
+    /// <summary>Fills in the record for its loop.</summary>
+    internal void Reset(int voice, AudioClip clip, float volume, float pitch, AudioBus bus)
+    {
         Voice = voice;
         Clip = clip;
         Volume = volume;
@@ -13,10 +23,10 @@ public sealed class RecordedLoop
     }
 
     /// <summary>The voice number <see cref="IAudioBackend.StartLoop"/> returned.</summary>
-    public int Voice { get; }
+    public int Voice { get; private set; }
 
     /// <summary>The looping clip.</summary>
-    public AudioClip Clip { get; }
+    public AudioClip Clip { get; private set; }
 
     /// <summary>The volume last asked for.</summary>
     public float Volume { get; internal set; }
@@ -25,5 +35,5 @@ public sealed class RecordedLoop
     public float Pitch { get; internal set; }
 
     /// <summary>The volume setting the loop follows.</summary>
-    public AudioBus Bus { get; }
+    public AudioBus Bus { get; private set; }
 }

@@ -6,6 +6,17 @@ public sealed class RecordingAudioBackend : IAudioBackend
     private readonly List<PlayedSound> played = new();
     private readonly List<string> playedNames = new();
     private readonly List<RecordedLoop> loops = new();
+    // Records made ahead: enough for the loops of a long test's play.
+    private const int FreshLoops = 256;
+    private readonly Stack<RecordedLoop> freshLoops = MakeFreshLoops();
+
+    private static Stack<RecordedLoop> MakeFreshLoops()
+    {
+        var stack = new Stack<RecordedLoop>(FreshLoops);
+        for (var i = 0; i < FreshLoops; i++)
+            stack.Push(new RecordedLoop());
+        return stack;
+    }
     private int nextVoice = 1;
     private float effectsVolume = 1f;
     private float musicVolume = 1f;
@@ -43,7 +54,18 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public int StartLoop(AudioClip clip, float volume, float pitch, AudioBus bus = AudioBus.Effects)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var loop = new RecordedLoop(nextVoice++, clip, volume, pitch, bus);
+        // Each loop has a record of its own (a test may hold a stopped one), taken from those made
+        // with the recorder while they last, so that an engine starting in play makes no garbage.
+        RecordedLoop loop;
+        if (freshLoops.Count > 0)
+        {
+            loop = freshLoops.Pop();
+            loop.Reset(nextVoice++, clip, volume, pitch, bus);
+        }
+        else
+        {
+            loop = new RecordedLoop(nextVoice++, clip, volume, pitch, bus);
+        }
         loops.Add(loop);
         return loop.Voice;
     }

@@ -34,7 +34,7 @@ public static class CornerSwitches
     {
         ArgumentNullException.ThrowIfNull(process);
         process.Prefs.SetInt(AdvertsKey, on ? 1 : 0);
-        process.Log.Info($"house adverts {(on ? "on" : "off")}");
+        process.Log.Info(on ? "house adverts on" : "house adverts off");
     }
 
     /// <summary>Minutes of play before the break card, or 0 when the reminder is off.</summary>
@@ -46,7 +46,14 @@ public static class CornerSwitches
         ArgumentNullException.ThrowIfNull(process);
         var m = minutes is 15 or 30 or 45 ? minutes : 0;
         process.Prefs.SetInt(BreakKey, m);
-        process.Log.Info(m == 0 ? "break reminder off" : $"break reminder after {m} minutes of play");
+        // Whole lines, so a press builds no text.
+        process.Log.Info(m switch
+        {
+            15 => "break reminder after 15 minutes of play",
+            30 => "break reminder after 30 minutes of play",
+            45 => "break reminder after 45 minutes of play",
+            _ => "break reminder off",
+        });
     }
 
     /// <summary>The stored count of seconds of play towards the break (0 when absent or out of its range).</summary>

@@ -28,6 +28,10 @@ public static partial class BoxesScene
     private static SceneObject Pile(BoxLayout layout, Template burst)
     {
         var root = new SceneObject("Layout");
+        // A crate's splinters last a second; taps come no faster than about two a second.
+        var bursts = new SceneObject("CrateBursts", root).AddComponent<EffectShots>();
+        bursts.Effect = burst;
+        bursts.Seconds = 1f;
         for (var i = 0; i < layout.Crates.Length; i++)
             Crate(root, layout.Crates[i], burst, WoodTones[i % WoodTones.Length]);
         var loader = new SceneObject("LoaderPlayer", root);

@@ -23,7 +23,9 @@ public sealed class clearBox : Behaviour
     protected override void OnPointerDown()
     {
         AudioManager.Play("clik");
-        if (explosionShot is not null)
+        if (EffectShots.Of(explosionShot) is { } shots)
+            cloneexplosionShot = shots.Play(Transform.Position, Transform.Rotation);
+        else if (explosionShot is not null)
         {
             cloneexplosionShot = Instantiate(explosionShot, Transform.Position, Transform.Rotation);
             Destroy(cloneexplosionShot, 1f);

@@ -75,8 +75,10 @@ public sealed partial class CarScriptMove : GearedDrive
         RefreshFigure();
     }
 
-    // The figures this truck has shown, by value: a press shows one of a few dozen, and makes no new text.
-    private readonly Dictionary<float, string> figures = new();
+    // The figures shown so far, by value, kept for the whole program: a press shows one of a few
+    // dozen, and a truck of a new level shows them again without new texts. Games run side by side in
+    // tests, hence the concurrent table.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, string> figures = new();
 
     /// <summary>Shows the torque the wheels get, rounded halves to even.</summary>
     private void RefreshFigure()
@@ -84,11 +86,6 @@ public sealed partial class CarScriptMove : GearedDrive
         _speed_text = MathF.Round(_speed * maxTorque, MidpointRounding.ToEven);
         if (_scoreText is null)
             return;
-        if (!figures.TryGetValue(_speed_text, out var text))
-        {
-            text = _speed_text.ToString(CultureInfo.InvariantCulture);
-            figures[_speed_text] = text;
-        }
-        _scoreText.Value = text;
+        _scoreText.Value = figures.GetOrAdd(_speed_text, static v => v.ToString(CultureInfo.InvariantCulture));
     }
 }

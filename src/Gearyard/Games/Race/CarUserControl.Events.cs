@@ -15,7 +15,7 @@ public sealed partial class CarUserControl
     public void OnСarWaypoin()
     {
         _cauntPlayerWaypoints++;
-        Log.Info(Figure(_cauntPlayerWaypoints) + "PlayerWaypoints");
+        Log.Info(WaypointLine(_cauntPlayerWaypoints));
         var ahead = CarBotContact.cauntBotWaypoints < _cauntPlayerWaypoints;
         number1Player?.SetActive(ahead);
         number2Bot?.SetActive(ahead);

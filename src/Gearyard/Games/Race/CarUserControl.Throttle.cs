@@ -123,10 +123,40 @@ public sealed partial class CarUserControl
 
     private bool shownOnce;
 
+    // A checkpoint's log line and a lap's figure come in play: their texts are made once, up front,
+    // for more checkpoints and laps than a race has.
+    private const int KeptWaypoints = 256;
+    private const int KeptLaps = 10;
+    private static readonly string[] WaypointLines = MakeWaypointLines();
+    private static readonly string[] LapFigures = MakeLapFigures();
+
+    private static string[] MakeWaypointLines()
+    {
+        var lines = new string[KeptWaypoints];
+        for (var i = 0; i < lines.Length; i++)
+            lines[i] = Figure(i) + "PlayerWaypoints";
+        return lines;
+    }
+
+    private static string[] MakeLapFigures()
+    {
+        var figures = new string[KeptLaps * KeptLaps];
+        for (var i = 0; i < figures.Length; i++)
+            figures[i] = Figure(i / KeptLaps) + "/" + Figure(i % KeptLaps);
+        return figures;
+    }
+
+    private static string WaypointLine(int n) =>
+        n >= 0 && n < KeptWaypoints ? WaypointLines[n] : Figure(n) + "PlayerWaypoints";
+
     private void ShowLaps()
     {
-        if (LapText is not null)
-            LapText.Value = Figure(_cauntLapFinish) + "/" + Figure(_cauntLapStart);
+        if (LapText is null)
+            return;
+        var (done, of) = (_cauntLapFinish, _cauntLapStart);
+        LapText.Value = done is >= 0 and < KeptLaps && of is >= 0 and < KeptLaps
+            ? LapFigures[done * KeptLaps + of]
+            : Figure(done) + "/" + Figure(of);
     }
 
     private void SetTopSpeed(float s)

@@ -39,6 +39,9 @@ public abstract class RoadTile : Behaviour
         var yaw = Rotations.ToEuler(Transform.Rotation).Y;
         quarters = ((int)MathF.Round(yaw / 90f) % 4 + 4) % 4;
         Apply();
+        // Each surface takes its own material now, with the board, rather than at its first glow in play.
+        foreach (var r in Glow)
+            _ = r.Material;
     }
 
     protected override void Update()

@@ -18,7 +18,7 @@ public sealed partial class DraggableUIObject
             return;
         if (!Cast(pointer.Position))
             return;
-        _movingObj = Instantiate(_dragNDrop.MovingPrefab, _hit.Point, _dragNDrop.Destination.Transform.Rotation);
+        _movingObj = TakePart(_hit.Point, _dragNDrop.Destination.Transform.Rotation);
         _startPos = _hit.Point;
         Dim(true);
     }
@@ -62,7 +62,7 @@ public sealed partial class DraggableUIObject
     private void Install()
     {
         Play("installPart");
-        Log.Info($"part put in place: {_dragNDrop!.Destination.Name}");
+        Log.Info(PlacedLine(_dragNDrop!.Destination.Name));
         PutIn(_movingObj!.CompareTag(TrackTag));
         _dragNDrop!.Destination.Transform.PunchScale(Snap, 0.35f, 6, 1f);
         Destroy(_movingObj);
@@ -94,20 +94,27 @@ public sealed partial class DraggableUIObject
             r.CastShadow = true;
         }
         // The part's smaller pieces (hubs, teeth, rails) come with it.
-        foreach (var child in place.Transform.Children)
-            child.Owner.SetActive(true);
+        var children = place.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].Owner.SetActive(true);
     }
 
     private void GlideBack()
     {
         gliding = true;
-        var part = _movingObj!;
-        part.Transform.MoveTo(_startPos, 0.5f).OnComplete(() =>
+        _movingObj!.Transform.MoveTo(_startPos, 0.5f).OnComplete(glidedBack ??= GlidedBack);
+    }
+
+    // The part vanishes from view and waits, hidden, for the next drag of this icon.
+    private void GlidedBack()
+    {
+        gliding = false;
+        Dim(false);
+        if (SceneObject.Exists(_movingObj))
         {
-            gliding = false;
-            Dim(false);
-            Destroy(part);
-            _movingObj = null;
-        });
+            _movingObj!.SetActive(false);
+            sparePart = _movingObj;
+        }
+        _movingObj = null;
     }
 }

@@ -25,7 +25,12 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
     /// <summary>Raised with the installed count after each install (and once before the first frame).</summary>
     public event Action<int>? SizeUpdated;
 
+    // Every part that has been in a place, by the name of its place, for the log line of its drop.
+    private static readonly ProcessValue<Dictionary<string, string>> placedLines = new(() => new Dictionary<string, string>());
+
     private Image? icon;
+    private SceneObject? sparePart;
+    private Action? glidedBack;
     private Color iconColor;
     private bool gliding;
 
@@ -41,6 +46,14 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
         icon = GetComponent<Image>();
         if (icon is not null)
             iconColor = icon.Color;
+        // The part that follows the finger is made now, hidden, so that a drag makes nothing.
+        var place = _dragNDrop?.Destination;
+        if (_dragNDrop is not null && place is not null)
+        {
+            placedLines.Value.TryAdd(place.Name, "part put in place: " + place.Name);
+            sparePart = Instantiate(_dragNDrop.MovingPrefab, place.Transform.Position, place.Transform.Rotation);
+            sparePart.SetActive(false);
+        }
         SizeUpdated?.Invoke(DragNDropConfig.cauntPart);
     }
 
@@ -138,4 +151,26 @@ public sealed partial class DraggableUIObject : Behaviour, IControlDragHandler
     }
 
     private static void Play(string sound) => AudioManager.Play(sound);
+
+    private static string PlacedLine(string place) =>
+        placedLines.Value.TryGetValue(place, out var line) ? line : "part put in place: " + place;
+
+    /// <summary>The hidden part woken where the drag begins, or a new one when it has gone.</summary>
+    private SceneObject TakePart(Vector3 at, Quaternion rotation)
+    {
+        if (!SceneObject.Exists(sparePart))
+            return Instantiate(_dragNDrop!.MovingPrefab, at, rotation);
+        var part = sparePart!;
+        sparePart = null;
+        part.Transform.SetPositionAndRotation(at, rotation);
+        part.SetActive(true);
+        return part;
+    }
+
+    protected override void OnDestroy()
+    {
+        // An installed icon goes; its hidden part goes with it.
+        if (SceneObject.Exists(sparePart))
+            Destroy(sparePart);
+    }
 }

@@ -40,6 +40,12 @@ internal sealed class RoadPlayer
     public static RoadPlayer Open(int level, HeadlessOptions? options = null)
     {
         var game = GameRun.Open(SceneNames.RoadPuzzle, options, p => p.SetInt(ProgressKeys.RoadPuzzleLevel, level));
+        return On(game);
+    }
+
+    /// <summary>Plays the board <paramref name="game"/> stands in.</summary>
+    public static RoadPlayer On(HeadlessGame game)
+    {
         var (road, others) = game.Within(() => (
             game.Process.Objects.FindAllWithTag("Track").ToArray(),
             game.Process.Objects.FindObjectsOfType<RoadRotationNo>().Select(t => t.Owner).ToArray()));

@@ -46,6 +46,7 @@ public sealed partial class PhysicsWorld : IDisposable
             // out differently from one run to the next. This order is the same in every run.
             SolveMode = SolveMode.Deterministic,
         };
+        TreeRoom.Make(World.DynamicTree);
         var filter = new PairFilter(this);
         World.BroadPhaseFilter = filter;
         contacts = new ContactReport(process, World, owners, filter);

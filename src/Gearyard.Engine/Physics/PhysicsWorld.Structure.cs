@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
     // Grippy enough that a box rides a platform that starts moving, and that a stack stands.
     private const float DefaultFriction = 0.5f;
 
-    private const int MaxSpareHosts = 64;
+    private const int MaxSpareHosts = 256;
 
     private readonly Stack<JBody> spareHosts = new();
     private readonly List<Jitter2.Collision.Shapes.RigidBodyShape> placedShapes = new();

@@ -11,7 +11,9 @@ public sealed partial class GameManager
     private static readonly Quaternion leftTurn = Rotations.Euler(0f, 90f, 0f);
     private static readonly Quaternion slideTurn = Rotations.Euler(0f, -90f, 0f);
 
-    private const int PreparedSliders = 32;
+    // Each row of sliders is longer than the last few, and they linger until far behind: a long game
+    // (past 600 points) keeps over 64 of them about at once.
+    private const int PreparedSliders = 128;
     private const int PreparedCoins = 24;
 
     // The path grows to its full length one platform a frame after the start, and a run's corner

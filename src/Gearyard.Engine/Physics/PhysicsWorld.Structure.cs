@@ -11,7 +11,7 @@ public sealed partial class PhysicsWorld
 
     private const int MaxSpareHosts = 256;
 
-    private readonly Stack<JBody> spareHosts = new();
+    private readonly Stack<JBody> spareHosts = new(MaxSpareHosts);
     private readonly List<Jitter2.Collision.Shapes.RigidBodyShape> placedShapes = new();
 
     internal void AddCollider(Collider c)

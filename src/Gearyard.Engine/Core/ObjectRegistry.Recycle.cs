@@ -89,6 +89,7 @@ public sealed partial class ObjectRegistry
                 preparing--;
             }
             var tree = RecycledTree.Take(template, root, prototype);
+            process.Physics.PrepareStatics(root);
             tree.Shelve();
             if (!shelves.TryGetValue(template, out var shelf))
                 shelves[template] = shelf = new Stack<RecycledTree>();

@@ -49,6 +49,9 @@ public sealed partial class Transform
     /// <summary>Leaves the parent, keeping the world pose.</summary>
     public void DetachFromParent() => SetParent(null, true);
 
+    /// <summary>Makes room for <paramref name="count"/> children, for a parent whose children come and go in play.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+
     /// <summary>The first direct child with this name (active or not), or a path "a/b/c" below this one.</summary>
     public Transform? Find(string path)
     {

@@ -116,6 +116,22 @@ public sealed partial class Transform
         PhysicsComponents = kept;
     }
 
+    /// <summary>Makes the array <see cref="Watch"/> will fill for a copy built ahead of play, so its first watch in play makes none.</summary>
+    internal void MakeWatchRoom()
+    {
+        if (PhysicsWatchers > 0)
+            return;
+        var list = Owner.Components;
+        var n = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is RigidBody or Collider)
+                n++;
+        }
+        if (n > 0 && spareComponents?.Length != n)
+            spareComponents = new Component[n];
+    }
+
     /// <summary>Position relative to the parent.</summary>
     public Vector3 LocalPosition
     {

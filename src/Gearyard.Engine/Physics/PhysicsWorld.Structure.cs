@@ -9,9 +9,9 @@ public sealed partial class PhysicsWorld
     // Grippy enough that a box rides a platform that starts moving, and that a stack stands.
     private const float DefaultFriction = 0.5f;
 
-    private const int MaxSpareHosts = 64;
+    private const int MaxSpareHosts = 256;
 
-    private readonly Stack<JBody> spareHosts = new();
+    private readonly Stack<JBody> spareHosts = new(MaxSpareHosts);
     private readonly List<Jitter2.Collision.Shapes.RigidBodyShape> placedShapes = new();
 
     internal void AddCollider(Collider c)
@@ -156,7 +156,10 @@ public sealed partial class PhysicsWorld
         c.SpareKey = key;
         JBody j;
         if (spareHosts.Count > 0)
+        {
+            // A kept host already has the room it was given when it was made.
             j = spareHosts.Pop();
+        }
         else
         {
             j = World.CreateRigidBody();

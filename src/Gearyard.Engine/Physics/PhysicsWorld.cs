@@ -22,7 +22,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private readonly GameProcess process;
     private readonly List<RigidBody> bodies = new();
-    private readonly List<Collider> colliders = new();
+    // Room for a long arcade run's path: every platform, slider, coin and gate at once.
+    private readonly List<Collider> colliders = new(512);
     private readonly List<WheelCollider> wheels = new();
     private readonly ShapeOwners owners = new();
     private readonly ContactReport contacts;
@@ -47,6 +48,7 @@ public sealed partial class PhysicsWorld : IDisposable
             SolveMode = SolveMode.Deterministic,
         };
         ArbiterRoom.Make(World);
+        TreeRoom.Make(World.DynamicTree);
         var filter = new PairFilter(this);
         World.BroadPhaseFilter = filter;
         contacts = new ContactReport(process, World, owners, filter);

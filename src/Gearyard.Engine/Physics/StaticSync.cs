@@ -10,8 +10,11 @@ namespace Gearyard.Engine;
 /// </summary>
 internal sealed class StaticSync
 {
-    private readonly List<Collider> queued = new();
-    private readonly List<Collider> moving = new();
+    // Room for a long row of sliding platforms that all move in one step.
+    private const int Room = 256;
+
+    private readonly List<Collider> queued = new(Room);
+    private readonly List<Collider> moving = new(Room);
 
     /// <summary>A static collider whose transform changed is moved before the next step.</summary>
     public void Queue(Collider c)

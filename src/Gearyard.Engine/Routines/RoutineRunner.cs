@@ -16,12 +16,24 @@ internal sealed class RoutineRunner
     private const double Slack = 1e-5;
 
     private readonly GameProcess process;
-    private readonly List<Routine> running = new();
+    // Room, and records made ahead, for as many routines as a long arcade run has going at once
+    // (a row of sliding platforms and the coins on the path, each with its own).
+    private const int Room = 256;
+
+    private readonly List<Routine> running = new(Room);
     private readonly Stack<Wait.Delay> delays = new();
-    private readonly Stack<Routine> spare = new();
+    private readonly Stack<Routine> spare = MakeSpare();
     private bool anyDone;
 
     public RoutineRunner(GameProcess process) => this.process = process;
+
+    private static Stack<Routine> MakeSpare()
+    {
+        var spare = new Stack<Routine>(Room);
+        for (var i = 0; i < Room / 2; i++)
+            spare.Push(new Routine());
+        return spare;
+    }
 
     public int Count => running.Count;
 

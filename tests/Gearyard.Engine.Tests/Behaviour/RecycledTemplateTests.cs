@@ -358,4 +358,47 @@ public sealed class RecycledTemplateTests
         Assert.Equal(o, game.Find("crate"));
         Assert.Throws<InvalidOperationException>(() => game.Within(() => game.Process.Objects.Prepare(CrateTemplate(calls, recycles: false), 1)));
     }
+
+    [Fact]
+    public void A_static_copy_made_ahead_is_placed_in_the_world_without_allocating()
+    {
+        // A slab whose box sits above its pivot, as a platform's does.
+        static Template Slab(bool recycles) => new("slab", () =>
+        {
+            var root = new SceneObject("slab");
+            var box = root.AddComponent<BoxCollider>();
+            (box.Center, box.Size) = (new Vector3(0f, 0.5f, 0f), new Vector3(4f, 1f, 4f));
+            return root;
+        })
+        { Recycles = recycles };
+        var slab = Slab(recycles: true);
+        var game = HeadlessGame.OnStage(() => GameProcess.Current!.Objects.Prepare(slab, 2));
+        // Two plain slabs in and out first: the engine's own lists grow to hold two more statics.
+        var warm = Slab(recycles: false);
+        var first = Spawn(game, warm);
+        var second = Spawn(game, warm, new Vector3(0f, -5f, 0f));
+        game.RunFrames(2);
+        Kill(game, first);
+        Kill(game, second);
+        game.RunFrames(1);
+
+        game.Within(() =>
+        {
+            game.Process.Objects.Instantiate(slab, new Vector3(10f, 0f, 0f), Quaternion.Identity);
+            game.Process.Objects.Instantiate(slab, new Vector3(20f, 0f, 0f), Quaternion.Identity);
+        });
+        // The frame after the spawn puts both in the world: shapes, hosts and watches made ahead.
+        game.RunFrames(1);
+        var placing = game.FrameBytes;
+        game.RunFrames(1);
+
+        Assert.Equal((0L, 0L), (placing, game.FrameBytes));
+        Assert.Equal(0, game.Process.Objects.Shelved(slab));
+        foreach (var x in new[] { 10f, 20f })
+        {
+            var hit = game.Within(() => game.Process.Physics.Raycast(new Vector3(x + 1.5f, 5f, 0f), -Vector3.UnitY, out var h, 10f) ? h : (RaycastHit?)null);
+            Assert.NotNull(hit);
+            Assert.Equal(1f, hit.Value.Point.Y, 3);
+        }
+    }
 }

@@ -3,8 +3,10 @@ namespace Gearyard.Engine;
 /// <summary>The sound backend of headless tests: plays nothing and remembers everything it was asked to play.</summary>
 public sealed class RecordingAudioBackend : IAudioBackend
 {
-    private readonly List<PlayedSound> played = new();
-    private readonly List<string> playedNames = new();
+    // Room for every sound of a long test; past it the oldest are dropped, so a play never grows it.
+    private const int Kept = 4096;
+    private readonly SoundRing<PlayedSound> played = new(Kept);
+    private readonly SoundRing<string> playedNames = new(Kept);
     private readonly List<RecordedLoop> loops = new();
     // Records made ahead: enough for the loops of a long test's play.
     private const int FreshLoops = 256;
@@ -24,10 +26,10 @@ public sealed class RecordingAudioBackend : IAudioBackend
     /// <summary>Stamped on every one-shot; the headless game sets it to the frame being run.</summary>
     public long Frame { get; set; }
 
-    /// <summary>Every one-shot asked for, oldest first.</summary>
+    /// <summary>Every one-shot asked for (the last 4096), oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => played;
 
-    /// <summary>The clip name of every one-shot asked for, oldest first.</summary>
+    /// <summary>The clip name of every one-shot asked for (the last 4096), oldest first.</summary>
     public IReadOnlyList<string> PlayedNames => playedNames;
 
     /// <summary>The loops running now, in the order they started.</summary>
@@ -105,7 +107,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
         return null;
     }
 
-    /// <summary>How many one-shots of the clip called <paramref name="name"/> were asked for.</summary>
+    /// <summary>How many one-shots of the clip called <paramref name="name"/> were asked for (among the last 4096).</summary>
     public int CountPlayed(string name)
     {
         var count = 0;

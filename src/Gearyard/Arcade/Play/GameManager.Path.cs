@@ -11,8 +11,15 @@ public sealed partial class GameManager
     private static readonly Quaternion leftTurn = Rotations.Euler(0f, 90f, 0f);
     private static readonly Quaternion slideTurn = Rotations.Euler(0f, -90f, 0f);
 
-    private const int PreparedSliders = 32;
+    // Each row of sliders is longer than the last few, and they linger until far behind: a long game
+    // (past 600 points) keeps over 64 of them about at once.
+    private const int PreparedSliders = 128;
     private const int PreparedCoins = 24;
+
+    // The path grows to its full length one platform a frame after the start, and a run's corner
+    // waits behind the next run's: copies of both made now keep those first frames free too.
+    private const int PreparedNormals = 28;
+    private const int PreparedCorners = 3;
 
     protected override void Start()
     {
@@ -22,10 +29,13 @@ public sealed partial class GameManager
         RandomPlaneType();
         // The path keeps more sliding platforms and coins about as a game goes on: copies made now
         // let it reach its highs without allocating in play.
-        if (movingPlane is { Recycles: true })
-            Process.Objects.Prepare(movingPlane, PreparedSliders);
-        if (goldPrefab is { Recycles: true })
-            Process.Objects.Prepare(goldPrefab, PreparedCoins);
+        PrepareCopies(movingPlane, PreparedSliders);
+        PrepareCopies(goldPrefab, PreparedCoins);
+        PrepareCopies(normalPlane, PreparedNormals);
+        PrepareCopies(lastForwardPlane, PreparedCorners);
+        PrepareCopies(lastLeftPlane, PreparedCorners);
+        // The path's platforms are this manager's children: room for them all, and for a run's worth more.
+        Transform.ReserveChildren(2 * totalPlaneOnScene);
 
         var first = firstPlane!;
         planePosition = first.Transform.Position + forwardDirection * zPlaneScale;
@@ -48,6 +58,12 @@ public sealed partial class GameManager
         movingPlaneFrequency = firstMovingPlaneFrequency;
         StartRoutine(CreatePlane());
         ArcadeKit.Of(Process).Sounds.PlayMusic(true);
+    }
+
+    private void PrepareCopies(Template? template, int count)
+    {
+        if (template is { Recycles: true })
+            Process.Objects.Prepare(template, count);
     }
 
     /// <summary>The size of a platform template as drawn: the box around every renderer of its prototype.</summary>

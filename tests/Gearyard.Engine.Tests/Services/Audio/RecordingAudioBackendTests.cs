@@ -66,6 +66,31 @@ public sealed class RecordingAudioBackendTests
         Assert.Empty(audio.PlayedNames);
     }
 
+    [Fact]
+    public void A_long_play_keeps_its_latest_one_shots_in_order()
+    {
+        // Past its room the recorder drops the oldest sounds, and keeps order across the wrap.
+        const int kept = 4096;
+        for (var i = 0; i < kept + 3; i++)
+        {
+            audio.Frame = i;
+            audio.PlayOneShot(i % 2 == 0 ? click : engine, 1f, 1f);
+        }
+
+        Assert.Equal(kept, audio.Played.Count);
+        Assert.Equal(kept, audio.PlayedNames.Count);
+        Assert.Equal(3, audio.Played[0].Frame);
+        Assert.Equal(kept + 2, audio.Played[^1].Frame);
+        Assert.Equal(Enumerable.Range(3, kept).Select(i => (long)i), audio.Played.Select(p => p.Frame));
+        Assert.Equal("engine", audio.PlayedNames[0]);
+        Assert.Equal(kept / 2, audio.CountPlayed("click"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => audio.Played[kept]);
+
+        audio.ClearPlayed();
+        audio.PlayOneShot(click, 1f, 1f);
+        Assert.Equal(["click"], audio.PlayedNames);
+    }
+
     [Theory]
     [InlineData(0.4f, 0.4f)]
     [InlineData(-1f, 0f)]

@@ -140,6 +140,7 @@ internal static partial class XServer
         }
     }
 
+    /// <summary>Sends a signal to a process of ours by its id; 0 when it was sent.</summary>
     [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static partial int Kill(int pid, int signal);
+    internal static partial int Kill(int pid, int signal);
 }

@@ -16,7 +16,8 @@ public sealed partial class DesktopHost
         var alt = keys.KeyDown(KeyboardKey.LeftAlt) || keys.KeyDown(KeyboardKey.RightAlt);
         if (keys.KeyPressed(KeyboardKey.F11) || (alt && keys.KeyPressed(KeyboardKey.Enter)))
             SetFullscreen(!IsFullscreen);
-        pendingShots += keys.PressCount(KeyboardKey.F12);
+        if (keys.KeyPressed(KeyboardKey.F12))
+            pendingShots++;
         if (Raylib.IsWindowResized())
             input.MeasureDpi();
     }

@@ -40,7 +40,7 @@ public sealed class GrownUpsWindowTests
         Assert.True(run.WaitForLine("info: scene \"GrownUps\" loaded", Soon), run.Output);
 
         // In the corner: the first arrow moves the ring, down to the switches row; Enter turns the adverts off.
-        // Each key gets frames of its own: three quick Downs in one slow frame would move the ring once.
+        // Each key gets frames of its own (keys tapped together are covered by the key burst test).
         foreach (var key in (string[])["Down", "Down", "Down"])
             X.Press(run, window, key);
         X.Press(run, window, "Return");

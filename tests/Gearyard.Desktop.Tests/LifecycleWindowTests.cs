@@ -144,7 +144,7 @@ public sealed class LifecycleWindowTests
             var deadline = DateTime.UtcNow + Soon;
             while (X.XDoToolOn(display, "getwindowgeometry", window) == before && DateTime.UtcNow < deadline)
                 Thread.Sleep(20);
-            server.Kill();
+            XServer.End(server);
             Assert.True(run.WaitForExit(Soon) == 0, run.Output);
             Assert.Contains("info: the display went away: saving and closing", run.Lines);
             using var prefs = JsonDocument.Parse(File.ReadAllText(f.File("prefs/prefs.json")));

@@ -3,11 +3,9 @@ namespace Gearyard.Desktop.Tests;
 internal static partial class X
 {
     /// <summary>
-    /// A key pressed, then two whole frames of the game waited for, so that the next key is a press of
-    /// its own. The window library polls the keyboard once per frame: on a slow frame the release of one
-    /// press and the next press of the same key land in one poll and read as one long hold, and a press
-    /// of another key in the same frame may be read by nobody (a panel moves its ring and leaves Enter
-    /// for the next frame). A child's taps are far enough apart for any frame; the test's are not.
+    /// A key pressed, then two whole frames of the game waited for, so that the next key lands once this
+    /// one has been read. The game lets quick presses out one a frame, in order, so none is lost; waiting
+    /// keeps a test that reads the log after each key from racing ahead of the game.
     /// </summary>
     /// <remarks>The game's folder for pictures must be writable: the frames are counted by F12's screenshots.</remarks>
     public static void Press(GameRun run, string window, string key)

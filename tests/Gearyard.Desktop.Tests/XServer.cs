@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Gearyard.Desktop.Tests;
 
@@ -8,8 +9,12 @@ namespace Gearyard.Desktop.Tests;
 /// installed, never the desktop the tests were started from (whose pointer they would take over for
 /// minutes). Null with a reason when Xvfb is missing.
 /// </summary>
-internal static class XServer
+internal static partial class XServer
 {
+    private const int SigTerm = 15;
+    // Long enough for a server to take its lock and socket away, short enough not to hold up a test run.
+    private static readonly TimeSpan EndGrace = TimeSpan.FromSeconds(2);
+
     private static readonly Lazy<(string? Display, string Reason)> Shared = new(Start);
     // A loaded machine may take seconds to compile the keymap a new server starts with.
     private static readonly TimeSpan ReadyTimeout = TimeSpan.FromSeconds(30);
@@ -71,11 +76,7 @@ internal static class XServer
             var ready = p.StandardOutput.ReadLineAsync();
             if (ready.Wait(ReadyTimeout) && ready.Result?.Trim() == n.ToString(CultureInfo.InvariantCulture))
                 return ($":{n}", p);
-            if (!p.HasExited)
-            {
-                p.Kill();
-                p.WaitForExit();
-            }
+            End(p);
             p.Dispose();
         }
         return null;
@@ -113,12 +114,33 @@ internal static class XServer
 
     private static void Stop()
     {
+        if (own is { } p)
+            End(p);
+    }
+
+    /// <summary>
+    /// Ends a server the way a desktop session does: asked first (SIGTERM), so that it takes its lock file
+    /// and socket out of /tmp, and killed only if it is still there after a moment. A kill alone leaves both
+    /// behind on every run.
+    /// </summary>
+    public static void End(Process server)
+    {
         try
         {
-            own?.Kill();
+            if (server.HasExited)
+                return;
+            if (Kill(server.Id, SigTerm) == 0 && server.WaitForExit(EndGrace))
+                return;
+            server.Kill();
+            server.WaitForExit();
         }
         catch (InvalidOperationException)
         {
+            // Not started, or already gone and reaped.
         }
     }
+
+    /// <summary>Sends a signal to a process of ours by its id; 0 when it was sent.</summary>
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    internal static partial int Kill(int pid, int signal);
 }

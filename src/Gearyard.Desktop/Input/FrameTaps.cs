@@ -6,14 +6,11 @@ namespace Gearyard.Desktop;
 /// The keys and the left button as one frame sees them, taps included. The window library samples its
 /// state once per frame, so a press let go within the same frame (a touchpad's tap-to-click, a quick key
 /// tap) reads as never down. It still tells such a click by its release and such a key by its queue of
-/// presses; each tap then counts as down in its own frame and up in the next.
+/// presses; each tap then counts as down in its own frame and up in the next (<see cref="KeyPresses"/>).
 /// </summary>
-internal sealed class FrameTaps : IDisposable
+internal sealed class FrameTaps(IKeySource keySource) : IDisposable
 {
-    // Above the highest key code of the window library.
-    private const int KeyCodes = 400;
-
-    private readonly int[] presses = new int[KeyCodes];
+    private readonly KeyPresses keys = new(keySource);
     private bool pointerDown;
     private bool pointerWasDown;
     private RawClicks? rawClicks;
@@ -27,12 +24,7 @@ internal sealed class FrameTaps : IDisposable
     /// <summary>Reads this frame's events; call once at the start of every frame, before anything asks.</summary>
     public void Update()
     {
-        Array.Clear(presses);
-        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
-        {
-            if ((uint)k < KeyCodes)
-                presses[k]++;
-        }
+        keys.Update();
         pointerWasDown = pointerDown;
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         // A release with no held frame before it is a whole click inside this frame; so is a click the
@@ -57,14 +49,10 @@ internal sealed class FrameTaps : IDisposable
     /// <summary>Whether the left button came up this frame.</summary>
     public bool PointerReleased => !pointerDown && pointerWasDown;
 
-    /// <summary>Whether the key counts as down this frame (held, or pressed during it).</summary>
-    public bool KeyDown(KeyboardKey key) => Raylib.IsKeyDown(key) || Pressed(key);
+    /// <summary>Whether the key counts as down this frame (held, or a tap of it let out in this frame).</summary>
+    public bool KeyDown(KeyboardKey key) => keys.Down((int)key);
 
-    /// <summary>Whether the key was pressed during this frame, even if it is up again already.</summary>
-    public bool KeyPressed(KeyboardKey key) => Pressed(key) || Raylib.IsKeyPressed(key);
-
-    /// <summary>How many times the key was pressed during this frame (a slow frame can hold several quick taps).</summary>
-    public int PressCount(KeyboardKey key) => (uint)key < KeyCodes ? Math.Max(presses[(int)key], Raylib.IsKeyPressed(key) ? 1 : 0) : 0;
-
-    private bool Pressed(KeyboardKey key) => (uint)key < KeyCodes && presses[(int)key] > 0;
+    /// <summary>Whether a press of the key comes out in this frame, even if the key is up again already.</summary>
+    /// <remarks>At most one press of all the keys comes out a frame; quick ones wait their turn in order.</remarks>
+    public bool KeyPressed(KeyboardKey key) => keys.Pressed((int)key);
 }

@@ -16,7 +16,7 @@ internal sealed class InputReader
     private readonly CoverGate gate = new((int)Key.Count);
 
     /// <summary>This frame's keys and button, taps included; updated first thing every frame.</summary>
-    public FrameTaps Taps { get; } = new();
+    public FrameTaps Taps { get; } = new(new RaylibKeys());
 
     /// <summary>Fills <paramref name="raw"/>; with <paramref name="blocked"/> (a card or panel covers the game) the game sees nothing pressed, and what was held then stays unseen until it is let go.</summary>
     public void Read(RawInput raw, int width, int height, bool blocked)

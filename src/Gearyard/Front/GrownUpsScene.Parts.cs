@@ -51,5 +51,7 @@ public static partial class GrownUpsScene
         var keys = shade.Owner.AddComponent<KeyFocus>();
         (keys.Buttons, keys.Columns, keys.Main, keys.PressWithoutRing) = ([keep, reset], 2, 0, true);
         corner.Dialog = shade.Owner;
+        // Built hidden, so that it never shows for the corner's first frame; its Start opens it when asked.
+        shade.Owner.SetActive(false);
     }
 }

@@ -54,5 +54,7 @@ public static class HubScene
         var answer = panel.Owner.AddComponent<KeyFocus>();
         (answer.Buttons, answer.Columns, answer.Main, answer.PressWithoutRing) = ([yes, no], 2, 1, true);
         dialog.Panel = panel.Owner;
+        // Built hidden: closed only in its Start, it would show in the hub's first frame.
+        panel.Owner.SetActive(false);
     }
 }

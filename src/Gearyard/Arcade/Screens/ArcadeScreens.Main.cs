@@ -25,6 +25,8 @@ public static partial class ArcadeScreens
         var spot = new Place(System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0.5f, 0f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(100f, 120f));
         var hand = Ui.Image(Hud.Panel(main, "TapHandLayer", Place.Fill(), Color.Clear, 0f, blocksPointer: false), "TapHand", spot, Color.White, "hand");
         hand.RaycastTarget = false;
+        // Built hidden: it shows only when a new player needs it, never for the first frame.
+        hand.Owner.SetActive(false);
         var shower = main.AddComponent<TapHand>();
         (shower.gameManager, shower.hand) = (gameManager, hand.GetComponent<RectControl>());
     }

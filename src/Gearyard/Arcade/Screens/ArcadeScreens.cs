@@ -40,6 +40,10 @@ public static partial class ArcadeScreens
         ExitQuestion(process, ui);
         // The game over is the arcade's pause: the break reminder's card may come with it.
         ui.breakCard = Gearyard.App.BreakCard.Build();
+        // Built as the start screen shows them: hidden only in the manager's Start, the game-over screen's
+        // parts showed for the first frame of every visit and every new run.
+        ui.Reset();
+        ui.ShowStartUI();
         return ui;
     }
 }

@@ -47,5 +47,9 @@ public static class CharacterSelectionScene
         Hud.Label(confirm.Owner, "Buy", Place.Stretch(150f, 0f, 30f, 0f), "Buy?", 64f, Color.White);
         ArcadeLook.Pulse(confirm.Owner, 0.08f, 0.8f);
         chooser.confirmButton = confirm.Owner;
+        // Only the button the shown character needs comes on, once the chooser starts; built hidden, the
+        // other two never show together for the first frame.
+        unlock.Owner.SetActive(false);
+        confirm.Owner.SetActive(false);
     }
 }

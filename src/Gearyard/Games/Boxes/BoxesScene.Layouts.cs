@@ -114,6 +114,10 @@ public static partial class BoxesScene
             later[k - 1].SetActive(false);
         }
         var moveArrow = Arrow("MoveArrow", new Vector3(-0.7f, PlatformTop + 0.15f, PlatformZ - 1.3f), Palette.MachineGreen, Vector3.Zero);
+        // Built hidden: the controller shows them as the first level starts, and on any other level they
+        // would show for its first frame only.
+        foreach (var hint in (ReadOnlySpan<SceneObject>)[tapText, moveText, tapArrow, moveArrow])
+            hint.SetActive(false);
         return (tapText, moveText, tapArrow, moveArrow, later);
     }
 

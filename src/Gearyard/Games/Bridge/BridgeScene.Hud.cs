@@ -99,6 +99,8 @@ public static partial class BridgeScene
         Hud.Panel(kabina.Owner, "Road", Place.At(Anchor.BottomRight, -10f, 6f, 16f, 34f), Palette.Asphalt, 4f, blocksPointer: false);
         level._buttoncameraTop = top.Owner;
         level._buttoncameraKabina = kabina.Owner;
+        // The level starts in the top view: the way back to it is built hidden, or it would show for the first frame.
+        kabina.Owner.SetActive(false);
     }
 
     private static Text Badge(SceneObject canvas, string name, float x, Color color)

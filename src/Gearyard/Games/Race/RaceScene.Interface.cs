@@ -37,6 +37,8 @@ public static partial class RaceScene
         var hint = Hud.Panel(canvas, "_tap_move", Place.At(Anchor.Bottom, 0f, 24f, 520f, 96f), Palette.Shade, 40f, blocksPointer: false);
         Hud.Label(hint.Owner, "Text", Place.Fill(6f), "Hold to drive", 50f, Palette.InkLight);
         race._tap_move = hint.Owner;
+        // Shown at "GO!"; built hidden, so that it never shows for the first frame of a race.
+        hint.Owner.SetActive(false);
 
         race.CountDownText = Hud.Label(canvas, "CountDown", Place.Centre(560f, 260f, 0f, 80f), "3", 220f, Palette.Gold, bold: true);
         race.CountDownText.Owner.SetActive(false);

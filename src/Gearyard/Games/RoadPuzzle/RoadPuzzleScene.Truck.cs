@@ -26,8 +26,13 @@ public static partial class RoadPuzzleScene
         truck.AddComponent<AudioSource>();
         truck.AddComponent<TruckEngine>();
         var looks = new SceneObject[TruckColours.Length];
+        // Built hidden: the controller shows one as the level starts, so the looks never stand in each
+        // other for the first frame.
         for (var i = 0; i < looks.Length; i++)
+        {
             looks[i] = TruckLook(truck, "Look " + i, TruckColours[i].Cab, TruckColours[i].Load);
+            looks[i].SetActive(false);
+        }
         return new TruckParts(driver, looks);
     }
 

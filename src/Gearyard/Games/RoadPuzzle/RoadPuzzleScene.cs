@@ -55,6 +55,7 @@ public static partial class RoadPuzzleScene
         var bob = arrow.AddComponent<Bob>();
         (bob.Height, bob.Speed, bob.Breath) = (0.35f, 5f, 0.05f);
         root.AddComponent<TapHint>().Arrow = arrow;
+        arrow.SetActive(false);
     }
 
     /// <summary>The keyboard's orange frame, laid round the tile the arrow keys have chosen.</summary>
@@ -71,5 +72,7 @@ public static partial class RoadPuzzleScene
             across.CastShadow = along.CastShadow = false;
         }
         keys.Frame = frame;
+        // Built hidden: it shows at the first arrow key, never for the first frame.
+        frame.SetActive(false);
     }
 }

@@ -26,8 +26,8 @@ public sealed class TapHint : Behaviour
     protected override void Start()
     {
         controller = Find("LevelController")?.GetComponent<ControllerGame8>();
-        if (controller?.Level != 1)
-            Arrow?.SetActive(false);
+        // Built hidden, so that it never shows for the first frame of a later board.
+        Arrow?.SetActive(controller?.Level == 1);
     }
 
     protected override void Update()

@@ -13,7 +13,8 @@ public sealed partial class LevelControllerGame_7
     protected override void Start()
     {
         _fxConfeti = Find("ConfettiFX");
-        _strelkaVP = Find("FX_Arrows");
+        // The exit's arrows are built hidden (they show once the crops are in), so they are looked up in this level's own layout.
+        _strelkaVP = newlevelGame?.Transform.Find("FX_Arrows")?.Owner;
         _levelPobedaSnake = false;
         _levelStartSnake = false;
         if (uiStartText is not null)

@@ -87,6 +87,7 @@ public static partial class SnakeScene
             var chevron = World.Shape(arrows, "Chevron", Mesh.Cone, new Vector3(w - 9f + i * 2.6f, 0.15f, z), new Vector3(1.8f, 1.2f, 0.3f), Palette.Gold, new Vector3(0f, 0f, -90f));
             chevron.SharedMaterial.Emission = 0.4f;
         }
+        arrows.SetActive(false);
     }
 
     /// <summary>A crop of <paramref name="kind"/>, tagged with its kind, turned a little differently from its neighbours, eaten by a tractor within <paramref name="reach"/>.</summary>

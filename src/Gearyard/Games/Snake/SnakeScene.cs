@@ -72,6 +72,8 @@ public static partial class SnakeScene
         controller.levelCauntText = hud.Title;
         controller.CountDownText = hud.CountDown;
         controller._joystickDed = hud.Joystick.Owner;
+        // The stick comes at "GO!"; built hidden, it never shows for the first frame of a try.
+        hud.Joystick.Owner.SetActive(false);
         controller.Panels = hud.Panels;
         controller.levelCompleteText = hud.Panels.WinCaption;
         controller._levelComplete = hud.Panels.Won;
@@ -98,6 +100,8 @@ public static partial class SnakeScene
         snake.loaderLive = SnakeModels.Tractor(tractor, "LoaderLive", SnakeModels.TractorGreen);
         snake.loaderDed = SnakeModels.Tractor(tractor, "LoaderDed", Palette.Steel.Scaled(0.8f), wrecked: true);
         Smoke(snake.loaderDed);
+        // The wreck only after a crash: built hidden, so that it never stands in the live tractor for the first frame.
+        snake.loaderDed.SetActive(false);
         for (var kind = 0; kind < CropKinds.Count; kind++)
         {
             var k = kind;

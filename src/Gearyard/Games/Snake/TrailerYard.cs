@@ -9,7 +9,7 @@ namespace Gearyard.Games.Snake;
 /// there can be. Building them during play would make the frame of a bite stutter. A waiting trailer
 /// stands where the yard is with its looks switched off, so that bringing it out only switches them on.
 /// </summary>
-/// <remarks>It builds them after the level controller has laid out the crops, and hides them once their first frame is behind them.</remarks>
+/// <remarks>It builds them, hidden, after the level controller has laid out the crops.</remarks>
 [RunOrder(100)]
 public sealed class TrailerYard : Behaviour
 {
@@ -32,22 +32,16 @@ public sealed class TrailerYard : Behaviour
             for (var i = 0; i < needed; i++)
             {
                 var trailer = Instantiate(template!, Transform.Position, Quaternion.Identity);
-                waiting[kind].Push((trailer, trailer.GetComponentsInChildren<MeshRenderer>().ToArray()));
+                var looks = trailer.GetComponentsInChildren<MeshRenderer>().ToArray();
+                // Out of sight at once: a renderer has no start of its own, and switched off only in the
+                // yard's start, every waiting trailer showed in the yard for the level's first frame.
+                Show(looks, false);
+                waiting[kind].Push((trailer, looks));
             }
             total += needed;
         }
         if (Snake is not null)
             Snake.BodyParts.Capacity = Math.Max(Snake.BodyParts.Capacity, 1 + total);
-    }
-
-    // Switched off only now, after their first frame's start, so that switching them on again starts nothing.
-    protected override void Start()
-    {
-        foreach (var stack in waiting)
-        {
-            foreach (var (_, looks) in stack)
-                Show(looks, false);
-        }
     }
 
     /// <summary>A waiting trailer of crop kind <paramref name="kind"/>, brought out at <paramref name="at"/> facing world forward; null when none is left.</summary>

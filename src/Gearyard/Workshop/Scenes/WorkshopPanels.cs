@@ -11,7 +11,7 @@ namespace Gearyard.Workshop;
 /// </summary>
 public static class WorkshopPanels
 {
-    /// <summary>The three panels, built shown; the assembly display hides them before the first frame.</summary>
+    /// <summary>The three panels, built hidden (hidden only once the scene started, they showed for its first frame); the assembly display shows them when the machine is whole.</summary>
     public readonly record struct Set(SceneObject Control, SceneObject Menu, SceneObject Color);
 
     public static Set Build(SceneObject canvas, MachinePlan plan, MachineBuild machine, SceneObject sun, SceneObject night)
@@ -68,6 +68,11 @@ public static class WorkshopPanels
                 pick.Owner.Process.Prefs.SetInt(GarageTile.PaintKey(plan), CuantTextures.actualTextur + 1);
             });
         }
+        // What the cab panel's start sets, set now: it starts only once the machine is whole and it shows.
+        buttons.FaraOn();
+        machine.Smoke?.SetActive(false);
+        foreach (var panel in (ReadOnlySpan<SceneObject>)[control.Owner, menu, paint.Owner])
+            panel.SetActive(false);
         return new Set(control.Owner, menu, paint.Owner);
     }
 

@@ -73,10 +73,10 @@ public sealed partial class GameProcess
         if (!AnyWantsVisibility(renderer.Owner))
             return;
         using var _ = Enter();
-        // A rented copy: platforms and coins come into view all through play.
+        // A kept copy: platforms and coins come into view all through play.
         var list = renderer.Owner.Components;
         var count = list.Count;
-        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        var copy = ComponentWalks.Take(count);
         for (var i = 0; i < count; i++)
             copy[i] = list[i];
         try
@@ -90,8 +90,7 @@ public sealed partial class GameProcess
         }
         finally
         {
-            Array.Clear(copy, 0, count);
-            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+            ComponentWalks.Give(copy, count);
         }
     }
 

@@ -93,6 +93,12 @@ public sealed partial class GameProcess
     /// <summary>Storage of the game's class-wide values for this process.</summary>
     internal Dictionary<int, object> ProcessValues { get; } = new();
 
+    /// <summary>Copies of component lists walked while their callbacks run (activation, coming into view).</summary>
+    internal ScratchArrays<Component> ComponentWalks { get; } = new();
+
+    /// <summary>Copies of child lists walked while their objects are switched on or off.</summary>
+    internal ScratchArrays<Transform> ChildWalks { get; } = new();
+
     /// <summary>Whether the game asked to close; the host ends its loop after the frame.</summary>
     public bool QuitRequested { get; private set; }
 

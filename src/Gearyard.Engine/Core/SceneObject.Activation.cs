@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Gearyard.Engine;
 
 public sealed partial class SceneObject
@@ -28,12 +26,12 @@ public sealed partial class SceneObject
         Process.Controls.MarkStale();
         if (!IsPrototype && !AwaitingBuild)
             RefreshComponents(now);
-        // Callbacks may re-parent children, so walk a copy; a rented one, since switching objects
+        // Callbacks may re-parent children, so walk a copy; a kept one, since switching objects
         // on and off happens in play.
         var count = Transform.Children.Count;
         if (count == 0)
             return;
-        var copy = ArrayPool<Transform>.Shared.Rent(count);
+        var copy = Process.ChildWalks.Take(count);
         for (var i = 0; i < count; i++)
             copy[i] = Transform.Children[i];
         try
@@ -43,16 +41,15 @@ public sealed partial class SceneObject
         }
         finally
         {
-            Array.Clear(copy, 0, count);
-            ArrayPool<Transform>.Shared.Return(copy);
+            Process.ChildWalks.Give(copy, count);
         }
     }
 
     private void RefreshComponents(bool now)
     {
-        // A rented copy of the component list, safe against callbacks that add or remove components.
+        // A kept copy of the component list, safe against callbacks that add or remove components.
         var count = components.Count;
-        var copy = ArrayPool<Component>.Shared.Rent(count);
+        var copy = Process.ComponentWalks.Take(count);
         components.CopyTo(copy);
         try
         {
@@ -67,8 +64,7 @@ public sealed partial class SceneObject
         }
         finally
         {
-            Array.Clear(copy, 0, count);
-            ArrayPool<Component>.Shared.Return(copy);
+            Process.ComponentWalks.Give(copy, count);
         }
         if (!now)
             Process.Routines.StopFor(this);

@@ -3,6 +3,7 @@ using Gearyard.Engine;
 namespace Gearyard.Engine.Tests.Behaviour;
 
 /// <summary>Switching parts of a scene on and off is part of play (a trailer appears, a panel opens) and makes no garbage.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class ActivationAllocationTests
 {
     private sealed class Listener : Engine.Behaviour

@@ -3,6 +3,7 @@ using Gearyard.Engine;
 namespace Gearyard.Engine.Tests.Behaviour;
 
 /// <summary>A kept routine object started again and again: the same steps as an iterator's, and no garbage.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class FrameStepsTests
 {
     private sealed class Counter : Engine.Behaviour

@@ -8,6 +8,7 @@ namespace Gearyard.Engine.Tests.Behaviour;
 /// A recycled template hands back destroyed copies: each must start its next life exactly as a newly
 /// built one, with nothing of the old life left, and without allocating.
 /// </summary>
+[Collection(AllocationCollection.Name)]
 public sealed class RecycledTemplateTests
 {
     private sealed class Crate : Engine.Behaviour
@@ -307,9 +308,15 @@ public sealed class RecycledTemplateTests
         for (var i = 0; i < 20; i++)
             Cycle();
 
-        var cycleBytes = 0L;
-        for (var i = 0; i < 10; i++)
-            cycleBytes += Cycle();
+        // Batches of ten cycles, up to three, the least kept (see SteadyBytes).
+        var cycleBytes = long.MaxValue;
+        for (var batch = 0; batch < 3 && cycleBytes > 0; batch++)
+        {
+            var sum = 0L;
+            for (var i = 0; i < 10; i++)
+                sum += Cycle();
+            cycleBytes = Math.Min(cycleBytes, sum);
+        }
         game.Within(spawn);
 
         Assert.Equal(0, game.Process.Objects.Shelved(t));

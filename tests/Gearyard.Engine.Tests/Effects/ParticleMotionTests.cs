@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Gearyard.Engine.Tests.Effects;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ParticleMotionTests
 {
     [Fact]
@@ -131,10 +132,12 @@ public sealed class ParticleMotionTests
         // (one run in CI counted 248 bytes there), the next thousand are measured.
         for (var i = 0; i < 1000; i++)
             runner.AfterRoutines();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
-            runner.AfterRoutines();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var bytes = SteadyBytes.Of(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+                runner.AfterRoutines();
+        });
+        Assert.Equal(0, bytes);
         Assert.True(stage.Emitter.ParticleCount > 10);
     }
 }

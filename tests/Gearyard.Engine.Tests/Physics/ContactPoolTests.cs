@@ -4,6 +4,7 @@ using Gearyard.Engine;
 namespace Gearyard.Engine.Tests.Physics;
 
 /// <summary>A new peak of contacts in play takes pairs kept from the scene's load, not new ones, and a scene loaded again finds room in Jitter2 too.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class ContactPoolTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Gearyard.Engine;
 namespace Gearyard.Engine.Tests.Physics;
 
 /// <summary>Steady play must not make garbage: wheeled vehicles step without allocating once warmed up.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class WheelAllocationTests
 {
     public static TheoryData<string> Vehicles => new() { "car standing", "car driving and steering", "truck standing", "truck driving" };
@@ -15,10 +16,11 @@ public sealed class WheelAllocationTests
         var (game, grounded) = Load(vehicle);
         game.RunFrames(200);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-            game.Step();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SteadyBytes.Of(() =>
+        {
+            for (var i = 0; i < 300; i++)
+                game.Step();
+        });
 
         Assert.True(grounded(), "the wheels left the ground, so the ray casts were not all exercised");
         Assert.Equal(0, allocated);

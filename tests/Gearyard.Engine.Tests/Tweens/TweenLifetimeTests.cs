@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Gearyard.Engine.Tests.Tweens;
 
+[Collection(AllocationCollection.Name)]
 public sealed class TweenLifetimeTests
 {
     [Fact]
@@ -130,10 +131,12 @@ public sealed class TweenLifetimeTests
             Engine.Tweens.Float(s.Box.Owner, 0f, 1f, 0.2f, static _ => { }).SetLoops(-1);
         });
         s.Run(0.2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
-            runner.AfterRoutines();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var bytes = SteadyBytes.Of(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+                runner.AfterRoutines();
+        });
+        Assert.Equal(0, bytes);
         Assert.True(s.Within(() => s.Box.IsTweening()));
     }
 }

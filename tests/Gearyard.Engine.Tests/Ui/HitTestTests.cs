@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Gearyard.Engine.Tests.UiTests;
 
+[Collection(AllocationCollection.Name)]
 public sealed class HitTestTests
 {
     private sealed class OverControlProbe : Engine.Behaviour

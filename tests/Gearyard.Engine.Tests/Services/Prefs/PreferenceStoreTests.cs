@@ -1,5 +1,6 @@
 namespace Gearyard.Engine.Tests.Services.Prefs;
 
+[Collection(AllocationCollection.Name)]
 public sealed class PreferenceStoreTests
 {
     private readonly GameLog log = new();

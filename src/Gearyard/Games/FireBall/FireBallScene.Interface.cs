@@ -17,23 +17,34 @@ public static partial class FireBallScene
         canvas.AddComponent<BackKey>().OnBack.Add(nav.MenuMove);
         Hud.BackButton(canvas, nav.MenuMove);
 
-        level.uiFillImage = Hud.Bar(canvas, "Progress", Place.At(Anchor.Top, 0f, -44f, 560f, 40f), Palette.Shade, Palette.MachineOrange);
-        level.uiStartText = Hud.LevelBadge(canvas, "LevelFrom", -340f, Palette.Button);
-        level.uiEndText = Hud.LevelBadge(canvas, "LevelTo", 340f, Palette.ButtonAlt);
-        // The title sits over the far course: on a dark plate it reads whatever lies behind it.
-        var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.Top, 0f, -94f, 230f, 56f), TitlePlate, 24f, blocksPointer: false);
+        // The course runs away up the middle of the screen: the bar and the title keep to the corners,
+        // so the far end, where the next obstacles first show, stays in sight.
+        level.uiFillImage = Hud.Bar(canvas, "Progress", Place.At(Anchor.Top, -290f, -44f, 200f, 40f), Palette.Shade, Palette.MachineOrange);
+        level.uiStartText = Hud.LevelBadge(canvas, "LevelFrom", -442f, Palette.Button);
+        level.uiEndText = Hud.LevelBadge(canvas, "LevelTo", -138f, Palette.ButtonAlt);
+        // On a dark plate the title reads whatever lies behind it.
+        var plate = Hud.Panel(canvas, "TitlePlate", Place.At(Anchor.TopRight, -24f, -24f, 230f, 56f), TitlePlate, 24f, blocksPointer: false);
         level.levelCauntText = Hud.Label(plate.Owner, "Title", Place.Fill(2f), "LEVEL 1", 40f, Palette.Gold);
 
-        // Cleared by the first touch (it is tagged "Destroy"): a picture of the drag, no words needed.
-        var hint = Hud.Panel(canvas, "DragHint", Place.At(Anchor.Bottom, 0f, 14f, 420f, 100f), Palette.Shade, 40f, blocksPointer: false);
-        hint.Owner.Tag = "Destroy";
-        Ui.Image(hint, "Left", Place.At(Anchor.Left, 40f, 0f, 80f, 80f), Color.White, "back").RaycastTarget = false;
-        Hud.Panel(hint.Owner, "Finger", Place.Centre(70f, 70f), Palette.MachineYellow, 35f, blocksPointer: false);
-        Ui.Image(hint, "Right", Place.At(Anchor.Right, -40f, 0f, 80f, 80f), Color.White, "play").RaycastTarget = false;
+        Arrows(canvas, ball);
 
         var panels = FireBallPanels.Build(canvas);
         (ball.completeGameOverUI, ball.completeGameWonUI, ball.panels) = (panels.Lost, panels.Won, panels);
         ball.hazardCard = panels.Lost!.GetComponentInChildren<HazardCard>();
     }
 
+    /// <summary>
+    /// The ◀ ▶ buttons under the course, held or tapped to steer, and between them a finger that the
+    /// first touch clears (it is tagged "Destroy"): a picture of the drag, no words needed.
+    /// </summary>
+    private static void Arrows(SceneObject canvas, BallControll ball)
+    {
+        var bar = Hud.Panel(canvas, "SteerBar", Place.At(Anchor.Bottom, 0f, 14f, 420f, 100f), Palette.Shade, 40f, blocksPointer: false);
+        var steer = bar.Owner.AddComponent<BallArrows>();
+        steer.Ball = ball;
+        steer.Left = Hud.IconButton(bar.Owner, "SteerLeft", Place.At(Anchor.Left, 10f, 0f, 130f, 90f), Palette.Button, "back", static () => { }, 40f);
+        steer.Right = Hud.IconButton(bar.Owner, "SteerRight", Place.At(Anchor.Right, -10f, 0f, 130f, 90f), Palette.Button, "play", static () => { }, 40f);
+        var hint = Hud.Panel(bar.Owner, "DragHint", Place.Centre(70f, 70f), Palette.MachineYellow, 35f, blocksPointer: false);
+        hint.Owner.Tag = "Destroy";
+    }
 }

@@ -21,13 +21,7 @@ public sealed class GrownUpsWindowTests
         Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", TimeSpan.FromSeconds(30)), run.Output);
         var window = X.WindowOf(run);
 
-        // The hub's gear sits in the top-right corner; a click while the window settles is tried again.
-        for (var tries = 0; tries < 4 && run.CountLines("info: settings panel opened") == 0; tries++)
-        {
-            X.Click(window, 1208, 72);
-            run.WaitForLine("info: settings panel opened", TimeSpan.FromSeconds(3));
-        }
-        Assert.True(run.CountLines("info: settings panel opened") > 0, run.Output);
+        HubGear.OpenSettings(run, window);
         // The gear's press must be seen let go before the next one, or both read as one long hold.
         X.FramesPass(run, window);
         // "For grown-ups" sits right of "OK" at the foot of the 780×600 card.
@@ -68,12 +62,7 @@ public sealed class GrownUpsWindowTests
         using var run = GameRun.Start(["--data", f.File("prefs"), "--seed", "7"], env);
         Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", TimeSpan.FromSeconds(30)), run.Output);
         var window = X.WindowOf(run);
-        for (var tries = 0; tries < 4 && run.CountLines("info: settings panel opened") == 0; tries++)
-        {
-            X.Click(window, 1208, 72);
-            run.WaitForLine("info: settings panel opened", TimeSpan.FromSeconds(3));
-        }
-        Assert.True(run.CountLines("info: settings panel opened") > 0, run.Output);
+        HubGear.OpenSettings(run, window);
         Thread.Sleep(300);
         // From "OK", one step right rings "For grown-ups"; Enter presses it: the panel closes and the check is asked.
         X.Key(window, "Right");

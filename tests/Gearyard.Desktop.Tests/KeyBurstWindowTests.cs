@@ -39,12 +39,7 @@ public sealed class KeyBurstWindowTests
         using var run = GameRun.Start(["--data", f.File("prefs"), "--seed", "7"], env);
         Assert.True(run.WaitForLine("info: scene \"BigMenu\" loaded", TimeSpan.FromSeconds(30)), run.Output);
         var window = X.WindowOf(run);
-        for (var tries = 0; tries < 4 && run.CountLines("info: settings panel opened") == 0; tries++)
-        {
-            X.Click(window, 1208, 72);
-            run.WaitForLine("info: settings panel opened", TimeSpan.FromSeconds(3));
-        }
-        Assert.True(run.CountLines("info: settings panel opened") > 0, run.Output);
+        HubGear.OpenSettings(run, window);
         X.FramesPass(run, window);
 
         // Two different keys at once: the ring moves to "For grown-ups" and Enter still presses it.
